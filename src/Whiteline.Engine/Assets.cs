@@ -1,0 +1,16 @@
+using System.Collections.Concurrent;
+
+namespace Whiteline.Engine;
+
+/// <summary>Meshes, textures and sounds, each built once per run and shared. Any thread may ask.</summary>
+public static class Assets
+{
+    /// <summary>The asset of this type and name, built on the first request. It must not change afterwards.</summary>
+    public static T Once<T>(string name, Func<T> build) where T : class =>
+        Shelf<T>.Items.GetOrAdd(name, static (_, factory) => new Lazy<T>(factory), build).Value;
+
+    private static class Shelf<T>
+    {
+        public static readonly ConcurrentDictionary<string, Lazy<T>> Items = new();
+    }
+}

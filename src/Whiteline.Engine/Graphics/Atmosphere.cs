@@ -1,0 +1,40 @@
+namespace Whiteline.Engine.Graphics;
+
+/// <summary>The sky, the sun and the air of a scene. The one enabled last is used. The defaults are a clear day.</summary>
+public sealed class Atmosphere : Listed<Atmosphere>
+{
+    public static Atmosphere? Current => World.Current.Roster<Atmosphere>() is [.., var last] ? last : null;
+
+    /// <summary>From the ground toward the sun, or the moon.</summary>
+    public Vector3 SunDirection { get; set; } = new Vector3(-0.5f, 0.7f, -0.4f).Direction;
+
+    public Color SunColor { get; set; } = Color.Hex(0xFFF3DE);
+    public float SunIntensity { get; set; } = 1f;
+
+    /// <summary>The disc's width in degrees; 0 hides it.</summary>
+    public float SunSize { get; set; } = 2.5f;
+
+    public Color Zenith { get; set; } = Color.Hex(0x2F6FD0);
+
+    /// <summary>Also the colour of the fog.</summary>
+    public Color Horizon { get; set; } = Color.Hex(0xC3DCF0);
+
+    /// <summary>The soft light from above and from below.</summary>
+    public Color SkyLight { get; set; } = Color.Hex(0x93B1DB);
+
+    public Color GroundLight { get; set; } = Color.Hex(0x6E6A58);
+    public Color CloudColor { get; set; } = Color.White;
+    public float CloudCover { get; set; } = 0.4f;
+    public float Stars { get; set; }
+    public float FogStart { get; set; } = 70f;
+    public float FogEnd { get; set; } = 390f;
+    public float Exposure { get; set; } = 1f;
+
+    /// <summary>0 by day and 1 at night; it lights every <see cref="Surface.NightGlow"/>.</summary>
+    public float Darkness { get; set; }
+
+    public float Wetness { get; set; }
+
+    /// <summary>A room: no sky is drawn, and glossy things mirror strip lights.</summary>
+    public bool Indoors { get; set; }
+}

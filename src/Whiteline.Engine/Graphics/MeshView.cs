@@ -1,0 +1,25 @@
+namespace Whiteline.Engine.Graphics;
+
+/// <summary>Draws a mesh at its object's pose.</summary>
+public sealed class MeshView(Mesh mesh, Material? material = null) : Listed<MeshView>
+{
+    public Mesh Mesh { get; set; } = mesh;
+    public Material Material { get; set; } = material ?? Material.Solid;
+
+    /// <summary>Multiplies the mesh's colours. An alpha below one makes even a solid mesh see-through.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Multiplies the glow of the mesh's surfaces: 0 is a lamp switched off.</summary>
+    public float Glow { get; set; } = 1f;
+
+    public Vector2 UvOffset { get; set; }
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>Small detail is not drawn farther from the camera than this.</summary>
+    public float MaxDistance { get; set; } = float.PositiveInfinity;
+
+    public Bounds WorldBounds => Mesh.Bounds.Transformed(Object.Matrix);
+
+    /// <summary>A view on an object of its own.</summary>
+    public static MeshView Of(string name, Mesh mesh, Material? material = null) => new SceneObject(name).Add(new MeshView(mesh, material));
+}

@@ -1,0 +1,8 @@
+namespace Whiteline.Engine.Maths;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}
