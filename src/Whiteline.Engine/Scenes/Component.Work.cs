@@ -33,6 +33,9 @@ public abstract partial class Component
     /// <inheritdoc cref="Listen(Signal, Action)"/>
     protected void Listen<T1, T2>(Signal<T1, T2> signal, Action<T1, T2> handler) => Subscribe(signal, handler);
 
+    /// <inheritdoc cref="Listen(Signal, Action)"/>
+    protected void Listen<T1, T2, T3>(Signal<T1, T2, T3> signal, Action<T1, T2, T3> handler) => Subscribe(signal, handler);
+
     private void Subscribe(SignalBase signal, Delegate handler)
     {
         signal.Subscribe(handler);

@@ -44,3 +44,12 @@ public sealed class Signal<T1, T2> : SignalBase
         foreach (var handler in Handlers) ((Action<T1, T2>)handler)(first, second);
     }
 }
+
+/// <inheritdoc/>
+public sealed class Signal<T1, T2, T3> : SignalBase
+{
+    public void Raise(T1 first, T2 second, T3 third)
+    {
+        foreach (var handler in Handlers) ((Action<T1, T2, T3>)handler)(first, second, third);
+    }
+}

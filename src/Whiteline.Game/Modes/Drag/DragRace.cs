@@ -1,0 +1,10 @@
+namespace Whiteline.Game.Modes;
+
+/// <summary>The drag race.</summary>
+public sealed partial class DragRace : Component
+{
+    /// <summary>The phases in <see cref="RaceStarted"/>.</summary>
+    public const int Rolling = 0, Staged = 1, Racing = 2;
+
+    public static int RaceStarted { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Whiteline.Game.Modes;
+
+/// <summary>The race against one rival.</summary>
+public sealed partial class Mode_Racing : Component
+{
+    public static bool raceWon { get; set; }
+}
