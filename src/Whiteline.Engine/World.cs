@@ -17,6 +17,7 @@ public sealed class World : IDisposable
 
         current = this;
         Host = host;
+        Audio = new AudioState(host.Mixer);
         RuleDice = new Dice(host.Seed);
         CosmeticDice = new Dice(~host.Seed);
         Scenes = new SceneLoader(scenes);
@@ -32,6 +33,7 @@ public sealed class World : IDisposable
 
     public bool QuitRequested { get; internal set; }
 
+    internal AudioState Audio { get; }
     internal Dice RuleDice { get; }
     internal Dice CosmeticDice { get; }
     internal SceneLoader Scenes { get; }
@@ -71,6 +73,7 @@ public sealed class World : IDisposable
         Lifecycle.Run(Phase.AfterFrame);
         Scheduler.Resume(WaitPoint.EndOfFrame);
         Lifecycle.DestroyPending();
+        Audio.Advance(Time.RealFrameTime);
     }
 
     public void Dispose()
@@ -78,6 +81,7 @@ public sealed class World : IDisposable
         if (current != this) return;
 
         Scenes.Clear(includingPersistent: true);
+        Audio.StopAll();
         current = null;
     }
 }

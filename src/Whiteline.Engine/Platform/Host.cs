@@ -10,4 +10,7 @@ public sealed record Host
     public Store Store { get; init; } = new();
     public Action<string> DebugLog { get; init; } = _ => { };
     public Action<string> ErrorLog { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Without one, sounds keep their time but are never synthesised.</summary>
+    public Mixer? Mixer { get; init; }
 }

@@ -1,0 +1,26 @@
+namespace Whiteline.Engine.Audio;
+
+/// <summary>A named sound of known length. It is synthesised once, and only when something is to hear it.</summary>
+public sealed class SoundClip(string name, float length, Func<Recording> synthesise)
+{
+    private readonly Lazy<Recording> recording = new(synthesise);
+    private Task? preparation;
+
+    public string Name => name;
+
+    /// <summary>In seconds, at pitch 1.</summary>
+    public float Length => length;
+
+    /// <summary>Whether it was made to run from its end into its start.</summary>
+    public bool IsSeamless { get; init; }
+
+    /// <summary>The samples. Any thread may ask; the first waits for the synthesis.</summary>
+    public Recording Recording => recording.Value;
+
+    internal Recording? RecordingIfReady => recording.IsValueCreated ? recording.Value : null;
+
+    public override string ToString() => name;
+
+    /// <summary>Starts the synthesis in the background, so that a sound wanted early comes late instead of stalling a frame.</summary>
+    internal void Prepare() => preparation ??= Task.Run(() => Recording);
+}
