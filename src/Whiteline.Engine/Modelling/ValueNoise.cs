@@ -15,7 +15,7 @@ public static class ValueNoise
     /// <summary>Smooth, with features about one unit across. With a period it repeats after that many units on every axis.</summary>
     public static float At(Vector3 point, int period = 0)
     {
-        var cell = Vector3.Floor(point);
+        var cell = Vector3.Round(point, MidpointRounding.ToNegativeInfinity);
         var within = point - cell;
         int Wrapped(float value) => (int)(period > 0 ? value.Wrap(period) : value);
         float Corner(int x, int y, int z) => Hash(Wrapped(cell.X + x), Wrapped(cell.Y + y), Wrapped(cell.Z + z));
