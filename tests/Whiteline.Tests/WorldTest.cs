@@ -47,6 +47,6 @@ public abstract class WorldTest : IDisposable
     private World Open(Host host, params SceneDefinition[] scenes)
     {
         StaticState.OfGame.Reset();
-        return new World(host with { ErrorLog = Errors.Add }, scenes);
+        return new World(host with { ErrorLog = Errors.Add, Library = GameLibrary.Build() }, scenes);
     }
 }

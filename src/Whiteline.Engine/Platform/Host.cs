@@ -8,6 +8,8 @@ public sealed record Host
     public Device Device { get; init; } = new();
     public Display Display { get; init; } = new();
     public Store Store { get; init; } = new();
+    public Library Library { get; init; } = new();
+    public OutsideServices Services { get; init; } = new();
     public Action<string> DebugLog { get; init; } = _ => { };
     public Action<string> ErrorLog { get; init; } = Console.Error.WriteLine;
 

@@ -1,0 +1,23 @@
+namespace Whiteline.Content.Tables;
+
+/// <summary>The settings that the rules load by path.</summary>
+public static class GameLibrary
+{
+    public static Library Build() => new()
+    {
+        [KX_VantrelProperties.Path] = RideTuning,
+    };
+
+    private static KX_VantrelProperties RideTuning() => new()
+    {
+        _minimumSpeedForGainScore = 80,
+        _minimumSpeedForHighSpeed = 100,
+        _shakeCamera = true,
+        _tiltCamera = true,
+        _totalDistanceMoneyMP = 60,
+        _totalNearMissMoneyMP = 10,
+        _totalOverspeedMoneyMP = 2,
+        _totalOppositeDirectionMP = 4,
+        trafficCarsLayer = 1 << Layers.Traffic,
+    };
+}

@@ -1,0 +1,44 @@
+namespace Whiteline.Game.Foundation;
+
+/// <summary>Plays the menu's music.</summary>
+public sealed class AudioManager : Singleton<AudioManager>
+{
+    private const float FirstSoundVolume = 0.8f;
+    private const float FirstMusicVolume = 0.4f;
+
+    public required SoundSource audioSource;
+
+    /// <summary>Asked for only when one is played, so that the launch does not wait for the music to be composed.</summary>
+    public required Func<SoundClip>[] menuAudioClipMainLoop;
+
+    public void PlayMenuAudio() => Run(PlayFadeOutAudio(null, Dice.Cosmetic.Pick(menuAudioClipMainLoop)(), Saved.MusicVolume.Value));
+
+    public void StopAudioSource() => audioSource.Stop();
+
+    public IEnumerable<Wait> PlayFadeOutAudio(SoundClip? startUp, SoundClip? mainLoop, float volume)
+    {
+        audioSource.Volume = volume;
+        if (startUp is not null)
+        {
+            Play(startUp, loops: false);
+            yield return Wait.Until(() => !audioSource.IsPlaying);
+        }
+
+        if (mainLoop is null) yield break;
+
+        Play(mainLoop, loops: true);
+        Log.Debug("IN PLAY MUSIC");
+    }
+
+    protected override void OnStart()
+    {
+        if (!Saved.SoundVolume.Exists) (Saved.SoundVolume.Value, Saved.MusicVolume.Value) = (FirstSoundVolume, FirstMusicVolume);
+        audioSource.Volume = Saved.MusicVolume.Value;
+    }
+
+    private void Play(SoundClip clip, bool loops)
+    {
+        (audioSource.Clip, audioSource.Loops) = (clip, loops);
+        audioSource.Play();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Whiteline.Game.Foundation;
+
+/// <summary>Sets the quality by the device's memory, and clears away each scene's garbage while no ride can stutter from it.</summary>
+public sealed class QualityHandler : Singleton<QualityHandler>
+{
+    public enum DeviceTier
+    {
+        Low,
+        Mid,
+        High,
+    }
+
+    public DeviceTier GetDeviceTier()
+    {
+        var megabytes = Device.Current.SystemMemoryMegabytes;
+        Log.Debug($"QH:::::Device Memory:{megabytes}");
+        return megabytes switch
+        {
+            < 0 or > 4000 => DeviceTier.High,
+            > 2200 => DeviceTier.Mid,
+            _ => DeviceTier.Low,
+        };
+    }
+
+    public void SetQualityLevel()
+    {
+        Log.Debug($"QH:::::Device Tier:{GetDeviceTier()}");
+        (Display.Current.Quality, Display.Current.TargetFrameRate) = GetDeviceTier() == DeviceTier.High ? (1, 100) : (0, 60);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetQualityLevel();
+    }
+
+    protected override void OnEnabled() => Listen(Stage.SceneChanged, FreeMemory);
+
+    private static void FreeMemory()
+    {
+        GC.Collect();
+        Log.Debug("Removing Unused Assets");
+    }
+}

@@ -1,0 +1,62 @@
+namespace Whiteline.Game.Foundation;
+
+/// <summary>The loading screen, through which every journey between the menu and a ride passes.</summary>
+public sealed class LoadingScript : Component
+{
+    public const string SceneName = "LoadingScreen";
+    public const int MenuLevel = SceneIndex.MainMenu - 1;
+    public const float RideDelay = 0.35f;
+
+    /// <summary>One less than the build index of the scene to load. It stays, so a restart finds it unchanged.</summary>
+    public static int leveltoload;
+
+    /// <summary>How long the picture stays up before the load begins.</summary>
+    public float loadingTimer;
+
+    /// <summary>Goes to the scene with this build index by way of the loading screen.</summary>
+    public static void GoTo(int buildIndex)
+    {
+        leveltoload = buildIndex - 1;
+        Stage.Load(SceneName);
+    }
+
+    protected override void OnCreate()
+    {
+        AudioManager.Instance?.audioSource.Volume = Saved.MusicVolume.Value;
+        Sound.Paused = false;
+    }
+
+    protected override void OnStart() => Run(WaitThenLoad());
+
+    private static IEnumerable<Wait> LoadScene(int sceneNumber)
+    {
+        yield return Wait.NextFrame;
+
+        var load = Stage.Load(sceneNumber + 1, held: true);
+        yield return Wait.Until(() => load.Progress >= SceneLoad.Ready);
+        load.Held = false;
+    }
+
+    /// <summary>A weak device gets the next scene in place of the two heaviest.</summary>
+    private static int SceneNumberForDevice()
+    {
+        if (!VRamGet.LowEndDevice)
+        {
+            Log.Debug("IN LEVEL LOAD NEW TUTORIAL UPSIDE");
+            return leveltoload;
+        }
+
+        var buildIndex = leveltoload + 1;
+        if (buildIndex == SceneIndex.CityDay) Log.Debug("IN LEVEL LOAD NEW TUTORIAL");
+        return buildIndex is SceneIndex.CityDay or SceneIndex.CountrySunset ? leveltoload + 1 : leveltoload;
+    }
+
+    private IEnumerable<Wait> WaitThenLoad()
+    {
+        Saved.CurrentLevel.Value = leveltoload;
+        Clock.Scale = 1f;
+        if (leveltoload != MenuLevel) yield return Wait.Seconds(RideDelay);
+        yield return Wait.Seconds(loadingTimer);
+        Run(LoadScene(SceneNumberForDevice()));
+    }
+}

@@ -1,0 +1,8 @@
+namespace Whiteline.Game.Foundation;
+
+public enum Difficulty
+{
+    Easy,
+    Medium,
+    Hard,
+}

@@ -1,0 +1,9 @@
+namespace Whiteline.Game.Foundation;
+
+public enum DragClass
+{
+    None,
+    Beginner,
+    Expert,
+    Pro,
+}

@@ -1,0 +1,7 @@
+namespace Whiteline.Game.Foundation;
+
+public enum SteeringControl
+{
+    Tilt,
+    Buttons,
+}

@@ -1,0 +1,7 @@
+namespace Whiteline.Game.Foundation;
+
+public enum TrafficFlow
+{
+    OneWay,
+    TwoWay,
+}

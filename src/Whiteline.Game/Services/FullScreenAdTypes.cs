@@ -1,0 +1,7 @@
+namespace Whiteline.Game.Services;
+
+public enum FullScreenAdTypes
+{
+    None = 0,
+    RewardedVideo = 3,
+}
