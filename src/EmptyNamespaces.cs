@@ -1,7 +1,6 @@
 // Lets the global usings name folders that hold no type yet.
 namespace Whiteline.Engine.Audio { }
 namespace Whiteline.Engine.Modelling { }
-namespace Whiteline.Engine.Physics { }
 namespace Whiteline.Game.Foundation { }
 namespace Whiteline.Game.Menu { }
 namespace Whiteline.Game.Modes { }

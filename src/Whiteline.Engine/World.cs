@@ -40,6 +40,7 @@ public sealed class World : IDisposable
     internal ClockState Time { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; } = new();
+    internal Simulation Physics { get; } = new();
     internal TweenPlayer Tweens { get; } = new();
     internal bool DebugLogEnabled { get; set; }
 
@@ -61,11 +62,14 @@ public sealed class World : IDisposable
 
         while (Time.BeginStep())
         {
+            Physics.ShowTruePoses();
             Lifecycle.Run(Phase.PhysicsStep);
+            Physics.Step(Time.Step);
             Scheduler.Resume(WaitPoint.PhysicsStep);
             Time.EndStep();
         }
 
+        Physics.ShowPosesBetweenSteps(Time.StepFraction);
         Lifecycle.Run(Phase.Frame);
         Scheduler.Resume(WaitPoint.Frame);
         Tweens.Advance();
@@ -82,6 +86,7 @@ public sealed class World : IDisposable
 
         Scenes.Clear(includingPersistent: true);
         Audio.StopAll();
+        Physics.Dispose();
         current = null;
     }
 }
