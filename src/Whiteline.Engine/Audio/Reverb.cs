@@ -8,7 +8,7 @@ internal sealed class Reverb
     private const float OutputLevel = 0.25f;
 
     /// <summary>Keeps a dying echo out of the denormal range, where arithmetic is a hundred times slower.</summary>
-    private const float Floor = 1e-15f;
+    public const float Floor = 1e-15f;
 
     // Lengths in samples, all prime, so that the echoes never line up into a pitch.
     private readonly Line[] diffusers = [new(223), new(557)];

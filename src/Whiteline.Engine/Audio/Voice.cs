@@ -37,7 +37,7 @@ internal sealed class Voice(SoundClip clip)
         if (IsFinished || (silent && held) || clip.RecordingIfReady is not { } recording) return;
 
         // A one-shot keeps its attack. A loop starts in mid-wave and has to fade in.
-        if (!begun) (begun, pitch, gain) = (true, wantedPitch, loops ? Vector2.Zero : wantedGain);
+        if (!begun) (begun, pitch, gain) = (true, wantedPitch, clip.IsSeamless ? Vector2.Zero : wantedGain);
 
         for (var i = 0; i < mix.Length && !IsFinished; i++)
         {
@@ -47,6 +47,7 @@ internal sealed class Voice(SoundClip clip)
             pitch += (wantedPitch - pitch) * Glide;
 
             var heard = (sample - lows) * gain;
+            if (!loops) heard *= Math.Min(1f, (float)(recording.Length - position) * Glide);
             mix[i] += heard;
             if (reverberates) reverbSend[i] += (heard.X + heard.Y) / 2f;
 

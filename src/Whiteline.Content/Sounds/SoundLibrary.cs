@@ -1,0 +1,25 @@
+namespace Whiteline.Content.Sounds;
+
+/// <summary>Every clip of the game.</summary>
+public static class SoundLibrary
+{
+    /// <summary>Found from the catalogues' fields, so that a new sound cannot be left out. The music comes first, as it is heard first.</summary>
+    public static IReadOnlyList<SoundClip> All { get; } =
+    [
+        .. new[] { typeof(Music), typeof(Sfx), typeof(Motors) }
+            .SelectMany(catalogue => catalogue.GetFields())
+            .SelectMany(entry => entry.GetValue(null) switch
+            {
+                SoundClip clip => [clip],
+                SoundClip[] takes => takes,
+                Motor motor => motor.Layers,
+                _ => [],
+            }),
+    ];
+
+    /// <summary>Synthesises them all on another thread, so that each is ready by the time it is wanted.</summary>
+    public static Task PrepareAsync() => Task.Run(() =>
+    {
+        foreach (var clip in All) _ = clip.Recording;
+    });
+}
