@@ -31,6 +31,8 @@ public sealed class World : IDisposable
     /// <summary>Where the host reports keys, pointers and focus.</summary>
     public InputState Input { get; } = new();
 
+    public UiSystem Ui { get; } = new();
+
     public bool QuitRequested { get; internal set; }
 
     internal AudioState Audio { get; }
@@ -58,6 +60,7 @@ public sealed class World : IDisposable
         Time.BeginFrame(realSeconds);
 
         Input.BeginFrame(Time.RealFrameTime);
+        Ui.RouteInput();
         Lifecycle.StartPending();
 
         while (Time.BeginStep())
@@ -77,6 +80,7 @@ public sealed class World : IDisposable
         Lifecycle.Run(Phase.AfterFrame);
         Scheduler.Resume(WaitPoint.EndOfFrame);
         Lifecycle.DestroyPending();
+        Ui.Refresh();
         Audio.Advance(Time.RealFrameTime);
     }
 

@@ -13,6 +13,7 @@ internal sealed class Playback(SoundClip clip, float volume)
     /// <summary>Whether this is the source's own clip, the only one that can loop.</summary>
     public bool IsMain { get; init; }
 
+    public bool IgnoresPause { get; init; }
     public bool IsPaused { get; set; }
     public bool IsOver => stopped || elapsed >= clip.Length;
 
@@ -44,5 +45,5 @@ internal sealed class Playback(SoundClip clip, float volume)
         voice.Direct(hearing with { Volume = hearing.Volume * volume * master }, Loops, IsHeld);
     }
 
-    private bool IsHeld => IsPaused || (Sound.Paused && Source is not { IgnoresPause: true });
+    private bool IsHeld => IsPaused || (Sound.Paused && !IgnoresPause && Source is not { IgnoresPause: true });
 }

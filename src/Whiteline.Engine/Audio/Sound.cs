@@ -12,9 +12,9 @@ public static class Sound
     private static AudioState State => World.Current.Audio;
 
     /// <summary>Plays a clip to its end, from no place and with no object.</summary>
-    public static void Play(SoundClip? clip, float volume = 1f)
+    public static void Play(SoundClip? clip, float volume = 1f, bool ignoresPause = false)
     {
-        if (clip is not null) State.Start(new Playback(clip, volume));
+        if (clip is not null) State.Start(new Playback(clip, volume) { IgnoresPause = ignoresPause });
     }
 
     /// <summary>Plays a clip to its end from a point in the scene.</summary>

@@ -47,7 +47,7 @@ public sealed class InputState
         pressed.Clear();
         released.Clear();
         (Scroll, Typed) = (0f, "");
-        touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
+        touches.RemoveAll(static touch => touch.Phase is TouchPhase.Ended or TouchPhase.Cancelled);
         for (var i = 0; i < touches.Count; i++) touches[i] = touches[i] with { Phase = TouchPhase.Still, Delta = Vector2.Zero };
 
         while (reports.TryPeek(out var report) && Apply(report)) reports.Dequeue();
@@ -83,7 +83,7 @@ public sealed class InputState
         if (index >= 0)
         {
             var touch = touches[index];
-            if (touch.Phase is TouchPhase.Began or TouchPhase.Ended) return false;
+            if (touch.Phase is not (TouchPhase.Moved or TouchPhase.Still)) return false;
 
             var phase = report.Kind == Kind.PointerUp ? TouchPhase.Ended : TouchPhase.Moved;
             touches[index] = new(touch.Id, phase, report.Value, touch.Delta + report.Value - touch.Position);
@@ -99,7 +99,7 @@ public sealed class InputState
         released.UnionWith(held);
         held.Clear();
         pressed.Clear();
-        for (var i = 0; i < touches.Count; i++) touches[i] = touches[i] with { Phase = TouchPhase.Ended };
+        for (var i = 0; i < touches.Count; i++) touches[i] = touches[i] with { Phase = TouchPhase.Cancelled };
     }
 
     private void Announce(bool focused)

@@ -6,6 +6,9 @@ public enum TouchPhase
     Moved,
     Still,
     Ended,
+
+    /// <summary>Ended because the window lost focus, so it clicks nothing.</summary>
+    Cancelled,
 }
 
 /// <summary>A finger, or the mouse while its button is down. Positions are pixels from the window's bottom left.</summary>

@@ -1,0 +1,54 @@
+namespace Whiteline.Engine.Ui;
+
+/// <summary>Clicked by the pointer or by a key. A key works only where a click would: shown, enabled and not covered.</summary>
+public sealed class Button : Control
+{
+    private const float FeedbackPerSecond = 12f;
+    private const float HoverGrowth = 3f, PressShrink = 3f;
+
+    private static readonly Color DisabledTint = new(0.6f, 0.62f, 0.66f, 0.55f);
+
+    private float hover, press;
+
+    public event Action? Clicked;
+    public event Action? Pressed;
+    public event Action? Released;
+
+    public Key[] Keys { get; set; } = [];
+
+    /// <summary>A pedal: a key that is already down presses it as soon as it can be reached.</summary>
+    public bool IsPedal { get; set; }
+
+    /// <summary>Lights up under the pointer, sinks when pressed and greys out when disabled.</summary>
+    public bool ShowsState { get; set; } = true;
+
+    public SoundClip? ClickSound { get; set; }
+    public bool HasAction => Clicked is not null || Pressed is not null || Released is not null;
+
+    protected internal override void OnClicked()
+    {
+        Sound.Play(ClickSound, ignoresPause: true);
+        Clicked?.Invoke();
+    }
+
+    protected override void OnPressed() => Pressed?.Invoke();
+
+    protected override void OnReleased() => Released?.Invoke();
+
+    protected override void OnDisabled() => hover = press = 0f;
+
+    internal override void Style(ref Appearance appearance)
+    {
+        if (!ShowsState) return;
+
+        var step = FeedbackPerSecond * Clock.RealFrameTime;
+        hover = hover.MoveToward(IsHovered && Interactable ? 1f : 0f, step);
+        press = IsPressed ? 1f : press.MoveToward(0f, step);
+
+        var (area, growth) = (Rect.CanvasArea, hover * (1f - press) * HoverGrowth - press * PressShrink);
+        if (growth != 0f) appearance.Zoom *= Matrix3x2.CreateScale(1f + 2f * growth / Math.Max(48f, Math.Max(area.Width, area.Height)), area.Centre);
+        appearance.Highlight = Math.Max(appearance.Highlight, IsPedal ? 0.08f * hover + 0.2f * press : 0.1f * hover * (1f - press));
+        if (!Interactable) appearance.Tint *= DisabledTint;
+        else if (!IsPedal) appearance.Tint = appearance.Tint.Shaded(1f - 0.15f * press);
+    }
+}

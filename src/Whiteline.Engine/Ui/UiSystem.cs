@@ -1,0 +1,140 @@
+namespace Whiteline.Engine.Ui;
+
+/// <summary>Lays out every canvas after a frame and lists what shows, back to front, for drawing and for the pointer.</summary>
+public sealed class UiSystem
+{
+    private readonly List<(Graphic Graphic, Appearance Appearance)> graphics = [];
+    private readonly List<(UiRect Rect, Control? Control, Rect Clip)> targets = [];
+    private readonly List<(Canvas Canvas, Appearance Appearance)> layers = [];
+    private readonly DrawList drawList = new();
+    private readonly PointerRouter pointers;
+    private readonly KeyRouter keys;
+    private Atlas? atlas;
+    private Painter? painter;
+
+    internal UiSystem() => (pointers, keys) = (new(this), new(this));
+
+    /// <summary>The field that takes typed text, if any.</summary>
+    public TextField? Focus { get; internal set; }
+
+    /// <summary>Everything that was visible at the end of the last frame, back to front.</summary>
+    public IEnumerable<Graphic> Visible => graphics.Select(entry => entry.Graphic);
+
+    internal List<(UiRect Rect, Control? Control, Rect Clip)> Targets => targets;
+
+    /// <summary>The topmost object that takes the pointer at a pixel.</summary>
+    public SceneObject? HitAt(Vector2 pixel)
+    {
+        var point = Canvas.ToUnits(pixel);
+        for (var i = targets.Count - 1; i >= 0; i--)
+        {
+            var (rect, _, clip) = targets[i];
+            if (rect.IsRunning && clip.Contains(point) && rect.CanvasArea.Contains(point) && rect.Area.Contains(rect.PointAt(pixel))) return rect.Object;
+        }
+
+        return null;
+    }
+
+    /// <summary>The control that a press at this pixel goes to.</summary>
+    public Control? ControlAt(Vector2 pixel) => HitAt(pixel)?.FindAbove<Control>();
+
+    /// <summary>A pixel at which a press reaches the control, or null if it is hidden or covered.</summary>
+    public Vector2? PixelOf(Control control)
+    {
+        if (!control.IsRunning) return null;
+
+        var shown = control.Rect.CanvasArea.Intersect(Rect.Around(Vector2.Zero, Canvas.Size));
+        foreach (var fraction in (ReadOnlySpan<Vector2>)[Anchor.Centre, new(0.2f, 0.8f), new(0.8f, 0.2f)])
+            if (Canvas.ToPixel(shown.At(fraction)) is var pixel && ControlAt(pixel) == control) return pixel;
+        return null;
+    }
+
+    /// <summary>The UI as it stood at the end of the last frame. The list is reused.</summary>
+    public DrawList Draw()
+    {
+        atlas ??= new Atlas();
+        painter ??= new Painter(drawList, atlas);
+        Paint(painter);
+        if (atlas.IsFull)
+        {
+            atlas.Empty();
+            Paint(painter);
+        }
+
+        return drawList;
+    }
+
+    internal void RouteInput()
+    {
+        pointers.Route();
+        keys.Route();
+    }
+
+    internal void Refresh()
+    {
+        graphics.Clear();
+        targets.Clear();
+        foreach (var canvas in World.Current.Roster<Canvas>())
+        {
+            if (canvas.Object.Parent?.FindAbove<Canvas>() is not null) continue;
+            canvas.Object.Get<UiRect>().Refresh();
+            layers.Add((canvas, new()));
+        }
+
+        // Walking a layer may turn up lifted objects, which join the layers still to come.
+        while (layers.Count > 0)
+        {
+            var lowest = 0;
+            for (var i = 1; i < layers.Count; i++)
+                if (layers[i].Canvas.Order < layers[lowest].Canvas.Order) lowest = i;
+
+            var (canvas, appearance) = layers[lowest];
+            layers.RemoveAt(lowest);
+            Collect(canvas.Object, appearance);
+        }
+    }
+
+    private void Collect(SceneObject node, Appearance appearance)
+    {
+        if (node.LocalScale.X * node.LocalScale.Y == 0f) return;
+
+        if (node.Find<UiGroup>() is { Enabled: true } group)
+        {
+            appearance.Tint = appearance.Tint.WithAlpha(appearance.Tint.A * group.Alpha);
+            appearance.TakesInput &= group.TakesInput;
+        }
+
+        var control = node.Find<Control>() is { Enabled: true } enabledControl ? enabledControl : null;
+        var graphic = node.Find<Graphic>() is { Enabled: true } enabledGraphic ? enabledGraphic : null;
+        control?.Style(ref appearance);
+        if (graphic is not null && graphic.Alpha * appearance.Tint.A > 0f) graphics.Add((graphic, appearance));
+        if (appearance.TakesInput && (control is not null || graphic is { BlocksPointer: true })) targets.Add((node.Get<UiRect>(), control, appearance.Clip));
+        if (node.Find<Mask>() is { Enabled: true }) appearance.Clip = appearance.Clip.Intersect(node.Get<UiRect>().CanvasArea);
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (!child.Active) continue;
+
+            if (child.Find<Canvas>() is { Enabled: true } lifted) layers.Add((lifted, appearance));
+            else Collect(child, appearance);
+        }
+    }
+
+    private void Paint(Painter brush)
+    {
+        const float GlowAllowance = 64f;
+
+        drawList.Clear();
+        var toPixels = Matrix3x2.CreateScale(Canvas.PixelsPerUnit) * Matrix3x2.CreateTranslation(Display.Current.Size / 2f);
+        foreach (var (graphic, appearance) in graphics)
+        {
+            if (graphic.Rect.CanvasArea.Grown(GlowAllowance).Intersect(appearance.Clip) is { Width: 0f } or { Height: 0f }) continue;
+
+            ref readonly var m = ref graphic.Object.Matrix;
+            var clip = new Rect(Vector2.Round(Canvas.ToPixel(appearance.Clip.Min)), Vector2.Round(Canvas.ToPixel(appearance.Clip.Max)));
+            brush.Begin(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42) * appearance.Zoom * toPixels, clip, graphic.Color * appearance.Tint, appearance.Highlight);
+            graphic.Draw(brush, graphic.Rect.Area);
+        }
+    }
+}
