@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Whiteline.Playtest.Gallery;
+
+return new RootCommand("Plays, checks and photographs Whiteline.")
+{
+    GalleryCommand.Create(),
+}.Parse(args).Invoke();

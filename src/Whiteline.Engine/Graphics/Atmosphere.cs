@@ -14,6 +14,9 @@ public sealed class Atmosphere : Listed<Atmosphere>
     /// <summary>The disc's width in degrees; 0 hides it.</summary>
     public float SunSize { get; set; } = 2.5f;
 
+    /// <summary>How far from the camera the sun casts shadows. The shorter, the finer they are; a room needs about 15.</summary>
+    public float ShadowDistance { get; set; } = 75f;
+
     public Color Zenith { get; set; } = Color.Hex(0x2F6FD0);
 
     /// <summary>Also the colour of the fog.</summary>

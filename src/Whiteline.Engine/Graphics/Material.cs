@@ -28,6 +28,9 @@ public sealed record Material
     /// <summary>Darkens and shines with <see cref="Atmosphere.Wetness"/>.</summary>
     public bool Wettable { get; init; }
 
+    /// <summary>A polished floor: it mirrors what stands on the level of its object's origin, at the cost of drawing that twice.</summary>
+    public bool Mirror { get; init; }
+
     /// <summary>Mountains and skylines: drawn behind everything else, untouched by the far plane and only hazed by fog.</summary>
     public bool Backdrop { get; init; }
 }

@@ -14,4 +14,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+
+    /// <summary>Has a glossy or metal surface. A mesh without one is cheaper to draw.</summary>
+    public bool Shines { get; } = vertices.Any(vertex => (vertex.Finish & Surface.ShineBits) != 0);
 }

@@ -20,6 +20,11 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : Listed<Mesh
 
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Object.Matrix);
 
+    /// <summary>The views of a model that are switched on, whether or not the model is in the scene.</summary>
+    public static IEnumerable<MeshView> ShownIn(SceneObject model) =>
+        model.Components.OfType<MeshView>().Where(view => view.Enabled)
+            .Concat(model.Children.Where(child => child.Active).SelectMany(ShownIn));
+
     /// <summary>A view on an object of its own.</summary>
     public static MeshView Of(string name, Mesh mesh, Material? material = null) => new SceneObject(name).Add(new MeshView(mesh, material));
 }

@@ -7,6 +7,8 @@ namespace Whiteline.Engine.Graphics;
 /// <param name="NightGlow">Light of its own that follows <see cref="Atmosphere.Darkness"/>: windows and street lamps.</param>
 public readonly record struct Surface(Color Color, float Gloss = 0f, float Metal = 0f, float Glow = 0f, float NightGlow = 0f)
 {
+    internal const uint ShineBits = 0xFFFF;
+
     /// <summary>Gloss, metal, glow and night glow as four bytes.</summary>
     public uint PackedFinish => new Color(Gloss, Metal, Glow, NightGlow).Packed;
 

@@ -1,0 +1,59 @@
+namespace Whiteline.Desktop.Rendering;
+
+/// <summary>A mesh view to draw, and its place in its list's order.</summary>
+internal readonly record struct DrawItem(MeshView View, Bounds Bounds, float Order);
+
+/// <summary>The mesh views that a viewpoint sees, sorted into the order in which they are drawn.</summary>
+internal sealed class DrawQueue
+{
+    /// <summary>Lower than this, a mesh is ground: it casts no shadow, and is drawn after what stands on it.</summary>
+    private const float GroundLevel = 0.12f;
+
+    /// <summary>Nearest first, so that hidden pixels fail the depth test before they are shaded.</summary>
+    public List<DrawItem> Solid { get; } = [];
+
+    public List<DrawItem> Backdrop { get; } = [];
+    public List<DrawItem> SeeThroughBackdrop { get; } = [];
+
+    /// <summary>See-through, but lying on something solid, and so behind everything else that is see-through.</summary>
+    public List<DrawItem> Decals { get; } = [];
+
+    /// <summary>Farthest first.</summary>
+    public List<DrawItem> SeeThrough { get; } = [];
+
+    public List<DrawItem> Casters { get; } = [];
+
+    /// <summary>The height of the polished floor in view, if there is one.</summary>
+    public float? MirrorHeight { get; private set; }
+
+    public static bool IsSolid(MeshView view) => view.Material.Blend == BlendMode.Opaque && view.Tint.A >= 1f;
+
+    public void Fill(List<MeshView> views, in Viewpoint viewpoint, in ShadowVolume? shadows)
+    {
+        ReadOnlySpan<List<DrawItem>> lists = [Solid, Backdrop, SeeThroughBackdrop, Decals, SeeThrough, Casters];
+        foreach (var list in lists) list.Clear();
+        MirrorHeight = null;
+        foreach (var view in views)
+            if (view.Tint.A > 0f && !view.Mesh.Indices.IsEmpty && viewpoint.Shows(view)) Add(view, viewpoint, shadows);
+        foreach (var list in lists) list.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    private void Add(MeshView view, in Viewpoint viewpoint, in ShadowVolume? shadows)
+    {
+        var (bounds, material, solid) = (view.WorldBounds, view.Material, IsSolid(view));
+        var distance = viewpoint.DistanceTo(bounds);
+        if (distance > view.MaxDistance || (material.Mirror && viewpoint.IsMirrored)) return;
+
+        var isGround = bounds.Max.Y < GroundLevel;
+        if (shadows is { } sun && view.CastsShadow && solid && !isGround && material is { Backdrop: false, Overlay: false }
+            && sun.Holds(bounds) && viewpoint.Sees(sun.WithShadow(bounds)))
+            Casters.Add(new(view, bounds, 0f));
+
+        if (!viewpoint.Sees(bounds, atAnyDistance: material.Backdrop)) return;
+
+        if (material.Mirror) MirrorHeight = view.Position.Y;
+        if (material.Backdrop) (solid ? Backdrop : SeeThroughBackdrop).Add(new(view, bounds, solid ? distance : -distance));
+        else if (solid) Solid.Add(new(view, bounds, isGround ? distance + viewpoint.Far : distance));
+        else (material.Overlay ? Decals : SeeThrough).Add(new(view, bounds, -Vector3.Distance(viewpoint.Eye, bounds.Centre)));
+    }
+}

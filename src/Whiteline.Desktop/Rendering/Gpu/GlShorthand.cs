@@ -1,0 +1,56 @@
+namespace Whiteline.Desktop.Rendering;
+
+/// <summary>Runs of OpenGL calls that always go together.</summary>
+internal static class GlShorthand
+{
+    extension(GL gl)
+    {
+        public void Bind(TextureSlot slot, uint texture)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+            gl.BindTexture(TextureTarget.Texture2D, texture);
+        }
+
+        public void Switch(EnableCap capability, bool on)
+        {
+            if (on) gl.Enable(capability);
+            else gl.Disable(capability);
+        }
+
+        /// <summary>A smoothly filtered texture, left bound as the picture.</summary>
+        public uint NewTexture(GLEnum wrap = GLEnum.ClampToEdge)
+        {
+            var texture = gl.GenTexture();
+            gl.Bind(TextureSlot.Picture, texture);
+            gl.SetSampling(GLEnum.TextureMinFilter, GLEnum.Linear);
+            gl.SetSampling(GLEnum.TextureMagFilter, GLEnum.Linear);
+            gl.SetSampling(GLEnum.TextureWrapS, wrap);
+            gl.SetSampling(GLEnum.TextureWrapT, wrap);
+            return texture;
+        }
+
+        public void SetSampling(GLEnum setting, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, setting, (int)value);
+
+        /// <summary>Describes the bound buffer's vertices to the bound array.</summary>
+        public unsafe void SetLayout(params ReadOnlySpan<VertexField> fields)
+        {
+            var (stride, offset) = (0, 0);
+            foreach (var field in fields) stride += field.Bytes;
+            for (var i = 0; i < fields.Length; offset += fields[i++].Bytes)
+            {
+                gl.EnableVertexAttribArray((uint)i);
+                gl.VertexAttribPointer((uint)i, fields[i].Count, fields[i].Type, normalized: true, (uint)stride, (void*)offset);
+            }
+        }
+
+        /// <summary>Draws the triangle of screen.glsl. Any vertex array may be bound.</summary>
+        public void FillScreen() => gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}
+
+internal readonly record struct VertexField(int Count, GLEnum Type, int Bytes)
+{
+    public static VertexField Vector2 => new(2, GLEnum.Float, 8);
+    public static VertexField Vector3 => new(3, GLEnum.Float, 12);
+    public static VertexField FourBytes => new(4, GLEnum.UnsignedByte, 4);
+}

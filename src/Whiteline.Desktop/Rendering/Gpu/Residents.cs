@@ -1,0 +1,32 @@
+namespace Whiteline.Desktop.Rendering;
+
+/// <summary>Keeps the GPU's copies of assets while they are in use.</summary>
+internal abstract class Residents<TAsset, TCopy> where TAsset : class
+{
+    private readonly Dictionary<TAsset, TCopy> copies = [];
+    private readonly HashSet<TAsset> used = [];
+
+    /// <summary>Frees what has not been drawn since the last call.</summary>
+    public void ReleaseUnused()
+    {
+        foreach (var (asset, copy) in copies)
+        {
+            if (used.Contains(asset)) continue;
+
+            Release(copy);
+            copies.Remove(asset);
+        }
+
+        used.Clear();
+    }
+
+    protected TCopy CopyOf(TAsset asset)
+    {
+        used.Add(asset);
+        return copies.TryGetValue(asset, out var copy) ? copy : copies[asset] = Upload(asset);
+    }
+
+    protected abstract TCopy Upload(TAsset asset);
+
+    protected abstract void Release(TCopy copy);
+}

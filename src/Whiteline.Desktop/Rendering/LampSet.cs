@@ -1,0 +1,68 @@
+namespace Whiteline.Desktop.Rendering;
+
+/// <summary>The few lamps that matter most to a view. Each fades out before another takes its place, so none pops.</summary>
+internal sealed class LampSet
+{
+    public const int Few = 3, Many = 6;
+
+    /// <summary>A lamp is at full strength once it matters this many times more than the best one left out.</summary>
+    private const float FadeMargin = 1.6f;
+
+    private readonly List<(Light Light, Bounds Reach, float Weight)> chosen = [];
+    private float bestLeftOut;
+
+    public void Choose(List<Light> lights, in Viewpoint view, int limit)
+    {
+        chosen.Clear();
+        foreach (var light in lights)
+        {
+            var reach = Reach(light);
+            if (light.Intensity <= 0f || light.Range <= 0f || !view.Shows(light) || !view.Sees(reach)) continue;
+
+            var size = light.Range / (light.Range + Vector3.Distance(light.Position, view.Eye));
+            chosen.Add((light, reach, light.Intensity * size * size));
+        }
+
+        chosen.Sort(static (a, b) => b.Weight.CompareTo(a.Weight));
+        bestLeftOut = chosen.Count > limit ? chosen[limit].Weight : 0f;
+        if (chosen.Count > limit) chosen.RemoveRange(limit, chosen.Count - limit);
+    }
+
+    /// <summary>The cheapest shader that has every lamp which reaches the bounds.</summary>
+    public ShaderFeatures FeaturesFor(Bounds bounds)
+    {
+        for (var i = chosen.Count - 1; i >= 0; i--)
+            if (chosen[i].Reach.Overlaps(bounds)) return i < Few ? ShaderFeatures.FewLamps : ShaderFeatures.ManyLamps;
+        return ShaderFeatures.None;
+    }
+
+    public void Write(Span<FrameUniforms.Lamp> lamps, Vector3 eye)
+    {
+        for (var i = 0; i < chosen.Count; i++)
+        {
+            var (light, _, weight) = chosen[i];
+            var fade = bestLeftOut > 0f ? weight.Between(bestLeftOut, bestLeftOut * FadeMargin) : 1f;
+            lamps[i] = new(
+                new(light.Position - eye, 1f / (light.Range * light.Range)),
+                Beam(light),
+                new(FrameUniforms.LightOf(light.Color) * (light.Intensity * fade), 0f));
+        }
+    }
+
+    private static Vector4 Beam(Light light)
+    {
+        if (light.Cone >= 360f) return Vector4.UnitW;
+
+        var edge = MathF.Cos(light.Cone / 2f * Scalar.ToRadians);
+        return new Vector4(light.Object.Forward, -edge) * (1.3f / Math.Max(1f - edge, 1e-4f));
+    }
+
+    private static Bounds Reach(Light light)
+    {
+        var sphere = Bounds.Around(light.Position, new(light.Range * 2f));
+        if (light.Cone >= 90f) return sphere;
+
+        var width = 2f * light.Range * MathF.Sin(light.Cone / 2f * Scalar.ToRadians);
+        return Bounds.Around(light.Position + light.Object.Forward * light.Range, new(width)).Including(light.Position);
+    }
+}

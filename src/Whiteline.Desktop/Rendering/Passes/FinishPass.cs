@@ -1,0 +1,49 @@
+namespace Whiteline.Desktop.Rendering;
+
+/// <summary>Puts the 3D view in the window, with anti-aliasing, bloom and speed blur in a single pass.</summary>
+internal sealed class FinishPass(GL gl)
+{
+    private const float BloomHeight = 180f;
+
+    private readonly ShaderFamily shader = new(gl, "post");
+    private readonly RenderTarget bloom = new(gl, hasDepth: false), halfBlurred = new(gl, hasDepth: false);
+    private readonly uint noVertices = gl.GenVertexArray();
+
+    public void Draw(RenderTarget scene, PixelSize window, QualityLevel quality, float speedBlur)
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.BindVertexArray(noVertices);
+        if (quality.Bloom) DrawBloom(scene);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)window.Width, (uint)window.Height);
+        var features = ShaderFeatures.SmoothEdges.When(quality.SmoothEdges) | ShaderFeatures.Bloom.When(quality.Bloom)
+            | ShaderFeatures.SpeedBlur.When(speedBlur > 0.01f);
+        Filter(scene, features, Vector2.One / scene.Size.Vector, speedBlur);
+    }
+
+    private void DrawBloom(RenderTarget scene)
+    {
+        var size = scene.Size.Scaled(BloomHeight / scene.Size.Height);
+        var texel = Vector2.One / size.Vector;
+        bloom.Begin(size);
+        Filter(scene, ShaderFeatures.Glare, texel / 4f);
+        for (var stride = 1f; stride <= 2f; stride++)
+        {
+            halfBlurred.Begin(size);
+            Filter(bloom, ShaderFeatures.Blur, texel * Vector2.UnitX * stride);
+            bloom.Begin(size);
+            Filter(halfBlurred, ShaderFeatures.Blur, texel * Vector2.UnitY * stride);
+        }
+
+        gl.Bind(TextureSlot.Bloom, bloom.Texture);
+    }
+
+    private void Filter(RenderTarget source, ShaderFeatures features, Vector2 stride, float speedBlur = 0f)
+    {
+        shader.Use(features);
+        shader.Set(new Vector4(stride, speedBlur, 0f));
+        gl.Bind(TextureSlot.Picture, source.Texture);
+        gl.FillScreen();
+    }
+}

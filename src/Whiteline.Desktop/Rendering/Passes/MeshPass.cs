@@ -1,0 +1,76 @@
+namespace Whiteline.Desktop.Rendering;
+
+/// <summary>Draws lists of mesh views, each with the cheapest shader that does it justice.</summary>
+internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
+{
+    private const ShaderFeatures ShadowFeatures = ShaderFeatures.Shadows | ShaderFeatures.SoftShadows;
+
+    private readonly ShaderFamily shaded = new(gl, "mesh", "instance"), depthOnly = new(gl, "shadow", "instance");
+
+    /// <param name="available">What the view offers: shadows, a studio, wet roads, a mirror image.</param>
+    public void Draw(List<DrawItem> items, in Viewpoint viewpoint, ShaderFeatures available, LampSet lamps, in ShadowVolume shadows)
+    {
+        foreach (var (view, bounds, _) in items)
+        {
+            var material = view.Material;
+            var lighting = lamps.FeaturesFor(bounds) | (available & ShadowFeatures).When(shadows.Holds(bounds));
+            var solid = DrawQueue.IsSolid(view);
+            shaded.Use(FeaturesOf(view, available) | lighting.When(material is { Unlit: false, Backdrop: false }));
+            if (material.Texture is { } texture) textures.Bind(texture);
+
+            gl.Switch(EnableCap.Blend, !solid);
+            gl.DepthMask(solid);
+            gl.Switch(EnableCap.CullFace, !material.TwoSided);
+            gl.Switch(EnableCap.PolygonOffsetFill, material.Overlay);
+            gl.FrontFace(view.Object.Matrix.GetDeterminant() < 0f != viewpoint.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
+            if (!solid && material is { Blend: BlendMode.Opaque, Overlay: false }) LayDepth(view, viewpoint.Eye);
+            Submit(shaded, view, viewpoint.Eye);
+        }
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    public void DrawDepth(List<DrawItem> items, Vector3 eye)
+    {
+        depthOnly.Use();
+        foreach (var item in items) Submit(depthOnly, item.View, eye);
+    }
+
+    private static ShaderFeatures FeaturesOf(MeshView view, ShaderFeatures available)
+    {
+        var material = view.Material;
+        var features = available & ShaderFeatures.Studio
+            | ShaderFeatures.Textured.When(material.Texture is not null)
+            | ShaderFeatures.Backdrop.When(material.Backdrop)
+            | ShaderFeatures.Blended.When(!DrawQueue.IsSolid(view))
+            | ShaderFeatures.Additive.When(material.Blend == BlendMode.Additive);
+        if (material.Unlit) return features | ShaderFeatures.Unlit;
+
+        var polish = available & (ShaderFeatures.Wet.When(material.Wettable) | ShaderFeatures.Mirror.When(material.Mirror));
+        return features | polish | ShaderFeatures.Glossy.When(view.Mesh.Shines || polish != 0) | ShaderFeatures.TwoSided.When(material.TwoSided);
+    }
+
+    /// <summary>A faded solid shows only its outermost skin, not the parts inside it.</summary>
+    private void LayDepth(MeshView view, Vector3 eye)
+    {
+        gl.ColorMask(false, false, false, false);
+        gl.DepthMask(true);
+        Submit(shaded, view, eye);
+        gl.ColorMask(true, true, true, true);
+    }
+
+    private void Submit(ShaderFamily shader, MeshView view, Vector3 eye)
+    {
+        var matrix = view.Object.Matrix;
+        matrix.Translation -= eye;
+        var squaredScale = new Vector3(matrix.X.LengthSquared(), matrix.Y.LengthSquared(), matrix.Z.LengthSquared());
+        var rows = Matrix4x4.Transpose(matrix);
+        shader.Set(
+            rows.X, rows.Y, rows.Z,
+            new(Vector3.One / Vector3.Max(squaredScale, new(1e-8f)), 0f),
+            new(view.Tint.R, view.Tint.G, view.Tint.B, view.Tint.A),
+            new(view.UvOffset, view.Glow, 0f));
+        meshes.Draw(view.Mesh);
+    }
+}

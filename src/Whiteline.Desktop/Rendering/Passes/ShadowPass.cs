@@ -1,0 +1,34 @@
+namespace Whiteline.Desktop.Rendering;
+
+/// <summary>Draws how far the sun reaches into the shadow map.</summary>
+internal sealed class ShadowPass(GL gl, MeshPass meshes)
+{
+    private readonly uint framebuffer = gl.GenFramebuffer(), map = gl.NewTexture();
+    private int size;
+
+    public void Draw(List<DrawItem> casters, Vector3 eye, int resolution)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        if (size != resolution) Allocate(resolution);
+        gl.Viewport(0, 0, (uint)size, (uint)size);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 3f);
+        meshes.DrawDepth(casters, eye);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private unsafe void Allocate(int resolution)
+    {
+        size = resolution;
+        gl.Bind(TextureSlot.Picture, 0);
+        gl.Bind(TextureSlot.ShadowMap, map);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.SetSampling(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, map, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+}

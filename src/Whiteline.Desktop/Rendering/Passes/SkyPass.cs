@@ -1,0 +1,30 @@
+namespace Whiteline.Desktop.Rendering;
+
+/// <summary>Fills what nothing else covers with sky, sun, stars and clouds.</summary>
+internal sealed class SkyPass(GL gl, GpuTextures textures)
+{
+    private const int CloudMapSize = 512;
+
+    private readonly ShaderFamily shader = new(gl, "sky", "lens");
+    private readonly uint noVertices = gl.GenVertexArray();
+    private readonly Task<Texture> clouds = Task.Run(PaintClouds);
+
+    public void Draw(in Viewpoint view, Atmosphere air)
+    {
+        shader.Use(ShaderFeatures.Stars.When(air.Stars > 0f));
+        shader.Set(new(view.Right * view.Spread.X, 0f), new(view.Up * view.Spread.Y, 0f), new(view.Forward, 0f));
+        textures.Bind(clouds.Result);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(false);
+        gl.BindVertexArray(noVertices);
+        gl.FillScreen();
+    }
+
+    private static Texture PaintClouds()
+    {
+        var towardLight = new Vector2(0.004f, 0.009f);
+        return Texture.Paint(CloudMapSize, CloudMapSize, point => new(Thickness(point), Thickness(point + towardLight), 0f));
+
+        static float Thickness(Vector2 point) => 0.5f + (TilingNoise.Layered(point, cells: 7, octaves: 5) - 0.5f) * 1.35f;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Whiteline.Desktop.Rendering;
+
+/// <summary>Draws a frame's UI over what the window holds.</summary>
+internal sealed class UiPass(GL gl, GpuTextures textures, PortraitStudio portraits)
+{
+    private readonly ShaderFamily shader = new(gl, "ui");
+    private readonly VertexStream<UiVertex> stream = new(gl, VertexField.Vector2, VertexField.Vector2, VertexField.FourBytes);
+
+    public void Draw(DrawList list, PixelSize window)
+    {
+        stream.Load(list.Vertices);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One);
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var batch in list.Batches)
+        {
+            shader.Use(ShaderFeatures.Premultiplied.When(batch.Source is Portrait));
+            shader.Set(new Vector4(window.Vector, 0f, 0f));
+            if (batch.Source is Portrait portrait) portraits.Bind(portrait);
+            else textures.Bind((Texture)batch.Source);
+
+            var clip = batch.Clip.Intersect(new(Vector2.Zero, window.Vector));
+            Vector2 corner = Vector2.Round(clip.Min), size = Vector2.Round(clip.Max) - corner;
+            gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
+            stream.Draw(batch.FirstVertex, batch.VertexCount);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Whiteline.Desktop.Rendering;
+
+/// <summary>Photographs each <see cref="Portrait"/> once and keeps the print.</summary>
+internal sealed class PortraitStudio(GL gl, SceneRenderer renderer) : Residents<Portrait, uint>
+{
+    /// <summary>The camera stands this many model sizes away: a long lens, which flatters.</summary>
+    private const float Distance = 2.4f;
+
+    private const float Margin = 1.04f;
+
+    private static readonly QualityLevel Quality = new(Lamps: 0, Samples: 4);
+
+    private readonly RenderTarget film = new(gl, hasDepth: true);
+
+    /// <summary>Takes the pictures that a frame's UI is about to show. This changes the target that is drawn into.</summary>
+    public void Prepare(DrawList list)
+    {
+        foreach (var batch in list.Batches)
+            if (batch.Source is Portrait portrait) CopyOf(portrait);
+    }
+
+    public void Bind(Portrait portrait) => gl.Bind(TextureSlot.Picture, CopyOf(portrait));
+
+    protected override uint Upload(Portrait portrait)
+    {
+        var size = new PixelSize(portrait.Width, portrait.Height);
+        var views = MeshView.ShownIn(portrait.Model.Build()).ToList();
+        var view = Frame(views, portrait.ViewFrom.Direction, size.Aspect);
+        var lighting = new Atmosphere
+        {
+            Indoors = true, SunDirection = Vector3.Up * 1.1f - view.Forward - view.Right * 0.5f, SunColor = Color.White,
+            SkyLight = Color.Hex(0xB8C4D8), GroundLight = Color.Hex(0x70747C), FogStart = view.Far, FogEnd = view.Far * 2f,
+        };
+        renderer.Draw(new(views, [], lighting, IsCutOut: true), view, Quality, film, size);
+
+        var print = gl.NewTexture();
+        film.CopyToBoundTexture();
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.SetSampling(GLEnum.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -0.5f);
+        return print;
+    }
+
+    protected override void Release(uint copy) => gl.DeleteTexture(copy);
+
+    private static Viewpoint Frame(List<MeshView> views, Vector3 from, float aspect)
+    {
+        var bounds = views.Aggregate(Bounds.Empty, (all, view) => all.Including(view.WorldBounds));
+        var range = bounds.Size.Length() * Distance;
+        var (eye, rotation) = (bounds.Centre + from * range, Quaternion.Facing(-from));
+
+        // The outline of the vertices themselves, because the corners of a box would leave the model small and off centre.
+        var outline = Bounds.Empty;
+        foreach (var view in views)
+        {
+            foreach (var vertex in view.Mesh.Vertices)
+            {
+                var seen = rotation.Inverted.Turn(view.Object.ToWorld(vertex.Position) - eye);
+                outline = outline.Including(seen / seen.Z);
+            }
+        }
+
+        var height = Math.Max(outline.Size.Y, outline.Size.X / aspect) / 2f * Margin;
+        return new(eye, Quaternion.Facing(rotation.Turn(outline.Centre)), new(height * aspect, height), range / 2f, range * 2f);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Whiteline.Desktop.Rendering;
+
+/// <summary>What a <see cref="Display.Quality"/> buys. A real GPU can afford more of each thing than a software rasteriser.</summary>
+/// <param name="ShadowSize">The shadow map's side; 0 for no sun shadows.</param>
+/// <param name="Samples">Samples a pixel; 0 for just the one.</param>
+/// <param name="SmoothEdges">Anti-aliasing as a filter over the finished picture.</param>
+internal sealed record QualityLevel(
+    int Lamps, int ShadowSize = 0, bool SoftShadows = false, int Samples = 0, bool SmoothEdges = false, bool Bloom = false, bool Mirrors = true)
+{
+    private static readonly QualityLevel[] OnSoftware =
+    [
+        new(LampSet.Few, Mirrors: false),
+        new(LampSet.Many, ShadowSize: 1024, SmoothEdges: true),
+        new(LampSet.Many, ShadowSize: 2048, SmoothEdges: true, Bloom: true),
+    ];
+
+    private static readonly QualityLevel[] OnHardware =
+    [
+        new(LampSet.Many, Mirrors: false),
+        new(LampSet.Many, ShadowSize: 2048, SoftShadows: true, Samples: 4),
+        new(LampSet.Many, ShadowSize: 4096, SoftShadows: true, Samples: 4, Bloom: true),
+    ];
+
+    public static QualityLevel Of(int quality, bool software) =>
+        (software ? OnSoftware : OnHardware)[Math.Clamp(quality, 0, OnHardware.Length - 1)];
+}

@@ -1,0 +1,75 @@
+namespace Whiteline.Desktop.Rendering;
+
+/// <summary>Draws a world into the window: its main camera's view, then its UI.</summary>
+internal sealed class Renderer
+{
+    private const int FramesBetweenSweeps = 3600;
+
+    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    private readonly GL gl;
+    private readonly bool software;
+    private readonly GpuMeshes meshes;
+    private readonly GpuTextures textures;
+    private readonly SceneRenderer scene;
+    private readonly PortraitStudio portraits;
+    private readonly RenderTarget view;
+    private readonly FinishPass finish;
+    private readonly UiPass ui;
+    private readonly Atmosphere clearDay = new();
+    private long frames;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        software = SoftwareRasterisers.Any(gl.GetStringS(StringName.Renderer).Contains);
+        meshes = new(gl);
+        textures = new(gl, software);
+        scene = new(gl, meshes, textures);
+        portraits = new(gl, scene);
+        view = new(gl, hasDepth: true);
+        finish = new(gl);
+        ui = new(gl, textures, portraits);
+    }
+
+    public void Draw(World world, PixelSize window)
+    {
+        var drawList = new DrawList();
+        portraits.Prepare(drawList);
+        if (Camera.Main is { } camera) DrawView(world, camera, window);
+        else DrawBlack(window);
+        ui.Draw(drawList, window);
+
+        if (++frames % FramesBetweenSweeps != 0) return;
+
+        meshes.ReleaseUnused();
+        textures.ReleaseUnused();
+        portraits.ReleaseUnused();
+    }
+
+    /// <summary>What the last <see cref="Draw"/> made, before it is shown.</summary>
+    public Picture Read(PixelSize window)
+    {
+        var picture = new Picture(window);
+        gl.ReadPixels(0, 0, (uint)window.Width, (uint)window.Height, GLEnum.Rgba, GLEnum.UnsignedByte, picture.Pixels.AsSpan());
+        if (gl.GetError() is var error and not GLEnum.NoError) Log.Error($"OpenGL reported {error}.");
+        return picture;
+    }
+
+    private void DrawView(World world, Camera camera, PixelSize window)
+    {
+        var display = world.Host.Display;
+        var quality = QualityLevel.Of(display.Quality, software);
+        var subject = new Subject(world.Roster<MeshView>(), world.Roster<Light>(), Atmosphere.Current ?? clearDay);
+        scene.Draw(subject, Viewpoint.Of(camera, window.Aspect), quality, view, window.Scaled(Math.Clamp(display.ResolutionScale, 0.25f, 1f)));
+        finish.Draw(view, window, quality, camera.SpeedBlur.Clamp01());
+    }
+
+    private void DrawBlack(PixelSize window)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)window.Width, (uint)window.Height);
+        gl.ClearColor(0f, 0f, 0f, 1f);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

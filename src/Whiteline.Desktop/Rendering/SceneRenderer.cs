@@ -1,0 +1,102 @@
+namespace Whiteline.Desktop.Rendering;
+
+/// <summary>Takes one 3D picture, pass by pass.</summary>
+internal sealed class SceneRenderer
+{
+    /// <summary>The share of the depth buffer for the scene. The backdrop has the rest, and so lies behind it at any distance.</summary>
+    private const double SceneDepth = 0.9;
+
+    private const float MirrorScale = 0.5f;
+
+    private readonly GL gl;
+    private readonly MeshPass meshes;
+    private readonly ShadowPass shadowPass;
+    private readonly SkyPass sky;
+    private readonly RenderTarget mirror;
+    private readonly DrawQueue queue = new(), mirrorQueue = new();
+    private readonly LampSet lamps = new();
+
+    public SceneRenderer(GL gl, GpuMeshes gpuMeshes, GpuTextures textures)
+    {
+        this.gl = gl;
+        meshes = new(gl, gpuMeshes, textures);
+        shadowPass = new(gl, meshes);
+        sky = new(gl, textures);
+        mirror = new(gl, hasDepth: true);
+
+        // Every program's one uniform block reads binding 0 unless it is told otherwise.
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public void Draw(in Subject subject, in Viewpoint view, QualityLevel quality, RenderTarget target, PixelSize size)
+    {
+        var air = subject.Air;
+        var shadows = new ShadowVolume(view, air, quality.ShadowSize);
+        var hasShadows = quality.ShadowSize > 0 && air.SunIntensity > 0f;
+        var features = ShaderFeatures.Studio.When(air.Indoors) | ShaderFeatures.Wet.When(air.Wetness > 0f);
+        queue.Fill(subject.Meshes, view, hasShadows ? shadows : null);
+        lamps.Choose(subject.Lights, view, quality.Lamps);
+        gl.Enable(EnableCap.DepthTest);
+
+        if (quality.Mirrors && queue.MirrorHeight is { } height)
+        {
+            DrawMirrorImage(subject, view.MirroredIn(height), shadows, features, size.Scaled(MirrorScale));
+            features |= ShaderFeatures.Mirror;
+        }
+
+        SendUniforms(subject, view, shadows, size);
+        if (hasShadows)
+        {
+            shadowPass.Draw(queue.Casters, view.Eye, quality.ShadowSize);
+            features |= ShaderFeatures.Shadows | ShaderFeatures.SoftShadows.When(quality.SoftShadows || air.Indoors);
+        }
+
+        target.Begin(size, quality.Samples);
+        DrawLayers(subject, queue, view, shadows, features);
+        target.Resolve();
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    private void DrawMirrorImage(in Subject subject, in Viewpoint view, in ShadowVolume shadows, ShaderFeatures features, PixelSize size)
+    {
+        mirrorQueue.Fill(subject.Meshes, view, shadows: null);
+        SendUniforms(subject, view, shadows, size);
+        mirror.Begin(size);
+        DrawLayers(subject, mirrorQueue, view, shadows, features);
+        gl.Bind(TextureSlot.Mirrored, mirror.Texture);
+    }
+
+    private void SendUniforms(in Subject subject, in Viewpoint view, in ShadowVolume shadows, PixelSize size)
+    {
+        var uniforms = new FrameUniforms(view, subject.Air, shadows)
+        {
+            PixelSize = Vector2.One / size.Vector, LeastAlpha = subject.IsCutOut ? 1f : 0f,
+        };
+        lamps.Write(uniforms.Lamps, view.Eye);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+    }
+
+    private void DrawLayers(in Subject subject, DrawQueue items, in Viewpoint view, in ShadowVolume shadows, ShaderFeatures features)
+    {
+        var background = subject.IsCutOut ? Color.Clear : subject.Air.Horizon;
+        gl.ClearColor(background.R, background.G, background.B, 0f);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, subject.IsCutOut ? GLEnum.One : GLEnum.Zero, GLEnum.OneMinusSrcAlpha);
+        gl.PolygonOffset(-1f, -4f);
+
+        gl.DepthRange(0d, SceneDepth);
+        meshes.Draw(items.Solid, view, features, lamps, shadows);
+
+        gl.DepthRange(SceneDepth, 1d);
+        meshes.Draw(items.Backdrop, view, features, lamps, shadows);
+        if (!subject.Air.Indoors) sky.Draw(view, subject.Air);
+        meshes.Draw(items.SeeThroughBackdrop, view, features, lamps, shadows);
+
+        gl.DepthRange(0d, SceneDepth);
+        meshes.Draw(items.Decals, view, features, lamps, shadows);
+        meshes.Draw(items.SeeThrough, view, features, lamps, shadows);
+        gl.DepthRange(0d, 1d);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Whiteline.Desktop.Rendering;
+
+/// <summary>Where a picture is taken from. Everything is drawn relative to the eye, which keeps its precision far down the road.</summary>
+/// <param name="Spread">The tangents of half the angles of view.</param>
+internal readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Vector2 Spread, float Near, float Far, int Layers = ~0)
+{
+    public Vector3 Right { get; private init; } = Rotation.Turn(Vector3.Right);
+    public Vector3 Up { get; private init; } = Rotation.Turn(Vector3.Up);
+    public Vector3 Forward { get; private init; } = Rotation.Turn(Vector3.Forward);
+
+    /// <summary>The view is a reflection, in which the fronts of triangles wind the other way.</summary>
+    public bool IsMirrored { get; private init; }
+
+    /// <summary>From a point relative to the eye to clip space.</summary>
+    public Matrix4x4 Projection
+    {
+        get
+        {
+            var depthScale = (Far + Near) / (Far - Near);
+            return Matrix4x4.Transpose(Matrix4x4.Create(
+                new Vector4(Right / Spread.X, 0f),
+                new Vector4(Up / Spread.Y, 0f),
+                new Vector4(Forward * depthScale, -Near * (1f + depthScale)),
+                new Vector4(Forward, 0f)));
+        }
+    }
+
+    public static Viewpoint Of(Camera camera, float aspect) =>
+        new(camera.Position, camera.Rotation, camera.Spread(aspect), camera.Near, camera.Far, camera.Layers);
+
+    /// <summary>What a level mirror at that height shows, pixel for pixel.</summary>
+    public Viewpoint MirroredIn(float height)
+    {
+        var flip = new Vector3(1f, -1f, 1f);
+        return this with
+        {
+            Eye = Eye with { Y = 2f * height - Eye.Y }, Right = Right * flip, Up = Up * flip, Forward = Forward * flip, IsMirrored = true,
+        };
+    }
+
+    public bool Shows(Component component) => (Layers >> component.Object.Layer & 1) != 0;
+
+    public bool Sees(Bounds bounds, bool atAnyDistance = false)
+    {
+        Vector3 centre = bounds.Centre - Eye, half = bounds.Size / 2f;
+        Vector3 wide = Forward * Spread.X, high = Forward * Spread.Y;
+        return Reach(wide + Right) >= 0f && Reach(wide - Right) >= 0f && Reach(high + Up) >= 0f && Reach(high - Up) >= 0f
+            && Reach(Forward) >= Near && (atAnyDistance || Reach(-Forward) >= -Far);
+
+        float Reach(Vector3 direction) => Vector3.Dot(centre, direction) + Vector3.Dot(half, Vector3.Abs(direction));
+    }
+
+    public float DistanceTo(Bounds bounds) => Vector3.Distance(Eye, Vector3.Clamp(Eye, bounds.Min, bounds.Max));
+}

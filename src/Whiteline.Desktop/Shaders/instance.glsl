@@ -1,0 +1,12 @@
+// One drawn copy of a mesh. The layout is that of DrawItem.Uniforms.
+
+layout(location = 0) in vec3 position;
+
+uniform vec4 instance[6];
+
+#define normalScale instance[3].xyz
+#define tint instance[4]
+#define uvOffset instance[5].xy
+#define glowAmount instance[5].z
+
+vec3 place(vec4 local) { return vec3(dot(instance[0], local), dot(instance[1], local), dot(instance[2], local)); }

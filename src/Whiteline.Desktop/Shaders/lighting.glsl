@@ -1,0 +1,92 @@
+// The light that reaches a spot of a mesh: sun, sky, ground and lamps.
+
+struct Spot
+{
+    vec3 normal;
+    vec3 bounce; // the line of sight, mirrored
+    float gloss;
+};
+
+#ifdef SHADOWS
+uniform sampler2DShadow shadowMap;
+
+float sunlit()
+{
+  #ifdef SOFT_SHADOWS
+    vec3 a = vec3(0.9, 0.35, 0.0) * shadowTexel, b = vec3(-a.y, a.x, 0.0);
+    float lit = 0.25 * (texture(shadowMap, shadowPoint + a) + texture(shadowMap, shadowPoint - a)
+                      + texture(shadowMap, shadowPoint + b) + texture(shadowMap, shadowPoint - b));
+  #else
+    float lit = texture(shadowMap, shadowPoint);
+  #endif
+    vec3 offCentre = abs(shadowPoint - 0.5);
+    return mix(lit, 1.0, saturate(brightest(offCentre) * 12.0 - 5.0));
+}
+#else
+float sunlit() { return 1.0; }
+#endif
+
+// A bright core with a long tail, tighter and stronger on glossier surfaces.
+float highlight(Spot spot, vec3 toLight)
+{
+    float rough = 1.08 - spot.gloss;
+    float width = rough * rough * 0.35;
+    float lobe = width / (1.0 - min(dot(spot.bounce, toLight), 1.0) + width);
+    return lobe * lobe * spot.gloss * 0.09 / (rough * rough + 0.02);
+}
+
+void addLamp(Lamp lamp, Spot spot, inout vec3 diffuse, inout vec3 highlights)
+{
+    vec3 toLamp = lamp.place.xyz - point;
+    float squared = dot(toLamp, toLamp) + 1e-4;
+    toLamp *= inversesqrt(squared);
+    float reach = saturate(1.0 - squared * lamp.place.w);
+    float strength = reach * saturate(lamp.beam.w - dot(toLamp, lamp.beam.xyz));
+    strength *= strength;
+
+    // Wrapped round, or a headlight would barely touch the road that it skims.
+    float slant = dot(spot.normal, toLamp);
+    strength *= saturate(slant * 4.0 + 0.75);
+    diffuse += lamp.color.rgb * (strength * (0.45 + 0.55 * slant));
+#ifdef GLOSSY
+    highlights += lamp.color.rgb * (strength * highlight(spot, toLamp));
+#endif
+}
+
+void gatherLight(Spot spot, out vec3 diffuse, out vec3 highlights)
+{
+    float slant = dot(spot.normal, sunDirection);
+    vec3 sun = sunLight * sunlit();
+
+    // The sky is brighter on the sun's side, which keeps shapes readable in the shade.
+    diffuse = mix(groundLight, skyLight, spot.normal.y * 0.5 + 0.5) * (1.0 + 0.15 * slant) + sun * saturate(slant);
+    highlights = sun * (highlight(spot, sunDirection) * saturate(slant * 4.0));
+
+#if defined(FEW_LAMPS) || defined(MANY_LAMPS)
+    addLamp(lamps[0], spot, diffuse, highlights);
+    addLamp(lamps[1], spot, diffuse, highlights);
+    addLamp(lamps[2], spot, diffuse, highlights);
+#endif
+#ifdef MANY_LAMPS
+    addLamp(lamps[3], spot, diffuse, highlights);
+    addLamp(lamps[4], spot, diffuse, highlights);
+    addLamp(lamps[5], spot, diffuse, highlights);
+#endif
+}
+
+// What a glossy surface mirrors. Sharp lines in it are what make paint look polished.
+vec3 surroundings(Spot spot)
+{
+    vec3 ray = spot.bounce;
+    float sharpness = 2.0 + 22.0 * spot.gloss * spot.gloss * spot.gloss;
+    float above = saturate(ray.y * sharpness + 0.5);
+#ifdef STUDIO
+    float ceilingStrips = saturate((0.1 - abs(abs(ray.x) - 0.36)) * sharpness + 0.4) * saturate((ray.y - 0.45) * sharpness);
+    float wallStrips = saturate((0.055 - abs(ray.y - 0.24)) * sharpness + 0.3) * saturate(abs(ray.x) * 3.0 - 1.0);
+    return mix(groundLight * 0.5, skyLight * (0.7 + ray.y), above) + vec3(4.6, 4.8, 5.2) * (ceilingStrips + 0.45 * wallStrips);
+#else
+    float low = 1.0 - saturate(ray.y);
+    vec3 sky = mix(zenith + skyLight * 0.5, horizon * 1.35, low * low * low);
+    return mix(groundLight * (0.55 - 0.5 * ray.y), sky, above);
+#endif
+}

@@ -1,0 +1,144 @@
+#include frame
+
+VARYING vec3 point;
+VARYING vec3 facing;
+VARYING vec4 paint;
+VARYING float glow;
+#ifdef GLOSSY
+VARYING vec2 shine;
+#endif
+#ifdef TEXTURED
+VARYING vec2 texel;
+#endif
+#ifdef SHADOWS
+VARYING vec3 shadowPoint;
+#endif
+
+#ifdef VERTEX
+#include instance
+
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 color;
+layout(location = 4) in vec4 finish; // gloss, metal, glow, night glow
+
+const float lampBrightness = 4.0;
+
+void main()
+{
+    point = place(vec4(position, 1.0));
+    facing = place(vec4(normal * normalScale, 0.0));
+    facing *= inversesqrt(dot(facing, facing) + 1e-20);
+    paint = color * tint;
+    paint.rgb *= paint.rgb;
+    glow = lampBrightness * (finish.z * glowAmount + finish.w * darkness);
+    gl_Position = viewProjection * vec4(point, 1.0);
+#ifdef GLOSSY
+    shine = finish.xy;
+#endif
+#ifdef WET
+    paint.rgb *= 1.0 - 0.5 * wetness;
+#endif
+#ifdef TEXTURED
+    texel = uv + uvOffset;
+#endif
+#ifdef SHADOWS
+    // Looking from a little off the surface keeps it from shadowing itself.
+    vec3 lifted = point + facing * (dot(facing, point) > 0.0 && dot(facing, sunDirection) < 0.0 ? 0.0 : shadowOffset);
+    shadowPoint = (shadowProjection * vec4(lifted, 1.0)).xyz * 0.5 + 0.5;
+#endif
+#ifdef BACKDROP
+    gl_Position.z = gl_Position.w * 0.999 - 10.0; // No far plane.
+#endif
+}
+
+#else
+#include lighting
+
+uniform sampler2D picture;
+uniform sampler2D mirrored;
+
+out vec4 result;
+
+void main()
+{
+    vec4 base = paint;
+    float grain = 0.5;
+#ifdef TEXTURED
+    vec4 sampled = texture(picture, texel);
+    base *= vec4(sampled.rgb * sampled.rgb, sampled.a);
+    grain = sampled.g;
+#endif
+
+    float nearness = inversesqrt(dot(point, point));
+    vec3 sight = point * nearness;
+    vec3 light = base.rgb * glow;
+    vec3 reflected = vec3(0.0);
+
+#ifdef UNLIT
+    light += base.rgb;
+#else
+    Spot spot;
+    spot.normal = facing * inversesqrt(dot(facing, facing) + 1e-8);
+  #ifdef TWO_SIDED
+    if (!gl_FrontFacing) spot.normal = -spot.normal;
+  #endif
+    spot.bounce = reflect(sight, spot.normal);
+    spot.gloss = 0.0;
+  #ifdef GLOSSY
+    spot.gloss = shine.x;
+  #endif
+  #ifdef WET
+    spot.gloss = max(spot.gloss, wetness * saturate(spot.normal.y) * (1.05 - 0.4 * grain));
+  #endif
+
+    vec3 diffuse, highlights;
+    gatherLight(spot, diffuse, highlights);
+
+  #ifdef GLOSSY
+    float edge = 1.0 - saturate(-dot(sight, spot.normal));
+    float polish = spot.gloss * spot.gloss;
+    float fresnel = polish * (0.055 + 0.6 * edge * edge * edge * edge);
+    vec3 seen = surroundings(spot);
+    #ifdef MIRROR
+    seen = texture(mirrored, gl_FragCoord.xy * pixelSize).rgb;
+    seen *= seen;
+    fresnel = polish * (0.22 + 0.6 * edge * edge);
+    highlights *= 0.1;
+    #endif
+    vec3 metal = mix(diffuse * 0.75, seen, 0.35 + 0.6 * spot.gloss) + highlights * 2.0;
+    light += base.rgb * mix(diffuse, metal, shine.y) * (1.0 - fresnel);
+    reflected = seen * fresnel + highlights * (1.0 - shine.y);
+  #else
+    light += base.rgb * diffuse;
+  #endif
+#endif
+
+#ifdef BACKDROP
+    float fog = mix(1.0, backdropHaze, smoothstep(-0.005, 0.06, sight.y));
+#else
+    float fog = fogAt(1.0 / nearness);
+#endif
+
+#if defined(UNLIT)
+    vec3 shown = light / max(1.0, brightest(light));
+#elif defined(BLENDED)
+    // A pane lets less through where it mirrors more.
+    float cover = base.a + (1.0 - base.a) * saturate(brightest(reflected)) * saturate(base.a * 4.0);
+    vec3 shown = toneMap((light + reflected / max(cover, 0.25)) * exposure);
+    base.a = cover;
+#else
+    vec3 shown = toneMap((light + reflected) * exposure);
+#endif
+
+#if defined(ADDITIVE)
+    result = vec4(sqrt(shown) * (base.a * (1.0 - fog)), 0.0);
+#elif defined(BLENDED)
+    result = vec4(sqrt(mix(shown, air(sight), fog)) * base.a, base.a);
+#else
+    // Solid things have no use for alpha, so it tells the bloom what is too bright for the screen.
+    float glare = saturate(brightest(base.rgb * glow + reflected * 0.4) * 0.4 - 0.1) * (1.0 - fog);
+    result = vec4(sqrt(mix(shown, air(sight), fog)), max(glare, leastAlpha));
+#endif
+}
+#endif

@@ -1,0 +1,77 @@
+// Passes over a whole picture: the two steps of the bloom, and the last one that puts the 3D view in the window.
+
+VARYING vec2 uv;
+
+#ifdef VERTEX
+#include screen
+
+void main()
+{
+    uv = screenCorner() * 0.5 + 0.5;
+    gl_Position = vec4(screenCorner(), 0.0, 1.0);
+}
+
+#else
+uniform sampler2D picture;
+uniform sampler2D bloom;
+uniform vec4 settings;
+
+#define stride settings.xy
+#define speedBlur settings.z
+
+out vec4 result;
+
+vec4 at(vec2 place) { return textureLod(picture, place, 0.0); }
+
+#if defined(GLARE)
+vec3 glare(vec2 offset)
+{
+    vec4 color = at(uv + offset * stride);
+    return color.rgb * color.rgb * color.a;
+}
+
+void main() { result = vec4(0.25 * (glare(vec2(-1, -1)) + glare(vec2(1, -1)) + glare(vec2(-1, 1)) + glare(vec2(1, 1))), 1.0); }
+
+#elif defined(BLUR)
+void main()
+{
+    result = at(uv) * 0.227 + (at(uv + stride * 1.385) + at(uv - stride * 1.385)) * 0.316
+           + (at(uv + stride * 3.231) + at(uv - stride * 3.231)) * 0.07;
+}
+
+#else
+// Finds the direction of an edge from four neighbours and blends along it.
+vec3 smoothEdges()
+{
+    const vec3 luma = vec3(0.3, 0.59, 0.11);
+    vec3 a = at(uv + stride * vec2(-0.5, -0.5)).rgb, b = at(uv + stride * vec2(0.5, -0.5)).rgb;
+    vec3 c = at(uv + stride * vec2(-0.5, 0.5)).rgb, d = at(uv + stride * vec2(0.5, 0.5)).rgb;
+    float rising = dot(d - a, luma), falling = dot(c - b, luma);
+    vec2 along = vec2(rising + falling, falling - rising);
+    vec2 size = abs(along);
+    along = clamp(along / (min(size.x, size.y) * 2.0 + 0.02), -1.6, 1.6) * clamp(max(size.x, size.y) * 24.0 - 0.5, 0.0, 1.0);
+    return 0.5 * (at(uv + along * stride * 0.6).rgb + at(uv - along * stride * 0.6).rgb);
+}
+
+void main()
+{
+#if defined(SMOOTH_EDGES)
+    vec3 color = smoothEdges();
+#else
+    vec3 color = at(uv).rgb;
+#endif
+    vec2 outward = uv - 0.5;
+    float rim = dot(outward, outward);
+#ifdef SPEED_BLUR
+    vec2 streak = outward * (speedBlur * 0.11 * max(rim - 0.03, 0.0));
+    float jitter = fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698)));
+    vec3 streaked = at(uv - streak * jitter).rgb + at(uv - streak * (1.0 + jitter)).rgb + at(uv - streak * (2.0 + jitter)).rgb;
+    color = mix(color, streaked / 3.0, clamp((rim - 0.03) * 25.0, 0.0, 1.0) * min(speedBlur * 4.0, 1.0));
+#endif
+#ifdef BLOOM
+    color += (1.0 - color) * textureLod(bloom, uv, 0.0).rgb * 1.5;
+#endif
+    result = vec4(color * (1.0 - 0.6 * rim * rim), 1.0);
+}
+#endif
+#endif

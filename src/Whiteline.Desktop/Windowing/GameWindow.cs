@@ -1,0 +1,116 @@
+using SDL;
+using Whiteline.Desktop.Rendering;
+using static SDL.SDL3;
+
+namespace Whiteline.Desktop.Windowing;
+
+/// <summary>The native window: it shows a world and hands it the player's input.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Whiteline";
+    private const float WidestAspect = 4f;
+
+    private static readonly PixelSize Smallest = new(640, 360);
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly Renderer renderer;
+    private readonly InputPump input;
+    private bool? verticalSync, landscapeOnly;
+
+    private GameWindow(SDL_Window* window, SDL_GLContextState* context)
+    {
+        this.window = window;
+        this.context = context;
+        renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        input = new(window);
+    }
+
+    public PixelSize Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
+    public static GameWindow Open(int width = 1280, int height = 720)
+    {
+        NativeHeap.KeepFreedMemory();
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
+            throw new DisplayException($"{Title} needs a display, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var window = SDL_CreateWindow(Title, width, height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null) throw new DisplayException($"{Title} needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
+        SDL_StartTextInput(window);
+        return new(window, context);
+    }
+
+    /// <summary>Gives the world the window's size and what the player has done. False once the player has closed the window.</summary>
+    public bool Pump(World world)
+    {
+        var open = input.Drain(world.Input);
+        world.Host.Display.Size = Size.Vector;
+        return open;
+    }
+
+    public void Draw(World world)
+    {
+        Follow(world.Host.Display);
+        renderer.Draw(world, Size);
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Draws the running world as it stands, into memory.</summary>
+    public Picture Capture()
+    {
+        renderer.Draw(World.Current, Size);
+        return renderer.Read(Size);
+    }
+
+    public void SavePicture(string path) => Capture().Save(path);
+
+    /// <summary>The world learns of the new size at the next <see cref="Pump"/>.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(window, width, height);
+        SDL_SyncWindow(window);
+
+        // Some drivers resize their buffers only when they swap them.
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // Without a display SDL picks a driver that shows nothing, and the game would run unseen.
+    private static bool FellBackToNoDisplay() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
+
+    private void Follow(Display wishes)
+    {
+        if (verticalSync != wishes.VerticalSync) SDL_GL_SetSwapInterval(wishes.VerticalSync ? 1 : 0);
+        if (landscapeOnly != wishes.LandscapeOnly) SDL_SetWindowAspectRatio(window, wishes.LandscapeOnly ? 1f : 0f, WidestAspect);
+        (verticalSync, landscapeOnly) = (wishes.VerticalSync, wishes.LandscapeOnly);
+    }
+}
