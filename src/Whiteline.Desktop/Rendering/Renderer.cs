@@ -34,7 +34,7 @@ internal sealed class Renderer
 
     public void Draw(World world, PixelSize window)
     {
-        var drawList = new DrawList();
+        var drawList = world.Ui.Draw();
         portraits.Prepare(drawList);
         if (Camera.Main is { } camera) DrawView(world, camera, window);
         else DrawBlack(window);
@@ -48,9 +48,9 @@ internal sealed class Renderer
     }
 
     /// <summary>What the last <see cref="Draw"/> made, before it is shown.</summary>
-    public Picture Read(PixelSize window)
+    public Screenshot Read(PixelSize window)
     {
-        var picture = new Picture(window);
+        var picture = new Screenshot(window);
         gl.ReadPixels(0, 0, (uint)window.Width, (uint)window.Height, GLEnum.Rgba, GLEnum.UnsignedByte, picture.Pixels.AsSpan());
         if (gl.GetError() is var error and not GLEnum.NoError) Log.Error($"OpenGL reported {error}.");
         return picture;

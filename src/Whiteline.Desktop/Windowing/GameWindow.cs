@@ -78,7 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Draws the running world as it stands, into memory.</summary>
-    public Picture Capture()
+    public Screenshot Capture()
     {
         renderer.Draw(World.Current, Size);
         return renderer.Read(Size);

@@ -22,7 +22,7 @@ public sealed record ModelExhibit(string Name, Func<Entity> Build) : Exhibit(Nam
         var camera = SetStage(bounds);
 
         var (width, height) = window.Value.Size;
-        var sheet = new Picture(new(width * 2, height * 2));
+        var sheet = new Screenshot(new(width * 2, height * 2));
         for (var i = 0; i < Sides.Length; i++)
         {
             Aim(camera, bounds, Sides[i].Direction);

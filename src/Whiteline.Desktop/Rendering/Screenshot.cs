@@ -4,7 +4,7 @@ using StbImageWriteSharp;
 namespace Whiteline.Desktop.Rendering;
 
 /// <summary>A frame in memory: packed colours, from the bottom row up.</summary>
-public sealed class Picture(PixelSize size)
+public sealed class Screenshot(PixelSize size)
 {
     private const uint Opaque = 0xFF000000;
 
@@ -15,7 +15,7 @@ public sealed class Picture(PixelSize size)
     public uint[] Pixels { get; } = new uint[size.Width * size.Height];
     public bool IsBlank => Pixels.Distinct().Take(FewestColors).Count() < FewestColors;
 
-    public void Paste(Picture part, int left, int bottom)
+    public void Paste(Screenshot part, int left, int bottom)
     {
         for (var y = 0; y < part.Size.Height; y++) part.Row(y).CopyTo(Row(bottom + y)[left..]);
     }
