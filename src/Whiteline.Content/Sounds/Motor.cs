@@ -60,7 +60,7 @@ public sealed class Motor
         var cycleSeconds = wave.Seconds / cycles;
 
         // An open throttle and a fast crank both make the pulse steeper, and so brighter.
-        var rise = 0.0007f.Blend(0.00032f, load) * 1.3f.Blend(0.6f, revs);
+        var rise = 0.00048f.Blend(0.00024f, load) * 1.3f.Blend(0.6f, revs);
         var scatter = roughness * 1f.Blend(0.5f, load);
         for (var cycle = 0; cycle < cycles; cycle++)
         {
@@ -84,8 +84,8 @@ public sealed class Motor
             .HighPass(45f)
             .Echo(0.5f / pipeHertz, -0.4f)
             .Resonate(pipeHertz, 2f, 1.2f)
-            .Resonate(pipeHertz * 3.3f, 3f, 1f + load)
-            .Resonate(pipeHertz * 8.1f, 3f, 0.8f + 2f * load)
+            .Resonate(pipeHertz * 3.3f, 3f, 1.6f + load)
+            .Resonate(pipeHertz * 8.1f, 3f, 1.4f + 2f * load)
             .Add(rasp, 0.9f.Blend(1.3f, load))
             .Saturate(1.2f.Blend(2.6f, load))
             .LowPass(2200f.Blend(3600f, load) * (0.8f + revs * 0.6f));

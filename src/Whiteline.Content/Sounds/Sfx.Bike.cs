@@ -39,9 +39,11 @@ public static partial class Sfx
         .Noise().LowPass(time => 420f + 260f * Swing(time, 3f) + 120f * Swing(time, 0.6f))
         .Add(wave.Layer().Noise(seed: 2).BandPass(time => 1100f + 500f * Swing(time, 1.5f)).LowPass(3500f), 0.2f));
 
-    public static readonly SoundClip Reversing = Loop(0.5f, 0.35f, wave => wave.Tone(Triangle, 420f).Tone(Sine, 1130f, 0.3f).Tremolo(24f, 0.3f));
+    public static readonly SoundClip Reversing = Loop(0.5f, 0.35f, wave => wave
+        .Tone(Triangle, 420f).Tone(Sine, 1130f, 0.3f).Tremolo(24f, 0.3f));
 
-    public static readonly SoundClip Turbo = Loop(0.5f, 0.25f, wave => wave.Noise().BandPass(3400f, resonance: 5f).Tone(Sine, 3400f, 0.12f));
+    public static readonly SoundClip Turbo = Loop(0.5f, 0.25f, wave => wave
+        .Noise().BandPass(3400f, resonance: 5f).Tone(Sine, 3400f, 0.12f));
 
     public static readonly SoundClip Nitro = Loop(2f, 0.85f, wave => wave
         .Noise().LowPass(260f).Tremolo(31f, 0.4f).Saturate(2f)
@@ -72,5 +74,6 @@ public static partial class Sfx
         .Add(Debris(1f, 34, 3900f, take), 0.14f, at: 0.05f);
 
     private static Wave Hooter(Wave wave, float lowHertz, float highHertz) => wave
-        .Tone(Saw, lowHertz).Tone(Saw, highHertz, 0.8f).Resonate(lowHertz * 4.5f, 3f, 1.5f).Saturate(2f).LowPass(lowHertz * 7f).HighPass(lowHertz * 0.7f);
+        .Tone(Saw, lowHertz).Tone(Saw, highHertz, 0.8f).Resonate(lowHertz * 4.5f, 3f, 1.5f).Saturate(2f)
+        .LowPass(lowHertz * 7f).HighPass(lowHertz * 0.7f);
 }

@@ -21,14 +21,16 @@ internal static class Studio
     public static Wave Chime(float hertz, float seconds)
     {
         var decay = 0.05f + seconds * 0.4f;
-        return new Wave(decay * 6f).Ring(hertz, decay).Ring(hertz * 2f, decay / 2f, 0.3f).Ring(hertz * 4.02f, decay / 5f, 0.12f).Faded(0.001f, decay);
+        return new Wave(decay * 6f).Ring(hertz, decay).Ring(hertz * 2f, decay / 2f, 0.3f)
+            .Ring(hertz * 4.02f, decay / 5f, 0.12f).Faded(0.001f, decay);
     }
 
     public static Wave Blip(float hertz, float seconds) =>
         new Wave(seconds).Tone(Sine, hertz).Tone(Square, hertz, 0.25f).LowPass(hertz * 4f).Faded(0.004f, seconds * 0.4f);
 
     public static Wave Pluck(float hertz, float seconds) =>
-        new Wave(seconds + 0.2f).Tone(Saw, hertz, 0.6f).Tone(Square, hertz * 1.004f, 0.4f).LowPass(hertz * 9f, hertz, 1.4f).Struck(0.003f);
+        new Wave(seconds + 0.2f).Tone(Saw, hertz, 0.6f).Tone(Square, hertz * 1.004f, 0.4f).LowPass(hertz * 9f, hertz, 1.4f)
+            .Struck(0.003f);
 
     public static Wave Brass(float hertz, float seconds) =>
         Unison(hertz, seconds + 0.08f, 0.004f)
@@ -45,7 +47,8 @@ internal static class Studio
             .Faded(0.008f, 0.08f);
 
     public static Wave Bass(float hertz, float seconds) =>
-        new Wave(seconds).Tone(Saw, hertz).LowPass(time => 260f + 1300f * MathF.Exp(-16f * time), 1.5f).Tone(Sine, hertz, -0.4f).Faded(0.004f, 0.04f);
+        new Wave(seconds).Tone(Saw, hertz).LowPass(time => 260f + 1300f * MathF.Exp(-16f * time), 1.5f)
+            .Tone(Sine, hertz, -0.4f).Faded(0.004f, 0.04f);
 
     public static Wave Kick() => Thump(50f, 0.35f).Add(Tick(2500f), 0.15f).Saturate(1.5f);
 
@@ -59,12 +62,14 @@ internal static class Studio
 
     public static Wave Tick(float hertz) => Burst(0.03f, hertz * 1.5f, 1.5f).Ring(hertz, 0.004f, 0.8f);
 
-    public static Wave Burst(float seconds, float hertz, float resonance = 1f) => new Wave(seconds).Noise().BandPass(hertz, resonance: resonance).Struck();
+    public static Wave Burst(float seconds, float hertz, float resonance = 1f) =>
+        new Wave(seconds).Noise().BandPass(hertz, resonance: resonance).Struck();
 
     public static Wave Whoosh(float seconds, float fromHertz, float toHertz, float peak = 0.4f) =>
         new Wave(seconds).Noise().BandPass(fromHertz, toHertz, 1.6f).LowPass(6000f).Swell(peak).Saturate(0.5f);
 
-    public static Wave Rumble(float seconds, float fromHertz) => new Wave(seconds).Noise().LowPass(fromHertz, 70f).Saturate(2.5f).Struck(0.004f);
+    public static Wave Rumble(float seconds, float fromHertz) =>
+        new Wave(seconds).Noise().LowPass(fromHertz, 70f).Saturate(2.5f).Struck(0.004f);
 
     /// <summary>Struck metal: partials at no musical interval, the higher ones dying first.</summary>
     public static Wave Clang(float hertz, float seconds, int seed = 1)

@@ -14,18 +14,21 @@ public sealed partial class Wave
 
     private enum Band { Low, Middle, High }
 
-    public Wave LowPass(float hertz, float? toHertz = null, float resonance = Flat) => Filter(Band.Low, Sweep(hertz, toHertz), resonance);
+    public Wave LowPass(float hertz, float? toHertz = null, float resonance = Flat) =>
+        Filter(Band.Low, Sweep(hertz, toHertz), resonance);
 
     public Wave LowPass(Func<float, float> hertzAt, float resonance = Flat) => Filter(Band.Low, hertzAt, resonance);
 
     public Wave HighPass(float hertz) => Filter(Band.High, Sweep(hertz, null), Flat);
 
-    public Wave BandPass(float hertz, float? toHertz = null, float resonance = 1f) => Filter(Band.Middle, Sweep(hertz, toHertz), resonance);
+    public Wave BandPass(float hertz, float? toHertz = null, float resonance = 1f) =>
+        Filter(Band.Middle, Sweep(hertz, toHertz), resonance);
 
     public Wave BandPass(Func<float, float> hertzAt, float resonance = 1f) => Filter(Band.Middle, hertzAt, resonance);
 
     /// <summary>Raises a narrow band, as a cavity does.</summary>
-    public Wave Resonate(float hertz, float resonance, float gain) => Add(Layer().Add(this).BandPass(hertz, resonance: resonance), gain);
+    public Wave Resonate(float hertz, float resonance, float gain) =>
+        Add(Layer().Add(this).BandPass(hertz, resonance: resonance), gain);
 
     /// <summary>Repeats it ever more faintly. A delay of milliseconds gives the colour of a pipe.</summary>
     public Wave Echo(float delay, float feedback)
@@ -36,7 +39,8 @@ public sealed partial class Wave
         return this;
     }
 
-    private Func<float, float> Sweep(float from, float? to) => to is { } end ? time => from * MathF.Pow(end / from, time / seconds) : _ => from;
+    private Func<float, float> Sweep(float from, float? to) =>
+        to is { } end ? time => from * MathF.Pow(end / from, time / seconds) : _ => from;
 
     // A state-variable filter with trapezoidal integrators, which stays stable however fast it is swept.
     private Wave Filter(Band band, Func<float, float> hertzAt, float resonance)
