@@ -1,5 +1,3 @@
-using Whiteline.Playtest.Harness;
-
 // A process has one world at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 

@@ -3,5 +3,8 @@ using Whiteline.Playtest.Gallery;
 
 return new RootCommand("Plays, checks and photographs Whiteline.")
 {
+    PlayCommand.CreateList(),
+    PlayCommand.Create(),
+    CheckCommand.Create(),
     GalleryCommand.Create(),
 }.Parse(args).Invoke();

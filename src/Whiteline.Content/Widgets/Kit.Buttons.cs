@@ -8,7 +8,7 @@ public static partial class Kit
     /// <summary>Makes a button of any area, row or tile.</summary>
     public static Button Clickable(this Entity face, string name, Action? onClick)
     {
-        var button = face.Object.Named(name).Add(new Button());
+        var button = face.Object.Named(name).Add(new Button { ClickSound = Sfx.Click });
         button.Clicked += onClick;
         return button;
     }

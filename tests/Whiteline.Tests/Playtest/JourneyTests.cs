@@ -1,0 +1,19 @@
+namespace Whiteline.Tests.Playtest;
+
+public sealed class JourneyTests
+{
+    // All begin with the first case and share the cores; each case then waits for its own.
+    private static readonly Lazy<Dictionary<string, Task<(bool Passed, string Output)>>> Runs =
+        new(() => Commands.ToDictionary(command => command, command => JourneyProcess.Run(command.Split(' '))));
+
+    public static TheoryData<string> Cases => [.. Commands];
+
+    private static IEnumerable<string> Commands => ["check", .. Journey.All.Select(journey => $"play {journey.Name}")];
+
+    [Theory, MemberData(nameof(Cases))]
+    public async Task The_playtest_passes(string command)
+    {
+        var (passed, output) = await Runs.Value[command];
+        Assert.True(passed, output);
+    }
+}

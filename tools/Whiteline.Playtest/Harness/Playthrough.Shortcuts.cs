@@ -1,0 +1,33 @@
+namespace Whiteline.Playtest.Harness;
+
+// Ways to the place where a journey begins.
+public sealed partial class Playthrough
+{
+    /// <summary>Launches as a player who is past the tutorials, and waits for the menu.</summary>
+    /// <param name="arrange">Sets any other saved values that the journey starts from.</param>
+    public void LaunchExperienced(Action? arrange = null)
+    {
+        Launch();
+        Saved.RideTutorialDone.Value = Saved.GearTutorialDone.Value = Saved.HelicopterSeen.Value = true;
+        Saved.FireBoostSeen.Value = Saved.GhostSeen.Value = Saved.ShieldSeen.Value = true;
+        Saved.NitroTutorialStage.Value = Saved.PickupTourStage.Value = 2;
+        Saved.SessionCount.SetIfMissing(1);
+        arrange?.Invoke();
+        WaitForScene(SceneIndex.MainMenu);
+        Wait(1.5f);
+    }
+
+    /// <summary>Goes to a ride as the menu's launch does, for rides that no menu leads to or that are not about the menu.</summary>
+    /// <param name="choose">Stores the rest of the choice, such as the level or two-way traffic.</param>
+    public void OpenRide(GameMode mode, int scene = SceneIndex.CountryDay, Action? choose = null)
+    {
+        if (world is null) LaunchExperienced();
+
+        Saved.GameMode.Value = mode;
+        Saved.IsFuelLevel.Value = Saved.IsCrushLevel.Value = false;
+        choose?.Invoke();
+        LoadingScript.GoTo(scene);
+        WaitForScene(SceneIndex.Loading);
+        WaitForScene(scene);
+    }
+}

@@ -1,0 +1,119 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using Whiteline.Desktop.Windowing;
+
+namespace Whiteline.Playtest.Harness;
+
+/// <summary>How a playthrough is run. With a folder for pictures, the window draws only the frames that are photographed.</summary>
+public sealed record PlayOptions(int Seed = 1, GameWindow? Window = null, string? Pictures = null);
+
+/// <summary>
+/// The real game on a manual clock, with a profile and a calendar that last through restarts. Waits count the game's
+/// time, not the machine's. The first logged error ends the playthrough.
+/// </summary>
+public sealed partial class Playthrough(string name, PlayOptions options) : IDisposable
+{
+    private readonly List<string> errors = [];
+    private World? world;
+    private int launches, pictures;
+
+    /// <summary>Raised before every frame, for whoever is at the controls.</summary>
+    public event Action? BeforeFrame;
+
+    public World World => world ?? throw new InvalidOperationException("The game has not been launched.");
+    public Store Profile { get; } = new();
+    public DateTime Now { get; set; } = new(2027, 3, 1, 12, 0, 0);
+    public Device Device { get; set; } = new();
+    public float FramesPerSecond { get; set; } = 60f;
+
+    /// <summary>Starts the game, or starts it again as a new process would. Saved values can be set once this returns.</summary>
+    public void Launch()
+    {
+        var size = world?.Host.Display.Size ?? Canvas.DesignSize;
+        world?.Dispose();
+        StaticState.OfGame.Reset();
+        world = new World(
+            new Host
+            {
+                Seed = options.Seed + 7919 * launches++,
+                Now = () => Now,
+                Device = Device,
+                Display = new() { Size = size },
+                Store = Profile,
+                Library = GameLibrary.Build(),
+                ErrorLog = errors.Add,
+            },
+            GameScenes.All);
+    }
+
+    public void Frame()
+    {
+        BeforeFrame?.Invoke();
+        options.Window?.Pump(World);
+        World.Advance(1f / FramesPerSecond);
+        Now = Now.AddSeconds(1f / FramesPerSecond);
+        if (options.Pictures is null) options.Window?.Draw(World);
+        if (errors.Count > 0) Fail($"The game logged an error: {errors[0]}");
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var i = 0; i < MathF.Round(seconds * FramesPerSecond); i++) Frame();
+    }
+
+    /// <summary>Plays until the condition holds, and says whether it came to.</summary>
+    public bool TryWaitUntil(Func<bool> condition, float seconds)
+    {
+        for (var i = 0; i < seconds * FramesPerSecond && !condition(); i++) Frame();
+        return condition();
+    }
+
+    public void WaitUntil(Func<bool> condition, float seconds = 15f, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryWaitUntil(condition, seconds)) Fail($"Waited {seconds} s in vain for {what}.");
+    }
+
+    public void WaitForScene(int buildIndex) => WaitUntil(() => Stage.SceneIndex == buildIndex, 20f, $"scene {buildIndex}");
+
+    public void Expect([DoesNotReturnIf(false)] bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!condition) Fail($"Expected {what}.");
+    }
+
+    public void ExpectEqual<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
+        Expect(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, but it is {actual}");
+
+    [DoesNotReturn]
+    public void Fail(string problem)
+    {
+        Photograph("failure");
+        throw new PlaytestFailure($"{problem}\n  In {Stage.SceneName} at {Clock.RealTime:F1} s, showing: {string.Join(" | ", Texts.Take(40))}");
+    }
+
+    /// <summary>Takes a picture, if pictures are wanted. Either way the text on the screen must fit its boxes.</summary>
+    public void Shot(string title)
+    {
+        Photograph(title);
+        if (World.Ui.Visible.OfType<Label>().Select(UiAudit.TextProblem).FirstOrDefault(problem => problem is not null) is { } first) Fail(first);
+    }
+
+    public void Resize(int width, int height)
+    {
+        options.Window?.Resize(width, height);
+        World.Host.Display.Size = new(width, height);
+        Frame();
+    }
+
+    public void Dispose()
+    {
+        world?.Dispose();
+        world = null;
+    }
+
+    private void Photograph(string title)
+    {
+        if (options is { Window: { } window, Pictures: { } folder }) window.SavePicture(Path.Combine(folder, $"{name}-{++pictures:00}-{title}.png"));
+    }
+}
+
+public sealed class PlaytestFailure(string message) : Exception(message);
