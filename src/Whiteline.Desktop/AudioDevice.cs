@@ -25,7 +25,8 @@ public sealed unsafe class AudioDevice : IDisposable
 
         var device = new AudioDevice();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Recording.SampleRate };
-        device.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle<Mixer>.ToIntPtr(device.handle));
+        var mixerHandle = GCHandle<Mixer>.ToIntPtr(device.handle);
+        device.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, mixerHandle);
         if (device.stream is not null && SDL_ResumeAudioStreamDevice(device.stream)) return device;
 
         device.Dispose();

@@ -23,7 +23,8 @@ public sealed class Motor
     /// <param name="firingAngles">The crank angles, within two turns, at which a cylinder fires.</param>
     public Motor(string name, float redLine, float pipeHertz, float roughness, float[] firingAngles)
     {
-        (this.name, this.redLine, this.pipeHertz, this.roughness, this.firingAngles) = (name, redLine, pipeHertz, roughness, firingAngles);
+        (this.name, this.redLine, this.pipeHertz) = (name, redLine, pipeHertz);
+        (this.roughness, this.firingAngles) = (roughness, firingAngles);
         Idle = Layer(nameof(Idle), IdleRevs, load: 0.3f);
         LowOff = Layer(nameof(LowOff), LowRevs, load: 0f);
         LowOn = Layer(nameof(LowOn), LowRevs, load: 1f);

@@ -46,7 +46,7 @@ public static class Music
         return wave
             .Play(Pad, Score(chord => $"{chord.Low}+{chord.Middle}+{chord.High}"), Bar, 0.13f)
             .Play(Pluck, Score(chord => $"{chord.Arpeggio} {chord.Arpeggio}"), Sixteenth, 0.2f)
-            .Play(Bass, Score(chord => $"{chord.Root} {chord.Root} {chord.Octave} {chord.Root} {chord.Root} {chord.Octave} {chord.Root} {chord.Octave}"), Eighth, 0.36f)
+            .Play(Bass, Score(chord => chord.BassLine), Eighth, 0.36f)
             .Envelope(DuckUnderKick)
             .Add(Drums(wave.Layer(), chords.Length));
     }
@@ -75,6 +75,7 @@ public static class Music
 
     private sealed record Chord(string Root, string Octave, string Low, string Middle, string High)
     {
+        public string BassLine => $"{Root} {Root} {Octave} {Root} {Root} {Octave} {Root} {Octave}";
         public string Arpeggio => $"{Low} {Middle} {High} {Low} {Middle} {High} {Middle} {High}";
     }
 }

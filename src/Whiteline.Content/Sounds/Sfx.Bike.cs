@@ -12,7 +12,8 @@ public static partial class Sfx
         .Add(Clang(520f + take * 45f, 0.12f, take), 0.5f, at: 0.035f));
 
     public static readonly SoundClip[] Backfires = Takes(3, 0.35f, 0.9f, (wave, take) => wave
-        .Beat(Thump(85f + take * 14f, 0.1f).Add(Burst(0.08f, 900f, 0.6f), 3f), take switch { 0 => "x.o", 1 => "xo..o", _ => "o.x.o" }, 0.045f)
+        .Beat(Thump(85f + take * 14f, 0.1f).Add(Burst(0.08f, 900f, 0.6f), 3f),
+            take switch { 0 => "x.o", 1 => "xo..o", _ => "o.x.o" }, 0.045f)
         .Saturate(3f).LowPass(3500f));
 
     public static readonly SoundClip[] BlowOffs = Takes(2, 0.5f, 0.4f, (wave, take) => wave

@@ -42,11 +42,14 @@ public static partial class Sfx
         Hooter(wave, 311f, 370f).Add(Hooter(wave.Layer(), 247f, 466f), 0.7f).Faded(0.07f, 0.5f));
 
     public static readonly SoundClip CrossingBell = Loop(0.9f, 0.6f, wave => wave
-        .Beat(new Wave(0.9f).Ring(1046f, 0.2f).Ring(1570f, 0.14f, 0.4f).Ring(2510f, 0.09f, 0.4f).Ring(3720f, 0.04f, 0.2f).Faded(0f, 0.2f), "xx", 0.45f, at: 0.05f));
+        .Beat(Bell(), "xx", 0.45f, at: 0.05f));
 
     public static readonly SoundClip Rain = Loop(3f, 0.4f, wave => wave
         .Noise(0.25f).Crackle(900f).BandPass(2800f, resonance: 0.5f).LowPass(7000f)
         .Add(wave.Layer().Noise(seed: 2).LowPass(450f), 0.35f));
+
+    private static Wave Bell() =>
+        new Wave(0.9f).Ring(1046f, 0.2f).Ring(1570f, 0.14f, 0.4f).Ring(2510f, 0.09f, 0.4f).Ring(3720f, 0.04f, 0.2f).Faded(0f, 0.2f);
 
     private static Wave Rolling(Wave wave, float firingHertz, float tyreHertz) => wave
         .Tone(Saw, firingHertz).Tone(Saw, firingHertz / 2f, 0.4f).LowPass(firingHertz * 4f)

@@ -3,7 +3,7 @@ namespace Whiteline.Content.Sounds;
 /// <summary>Every clip of the game.</summary>
 public static class SoundLibrary
 {
-    /// <summary>Found from the catalogues' fields, so that a new sound cannot be left out. The music comes first, as it is heard first.</summary>
+    /// <summary>Found from the catalogues' fields, so that a new sound cannot be left out. Music is heard first and comes first.</summary>
     public static IReadOnlyList<SoundClip> All { get; } =
     [
         .. new[] { typeof(Music), typeof(Sfx), typeof(Motors) }

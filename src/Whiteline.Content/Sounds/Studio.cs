@@ -7,15 +7,18 @@ namespace Whiteline.Content.Sounds;
 internal static class Studio
 {
     /// <summary>A clip that plays once, named after the field that holds it.</summary>
-    public static SoundClip Shot(float seconds, float loudness, Func<Wave, Wave> make, float room = 0f, [CallerMemberName] string name = "") =>
+    public static SoundClip Shot(float seconds, float loudness, Func<Wave, Wave> make, float room = 0f,
+        [CallerMemberName] string name = "") =>
         new(name, seconds, () => make(new Wave(seconds)).Master(loudness, room));
 
     /// <summary>A seamless clip, named after the field that holds it.</summary>
-    public static SoundClip Loop(float seconds, float loudness, Func<Wave, Wave> make, float room = 0f, [CallerMemberName] string name = "") =>
+    public static SoundClip Loop(float seconds, float loudness, Func<Wave, Wave> make, float room = 0f,
+        [CallerMemberName] string name = "") =>
         new(name, seconds, () => make(new Wave(seconds, loops: true)).Master(loudness, room)) { IsSeamless = true };
 
     /// <summary>Several versions of a sound that is heard too often to be always the same.</summary>
-    public static SoundClip[] Takes(int count, float seconds, float loudness, Func<Wave, int, Wave> make, [CallerMemberName] string name = "") =>
+    public static SoundClip[] Takes(int count, float seconds, float loudness, Func<Wave, int, Wave> make,
+        [CallerMemberName] string name = "") =>
         [.. Enumerable.Range(0, count).Select(take => Shot(seconds, loudness, wave => make(wave, take), name: $"{name}{take + 1}"))];
 
     public static Wave Chime(float hertz, float seconds)
@@ -88,7 +91,8 @@ internal static class Studio
         for (var piece = 0; piece < pieces; piece++)
         {
             var (when, pitch) = (dice.Float() * dice.Float(0.4f), hertz * dice.Float(0.7f, 1.4f));
-            wave.Add(new Wave(PieceSeconds).Ring(pitch, 0.02f).Ring(pitch * 1.51f, 0.012f, 0.5f), dice.Float(0.3f) * (1f - when), when * seconds);
+            var tinkle = new Wave(PieceSeconds).Ring(pitch, 0.02f).Ring(pitch * 1.51f, 0.012f, 0.5f);
+            wave.Add(tinkle, dice.Float(0.3f) * (1f - when), when * seconds);
         }
 
         return wave;

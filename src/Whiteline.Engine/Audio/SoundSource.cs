@@ -99,9 +99,9 @@ public sealed class SoundSource : Component
     {
         if (lastHeardFrame == Clock.Frame) return;
 
+        var speed = Clock.FrameTime > 0f ? (distance - lastDistance) / Clock.FrameTime : recedingSpeed;
         if (lastHeardFrame != Clock.Frame - 1) recedingSpeed = 0f;
-        else if (Clock.FrameTime > 0f && (distance - lastDistance) / Clock.FrameTime is > -FastestApproach and < FastestApproach and var speed)
-            recedingSpeed = recedingSpeed.Blend(speed, Clock.RealFrameTime * DopplerEasing);
+        else if (Math.Abs(speed) < FastestApproach) recedingSpeed = recedingSpeed.Blend(speed, Clock.RealFrameTime * DopplerEasing);
 
         lastDistance = distance;
         lastHeardFrame = Clock.Frame;

@@ -61,7 +61,8 @@ public sealed partial class Wave(float seconds, bool loops = false)
 
     public Wave Faded(float fadeIn, float fadeOut)
     {
-        var (head, tail) = (Math.Min(samples.Length, Recording.SamplesIn(fadeIn)), Math.Min(samples.Length, Recording.SamplesIn(fadeOut)));
+        var head = Math.Min(samples.Length, Recording.SamplesIn(fadeIn));
+        var tail = Math.Min(samples.Length, Recording.SamplesIn(fadeOut));
         for (var i = 0; i < head; i++) samples[i] *= (float)i / head;
         for (var i = 0; i < tail; i++) samples[^(i + 1)] *= (float)i / tail;
         return this;

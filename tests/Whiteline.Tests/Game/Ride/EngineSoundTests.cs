@@ -2,12 +2,14 @@ namespace Whiteline.Tests.Game.Ride;
 
 public sealed class EngineSoundTests : WorldTest
 {
-    private static readonly Motor Twin = Motors.Twin;
-
     private readonly TarvikEngineSound engine;
-    private readonly Camera camera = Place(new Camera());
+    private readonly Camera camera;
 
-    public EngineSoundTests() => engine = Stage.Add(EngineSounds.For(Twin)).Get<TarvikEngineSound>();
+    public EngineSoundTests()
+    {
+        camera = Place(new Camera());
+        engine = Stage.Add(EngineSounds.For(Motors.Twin)).Get<TarvikEngineSound>();
+    }
 
     private SoundSource[] Playing => [.. engine.Object.AllBelow<SoundSource>().Where(source => source.IsPlaying)];
 
