@@ -51,13 +51,13 @@ public sealed partial class Solid
             var kept = new List<Vertex>();
             for (var i = 0; i < polygon.Count; i++)
             {
-                var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Count]);
-                var (fromDepth, toDepth) = (Vector2.Dot(seen(from) - start, inward), Vector2.Dot(seen(to) - start, inward));
-                if (fromDepth > 0f) kept.Add(from);
-                if (fromDepth > 0f == toDepth > 0f) continue;
+                var (corner, next) = (polygon[i], polygon[(i + 1) % polygon.Count]);
+                var (depth, nextDepth) = (Vector2.Dot(seen(corner) - start, inward), Vector2.Dot(seen(next) - start, inward));
+                if (depth > 0f) kept.Add(corner);
+                if (depth > 0f == nextDepth > 0f) continue;
 
-                var share = fromDepth / (fromDepth - toDepth);
-                kept.Add(from with { Position = from.Position.Blend(to.Position, share), Normal = from.Normal.Blend(to.Normal, share).Direction });
+                var share = depth / (depth - nextDepth);
+                kept.Add(corner with { Position = corner.Position.Blend(next.Position, share), Normal = corner.Normal.Blend(next.Normal, share).Direction });
             }
 
             polygon = kept;
