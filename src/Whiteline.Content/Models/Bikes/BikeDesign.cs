@@ -12,7 +12,7 @@ public sealed record BikeDesign
     public required Vector3 Peg { get; init; }
 
     /// <summary>How far the rider's back leans forward, in degrees, at ease and flat out.</summary>
-    public required (float Rest, float Tuck) Posture { get; init; }
+    public required (float AtEase, float FlatOut) Posture { get; init; }
 
     public required Vector3 Meter { get; init; }
     public required Vector3 HeadLamp { get; init; }

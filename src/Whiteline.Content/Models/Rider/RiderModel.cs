@@ -22,7 +22,7 @@ internal static class RiderModel
             pelvis = Part("Pelvis", leathers.Pelvis), torso = Part("Torso", leathers.Torso), head = Part("Head", () => HelmetModel.Build(outfit)),
             leftArm = Arm(-1f), rightArm = Arm(1f), leftLeg = Leg(-1f), rightLeg = Leg(1f),
             leftGrip = Grip(-1f), rightGrip = Grip(1f), leftPeg = Peg(-1f), rightPeg = Peg(1f),
-            restPitch = design.Posture.Rest, tuckPitch = design.Posture.Tuck,
+            restPitch = design.Posture.AtEase, tuckPitch = design.Posture.FlatOut,
             toePitch = 22f.Blend(-25f, design.Peg.Z.Between(-0.3f, 0.35f)),
         });
         figure.With(RiderAnimators.Riding(body));
