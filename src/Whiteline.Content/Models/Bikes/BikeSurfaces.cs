@@ -7,7 +7,7 @@ internal static class BikeSurfaces
     public static readonly Surface Pane = Surface.Glass(0xFFFFFF);
     public static readonly Surface Rubber = new(Color.Hex(0x202124), Gloss: 0.22f);
     public static readonly Surface Plastic = new(Color.Hex(0x24262B), Gloss: 0.4f);
-    public static readonly Surface Void = Surface.Matte(0x08090A);
+    public static readonly Surface Hollow = Surface.Matte(0x08090A);
     public static readonly Surface Lacquer = Surface.Paint(0x131418);
     public static readonly Surface Carbon = new(Color.Hex(0x2C2F36), Gloss: 0.75f);
     public static readonly Surface Vinyl = new(Color.Hex(0x2B2B2F), Gloss: 0.3f);

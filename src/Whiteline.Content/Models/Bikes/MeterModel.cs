@@ -34,7 +34,7 @@ internal static class MeterModel
     {
         var dial = Lathe(Plastic, new((0f, -0.02f), (0.058f, -0.02f), (0.058f, 0.01f), (0.04f, 0.035f), (0f, 0.035f)), 20).Turned(90f, 0f, 0f)
             + Torus(Alloy, 0.057f, 0.0035f, 24, 4).Turned(90f, 0f, 0f).Moved(0f, 0f, -0.02f)
-            + Plate(Void, Contour.Circle(0.055f, 20)).Moved(0f, 0f, -0.0205f)
+            + Plate(Hollow, Contour.Circle(0.055f, 20)).Moved(0f, 0f, -0.0205f)
             + Repeat(11, tick => Quad(tick > 8 ? Hot : Lit, 0.002f, 0.007f).Moved(0f, 0.036f, Face).Turned(0f, 0f, ZeroAngle * (1f - tick / 5f)));
         var display = BevelledBox(Plastic, 0.125f, 0.074f, 0.04f, 0.008f).Moved(0.052f, 0f, 0.001f)
             + Quad(Surface.Lamp(0x0A2438, 0.2f), 0.09f, 0.054f).Moved(0.059f, 0f, -0.02f)

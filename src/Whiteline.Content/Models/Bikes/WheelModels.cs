@@ -33,7 +33,7 @@ internal static class WheelModels
             return carcass + (knob.Moved(0f, crown + 0.001f, 0f) + shoulder.BothSides()).InRing(24, Vector3.Right);
         }
 
-        var groove = Stroke(Void, new((half * 0.1f, 0.045f), (half * 0.5f, 0.005f), (half * 0.86f, -0.05f)), 0.007f);
+        var groove = Stroke(Hollow, new((half * 0.1f, 0.045f), (half * 0.5f, 0.005f), (half * 0.86f, -0.05f)), 0.007f);
         var cut = carcass.Where(point => point.Y > 0.27f).Print(groove, -Vector3.Up, 0.001f);
         return carcass + (cut + cut.Mirrored().Turned(20f, 0f, 0f)).InRing(9, Vector3.Right);
     }
@@ -42,7 +42,7 @@ internal static class WheelModels
     {
         var inner = radius - 0.036f;
         var track = Lathe(Alloy, new((inner, 0.003f), (radius, 0.003f), (radius, -0.003f), (inner, -0.003f)), 24).Turned(0f, 0f, 90f);
-        var hole = Plate(Void, Contour.Circle(0.0045f, 5)).Turned(0f, -90f, 0f).Moved(0.0036f, 0f, 0f);
+        var hole = Plate(Hollow, Contour.Circle(0.0045f, 5)).Turned(0f, -90f, 0f).Moved(0.0036f, 0f, 0f);
         var holes = hole.Moved(0f, radius - 0.011f, 0f) + hole.Moved(0f, radius - 0.025f, 0.018f);
         var arm = Polygon(Casting, Vector3.Right, new(0f, 0.03f, -0.022f), new(0f, 0.03f, 0.022f), new(0f, inner + 0.004f, 0.03f), new(0f, inner + 0.004f, 0.012f));
         var button = Plate(Gold, Contour.Circle(0.008f, 6)).Turned(0f, -90f, 0f).Moved(0.0042f, inner, 0.021f);
@@ -51,7 +51,7 @@ internal static class WheelModels
 
     private static Solid Sprocket()
     {
-        var window = Plate(Void, Contour.Circle(0.019f, 8)).Turned(0f, 90f, 0f).Moved(-0.0045f, 0.066f, 0f);
+        var window = Plate(Hollow, Contour.Circle(0.019f, 8)).Turned(0f, 90f, 0f).Moved(-0.0045f, 0.066f, 0f);
         return Rod(Alloy, new(-0.004f, 0f, 0f), new(0.004f, 0f, 0f), SprocketRadius, sides: 20) + window.InRing(6, Vector3.Right);
     }
 }
