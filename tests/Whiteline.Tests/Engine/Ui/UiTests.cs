@@ -1,0 +1,125 @@
+using static Whiteline.Content.Widgets.Kit;
+
+namespace Whiteline.Tests.Engine.Ui;
+
+public sealed class UiTests : WorldTest
+{
+    private readonly List<string> log = [];
+
+    [Theory, InlineData(1280, 720), InlineData(1024, 768), InlineData(2560, 1080)]
+    public void A_click_lands_on_a_pinned_button_in_any_window_even_if_it_lasts_less_than_a_frame(int width, int height)
+    {
+        World.Host.Display.Size = new(width, height);
+        Show(Logging("Corner").Pinned(Anchor.TopRight));
+        Click(new(width - 8, height - 8));
+        Click(new(width / 2f, height / 2f));
+        Assert.Equal(["Corner"], log);
+    }
+
+    [Fact]
+    public void A_dimmer_keeps_clicks_and_keys_from_a_button_until_that_is_lifted()
+    {
+        var button = Logging("Ride").OnKeys(Key.Enter);
+        Show(button);
+        Stage.Add(Canvas.Create("Dimming", 1, Dimmer()));
+        Frames();
+        Click(Canvas.ToPixel(Vector2.Zero));
+        Tap(Key.Enter);
+        Assert.Empty(log);
+
+        button.Object.Add(new Canvas(2));
+        Frames();
+        Click(Canvas.ToPixel(Vector2.Zero));
+        Tap(Key.Enter);
+        Assert.Equal(["Ride", "Ride"], log);
+    }
+
+    [Fact]
+    public void A_pedal_follows_its_key_whenever_it_can_be_reached_and_lets_go_when_focus_is_lost()
+    {
+        var pedal = SecondaryButton("Gas", null).OnKeys(Key.W, Key.Up).AsPedal(() => log.Add("down"), () => log.Add("up")).Hidden();
+        Show(pedal);
+        World.Input.ReportKey(Key.W, true);
+        foreach (var shown in new[] { false, true, false, true })
+        {
+            pedal.Active = shown;
+            Frames(2);
+        }
+
+        Tap(Key.Up);
+        World.Input.ReportFocus(false);
+        Frames(2);
+        Assert.Equal(["down", "up", "down", "up"], log);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_without_clicking_and_masked_items_take_no_clicks()
+    {
+        var list = Scroller(Axis.Y, 300f, 100f, Column(Enumerable.Range(0, 10).Select(i => Logging($"Item {i}"))));
+        Show(list);
+        Click(Canvas.ToPixel(new(0f, -120f)));
+
+        World.Input.ReportPointer(Canvas.ToPixel(new(0f, 20f)), true);
+        foreach (var y in new[] { 35f, 45f })
+        {
+            World.Input.ReportMove(Canvas.ToPixel(new(0f, y)));
+            Frames(2);
+        }
+
+        World.Input.ReportPointer(Canvas.ToPixel(new(0f, 45f)), false);
+        Frames(2);
+        Assert.Empty(log);
+        Assert.InRange(list.Offset, 10f, list.Range);
+    }
+
+    [Fact]
+    public void A_row_closes_up_round_a_hidden_item_and_grows_with_its_text()
+    {
+        Label first = Text("One"), last = Text("Two");
+        var row = Row(first, Spacer(100f).Keep(out var gap), last).Spaced(0f).Get<UiRect>();
+        Show(row);
+        (gap.Active, last.Text) = (false, "A much longer text");
+        Frames();
+        Assert.Equal(first.Rect.CanvasArea.Max.X, last.Rect.CanvasArea.Min.X, 0.01f);
+        Assert.Equal(first.TextArea.Width + last.TextArea.Width, row.Area.Width, 0.01f);
+    }
+
+    [Theory, InlineData("Short", false), InlineData("Shrinks to fit in", false), InlineData("Far too long to be shrunk into its box", true)]
+    public void Text_shrinks_a_little_before_it_overflows(string text, bool overflows)
+    {
+        Show(Text(text).Sized(120f, 24f).Keep(out var label));
+        Assert.Equal(overflows, label.Overflows);
+    }
+
+    [Fact]
+    public void Typing_edits_the_field_and_presses_no_buttons()
+    {
+        Show(Column(Field("Name", 300f, "Hint").Keep(out var field), Logging("Horn").OnKeys(Key.H)));
+        World.Input.ReportText("H\u0007i!");
+        Tap(Key.H);
+        Tap(Key.Backspace);
+        Assert.Equal(("Hi", 0), (field.Text, log.Count));
+    }
+
+    private Button Logging(string name) => SecondaryButton(name, () => log.Add(name));
+
+    private void Show(Entity content)
+    {
+        Stage.Add(Canvas.Create("Test", 0, content));
+        Frames();
+    }
+
+    private void Click(Vector2 pixel)
+    {
+        World.Input.ReportPointer(pixel, true);
+        World.Input.ReportPointer(pixel, false);
+        Frames(3);
+    }
+
+    private void Tap(Key key)
+    {
+        World.Input.ReportKey(key, true);
+        World.Input.ReportKey(key, false);
+        Frames(3);
+    }
+}
