@@ -11,13 +11,14 @@ internal struct FrameUniforms
     private const float SunStrength = 1.25f, AmbientStrength = 0.66f, BounceStrength = 1.1f;
 
     private const float ClearAirRange = 390f;
+    private const float CloudLapsPerSecond = 0.0015f;
 
     public Matrix4x4 ViewProjection, ShadowProjection;
     public Vector4 SunDirectionAndRadius, SunLightAndShadowTexel, SunGlowAndShadowOffset;
     public Vector4 SkyLightAndDarkness, GroundLightAndWetness, ZenithAndStars, HorizonAndExposure, CloudColorAndCover;
-    public float FogStart, FogScale, BackdropHaze, Time;
-    public Vector2 PixelSize;
-    public float LeastAlpha, Unused;
+    public float FogStart, FogScale, BackdropHaze, CloudDrift;
+    public Vector2 PixelSize, CloudTurn;
+    public Vector4 LeastResult;
     public LampArray Lamps;
 
     public FrameUniforms(in Viewpoint view, Atmosphere air, in ShadowVolume shadows)
@@ -37,7 +38,8 @@ internal struct FrameUniforms
         FogStart = air.FogStart;
         FogScale = 1f / Math.Max(air.FogEnd - air.FogStart, 0.01f);
         BackdropHaze = 0.9f.Blend(0.3f, air.FogEnd / ClearAirRange);
-        Time = Clock.Time;
+        CloudDrift = (Clock.Time * CloudLapsPerSecond).Wrap(1f);
+        (CloudTurn.Y, CloudTurn.X) = MathF.SinCos(air.SkyTurn * Scalar.ToRadians);
     }
 
     /// <summary>Light is taken as the square of a colour: near enough to sRGB, and the way back costs a shader one instruction.</summary>

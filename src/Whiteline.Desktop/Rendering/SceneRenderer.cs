@@ -12,6 +12,7 @@ internal sealed class SceneRenderer
     private readonly MeshPass meshes;
     private readonly ShadowPass shadowPass;
     private readonly SkyPass sky;
+    private readonly SpritePass sprites;
     private readonly RenderTarget mirror;
     private readonly DrawQueue queue = new(), mirrorQueue = new();
     private readonly LampSet lamps = new();
@@ -22,6 +23,7 @@ internal sealed class SceneRenderer
         meshes = new(gl, gpuMeshes, textures);
         shadowPass = new(gl, meshes);
         sky = new(gl, textures);
+        sprites = new(gl, textures);
         mirror = new(gl, hasDepth: true);
 
         // Every program's one uniform block reads binding 0 unless it is told otherwise.
@@ -71,7 +73,7 @@ internal sealed class SceneRenderer
     {
         var uniforms = new FrameUniforms(view, subject.Air, shadows)
         {
-            PixelSize = Vector2.One / size.Vector, LeastAlpha = subject.IsCutOut ? 1f : 0f,
+            PixelSize = Vector2.One / size.Vector, LeastResult = subject.IsCutOut ? Vector4.UnitW : Vector4.Zero,
         };
         lamps.Write(uniforms.Lamps, view.Eye);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
@@ -96,7 +98,9 @@ internal sealed class SceneRenderer
 
         gl.DepthRange(0d, SceneDepth);
         meshes.Draw(items.Decals, view, features, lamps, shadows);
+        if (!subject.IsCutOut && !view.IsMirrored) sprites.DrawOnGround(World.Current, view, subject.Air);
         meshes.Draw(items.SeeThrough, view, features, lamps, shadows);
+        if (!subject.IsCutOut) sprites.DrawInAir(World.Current, view, subject.Air);
         gl.DepthRange(0d, 1d);
     }
 }

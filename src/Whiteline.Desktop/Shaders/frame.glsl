@@ -20,8 +20,9 @@ layout(std140) uniform Frame
     vec3 zenith;       float stars;
     vec3 horizon;      float exposure;
     vec3 cloudColor;   float cloudCover;
-    float fogStart;    float fogScale;  float backdropHaze; float time;
-    vec2 pixelSize;    float leastAlpha; float unused;
+    float fogStart;    float fogScale;  float backdropHaze; float cloudDrift;
+    vec2 pixelSize;    vec2 cloudTurn;
+    vec4 leastResult;
     Lamp lamps[6];
 };
 
@@ -58,5 +59,5 @@ vec3 toneMap(vec3 light)
     float peak = max(brightest(light), knee);
     float excess = peak - knee;
     float rolled = knee + (1.0 - knee) * excess / (excess + 1.0 - knee);
-    return mix(light * (rolled / peak), vec3(rolled), saturate(excess * 0.07 - 0.03));
+    return mix(light * (rolled / peak), vec3(rolled), saturate(excess * 0.012) + saturate((light.r + light.g + light.b - peak) * 0.06 - 0.09) * 0.8);
 }

@@ -1,4 +1,4 @@
-// One drawn copy of a mesh. The layout is that of DrawItem.Uniforms.
+// One drawn copy of a mesh. The layout is that of MeshPass.Submit.
 
 layout(location = 0) in vec3 position;
 
@@ -8,5 +8,6 @@ uniform vec4 instance[6];
 #define tint instance[4]
 #define uvOffset instance[5].xy
 #define glowAmount instance[5].z
+#define reflectionTurn instance[5].w
 
 vec3 place(vec4 local) { return vec3(dot(instance[0], local), dot(instance[1], local), dot(instance[2], local)); }

@@ -75,16 +75,19 @@ void gatherLight(Spot spot, out vec3 diffuse, out vec3 highlights)
 }
 
 // What a glossy surface mirrors. Sharp lines in it are what make paint look polished.
-vec3 surroundings(Spot spot)
+vec3 surroundings(Spot spot, float turn)
 {
     vec3 ray = spot.bounce;
     float sharpness = 2.0 + 22.0 * spot.gloss * spot.gloss * spot.gloss;
-    float above = saturate(ray.y * sharpness + 0.5);
 #ifdef STUDIO
+    float above = saturate(ray.y * sharpness + 0.5);
     float ceilingStrips = saturate((0.1 - abs(abs(ray.x) - 0.36)) * sharpness + 0.4) * saturate((ray.y - 0.45) * sharpness);
     float wallStrips = saturate((0.055 - abs(ray.y - 0.24)) * sharpness + 0.3) * saturate(abs(ray.x) * 3.0 - 1.0);
     return mix(groundLight * 0.5, skyLight * (0.7 + ray.y), above) + vec3(4.6, 4.8, 5.2) * (ceilingStrips + 0.45 * wallStrips);
 #else
+    // A ridge of hills, so that the reflected horizon is not a ruled line.
+    vec2 ridge = abs(fract((ray.z * 0.25 + turn) * vec2(5.0, 13.0)) - 0.5);
+    float above = saturate((ray.y - dot(ridge, vec2(0.14, 0.06)) + 0.05) * sharpness + 0.5);
     float low = 1.0 - saturate(ray.y);
     vec3 sky = mix(zenith + skyLight * 0.5, horizon * 1.35, low * low * low);
     return mix(groundLight * (0.55 - 0.5 * ray.y), sky, above);

@@ -5,7 +5,7 @@ VARYING vec3 facing;
 VARYING vec4 paint;
 VARYING float glow;
 #ifdef GLOSSY
-VARYING vec2 shine;
+VARYING vec3 shine; // gloss, metal, and how far the reflected skyline has turned
 #endif
 #ifdef TEXTURED
 VARYING vec2 texel;
@@ -34,7 +34,7 @@ void main()
     glow = lampBrightness * (finish.z * glowAmount + finish.w * darkness);
     gl_Position = viewProjection * vec4(point, 1.0);
 #ifdef GLOSSY
-    shine = finish.xy;
+    shine = vec3(finish.xy, fract(reflectionTurn));
 #endif
 #ifdef WET
     paint.rgb *= 1.0 - 0.5 * wetness;
@@ -44,7 +44,10 @@ void main()
 #endif
 #ifdef SHADOWS
     // Looking from a little off the surface keeps it from shadowing itself.
-    vec3 lifted = point + facing * (dot(facing, point) > 0.0 && dot(facing, sunDirection) < 0.0 ? 0.0 : shadowOffset);
+    vec3 lifted = point + facing * shadowOffset;
+  #ifdef TWO_SIDED
+    if (dot(facing, sunDirection) < 0.0) lifted = point - facing * shadowOffset;
+  #endif
     shadowPoint = (shadowProjection * vec4(lifted, 1.0)).xyz * 0.5 + 0.5;
 #endif
 #ifdef BACKDROP
@@ -99,7 +102,7 @@ void main()
     float edge = 1.0 - saturate(-dot(sight, spot.normal));
     float polish = spot.gloss * spot.gloss;
     float fresnel = polish * (0.055 + 0.6 * edge * edge * edge * edge);
-    vec3 seen = surroundings(spot);
+    vec3 seen = surroundings(spot, shine.z);
     #ifdef MIRROR
     seen = texture(mirrored, gl_FragCoord.xy * pixelSize).rgb;
     seen *= seen;
@@ -138,7 +141,7 @@ void main()
 #else
     // Solid things have no use for alpha, so it tells the bloom what is too bright for the screen.
     float glare = saturate(brightest(base.rgb * glow + reflected * 0.4) * 0.4 - 0.1) * (1.0 - fog);
-    result = vec4(sqrt(mix(shown, air(sight), fog)), max(glare, leastAlpha));
+    result = vec4(sqrt(mix(shown, air(sight), fog)), max(glare, leastResult.a));
 #endif
 }
 #endif

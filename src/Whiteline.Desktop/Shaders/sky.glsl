@@ -27,7 +27,8 @@ float starlight(vec3 direction)
     seed = fract((seed.xxy + seed.yxx) * seed.zyx);
     vec3 offset = fract(grid) - 0.25 - 0.5 * seed;
     float magnitude = fract(seed.x * 37.0 + seed.y * 91.0);
-    return saturate(1.0 - dot(offset, offset) * 28.0) * magnitude * magnitude * magnitude * saturate(direction.y * 6.0);
+    magnitude *= magnitude * magnitude;
+    return saturate(1.0 - dot(offset, offset) * 40.0) * (magnitude * magnitude) * saturate(direction.y * 6.0);
 }
 
 void main()
@@ -45,7 +46,8 @@ void main()
 #endif
 
     vec2 overhead = direction.xz / (abs(direction.y) + 0.16);
-    vec2 cloud = texture(picture, overhead * 0.115 + vec2(time * 0.0015, 0.3)).rg;
+    overhead = mat2(cloudTurn.x, cloudTurn.y, -cloudTurn.y, cloudTurn.x) * overhead;
+    vec2 cloud = texture(picture, overhead * 0.115 + vec2(cloudDrift, 0.3)).rg;
     float thickness = cloud.r - 0.82 + cloudCover * 0.72;
     float cover = smoothstep(0.0, 0.16, thickness) * saturate(direction.y * 9.0 - 0.1);
     float lit = saturate(0.8 + (cloud.r - cloud.g) * 4.5 - thickness * 0.9);

@@ -58,13 +58,13 @@ public sealed unsafe class GameWindow : IDisposable
         if (context is null) throw new DisplayException($"{Title} needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
-        SDL_StartTextInput(window);
         return new(window, context);
     }
 
     /// <summary>Gives the world the window's size and what the player has done. False once the player has closed the window.</summary>
     public bool Pump(World world)
     {
+        input.AcceptText(world.Ui.Focus is not null);
         var open = input.Drain(world.Input);
         world.Host.Display.Size = Size.Vector;
         return open;

@@ -35,6 +35,15 @@ internal sealed unsafe class InputPump(SDL_Window* window)
         return open;
     }
 
+    /// <summary>Only while a field is being typed in: otherwise a held key may open an input method's window over the ride.</summary>
+    public void AcceptText(bool wanted)
+    {
+        if (wanted == SDL_TextInputActive(window)) return;
+
+        if (wanted) SDL_StartTextInput(window);
+        else SDL_StopTextInput(window);
+    }
+
     private Vector2 WindowSize
     {
         get
@@ -49,7 +58,9 @@ internal sealed unsafe class InputPump(SDL_Window* window)
 
     private void ReportKey(InputState input, in SDL_KeyboardEvent stroke)
     {
-        if (stroke.repeat) return;
+        // A held backspace goes on deleting, so each of its repeats is a new press.
+        if (stroke is { scancode: SDL_Scancode.SDL_SCANCODE_BACKSPACE } && stroke.repeat) input.ReportKey(Key.Backspace, down: false);
+        else if (stroke.repeat) return;
 
         if (stroke.scancode == SDL_Scancode.SDL_SCANCODE_F11 && stroke.down)
             SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);

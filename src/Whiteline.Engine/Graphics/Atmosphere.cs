@@ -28,6 +28,10 @@ public sealed class Atmosphere : Listed<Atmosphere>
     public Color GroundLight { get; set; } = Color.Hex(0x6E6A58);
     public Color CloudColor { get; set; } = Color.White;
     public float CloudCover { get; set; } = 0.4f;
+
+    /// <summary>Degrees by which the clouds are turned about the vertical.</summary>
+    public float SkyTurn { get; set; }
+
     public float Stars { get; set; }
     public float FogStart { get; set; } = 70f;
     public float FogEnd { get; set; } = 390f;

@@ -12,6 +12,9 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : Listed<Mesh
     /// <summary>Multiplies the glow of the mesh's surfaces: 0 is a lamp switched off.</summary>
     public float Glow { get; set; } = 1f;
 
+    /// <summary>Degrees by which the skyline in its reflections is turned about the vertical.</summary>
+    public float ReflectionTurn { get; set; }
+
     public Vector2 UvOffset { get; set; }
     public bool CastsShadow { get; set; } = true;
 

@@ -70,7 +70,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             rows.X, rows.Y, rows.Z,
             new(Vector3.One / Vector3.Max(squaredScale, new(1e-8f)), 0f),
             new(view.Tint.R, view.Tint.G, view.Tint.B, view.Tint.A),
-            new(view.UvOffset, view.Glow, 0f));
+            new(view.UvOffset, view.Glow, view.ReflectionTurn / 360f));
         meshes.Draw(view.Mesh);
     }
 }

@@ -1,0 +1,49 @@
+namespace Whiteline.Desktop.Rendering;
+
+/// <summary>Halos round lamps, and their smeared reflections in a wet road.</summary>
+internal static class FlareSprites
+{
+    /// <summary>A halo stands up to this far in front of its lamp, so that the lamp's housing does not cut it.</summary>
+    private const float Clearance = 0.6f;
+
+    private const float RoadLevel = 0.02f;
+    private const int SmearSteps = 6;
+
+    public static void AddHalo(this SpriteBatch batch, Flare flare, in Viewpoint view)
+    {
+        var (offset, color) = Look(flare, view);
+        if (color.A <= 0f) return;
+
+        var distance = offset.Length();
+        var nearer = 1f - Math.Min(Math.Min(flare.Size / 2f, Clearance) / distance, 0.5f);
+        var radius = flare.Size / 2f * nearer;
+        batch.Add(SpriteShape.Halo, offset * nearer, view.Right * radius, view.Up * radius, SpriteBatch.Ink(color, additive: true));
+    }
+
+    public static void AddWetReflection(this SpriteBatch batch, Flare flare, in Viewpoint view, float wetness)
+    {
+        var (offset, color) = Look(flare, view);
+        var (eyeHeight, lampHeight) = (view.Eye.Y - RoadLevel, flare.Position.Y);
+        if (color.A <= 0f || eyeHeight <= 0f || lampHeight <= 0f) return;
+
+        var ink = SpriteBatch.Ink(color.WithAlpha(Math.Min(color.A, 1f) * wetness * 0.42f), additive: true);
+        var (side, depth) = (view.Right * (flare.Size * 0.22f), lampHeight * 2.4f + flare.Size);
+        for (var step = 0; step < SmearSteps; step++) batch.Add(SpriteShape.Soft, RungAt(step), RungAt(step + 1));
+
+        // The image hangs below the lamp's foot; each rung lies where the line of sight to it meets the road.
+        Rung RungAt(float step)
+        {
+            var nearer = eyeHeight / (eyeHeight + depth * step / SmearSteps);
+            return new((offset * nearer) with { Y = -eyeHeight }, side * nearer, step / SmearSteps * 2f - 1f, ink);
+        }
+    }
+
+    private static (Vector3 Offset, Color Color) Look(Flare flare, in Viewpoint view)
+    {
+        var offset = flare.Position - view.Eye;
+        if (!view.Shows(flare) || Vector3.Dot(offset, view.Forward) < view.Near) return default;
+
+        var facing = flare.Directional ? (-Vector3.Dot(offset.Direction, flare.Object.Forward) * 1.2f).Smooth() : 1f;
+        return (offset, flare.Color.WithAlpha(flare.Color.A * flare.Brightness * facing));
+    }
+}
