@@ -6,6 +6,8 @@ public static class GameLibrary
     public static Library Build() => new()
     {
         [KX_VantrelProperties.Path] = RideTuning,
+        [SplashScript.LandscapeVideo] = () => TitleVideo.Landscape,
+        [SplashScript.PortraitVideo] = () => TitleVideo.Portrait,
     };
 
     private static KX_VantrelProperties RideTuning() => new()
@@ -18,6 +20,9 @@ public static class GameLibrary
         _totalNearMissMoneyMP = 10,
         _totalOverspeedMoneyMP = 2,
         _totalOppositeDirectionMP = 4,
+        nearMissAudioClip = Sfx.NearMisses,
+        labelSlideAudioClip = Sfx.Slide,
+        sirenAudioClip = Sfx.PoliceSiren,
         trafficCarsLayer = 1 << Layers.Traffic,
     };
 }

@@ -9,6 +9,7 @@ public sealed record Host
     public Display Display { get; init; } = new();
     public Store Store { get; init; } = new();
     public Library Library { get; init; } = new();
+    public Notices Notices { get; init; } = new();
     public OutsideServices Services { get; init; } = new();
     public Action<string> DebugLog { get; init; } = _ => { };
     public Action<string> ErrorLog { get; init; } = Console.Error.WriteLine;

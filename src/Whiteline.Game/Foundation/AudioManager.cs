@@ -7,11 +7,9 @@ public sealed class AudioManager : Singleton<AudioManager>
     private const float FirstMusicVolume = 0.4f;
 
     public required SoundSource audioSource;
+    public required SoundClip[] menuAudioClipMainLoop;
 
-    /// <summary>Asked for only when one is played, so that the launch does not wait for the music to be composed.</summary>
-    public required Func<SoundClip>[] menuAudioClipMainLoop;
-
-    public void PlayMenuAudio() => Run(PlayFadeOutAudio(null, Dice.Cosmetic.Pick(menuAudioClipMainLoop)(), Saved.MusicVolume.Value));
+    public void PlayMenuAudio() => Run(PlayFadeOutAudio(null, Dice.Cosmetic.Pick(menuAudioClipMainLoop), Saved.MusicVolume.Value));
 
     public void StopAudioSource() => audioSource.Stop();
 

@@ -6,6 +6,11 @@ public sealed class KX_GlobalControl : Singleton<KX_GlobalControl>
     /// <summary>The career challenges, then the fuel levels, then the crush levels.</summary>
     public Objective[] objectives = [];
 
+    /// <summary>A picture of each bike, in the order of the bike list.</summary>
+    public Picture[] carImg = [];
+
+    public Picture[] carDefaultRimsSprites = [];
+
     // The colours on offer for the bike that is about to be ridden. The menu sets them.
     public Color[] carBodyPaints = [];
     public Color[] carNeonPaints = [];

@@ -32,4 +32,6 @@ public static partial class Saved
     public static readonly StoredFlag OnceAd = new("OnceAd");
     public static readonly StoredFlag GameplayCounterCheck = new("GameplayCounterCheck");
     public static readonly StoredFlag InterCheckStatic = new("InterCheckStatic");
+
+    public static StoredInt LeaderboardBest(string board) => new($"Leaderboard/{board}");
 }

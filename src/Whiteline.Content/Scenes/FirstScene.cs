@@ -1,0 +1,21 @@
+namespace Whiteline.Content.Scenes;
+
+/// <summary>The scene of a single frame that makes everything which lasts for the whole run.</summary>
+public static class FirstScene
+{
+    public static IEnumerable<Entity> Build() => [new SceneObject("Launch").With(new StartFirstSceneOnAwake()), .. Lasting()];
+
+    /// <summary>What every later scene takes for granted.</summary>
+    public static IEnumerable<Entity> Lasting() =>
+    [
+        new SceneObject("Device").With(new VRamGet(), new QualityHandler()),
+        new SceneObject("Tasks").With(new TaskloopRunner()),
+        new SceneObject("Analytics").With(new TelvManager()),
+        new SceneObject("Tables").With(new KX_GlobalControl()),
+        new SceneObject("Music").With(
+            new SoundSource().Keep(out var music),
+            new AudioManager { audioSource = music, menuAudioClipMainLoop = [Music.MenuLoop] }),
+        AdPanels.Manager(),
+        NoticePanel.Build(),
+    ];
+}

@@ -1,0 +1,18 @@
+namespace Whiteline.Content.Scenes;
+
+/// <summary>Builds meshes and sounds on other threads while the title plays, so that no later scene has to wait for them.</summary>
+public static class WarmUp
+{
+    /// <summary>In the order in which they are needed. A job has no world: it builds something, and what counts is what it leaves in <see cref="Assets"/>.</summary>
+    private static readonly Action[] Jobs =
+    [
+        () => _ = Music.TitleSting.Recording,
+        () => SoundLibrary.PrepareAsync(),
+    ];
+
+    private static readonly Lazy<Task> Work = new(() => Task.Run(() =>
+        Parallel.ForEach(Jobs, new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, job => job())));
+
+    /// <summary>Begins once in a process. A job that fails will fail again, and be reported, where its result is needed.</summary>
+    public static Task Begin() => Work.Value;
+}

@@ -1,0 +1,83 @@
+namespace Whiteline.Engine.Storage;
+
+public enum SaveCondition
+{
+    /// <summary>Read as it was written, or not there because this is the first run.</summary>
+    Intact,
+
+    /// <summary>Damaged or gone; the last good copy was read instead.</summary>
+    Recovered,
+
+    /// <summary>Damaged, with no good copy.</summary>
+    Lost,
+}
+
+/// <summary>
+/// The save and its last good copy. Wherever a write is cut short, the save is either the old one or the new one,
+/// and a file that could not be read is never written over.
+/// </summary>
+public sealed class SaveFile(IFolder folder)
+{
+    public const string Name = "save.json";
+    public const string LastGoodName = "save.previous.json";
+    private const string TemporaryName = "save.tmp";
+
+    private readonly Queue<string> unreadable = [];
+    private byte[]? lastGood;
+
+    public (Store Store, SaveCondition Condition) Load()
+    {
+        if (Read(Name) is { } saved) return (saved, SaveCondition.Intact);
+
+        var previous = Read(LastGoodName);
+        var condition = previous is not null ? SaveCondition.Recovered : unreadable.Count > 0 ? SaveCondition.Lost : SaveCondition.Intact;
+        return (previous ?? new Store(), condition);
+    }
+
+    /// <summary>Throws what the folder throws, and may then be called again.</summary>
+    public void Write(byte[] content)
+    {
+        SetUnreadableAside();
+        if (lastGood is not null) Replace(LastGoodName, lastGood);
+        Replace(Name, content);
+        lastGood = content;
+    }
+
+    private Store? Read(string name)
+    {
+        if (!folder.Holds(name)) return null;
+
+        var content = TryRead(name);
+        var store = content is null ? null : SaveFormat.Decode(content);
+        if (store is null) unreadable.Enqueue(name);
+        else lastGood = content;
+        return store;
+    }
+
+    private byte[]? TryRead(string name)
+    {
+        try
+        {
+            return folder.Read(name);
+        }
+        catch (Exception error) when (DiskFolder.IsDiskError(error))
+        {
+            return null;
+        }
+    }
+
+    private void SetUnreadableAside()
+    {
+        for (; unreadable.TryPeek(out var name); unreadable.Dequeue())
+        {
+            var freeName = Enumerable.InfiniteSequence(1, 1).Select(number => $"save.damaged-{number}.json").First(aside => !folder.Holds(aside));
+            if (folder.Holds(name)) folder.Rename(name, freeName);
+        }
+    }
+
+    private void Replace(string name, byte[] content)
+    {
+        folder.Write(TemporaryName, content);
+        folder.Rename(TemporaryName, name);
+    }
+}
