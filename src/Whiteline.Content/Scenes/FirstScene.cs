@@ -11,7 +11,11 @@ public static class FirstScene
         new SceneObject("Device").With(new VRamGet(), new QualityHandler()),
         new SceneObject("Tasks").With(new TaskloopRunner()),
         new SceneObject("Analytics").With(new TelvManager()),
-        new SceneObject("Tables").With(new KX_GlobalControl()),
+        new SceneObject("Tables").With(new KX_GlobalControl
+        {
+            carImg = [.. Enumerable.Range(0, Bikes.All.Count).Select(BikePictures.Bike)],
+            carDefaultRimsSprites = [.. Bikes.All.Select(bike => BikePictures.Rim(bike.DefaultRims))],
+        }),
         new SceneObject("Music").With(
             new SoundSource().Keep(out var music),
             new AudioManager { audioSource = music, menuAudioClipMainLoop = [Music.MenuLoop] }),

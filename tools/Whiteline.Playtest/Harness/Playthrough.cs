@@ -26,6 +26,12 @@ public sealed partial class Playthrough(string name, PlayOptions options) : IDis
     public Device Device { get; set; } = new();
     public float FramesPerSecond { get; set; } = 60f;
 
+    /// <summary>Takes effect from the next launch.</summary>
+    public bool IsOnline { get; set; } = true;
+
+    public List<string> OpenedLinks { get; } = [];
+    public List<string> CopiedTexts { get; } = [];
+
     /// <summary>Starts the game, or starts it again as a new process would. Saved values can be set once this returns.</summary>
     public void Launch()
     {
@@ -41,6 +47,7 @@ public sealed partial class Playthrough(string name, PlayOptions options) : IDis
                 Display = new() { Size = size },
                 Store = Profile,
                 Library = GameLibrary.Build(),
+                Services = LocalServices.Build(link => Note(OpenedLinks, link), text => Note(CopiedTexts, text)) with { IsNetworkReachable = IsOnline },
                 ErrorLog = errors.Add,
             },
             GameScenes.All);
@@ -108,6 +115,12 @@ public sealed partial class Playthrough(string name, PlayOptions options) : IDis
     {
         world?.Dispose();
         world = null;
+    }
+
+    private static bool Note(List<string> record, string entry)
+    {
+        record.Add(entry);
+        return true;
     }
 
     private void Photograph(string title)
