@@ -8,6 +8,7 @@ public static class GameLibrary
         [KX_VantrelProperties.Path] = RideTuning,
         [SplashScript.LandscapeVideo] = () => TitleVideo.Landscape,
         [SplashScript.PortraitVideo] = () => TitleVideo.Portrait,
+        [BKV_Settings.Path] = BikeSettings.Build,
     };
 
     private static KX_VantrelProperties RideTuning() => new()

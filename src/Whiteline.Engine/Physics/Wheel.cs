@@ -21,6 +21,9 @@ public sealed class Wheel : Component
     public float ForwardGrip { get; set; } = 1f;
     public float SidewaysGrip { get; set; } = 1f;
 
+    /// <summary>Rolling resistance, in newton metres for each radian a second.</summary>
+    public float Damping { get; set; }
+
     /// <summary>Degrees to the right.</summary>
     public float SteerAngle { get; set; }
 
@@ -113,7 +116,7 @@ public sealed class Wheel : Component
     /// <param name="stoppingForce">The force for each metre a second that would stop the wheel within the sub-step.</param>
     private float DriveForce(float load, float stoppingForce)
     {
-        var brake = BrakeTorque / Radius;
+        var brake = (BrakeTorque + Damping * MathF.Abs(RollingSpeed) / Radius) / Radius;
         var wanted = MotorTorque / Radius;
         wanted -= Math.Clamp(wanted + RollingSpeed * stoppingForce, -brake, brake);
 

@@ -17,6 +17,7 @@ public static partial class Saved
     /// <summary>The place in the cycle of power-ups that follow a pit exit.</summary>
     public static readonly StoredInt PickUpsOrder = new("PickUpsOrder", max: 5);
 
+    public static readonly StoredFlag OutOfFuel = new("FuelEnd");
     public static readonly StoredInt ReviveCount = new("ReviveCount", max: 99);
 
     public static readonly StoredInt WordNumber = new("WordNo", fallback: 1, min: 1);

@@ -6,6 +6,7 @@ public readonly struct SavedBike(string name)
     public const int TopLevel = 3;
 
     public StoredFlag Owned => new(name);
+    public StoredFlag SirenAttached => new(name + "SirenAttached");
     public StoredFlag UnlockReported => new(name + "event");
 
     /// <summary>Counts down with every drive out of the pit lane.</summary>
