@@ -19,6 +19,7 @@ public sealed class TarvikEngineSound : Component
     public ThrottleWobble wobble = new();
 
     private SoundSource[] sources = [];
+    private BKV_CarControllerV3? controller;
     private float defaultMasterVolume, gasPedalValue = 1f;
     private bool checkPoint, Heli;
 
@@ -56,6 +57,15 @@ public sealed class TarvikEngineSound : Component
         Listen(CheckPoint.checkpointend, startSound);
         Listen(KX_GamePlayHandler.OnHeliSpawned, HeliSpawned);
         Listen(KX_OptionsHandler.OnHeliBack, HeliBack);
+    }
+
+    protected override void OnStart() => controller = Object.FindAbove<BKV_CarControllerV3>();
+
+    protected override void OnFrame()
+    {
+        if (controller is null || !RideIsUnderWay) return;
+
+        Follow(controller.engineRPM / controller.maxEngineRPM, controller.gasInput > 0f && !controller.changingGear);
     }
 
     protected override void OnDisabled()
