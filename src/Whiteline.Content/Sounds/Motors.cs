@@ -14,4 +14,13 @@ public static class Motors
 
     public static readonly Motor VTwin =
         new(nameof(VTwin), redLine: 6400f, pipeHertz: 88f, roughness: 0.45f, [0f, 315f]);
+
+    /// <summary>The nearest of these to the engine that the bike is sold with.</summary>
+    public static Motor Of(BikeRecord bike) => bike.Engine switch
+    {
+        "V-twin" => VTwin,
+        "Parallel twin" or "Turbo single" => Twin,
+        "V-four" or "Inline triple" => Triple,
+        _ => InlineFour,
+    };
 }
