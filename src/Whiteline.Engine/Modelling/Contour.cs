@@ -10,7 +10,7 @@ public sealed class Contour(IEnumerable<Vector2> points)
     public IReadOnlyList<Vector2> Points { get; } = [.. points];
 
     /// <summary>1 if the points run anticlockwise, otherwise -1.</summary>
-    private float Sense => MathF.CopySign(1f, Points.Select((point, i) => Cross(point, this[i + 1])).Sum());
+    internal float Sense => MathF.CopySign(1f, Points.Select((point, i) => Cross(point, this[i + 1])).Sum());
 
     private Vector2 this[int i] => Points[(i + Points.Count) % Points.Count];
 

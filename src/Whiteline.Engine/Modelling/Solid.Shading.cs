@@ -32,7 +32,8 @@ public sealed partial class Solid
     public Solid Faceted() => Creased(1f);
 
     /// <summary>Smooth across edges flatter than the angle, and sharp at the others. Faces without area are dropped.</summary>
-    public Solid Creased(float degrees)
+    /// <param name="byArea">Large faces outweigh small ones, so that a panel stays flat up to its rounded edge.</param>
+    public Solid Creased(float degrees, bool byArea = false)
     {
         var (source, corners) = (Vertices, Indices);
         var faceNormals = new Vector3[corners.Length / 3];
@@ -48,7 +49,7 @@ public sealed partial class Solid
             var toNext = (source[corners[first + (i + 1) % 3]].Position - point).Direction;
             var toLast = (source[corners[first + (i + 2) % 3]].Position - point).Direction;
             if (i == first) faceNormals[i / 3] = Vector3.Cross(toNext, toLast).Direction;
-            weights[i] = toNext.AngleTo(toLast);
+            weights[i] = toNext.AngleTo(toLast) * (byArea ? AreaOfFace(first).Length() * 1000f : 1f);
             previous[i] = lastAt.GetValueOrDefault(Welded(point), -1);
             lastAt[Welded(point)] = i;
         }
