@@ -11,6 +11,7 @@ internal sealed class VehicleMeshes
         var gear = coachwork.Gear;
         var tyre = RoadWheels.Tyre(gear);
         var rim = RoadWheels.Rim(gear);
+        Hulk = Solid.Merge(Enum.GetValues<CoachLayer>().Where(layer => layer != CoachLayer.Paint).Select(layer => coachwork[layer])).ToMesh();
         foreach (var z in gear.Axles) coachwork.Add(Coat.Black, tyre.Moved(gear.HalfTrack, gear.Radius, z).BothSides());
 
         layers = Enum.GetValues<CoachLayer>().ToDictionary(layer => layer, layer => coachwork[layer].ToMesh());
@@ -29,6 +30,9 @@ internal sealed class VehicleMeshes
 
     /// <summary>The pair on one axle. Only they turn: a tyre looks the same at every angle.</summary>
     public Mesh Rims { get; }
+
+    /// <summary>Everything but the paint and the wheels, for a wreck.</summary>
+    public Mesh Hulk { get; }
 
     /// <summary>One whole wheel, for when it has come off.</summary>
     public Mesh Wheel { get; }

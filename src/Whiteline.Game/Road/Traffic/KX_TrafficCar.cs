@@ -1,0 +1,161 @@
+namespace Whiteline.Game.Road;
+
+/// <summary>A vehicle of the traffic: it cruises in its lane, minds the gap ahead and now and then changes lane.</summary>
+public sealed partial class KX_TrafficCar : Component, ITriggerListener
+{
+    /// <summary>The gap that stands for an empty road.</summary>
+    public const float FreeRoad = 80f;
+
+    private const float StoppingGap = 10f;
+    private const float BrakingGap = 50f;
+    private const float CruisingGap = 60f;
+    private const float ConstantSpeed = 26f;
+
+    public required BoxCollider bodyCollider;
+    public required Template<CarWreck> wreckCarMesh;
+    public required SoundClip engineSound;
+    public required MeshView paintwork;
+
+    /// <summary>It takes one of these whenever it is placed, so that a small pool looks like a whole motorway.</summary>
+    public required Color[] paints;
+
+    /// <summary>In lanes 0 and 2. Drag keeps the car at about three quarters of the speed it asks for.</summary>
+    public float maximumSpeed = 10f;
+
+    /// <summary>In lanes 1 and 3.</summary>
+    public float maximumSpeed02;
+
+    public bool isConstantSpeed;
+    public CrashStats.CarType carType = CrashStats.CarType.NoCrash;
+
+    /// <summary>Marks the car as a target of a crush level.</summary>
+    public SceneObject? Arrow;
+
+    private bool inCrushLevel, inTwoWayTraffic;
+
+    /// <summary>The bike has a fire boost or a ghost, so no car is solid.</summary>
+    public static bool FireBoostOn { get; set; }
+
+    public Body rigid { get; private set; } = null!;
+
+    /// <summary>Reaches from the car's tail to one length beyond its nose.</summary>
+    public BoxCollider triggerCollider { get; private set; } = null!;
+
+    public float distance { get; private set; } = FreeRoad;
+    public float desiredSpeed { get; private set; }
+
+    /// <summary>Oncoming.</summary>
+    public bool wrongTrafficVechicle { get; set; }
+
+    public bool isBlink { get; set; }
+    public bool isDestructable { get; private set; }
+
+    /// <summary>The z of the end that a rider passes last.</summary>
+    public float FarEnd => Position.Z + bodyCollider.Size.Z / 2f;
+
+    public void OnReAligned()
+    {
+        (rigid.Velocity, rigid.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        (distance, changingLines, signalsOn) = (FreeRoad, ChangingLines.Straight, SignalsOn.Off);
+        Repaint();
+    }
+
+    public void DestructablePowerOff()
+    {
+        Arrow?.Active = false;
+        isDestructable = false;
+    }
+
+    void ITriggerListener.OnTriggerHeld(Collider other)
+    {
+        if (!other.IsTrigger && IsTraffic(other)) distance = Vector3.Distance(Position, other.Position);
+    }
+
+    void ITriggerListener.OnTriggerLeft(Collider other)
+    {
+        if (IsTraffic(other)) distance = FreeRoad;
+    }
+
+    protected override void OnCreate()
+    {
+        var ride = KX_GamePlayHandler.Instance;
+        inTwoWayTraffic = ride?.mode == KX_GamePlayHandler.Mode.TwoWay;
+        headlightsOn = ride?.dayOrNight is KX_GamePlayHandler.DayOrNight.Night or KX_GamePlayHandler.DayOrNight.Rainy;
+        inCrushLevel = Saved.IsCrushLevel.Value;
+        isDestructable = inCrushLevel && CheckisDestructAble();
+        Arrow?.Active = isDestructable;
+
+        rigid = Object.Get<Body>();
+        (rigid.Drag, rigid.AngularDrag, rigid.MaxAngularSpeed) = (1f, 4f, 2.5f);
+        rigid.Frozen = inTwoWayTraffic ? HeldInLane | Freeze.TurnY : HeldInLane;
+
+        foreach (var part in Object.Tree()) part.Layer = Layers.Traffic;
+        AddLookAhead();
+        AddEngineSound();
+        Repaint();
+    }
+
+    protected override void OnEnabled() => Listen(KX_PlayerHandler.OnWreck, OnWrecked);
+
+    protected override void OnStart()
+    {
+        var first = Dice.Rules.Int(10, 50);
+        Every(Dice.Rules.Int(15, 50), ChangeLines, first);
+    }
+
+    protected override void OnFrame()
+    {
+        bodyCollider.IsTrigger = inCrushLevel ? isDestructable : FireBoostOn;
+        UpdateLights();
+        TurnWheels();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        var step = Clock.FrameTime;
+        var cruise = currentLine is 0 or 2 ? maximumSpeed : maximumSpeed02;
+        desiredSpeed = isConstantSpeed ? ConstantSpeed : cruise * distance.Between(StoppingGap, CruisingGap);
+
+        if (!inTwoWayTraffic) Rotation = Rotation.Blend(steeringAngle, step * 0.5f);
+        rigid.Velocity = rigid.Velocity.Swing(Object.Forward * desiredSpeed, step * 3f);
+        rigid.AngularVelocity = rigid.AngularVelocity.Swing(Vector3.Zero, step * 10f);
+        if (!inTwoWayTraffic) Steer();
+    }
+
+    private static bool IsTraffic(Collider other) => KX_VantrelProperties.Instance.IsTraffic(other.Object);
+
+    private bool CheckisDestructAble()
+    {
+        var wanted = KX_GlobalControl.Instance?.CrushLevel(Saved.CrushNumber.Value).crashMode ?? default;
+        return carType switch
+        {
+            CrashStats.CarType.Taxi => wanted.taxitoDestroy > 0,
+            CrashStats.CarType.Ambulance => wanted.ambulancetoDestroy > 0,
+            CrashStats.CarType.Firebrigade => wanted.firbrigadeToDestroy > 0,
+            _ => false,
+        };
+    }
+
+    private void AddLookAhead()
+    {
+        var size = bodyCollider.Size;
+        triggerCollider = new BoxCollider
+        {
+            IsTrigger = true, Size = size with { Z = size.Z * 2f }, Centre = bodyCollider.Centre + Vector3.Forward * size.Z / 2f,
+        };
+        Object.Add(new SceneObject("TriggerVolume") { Layer = Layers.IgnoreRays }.With(triggerCollider));
+    }
+
+    private void AddEngineSound() =>
+        BKV_CreateAudioSource.NewAudioSource(Object, "Engine Sound", 2f, 5f, engineSound, loop: true, playNow: true).Pitch = 1.5f;
+
+    private void Repaint() => paintwork.Tint = Dice.Cosmetic.Pick(paints);
+
+    private void OnWrecked(SceneObject touched, bool byFireBoost)
+    {
+        if (touched.Parent != Object) return;
+
+        wreckCarMesh.Spawn(Position, Rotation).Paint(paintwork.Tint);
+        Active = false;
+    }
+}
