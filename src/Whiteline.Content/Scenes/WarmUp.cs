@@ -8,6 +8,7 @@ public static class WarmUp
     [
         () => _ = Music.TitleSting.Recording,
         () => SoundLibrary.PrepareAsync(),
+        () => Array.ForEach(Enum.GetValues<TrafficKind>(), kind => TrafficModel.MeshesOf(kind)),
     ];
 
     private static readonly Lazy<Task> Work = new(() => Task.Run(() =>

@@ -40,9 +40,33 @@ public static class WreckTemplates
             Throw(paintwork[^1].Object, (dice.InsideSphere() + Vector3.Up) * size / 2f, dice.Float(0.5f, 5f), 1200f);
         }
 
-        return new SceneObject("Wreck").With(
-            [.. debris, new Animator(new Clip("Fly", [.. flights])), new CarWreck { debris = [.. debris], paintwork = [.. paintwork] }]);
+        var blast = Blast();
+        return new SceneObject("Wreck").With(debris).With(
+            blast,
+            new Animator(new Clip("Fly", [.. flights])),
+            new CarWreck { debris = [.. debris], paintwork = [.. paintwork], blast = blast });
     });
+
+    private static SceneObject Blast()
+    {
+        var carried = Vector3.Forward * Carry;
+        return new SceneObject("Blast").With(new SceneObject("Fireball").At(0f, 0.9f).With(
+            new ParticleEmitter
+            {
+                Burst = 14, Cone = 360f, Area = new(1.4f, 0.6f, 3f), Life = (0.3f, 0.5f), Speed = (3f, 9f), Size = (1f, 1.6f), Growth = 2f,
+                Wind = carried * 0.9f, Look = ParticleLook.Smoke, Color = Color.Hex(0x2A2624, 0.6f), FadeIn = 0.2f,
+            },
+            new ParticleEmitter
+            {
+                Burst = 22, Cone = 360f, Area = new(1.2f, 0.5f, 3f), Life = (0.18f, 0.36f), Speed = (4f, 14f), Size = (0.8f, 1.4f), Growth = 2f,
+                Wind = carried, Look = ParticleLook.Smoke, Additive = true, Color = Color.Hex(0xFFB040, 0.7f), EndColor = Color.Hex(0xD02808),
+            },
+            new ParticleEmitter
+            {
+                Burst = 70, Cone = 360f, Life = (0.2f, 0.45f), Speed = (12f, 34f), Size = 0.05f, Stretch = 0.012f,
+                Wind = carried, Look = ParticleLook.Streak, Additive = true, Color = Color.Hex(0xFFD890),
+            }));
+    }
 
     /// <summary>A buckled sheet with splinters of glass round it.</summary>
     private static Mesh TornPanel()

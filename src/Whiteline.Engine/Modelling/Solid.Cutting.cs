@@ -1,6 +1,6 @@
 namespace Whiteline.Engine.Modelling;
 
-// Cutting shapes out of a skin, and laying shapes on it. Outlines are convex, and lie in x and y.
+// Cutting shapes out of a skin. Outlines are convex, and lie in x and y.
 public sealed partial class Solid
 {
     private const float SliverArea = 1e-6f;
@@ -34,31 +34,6 @@ public sealed partial class Solid
         }
     }
 
-    /// <summary>Drops every corner along z onto a skin, and gives it the skin's shading. A corner that misses stays.</summary>
-    public Solid DrapedOn(Solid skin)
-    {
-        var bounds = Bounds;
-        var below = skin.Within(Contour.Rectangle(bounds.Size.X + 0.01f, bounds.Size.Y + 0.01f).Moved(bounds.Centre.X, bounds.Centre.Y));
-        var faces = below.Faces().ToArray();
-        return Map(vertex =>
-        {
-            foreach (var face in faces)
-            {
-                float Share(int corner) => Vector3.Cross(
-                    face[(corner + 1) % 3].Position - vertex.Position, face[(corner + 2) % 3].Position - vertex.Position).Z;
-
-                var shares = new Vector3(Share(0), Share(1), Share(2));
-                shares /= Vector3.Sum(shares);
-                if (!Vector3.GreaterThanOrEqualAll(shares, new(-0.001f))) continue;
-
-                var position = face[0].Position * shares.X + face[1].Position * shares.Y + face[2].Position * shares.Z;
-                return vertex with { Position = position, Normal = face[0].Normal };
-            }
-
-            return vertex;
-        });
-    }
-
     private static Plane[] EdgesOf(Contour outline) =>
     [
         .. outline.Points.Select((point, i) =>
@@ -77,17 +52,17 @@ public sealed partial class Solid
         var kept = new List<Vertex>();
         for (var i = 0; i < face.Length; i++)
         {
-            var (from, to) = (face[i], face[(i + 1) % face.Length]);
-            var (a, b) = (Plane.DotCoordinate(plane, from.Position), Plane.DotCoordinate(plane, to.Position));
-            if (a >= 0f) kept.Add(from);
+            var (start, end) = (face[i], face[(i + 1) % face.Length]);
+            var (a, b) = (Plane.DotCoordinate(plane, start.Position), Plane.DotCoordinate(plane, end.Position));
+            if (a >= 0f) kept.Add(start);
             if (a * b >= 0f) continue;
 
             var share = a / (a - b);
-            kept.Add(from with
+            kept.Add(start with
             {
-                Position = from.Position.Blend(to.Position, share),
-                Normal = from.Normal.Blend(to.Normal, share).Direction,
-                Color = Unpack(from.Color).Blend(Unpack(to.Color), share).Packed,
+                Position = start.Position.Blend(end.Position, share),
+                Normal = start.Normal.Blend(end.Normal, share).Direction,
+                Color = Unpack(start.Color).Blend(Unpack(end.Color), share).Packed,
             });
         }
 
@@ -110,8 +85,6 @@ public sealed partial class Solid
 
         return new([.. vertices], [.. indices]);
     }
-
-    private IEnumerable<Vertex[]> Faces() => Indices.Chunk(3).Select(face => Array.ConvertAll(face, index => Vertices[index]));
 
     /// <summary>The way that a triangle faces, at a length of twice its area.</summary>
     private Vector3 AreaOfFace(int firstCorner)

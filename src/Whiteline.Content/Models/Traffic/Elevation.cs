@@ -46,11 +46,13 @@ internal sealed class Elevation(Coachwork vehicle, Solid skin, Quaternion turn, 
     public Elevation Write(Coat coat, string text, float u, float v, float height, float weight = 0.2f, float slant = 0f)
     {
         var letters = Solid.Lettering(coat.Surface, text, height, weight, slant);
-        var written = Lifted([letters.Moved(u, v, 0f).DrapedOn(faces)]);
+        Solid Printed(Solid stencil) => faces.Print(stencil.Moved(u, v, 0f), Vector3.Forward, lift: 0f);
+
+        var written = Lifted([Printed(letters)]);
         vehicle.Add(coat, written.Turned(turn));
 
         // The far flank is mirrored as a whole, so its letters go on back to front.
-        if (isSide) vehicle.Add(coat, Lifted([letters.Mirrored().Moved(u, v, 0f).DrapedOn(faces)]).Turned(turn).Mirrored());
+        if (isSide) vehicle.Add(coat, Lifted([Printed(letters.Mirrored())]).Turned(turn).Mirrored());
         return this;
     }
 
