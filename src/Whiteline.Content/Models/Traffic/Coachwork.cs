@@ -22,51 +22,51 @@ internal sealed class Coachwork(RunningGear gear)
 
     public RunningGear Gear => gear;
 
-    /// <summary>The coat of the lips round the wheel arches.</summary>
-    public Coat ArchLips { get; init; } = Coat.Paint;
+    /// <summary>The trim of the lips round the wheel arches.</summary>
+    public Trim ArchLips { get; init; } = Trim.Paint;
 
     public Solid this[CoachLayer layer] => layers.GetValueOrDefault(layer, Empty);
 
     public IEnumerable<Vector3> LampsOf(CoachLayer layer) => lamps.Where(lamp => lamp.Layer == layer).Select(lamp => lamp.Position);
 
-    public Hull Hull(Coat coat, Styling styling, params Waterline[] lines) => new(this, coat, styling, lines);
+    public Hull Hull(Trim trim, Styling styling, params Waterline[] lines) => new(this, trim, styling, lines);
 
-    public void Add(Coat coat, Solid part) => layers[coat.Layer] = this[coat.Layer] + part;
+    public void Add(Trim trim, Solid part) => layers[trim.Layer] = this[trim.Layer] + part;
 
     public void MarkLamp(CoachLayer layer, Vector3 position) => lamps.Add((layer, position));
 
     /// <summary>A box across the centre line.</summary>
-    public void Block(Coat coat, float halfWidth, float y0, float y1, float z0, float z1, float bevel = 0f) =>
-        Add(coat, Cuboid(coat, -halfWidth, halfWidth, y0, y1, z0, z1, bevel));
+    public void Block(Trim trim, float halfWidth, float y0, float y1, float z0, float z1, float bevel = 0f) =>
+        Add(trim, Cuboid(trim, -halfWidth, halfWidth, y0, y1, z0, z1, bevel));
 
     /// <summary>A box on each side.</summary>
-    public void Blocks(Coat coat, float x0, float x1, float y0, float y1, float z0, float z1, float bevel = 0f) =>
-        Add(coat, Cuboid(coat, x0, x1, y0, y1, z0, z1, bevel).BothSides());
+    public void Blocks(Trim trim, float x0, float x1, float y0, float y1, float z0, float z1, float bevel = 0f) =>
+        Add(trim, Cuboid(trim, x0, x1, y0, y1, z0, z1, bevel).BothSides());
 
-    public void Bars(Coat coat, Vector3 from, Vector3 to, float thickness) =>
-        Add(coat, Beam(coat.Surface, from, to, thickness, thickness).BothSides());
+    public void Bars(Trim trim, Vector3 from, Vector3 to, float thickness) =>
+        Add(trim, Beam(trim.Surface, from, to, thickness, thickness).BothSides());
 
-    public void Mirrors(Coat coat, Vector3 root, float width = 0.2f, float height = 0.12f)
+    public void Mirrors(Trim trim, Vector3 root, float width = 0.2f, float height = 0.12f)
     {
         var centre = root + new Vector3(width / 2f + 0.05f, 0.04f, 0f);
-        Add(coat, BevelledBox(coat.Surface, width, height, 0.1f, 0.03f).Moved(centre).BothSides());
-        Add(Coat.Chrome.Fine, Quad(Coat.Chrome.Surface, width - 0.05f, height - 0.05f).Moved(centre - Vector3.Forward * 0.054f).BothSides());
-        Bars(Coat.Plastic.Fine, root - Vector3.Right * 0.06f, centre, 0.04f);
+        Add(trim, BevelledBox(trim.Surface, width, height, 0.1f, 0.03f).Moved(centre).BothSides());
+        Add(Trim.Chrome.Fine, Quad(Trim.Chrome.Surface, width - 0.05f, height - 0.05f).Moved(centre - Vector3.Forward * 0.054f).BothSides());
+        Bars(Trim.Plastic.Fine, root - Vector3.Right * 0.06f, centre, 0.04f);
     }
 
-    public void Exhaust(float x, float y, float z) => Add(Coat.Chrome.Fine,
-        (Cylinder(Coat.Chrome.Surface, 0.045f, 0.24f, 8).Turned(90f, 0f, 0f)
-            + Plate(Coat.Black.Surface, Contour.Circle(0.034f, 8)).Moved(0f, 0f, -0.124f)).Scaled(1.35f, 0.9f, 1f).Moved(x, y, z + 0.1f));
+    public void Exhaust(float x, float y, float z) => Add(Trim.Chrome.Fine,
+        (Cylinder(Trim.Chrome.Surface, 0.045f, 0.24f, 8).Turned(90f, 0f, 0f)
+            + Plate(Trim.Black.Surface, Contour.Circle(0.034f, 8)).Moved(0f, 0f, -0.124f)).Scaled(1.35f, 0.9f, 1f).Moved(x, y, z + 0.1f));
 
     /// <summary>A roof bar whose halves flash in turn.</summary>
     public void LightBar(float halfWidth, float y, float z)
     {
-        Block(Coat.Plastic, halfWidth, y - 0.04f, y + 0.03f, z - 0.13f, z + 0.13f);
-        Block(Coat.Alloy, 0.12f, y + 0.03f, y + 0.12f, z - 0.11f, z + 0.11f);
-        foreach (var (coat, side) in new[] { (Coat.RedBeacon, -1f), (Coat.BlueBeacon, 1f) })
+        Block(Trim.Plastic, halfWidth, y - 0.04f, y + 0.03f, z - 0.13f, z + 0.13f);
+        Block(Trim.Alloy, 0.12f, y + 0.03f, y + 0.12f, z - 0.11f, z + 0.11f);
+        foreach (var (trim, side) in new[] { (Trim.RedBeacon, -1f), (Trim.BlueBeacon, 1f) })
         {
-            Add(coat, Cuboid(coat, side * 0.12f, side * halfWidth, y + 0.03f, y + 0.14f, z - 0.12f, z + 0.12f, 0.03f));
-            MarkLamp(coat.Layer, new(side * halfWidth * 0.6f, y + 0.12f, z));
+            Add(trim, Cuboid(trim, side * 0.12f, side * halfWidth, y + 0.03f, y + 0.14f, z - 0.12f, z + 0.12f, 0.03f));
+            MarkLamp(trim.Layer, new(side * halfWidth * 0.6f, y + 0.12f, z));
         }
     }
 
@@ -84,17 +84,17 @@ internal sealed class Coachwork(RunningGear gear)
             Add(ArchLips, Sheet(ArchLips.Surface, [Row(0.065f, -0.004f), Row(0.02f, 0.028f), edge]).Facing(Vector3.Right).BothSides());
 
             Vector3[] wall = [.. edge.Select(point => point with { X = gear.HalfTrack - gear.TyreWidth - 0.04f })];
-            var well = Sheet(Coat.Black.Surface, [edge, wall]).Facing(-Vector3.Up) + Polygon(Coat.Black.Surface, Vector3.Right, wall);
-            Add(Coat.Black, well.BothSides());
+            var well = Sheet(Trim.Black.Surface, [edge, wall]).Facing(-Vector3.Up) + Polygon(Trim.Black.Surface, Vector3.Right, wall);
+            Add(Trim.Black, well.BothSides());
         }
 
         return [.. axles.Select(z => Arch(radius, z, -1f))];
     }
 
-    private static Solid Cuboid(Coat coat, float x0, float x1, float y0, float y1, float z0, float z1, float bevel)
+    private static Solid Cuboid(Trim trim, float x0, float x1, float y0, float y1, float z0, float z1, float bevel)
     {
         var size = Vector3.Abs(new(x1 - x0, y1 - y0, z1 - z0));
-        var box = bevel > 0f ? BevelledBox(coat.Surface, size.X, size.Y, size.Z, bevel) : Box(coat.Surface, size.X, size.Y, size.Z);
+        var box = bevel > 0f ? BevelledBox(trim.Surface, size.X, size.Y, size.Z, bevel) : Box(trim.Surface, size.X, size.Y, size.Z);
         return box.Moved(new Vector3(x0 + x1, y0 + y1, z0 + z1) / 2f);
     }
 

@@ -14,55 +14,55 @@ internal sealed class Elevation(Coachwork vehicle, Solid skin, Quaternion turn, 
     private readonly Solid faces = skin.Turned(turn.Inverted).FacesToward(-Vector3.Forward, Grazing);
     private readonly List<(Bounds Area, int Height)> drawn = [];
 
-    public Elevation Draw(Coat coat, params IEnumerable<Contour> outlines) => Lay(coat, outlines.Select(outline => Cut(coat, outline)));
+    public Elevation Draw(Trim trim, params IEnumerable<Contour> outlines) => Lay(trim, outlines.Select(outline => Cut(trim, outline)));
 
     /// <summary>Draws to the right and, mirrored, to the left.</summary>
-    public Elevation Pair(Coat coat, params IEnumerable<Contour> outlines) =>
-        Draw(coat, outlines.SelectMany(outline => new[] { outline, outline.Scaled(-1f, 1f) }));
+    public Elevation Pair(Trim trim, params IEnumerable<Contour> outlines) =>
+        Draw(trim, outlines.SelectMany(outline => new[] { outline, outline.Scaled(-1f, 1f) }));
 
     /// <summary>A lamp on each side, with the spot where its halo belongs.</summary>
-    public Elevation Lamps(Coat coat, Contour outline)
+    public Elevation Lamps(Trim trim, Contour outline)
     {
-        var lens = Cut(coat, outline).Turned(turn).Bounds.Centre;
-        vehicle.MarkLamp(coat.Layer, lens);
-        vehicle.MarkLamp(coat.Layer, lens with { X = -lens.X });
-        return Pair(coat, outline);
+        var lens = Cut(trim, outline).Turned(turn).Bounds.Centre;
+        vehicle.MarkLamp(trim.Layer, lens);
+        vehicle.MarkLamp(trim.Layer, lens with { X = -lens.X });
+        return Pair(trim, outline);
     }
 
     /// <summary>Glass in a rubber seal, lighter toward the top where it mirrors more sky.</summary>
-    public Elevation Window(Contour outline, float seal = 0.025f) => Draw(Coat.Piano, outline).Panes(outline.Inset(seal));
+    public Elevation Window(Contour outline, float seal = 0.025f) => Draw(Trim.Piano, outline).Panes(outline.Inset(seal));
 
-    public Elevation Panes(params IEnumerable<Contour> outlines) => Lay(Coat.Glass, outlines.Select(outline =>
+    public Elevation Panes(params IEnumerable<Contour> outlines) => Lay(Trim.Glass, outlines.Select(outline =>
     {
-        var pane = Cut(Coat.Glass, outline);
+        var pane = Cut(Trim.Glass, outline);
         var bounds = pane.Bounds;
         return pane.Shaded(point => 0.55f + 0.9f * point.Y.Between(bounds.Min.Y, bounds.Max.Y));
     }));
 
     /// <summary>Shut lines: from each point to the next.</summary>
     public Elevation Seams(params (float U, float V)[] points) =>
-        Draw(Coat.Seam, points.Zip(points.Skip(1), (from, to) => Line(from.U, from.V, to.U, to.V, 0.012f)));
+        Draw(Trim.Seam, points.Zip(points.Skip(1), (from, to) => Line(from.U, from.V, to.U, to.V, 0.012f)));
 
-    public Elevation Write(Coat coat, string text, float u, float v, float height, float weight = 0.2f, float slant = 0f)
+    public Elevation Write(Trim trim, string text, float u, float v, float height, float weight = 0.2f, float slant = 0f)
     {
-        var letters = Solid.Lettering(coat.Surface, text, height, weight, slant);
+        var letters = Solid.Lettering(trim.Surface, text, height, weight, slant);
         Solid Printed(Solid stencil) => faces.Print(stencil.Moved(u, v, 0f), Vector3.Forward, lift: 0f);
 
         var written = Lifted([Printed(letters)]);
-        vehicle.Add(coat, written.Turned(turn));
+        vehicle.Add(trim, written.Turned(turn));
 
         // The far flank is mirrored as a whole, so its letters go on back to front.
-        if (isSide) vehicle.Add(coat, Lifted([Printed(letters.Mirrored())]).Turned(turn).Mirrored());
+        if (isSide) vehicle.Add(trim, Lifted([Printed(letters.Mirrored())]).Turned(turn).Mirrored());
         return this;
     }
 
     public Elevation NumberPlate(string number, float v, int rgb = 0xF1F1EA) =>
-        Draw(Coat.Satin(rgb), Across(0.26f, v - 0.058f, v + 0.058f))
-            .Draw(Coat.Satin(0x1846A0).Fine, Area(-0.26f, -0.22f, v - 0.058f, v + 0.058f))
-            .Write(Coat.Seam, number, 0.02f, v, 0.078f);
+        Draw(Trim.Satin(rgb), Across(0.26f, v - 0.058f, v + 0.058f))
+            .Draw(Trim.Satin(0x1846A0).Fine, Area(-0.26f, -0.22f, v - 0.058f, v + 0.058f))
+            .Write(Trim.Seam, number, 0.02f, v, 0.078f);
 
     /// <summary>The slanting bars that warn of a vehicle which may be standing in the road.</summary>
-    public Elevation Chevrons(Coat ground, Coat bars, float halfWidth, float v0, float v1, float pitch = 0.36f)
+    public Elevation Chevrons(Trim ground, Trim bars, float halfWidth, float v0, float v1, float pitch = 0.36f)
     {
         Draw(ground, Across(halfWidth, v0, v1));
         var half = Cut(bars, Area(0f, halfWidth, v0, v1));
@@ -72,12 +72,12 @@ internal sealed class Elevation(Coachwork vehicle, Solid skin, Quaternion turn, 
         return Lay(bars, [stripes.BothSides()]);
     }
 
-    private Solid Cut(Coat coat, Contour outline) => faces.Within(outline).Painted(coat.Surface);
+    private Solid Cut(Trim trim, Contour outline) => faces.Within(outline).Painted(trim.Surface);
 
-    private Elevation Lay(Coat coat, IEnumerable<Solid> pieces)
+    private Elevation Lay(Trim trim, IEnumerable<Solid> pieces)
     {
         var laid = Lifted([.. pieces]).Turned(turn);
-        vehicle.Add(coat, isSide ? laid.BothSides() : laid);
+        vehicle.Add(trim, isSide ? laid.BothSides() : laid);
         return this;
     }
 

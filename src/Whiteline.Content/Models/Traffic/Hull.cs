@@ -24,15 +24,15 @@ internal sealed class Hull
     private readonly Waterline[] lines;
     private readonly Styling styling;
 
-    public Hull(Coachwork vehicle, Coat coat, Styling styling, Waterline[] lines)
+    public Hull(Coachwork vehicle, Trim trim, Styling styling, Waterline[] lines)
     {
         (this.lines, this.styling) = (lines, styling);
-        var skin = Solid.Skin(coat.Surface, [.. lines.Select(Ring)]).Creased(Crease, byArea: true)
+        var skin = Solid.Skin(trim.Surface, [.. lines.Select(Ring)]).Creased(Crease, byArea: true)
             .Shaded(point => 0.62f + 0.38f * point.Y.Between(0.15f, 0.62f));
         var sideways = Quaternion.FromEuler(0f, -90f, 0f);
         skin = vehicle.WheelArches(this).Aggregate(skin.Turned(sideways.Inverted), (rest, arch) => rest.Without(arch)).Turned(sideways);
 
-        vehicle.Add(coat, skin);
+        vehicle.Add(trim, skin);
         Rear = new(vehicle, skin, Quaternion.Identity, isSide: false);
         Front = new(vehicle, skin, Quaternion.FromEuler(0f, 180f, 0f), isSide: false);
         Side = new(vehicle, skin, sideways, isSide: true);
@@ -62,7 +62,7 @@ internal sealed class Hull
         var (low, high) = (At(bottom), At(top));
         var band = Outline((low.Rear + rearPillar, bottom + 0.03f), (low.Front - frontPillar, bottom),
             (high.Front - frontPillar, top), (high.Rear + rearPillar, top)).Soft(0.06f);
-        Side.Window(band).Draw(Coat.Piano, dividers.Select(z => Line(z, bottom + 0.025f, z - 0.04f, top - 0.01f, 0.09f)));
+        Side.Window(band).Draw(Trim.Piano, dividers.Select(z => Line(z, bottom + 0.025f, z - 0.04f, top - 0.01f, 0.09f)));
     }
 
     private Vector3[] Ring(Waterline line)

@@ -19,10 +19,10 @@ internal static class RoadWheels
 
     public static Solid Rim(RunningGear gear)
     {
-        var (metal, rim) = (Coat.Alloy.Surface, gear.Radius * RimShare);
+        var (metal, rim) = (Trim.Alloy.Surface, gear.Radius * RimShare);
         if (gear.Spokes == 0)
         {
-            var holes = Plate(Coat.Black.Surface, Contour.Circle(rim * 0.11f, 5).Moved(rim * 0.68f, 0f)).InRing(6, Vector3.Forward);
+            var holes = Plate(Trim.Black.Surface, Contour.Circle(rim * 0.11f, 5).Moved(rim * 0.68f, 0f)).InRing(6, Vector3.Forward);
             var hub = Cone(Surface.Satin(0x3A3D42), rim * 0.42f, rim * 0.3f, 0.07f, 8).Turned(0f, 0f, -90f);
             return Outward(Plate(metal, Contour.Circle(rim * 0.97f, Sides)), 0.002f) + Outward(holes, 0.007f) + hub;
         }
@@ -31,7 +31,7 @@ internal static class RoadWheels
         var spoke = Plate(metal, new((0f, -half * 0.8f), (rim * 0.95f, -half * 0.55f), (rim * 0.95f, half * 0.55f), (0f, half * 0.8f)));
         var lip = Stroke(metal, Contour.Arc(rim * 0.95f, 0f, 360f, Sides), 0.026f);
         return Outward(spoke.InRing(gear.Spokes, Vector3.Forward) + lip, 0.002f)
-            + Outward(Plate(Coat.Plastic.Surface, Contour.Circle(0.035f, 6)), 0.007f);
+            + Outward(Plate(Trim.Plastic.Surface, Contour.Circle(0.035f, 6)), 0.007f);
     }
 
     private static Solid Outward(Solid flat, float x) => flat.Turned(0f, -90f, 0f).Moved(x, 0f, 0f);

@@ -18,7 +18,7 @@ public sealed class TrafficModel
         Paintwork = new(meshes[CoachLayer.Paint]) { Tint = Paints[0] };
         Object = new SceneObject($"{kind}").With(
             Paintwork,
-            new MeshView(meshes[CoachLayer.Trim]),
+            new MeshView(meshes[CoachLayer.Fixed]),
             Small(meshes[CoachLayer.Detail], DetailRange),
             new SceneObject("Shadow").At(0f, 0.02f).With(new BlobShadow(Size.X + 0.7f, Size.Z + 0.7f) { Strength = 0.75f }));
 

@@ -12,7 +12,7 @@ internal sealed class VehicleMeshes
         var tyre = RoadWheels.Tyre(gear);
         var rim = RoadWheels.Rim(gear);
         Hulk = Solid.Merge(Enum.GetValues<CoachLayer>().Where(layer => layer != CoachLayer.Paint).Select(layer => coachwork[layer])).ToMesh();
-        foreach (var z in gear.Axles) coachwork.Add(Coat.Black, tyre.Moved(gear.HalfTrack, gear.Radius, z).BothSides());
+        foreach (var z in gear.Axles) coachwork.Add(Trim.Black, tyre.Moved(gear.HalfTrack, gear.Radius, z).BothSides());
 
         layers = Enum.GetValues<CoachLayer>().ToDictionary(layer => layer, layer => coachwork[layer].ToMesh());
         LeftIndicators = coachwork[CoachLayer.Indicators].Where(point => point.X < 0f).ToMesh();
@@ -20,7 +20,7 @@ internal sealed class VehicleMeshes
         Rims = rim.Moved(gear.HalfTrack, 0f, 0f).BothSides().ToMesh();
         Wheel = (tyre + rim).ToMesh();
 
-        var outline = this[CoachLayer.Paint].Bounds.Including(this[CoachLayer.Trim].Bounds);
+        var outline = this[CoachLayer.Paint].Bounds.Including(this[CoachLayer.Fixed].Bounds);
         Size = outline.Size with { X = gear.HalfTrack * 2f };
     }
 
