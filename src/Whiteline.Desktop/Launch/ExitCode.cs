@@ -1,0 +1,8 @@
+namespace Whiteline.Desktop.Launch;
+
+internal enum ExitCode
+{
+    Success,
+    Failure,
+    BadUsage,
+}

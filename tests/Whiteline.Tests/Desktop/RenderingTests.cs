@@ -1,0 +1,94 @@
+using Whiteline.Desktop.Rendering;
+
+namespace Whiteline.Tests.Desktop;
+
+public sealed class RenderingTests : WorldTest
+{
+    private static readonly Viewpoint Ahead = new(new(0f, 2f, 0f), Quaternion.Identity, new(1f, 0.5f), Near: 0.2f, Far: 400f, Layers: 1);
+    private static readonly Mesh Cube = Solid.Box(Surface.Matte(0), 2f, 2f, 2f).ToMesh();
+
+    [Fact]
+    public void A_point_is_drawn_at_the_pixel_where_the_camera_says_it_is()
+    {
+        var camera = Place(new Camera()).At(3f, 2f, 30_000f).Turned(10f, 25f, 5f);
+        var point = camera.Position + new Vector3(6f, -1f, 9f);
+
+        var clip = Vector4.Transform(point - camera.Position, Viewpoint.Of(camera, 16f / 9f).Projection);
+        var pixel = (clip.AsVector2() / clip.W + Vector2.One) / 2f * Display.Current.Size;
+
+        Assert.True(Vector2.Distance(pixel, camera.ToScreen(point).XY) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0f, 10f, true), InlineData(11.5f, 10f, true), InlineData(12.5f, 10f, false), InlineData(0f, 0f, true)]
+    [InlineData(0f, -2f, false), InlineData(0f, 400.5f, true), InlineData(0f, 402f, false)]
+    public void Only_what_reaches_into_the_view_is_drawn(float x, float z, bool drawn) =>
+        Assert.Equal(drawn, Queue(Box(x, z)).Solid.Count == 1);
+
+    [Fact]
+    public void Solids_are_drawn_from_near_to_far_and_faded_ones_from_far_to_near()
+    {
+        MeshView near = Box(0f, 10f), far = Box(0f, 50f), nearGhost = Box(0f, 20f), farGhost = Box(0f, 30f);
+        nearGhost.Tint = farGhost.Tint = Color.White.WithAlpha(0.5f);
+        MeshView mountain = Box(0f, 2000f), detail = Box(0f, 60f), otherLayer = Box(0f, 15f);
+        (mountain.Material, detail.MaxDistance, otherLayer.Object.Layer) = (new() { Backdrop = true }, 40f, 3);
+
+        var queue = Queue(far, nearGhost, near, farGhost, mountain, detail, otherLayer);
+
+        Assert.Equal([near, far], queue.Solid.Select(item => item.View));
+        Assert.Equal([farGhost, nearGhost], queue.SeeThrough.Select(item => item.View));
+        Assert.Equal(mountain, Assert.Single(queue.Backdrop).View);
+    }
+
+    [Fact]
+    public void Something_behind_the_camera_casts_only_if_its_shadow_falls_into_view()
+    {
+        var lowSunBehind = new Atmosphere { SunDirection = new Vector3(0f, 0.3f, -1f).Direction };
+        MeshView close = Box(0f, -4f), distant = Box(0f, -30f);
+        var queue = new DrawQueue();
+        queue.Fill([close, distant], Ahead, new ShadowVolume(Ahead, lowSunBehind, 1024));
+
+        Assert.Equal(close, Assert.Single(queue.Casters).View);
+    }
+
+    [Fact]
+    public void Shadow_texels_stay_put_as_the_camera_moves_far_down_the_road()
+    {
+        var point = new Vector3(1f, 0f, 30_020f);
+        var places = Enumerable.Range(0, 20).Select(step =>
+        {
+            var view = Ahead with { Eye = new(0f, 2f, 30_000f + step * 0.37f) };
+            return Vector3.Transform(point - view.Eye, new ShadowVolume(view, new Atmosphere(), 1024).Projection(view.Eye)).X * 512f;
+        }).ToList();
+
+        Assert.All(places, place => Assert.Equal(0f, MathF.IEEERemainder(place - places[0], 1f), tolerance: 0.01f));
+    }
+
+    [Fact]
+    public void Street_lamps_hand_over_without_a_jump_in_brightness()
+    {
+        var lights = Enumerable.Range(1, 12).Select(i => Place(new Light { Range = 15f }).At(0f, 6f, i * 20f)).ToList();
+        var (set, previous) = (new LampSet(), -1f);
+        for (var z = 20f; z < 80f; z += 0.1f)
+        {
+            var (view, lamps) = (Ahead with { Eye = new(0f, 2f, z) }, new FrameUniforms.Lamp[LampSet.Many]);
+            set.Choose(lights, view, LampSet.Few);
+            set.Write(lamps, view.Eye);
+
+            var brightness = lamps.Where(lamp => MathF.Abs(lamp.Place.Z + z - 80f) < 1f).Sum(lamp => lamp.Color.X);
+            if (previous >= 0f) Assert.Equal(previous, brightness, tolerance: 0.05f);
+            previous = brightness;
+        }
+
+        Assert.Equal(1f, previous);
+    }
+
+    private static MeshView Box(float x, float z) => MeshView.Of("Box", Cube).At(x, 1f, z);
+
+    private static DrawQueue Queue(params MeshView[] views)
+    {
+        var queue = new DrawQueue();
+        queue.Fill([.. views], Ahead, shadows: null);
+        return queue;
+    }
+}
