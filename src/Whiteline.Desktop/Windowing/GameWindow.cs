@@ -58,6 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (context is null) throw new DisplayException($"{Title} needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
+        WindowIcon.Apply(window);
         return new(window, context);
     }
 
