@@ -16,11 +16,10 @@ internal sealed class LampSet
         chosen.Clear();
         foreach (var light in lights)
         {
-            var reach = Reach(light);
-            if (light.Intensity <= 0f || light.Range <= 0f || !view.Shows(light) || !view.Sees(reach)) continue;
-
-            var size = light.Range / (light.Range + Vector3.Distance(light.Position, view.Eye));
-            chosen.Add((light, reach, light.Intensity * size * size));
+            var distance = Vector3.Distance(light.Position, view.Eye);
+            var size = light.Range / (light.Range + distance);
+            var weight = light.Intensity * size * size * view.DistanceOutside(light.Position).Between(light.Range, 0f);
+            if (weight > 0f && distance < view.Far && view.Shows(light)) chosen.Add((light, Reach(light), weight));
         }
 
         chosen.Sort(static (a, b) => b.Weight.CompareTo(a.Weight));
