@@ -22,10 +22,10 @@ public static class AdPanels
 
     public static SceneObject Video(float seconds, Action onEnd, Action onClose)
     {
-        var backdrop = Backing(new NightRush(new(0.5f, 0.4f)));
+        var backdrop = Backing(new NightRush(TitleVideo.FarPoint));
         backdrop.BlocksPointer = true;
         var logo = TitleVideo.Writing(out var writing).At(0f, 110f);
-        var slogan = Heading("Thread the traffic. Own the road.", 34f).At(0f, -16f).Shadowed();
+        var slogan = Heading(TitleVideo.Slogan, 34f).At(0f, -16f).Shadowed();
 
         var ring = Icon(new Arc(Theme.Amber, 4f), 48f);
         ring.FillDirection = FillDirection.Clockwise;
@@ -36,7 +36,7 @@ public static class AdPanels
         Track[] tracks =
         [
             .. writing,
-            Track.Number(() => slogan.Alpha, alpha => slogan.Alpha = alpha, (TitleVideo.Written, 0f), (TitleVideo.Written + 0.6f, 1f)),
+            Fade(slogan, (TitleVideo.Written, 0f), (TitleVideo.Written + 0.6f, 1f)),
             Track.Scale(logo, (0f, 0.9f), (seconds, 1.02f, Ease.Linear)),
             Track.Number(() => ring.Fill * seconds, ShowTimeLeft, (0f, seconds), (seconds, 0f, Ease.Linear)),
         ];

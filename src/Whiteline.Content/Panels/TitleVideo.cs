@@ -9,28 +9,29 @@ public static class TitleVideo
     /// <summary>When the video begins to dissolve into the scene behind it.</summary>
     public const float Dissolve = 2.7f;
 
-    public const float LogoWidth = 880f;
+    public const string Slogan = "Thread the traffic. Own the road.";
 
+    private const float LogoWidth = 880f;
+    private const float RestScale = 0.74f;
     private const float SetOff = 0.35f;
     private const float DissolveSeconds = 0.7f;
 
     /// <summary>Where the name comes to rest, which is where the splash has it.</summary>
     public static Vector3 Rest => new(-258f, 196f, 0f);
 
-    public static float RestScale => 0.74f;
+    public static Vector2 FarPoint => new(0.5f, 0.42f);
 
     public static Template Landscape { get; } = new(() => Opening(1f));
     public static Template Portrait { get; } = new(() => Opening(0.7f));
+
+    /// <summary>The name as the video leaves it.</summary>
+    public static SceneObject Resting() => Name(out _, out _).At(Rest).Scaled(RestScale);
 
     /// <summary>The name, and the tracks that write it.</summary>
     public static SceneObject Writing(out Track[] tracks)
     {
         const float Edge = LogoWidth / 2f;
-        var logo = Area("Logo",
-            Logo.Wordmark(LogoWidth).At(0f, 12f).Keep(out var word),
-            Logo.LaneLine(LogoWidth).At(0f, -60f).Keep(out var lane),
-            Spark().Keep(out var spark),
-            Halo(Theme.Ice, 300f).Keep(out var flash));
+        var logo = Name(out var word, out var lane).With(Spark().Keep(out var spark), Halo(Theme.Ice, 300f).Keep(out var flash));
         flash.LocalScale = new(5f, 1.2f, 1f);
 
         const float Arrival = SetOff + 0.3f;
@@ -38,17 +39,20 @@ public static class TitleVideo
         [
             Track.Position(spark, (SetOff, new(-1100f, -60f, 0f)), (Arrival, new(-Edge, -60f, 0f), Ease.Linear),
                 (Written - 0.15f, new(Edge, -60f, 0f), Ease.Linear), (Written + 0.3f, new(2200f, -60f, 0f), Ease.InQuad)),
-            Track.Number(() => lane.Fill, fill => lane.Fill = fill, (Arrival, 0f), (Written - 0.15f, 1f, Ease.Linear)),
-            Track.Number(() => word.Fill, fill => word.Fill = fill, (Arrival, 0f), (Written - 0.15f, 1f, Ease.Linear)),
-            Track.Number(() => flash.Alpha, alpha => flash.Alpha = alpha, (Written - 0.15f, 0f), (Written, 0.55f), (Written + 0.8f, 0f)),
+            FillUp(lane, (Arrival, 0f), (Written - 0.15f, 1f, Ease.Linear)),
+            FillUp(word, (Arrival, 0f), (Written - 0.15f, 1f, Ease.Linear)),
+            Fade(flash, (Written - 0.15f, 0f), (Written, 0.55f), (Written + 0.8f, 0f)),
         ];
         return logo;
     }
 
+    private static SceneObject Name(out Image word, out Image lane) =>
+        Area("Logo", Logo.Wordmark(LogoWidth).At(0f, 12f).Keep(out word), Logo.LaneLine(LogoWidth).At(0f, -60f).Keep(out lane));
+
     private static SceneObject Opening(float scale)
     {
         var logo = Writing(out var writing);
-        var backdrop = Backing(new NightRush(new(0.5f, 0.42f))).Named("Backdrop");
+        var backdrop = Backing(new NightRush(FarPoint)).Named("Backdrop");
         var video = Canvas.Create("Title video", CanvasOrder.Video, backdrop, logo);
         const float End = Dissolve + DissolveSeconds;
         Track[] tracks =

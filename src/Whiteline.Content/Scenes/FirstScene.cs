@@ -14,7 +14,7 @@ public static class FirstScene
         new SceneObject("Tables").With(new KX_GlobalControl
         {
             carImg = [.. Enumerable.Range(0, Bikes.All.Count).Select(BikePictures.Bike)],
-            carDefaultRimsSprites = [.. Bikes.All.Select(bike => BikePictures.Rim(bike.DefaultRims))],
+            carDefaultRimsSprites = [.. Enumerable.Range(1, Bikes.RimCount).Select(BikePictures.Rim)],
         }),
         new SceneObject("Music").With(
             new SoundSource().Keep(out var music),

@@ -13,6 +13,14 @@ public sealed class LoadingScript : Component
     /// <summary>How long the picture stays up before the load begins.</summary>
     public float loadingTimer;
 
+    /// <summary>The build index that will be loaded. A weak device is spared the two heaviest scenes.</summary>
+    public static int SceneToLoad => (leveltoload + 1) switch
+    {
+        SceneIndex.CityDay when VRamGet.LowEndDevice => SceneIndex.CountryDay,
+        SceneIndex.CountrySunset when VRamGet.LowEndDevice => SceneIndex.CityRain,
+        var asked => asked,
+    };
+
     /// <summary>Goes to the scene with this build index by way of the loading screen.</summary>
     public static void GoTo(int buildIndex)
     {
@@ -24,6 +32,7 @@ public sealed class LoadingScript : Component
     {
         AudioManager.Instance?.audioSource.Volume = Saved.MusicVolume.Value;
         Sound.Paused = false;
+        BKV_Settings.Instance.useAccelerometerForSteering = Saved.Steering.Value == SteeringControl.Tilt;
     }
 
     protected override void OnStart() => Run(WaitThenLoad());
@@ -37,26 +46,15 @@ public sealed class LoadingScript : Component
         load.Held = false;
     }
 
-    /// <summary>A weak device gets the next scene in place of the two heaviest.</summary>
-    private static int SceneNumberForDevice()
-    {
-        if (!VRamGet.LowEndDevice)
-        {
-            Log.Debug("IN LEVEL LOAD NEW TUTORIAL UPSIDE");
-            return leveltoload;
-        }
-
-        var buildIndex = leveltoload + 1;
-        if (buildIndex == SceneIndex.CityDay) Log.Debug("IN LEVEL LOAD NEW TUTORIAL");
-        return buildIndex is SceneIndex.CityDay or SceneIndex.CountrySunset ? leveltoload + 1 : leveltoload;
-    }
-
     private IEnumerable<Wait> WaitThenLoad()
     {
         Saved.CurrentLevel.Value = leveltoload;
         Clock.Scale = 1f;
         if (leveltoload != MenuLevel) yield return Wait.Seconds(RideDelay);
         yield return Wait.Seconds(loadingTimer);
-        Run(LoadScene(SceneNumberForDevice()));
+
+        if (!VRamGet.LowEndDevice) Log.Debug("IN LEVEL LOAD NEW TUTORIAL UPSIDE");
+        else if (leveltoload + 1 == SceneIndex.CityDay) Log.Debug("IN LEVEL LOAD NEW TUTORIAL");
+        Run(LoadScene(SceneToLoad - 1));
     }
 }

@@ -9,6 +9,7 @@ public sealed class SplashScript : Component
     public ControlMode videoControlMode = ControlMode.CancelOnInput;
     public ScalingMode videoScalingMode = ScalingMode.AspectFill;
     public Orientation gameOrientation;
+    public Action? onVideoEnded;
 
     private SceneObject? video;
 
@@ -53,7 +54,11 @@ public sealed class SplashScript : Component
     {
         if (instance != this) return;
 
-        video = Library.Current.Load<Template>(gameOrientation == Orientation.Portrait ? PortraitVideo : LandscapeVideo).Spawn(Vector3.Zero);
+        var film = Library.Current.Load<Template>(gameOrientation == Orientation.Portrait ? PortraitVideo : LandscapeVideo);
+        video = Stage.Add(film.Build().With(new EventListener { OnDisableListener = onVideoEnded }));
+
+        // This object lasts for the whole run, and the callback would keep its scene alive.
+        onVideoEnded = null;
         if (videoScalingMode != ScalingMode.AspectFill) return;
 
         var spare = Canvas.Size / Canvas.DesignSize;
