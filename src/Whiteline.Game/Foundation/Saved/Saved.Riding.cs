@@ -12,6 +12,7 @@ public static partial class Saved
     public static readonly StoredInt PerfectShifts = new("PerfectShifts");
 
     public static readonly StoredInt OneWaySessions = new("Endless_OneWay_Session_");
+    public static readonly StoredInt TwoWaySessions = new("Endless_TwoWay_Session_");
 
     /// <summary>Starts at 1 and grows with every long ride.</summary>
     public static readonly StoredInt EndlessSession = new("EndlessSession", fallback: 1);

@@ -1,0 +1,105 @@
+namespace Whiteline.Game.Rewards;
+
+// The experience bar, and the level that a full one earns.
+public sealed partial class GUI_GameOver
+{
+    public const int ExperiencePerLevel = 2000, LevelUpVideoSilver = 20;
+
+    private const float FillGrowth = 50f, FillRoundSeconds = 0.035f;
+
+    public Image xpFillBar = null!;
+    public Label playerLevel = null!, newLevel = null!;
+
+    /// <summary>The level-up, which lingers for a moment after its claim panel has closed.</summary>
+    public SceneObject screen04 = null!;
+    public SceneObject MainXPPanel = null!, levelGained = null!;
+    public Button playAdButton = null!;
+    public Label failAdText = null!;
+
+    /// <summary>Half the last score, doubled for each doubling that has been earned. It spends them.</summary>
+    public static int CalculateExperiencePointsGained()
+    {
+        var points = Saved.HalfLastScore.Value * (Saved.DoubleCheck.Value ? 2 : 1) * (Saved.DoubleCoin.Value ? 2 : 1);
+        Saved.DoubleCheck.Value = Saved.DoubleCoin.Value = false;
+        return points;
+    }
+
+    /// <summary>Fills the bar, faster and faster, up to the experience held.</summary>
+    public IEnumerable<Wait> SetPlayerLevel()
+    {
+        var held = Math.Min(Saved.Experience.Value, ExperiencePerLevel);
+        for (float shown = 0f, step = FillGrowth; shown < held; step += FillGrowth)
+        {
+            shown = shown.MoveToward(held, step);
+            yield return Wait.Seconds(FillRoundSeconds);
+            xpFillBar.Fill = shown / ExperiencePerLevel;
+        }
+
+        slideSound.Play();
+        if (held < ExperiencePerLevel) yield break;
+
+        levelUpSound.Play();
+        newLevel.Text = $"{Saved.PlayerLevel.Value + 1}";
+        screen04.Active = MainXPPanel.Active = true;
+    }
+
+    public void ClaimXP()
+    {
+        TakeLevel();
+        CloseXPDialog();
+    }
+
+    public void WatchVideoAD()
+    {
+        Analytics.Send("LevelUp_Rewarded_Buttonpressed_v1292");
+        if (AdsManager.Instance is not { } ads)
+        {
+            VorlaFailed();
+            return;
+        }
+
+        ads.ShowRewardedAD(Vorlareward);
+        Analytics.Send("LevelUp_Rewarded_Start_v1292");
+    }
+
+    public void VorlaFailed()
+    {
+        playAdButton.Interactable = false;
+        (failAdText.Text, failAdText.Active) = ("SORRY! AD not available at this time", true);
+    }
+
+    public void CloseXPDialog()
+    {
+        MainXPPanel.Active = false;
+        Run(HideXPPanel());
+    }
+
+    public IEnumerable<Wait> HideXPPanel()
+    {
+        yield return Wait.Seconds(2.5f);
+        screen04.Active = false;
+        ShowButons();
+    }
+
+    private void Vorlareward()
+    {
+        AddSilverCoin();
+        ClaimXP();
+    }
+
+    private void AddSilverCoin()
+    {
+        Analytics.Send("LevelUp_Rewarded_Complete_v1292");
+        screen04.Active = false;
+        Saved.Silver.Value += LevelUpVideoSilver;
+    }
+
+    private void TakeLevel()
+    {
+        if (Saved.Experience.Value < ExperiencePerLevel) return;
+        Saved.Experience.Value -= ExperiencePerLevel;
+        playerLevel.Text = $"{++Saved.PlayerLevel.Value}";
+        xpFillBar.Fill = Saved.Experience.Value / (float)ExperiencePerLevel;
+        levelGained.Active = true;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Whiteline.Game.Ride;
+
+// The cut scene that stops time, flies ahead to show a danger, and flies back when the rider has read the warning.
+public sealed partial class SmoothFollow
+{
+    private const float FlightSeconds = 2f;
+    private const float RestFieldOfView = 60f;
+
+    public static readonly Signal ShowDangerMessage = new();
+
+    /// <summary>The shot taken on arrival. It ends by calling <see cref="ShowDangerPanel"/>.</summary>
+    public Action? lookAheadShot;
+
+    private Vector3 OldPosition;
+    private Quaternion OldRotation;
+
+    public IEnumerable<Wait> MoveCameraPit()
+    {
+        yield return Wait.RealSeconds(5f);
+        if (target is null) yield break;
+
+        gameStart = StartBool1 = false;
+        Clock.Scale = 0f;
+        (OldPosition, OldRotation) = (Position, Rotation);
+        Object.TweenLocalPosition(new(5f, target.Position.Y, target.Position.Z + 150f), FlightSeconds).InRealTime().Then(TurnToDanger);
+    }
+
+    public void ShowDangerPanel() => ShowDangerMessage.Raise();
+
+    public IEnumerable<Wait> TimeReset()
+    {
+        yield return Wait.Seconds(1f);
+        Clock.Scale = Math.Max(Clock.Scale, 1f);
+        Position += Vector3.Forward * 0.5f;
+    }
+
+    private void TurnToDanger() =>
+        Object.TweenLocalRotation(Quaternion.FromEuler(-3f, 0f, 0f), FlightSeconds).InRealTime().Then(lookAheadShot ?? ShowDangerPanel);
+
+    private void PitNextButtonFunction()
+    {
+        Saved.HelicopterSeen.Value = true;
+        cam.FieldOfView = RestFieldOfView;
+        Object.TweenLocalRotation(OldRotation, FlightSeconds).InRealTime();
+        Object.TweenLocalPosition(OldPosition, FlightSeconds).InRealTime().Then(() =>
+        {
+            gameStart = StartBool1 = true;
+            Clock.Scale = 1f;
+        });
+    }
+}
