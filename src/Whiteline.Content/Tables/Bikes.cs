@@ -15,19 +15,19 @@ public static class Bikes
     [
         new(Saved.StarterBike, Streetfighter.Design, OwnPaint: 0xE0261C, DefaultRims: 1)
             { Engine = "Inline four", Displacement = "998 cc", Power = "112 hp", Torque = "96 Nm" },
-        new("Dustline 650", Streetfighter.Design, OwnPaint: 0xF0A81C, DefaultRims: 2)
+        new("Dustline 650", Scrambler.Design, OwnPaint: 0xF0A81C, DefaultRims: 2)
             { Engine = "Parallel twin", Displacement = "652 cc", Power = "118 hp", Torque = "102 Nm" },
-        new("Pulsar RS200", Streetfighter.Design, OwnPaint: 0x1668E3, DefaultRims: 3)
+        new("Pulsar RS200", StreetSport.Design, OwnPaint: 0x1668E3, DefaultRims: 3)
             { Engine = "Turbo single", Displacement = "200 cc", Power = "126 hp", Torque = "105 Nm" },
-        new("Longhorn 1800", Streetfighter.Design, OwnPaint: 0x9C1230, DefaultRims: 4)
+        new("Longhorn 1800", Cruiser.Design, OwnPaint: 0x9C1230, DefaultRims: 4)
             { Engine = "V-twin", Displacement = "1802 cc", Power = "140 hp", Torque = "168 Nm" },
-        new("Marlin CR9", Streetfighter.Design, OwnPaint: 0x0E7A5A, DefaultRims: 2)
+        new("Marlin CR9", CafeRacer.Design, OwnPaint: 0x0E7A5A, DefaultRims: 2)
             { Engine = "Parallel twin", Displacement = "904 cc", Power = "155 hp", Torque = "118 Nm" },
-        new("Nightjar RR", Streetfighter.Design, OwnPaint: 0x6A2BD9, DefaultRims: 5)
+        new("Nightjar RR", Superbike.Design, OwnPaint: 0x6A2BD9, DefaultRims: 5)
             { Engine = "Inline four", Displacement = "1043 cc", Power = "182 hp", Torque = "121 Nm" },
-        new("Meridian GT", Streetfighter.Design, OwnPaint: 0x7FA6C4, DefaultRims: 6)
+        new("Meridian GT", Tourer.Design, OwnPaint: 0x7FA6C4, DefaultRims: 6)
             { Engine = "Inline six", Displacement = "1620 cc", Power = "196 hp", Torque = "175 Nm" },
-        new("Tempest V4", Streetfighter.Design, OwnPaint: 0xFF5A0F, DefaultRims: 7)
+        new("Tempest V4", Hyperbike.Design, OwnPaint: 0xFF5A0F, DefaultRims: 7)
             { Engine = "V-four", Displacement = "1198 cc", Power = "236 hp", Torque = "139 Nm" },
     ];
 
