@@ -8,23 +8,31 @@ internal sealed class LampSet
     /// <summary>A lamp is at full strength once it matters this many times more than the best one left out.</summary>
     private const float FadeMargin = 1.6f;
 
+    /// <summary>Lamps matter by their nearness to a point this far ahead of the eye.</summary>
+    private const float FocusDistance = 20f;
+
     private readonly List<(Light Light, Bounds Reach, float Weight)> chosen = [];
     private float bestLeftOut;
 
     public void Choose(List<Light> lights, in Viewpoint view, int limit)
     {
         chosen.Clear();
+        var focus = view.Eye + view.Forward * FocusDistance;
         foreach (var light in lights)
         {
-            var distance = Vector3.Distance(light.Position, view.Eye);
-            var size = light.Range / (light.Range + distance);
-            var weight = light.Intensity * size * size * view.DistanceOutside(light.Position).Between(light.Range, 0f);
-            if (weight > 0f && distance < view.Far && view.Shows(light)) chosen.Add((light, Reach(light), weight));
+            if (light.Intensity <= 0f || light.Range <= 0f || !view.Shows(light)) continue;
+
+            var size = light.Range / (light.Range + Vector3.Distance(light.Position, focus));
+            chosen.Add((light, Reach(light), light.Intensity * size * size));
         }
 
         chosen.Sort(static (a, b) => b.Weight.CompareTo(a.Weight));
         bestLeftOut = chosen.Count > limit ? chosen[limit].Weight : 0f;
         if (chosen.Count > limit) chosen.RemoveRange(limit, chosen.Count - limit);
+
+        // Only now, or a lamp that left the view would free its place at a stroke.
+        for (var i = chosen.Count - 1; i >= 0; i--)
+            if (!view.Sees(chosen[i].Reach)) chosen.RemoveAt(i);
     }
 
     /// <summary>The cheapest shader that has every lamp which reaches the bounds.</summary>

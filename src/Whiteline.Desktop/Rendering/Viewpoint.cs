@@ -50,14 +50,5 @@ internal readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Vect
         float Reach(Vector3 direction) => Vector3.Dot(centre, direction) + Vector3.Dot(half, Vector3.Abs(direction));
     }
 
-    /// <summary>How far a point lies beyond the edges of the view; negative within them.</summary>
-    public float DistanceOutside(Vector3 point)
-    {
-        var offset = point - Eye;
-        var aside = Vector2.Abs(new(Vector3.Dot(offset, Right), Vector3.Dot(offset, Up)));
-        var beyond = (aside - Spread * Vector3.Dot(offset, Forward)) / Vector2.SquareRoot(Vector2.One + Spread * Spread);
-        return Math.Max(beyond.X, beyond.Y);
-    }
-
     public float DistanceTo(Bounds bounds) => Vector3.Distance(Eye, Vector3.Clamp(Eye, bounds.Min, bounds.Max));
 }

@@ -69,7 +69,7 @@ public sealed class RenderingTests : WorldTest
     {
         var lights = Enumerable.Range(1, 12).Select(i => Place(new Light { Range = 15f }).At(0f, 6f, i * 20f)).ToList();
         var (set, previous) = (new LampSet(), -1f);
-        for (var z = 20f; z < 80f; z += 0.1f)
+        for (var z = 0f; z < 60f; z += 0.1f)
         {
             var (view, lamps) = (Ahead with { Eye = new(0f, 2f, z) }, new FrameUniforms.Lamp[LampSet.Many]);
             set.Choose(lights, view, LampSet.Few);
