@@ -22,7 +22,7 @@ public static class SplashScene
         var slogan = Heading(TitleVideo.Slogan, 26f).Shadowed().Sized(640f, 0f).Aligned(Anchor.Left).At(TitleVideo.Rest + new Vector3(-4f, -84f, 0f));
         var progress = Column(Caption("Warming up the engine").Colored(Theme.Silver).Shadowed(), Bar(320f, 8f, Theme.Amber, out var bar))
             .Spaced(10f).Aligned(Anchor.Left).Pinned(Anchor.BottomLeft, 56f, 40f);
-        var version = Caption("").Shadowed().Pinned(Anchor.BottomRight, -Theme.Margin, Theme.Margin);
+        var version = Strong("", 16f).Colored(Theme.Silver).Shadowed().Pinned(Anchor.BottomRight, -Theme.Margin, Theme.Margin);
         var shade = Backing(new Shape(Theme.Night.WithAlpha(0.72f)) { FillEnd = Theme.Night.WithAlpha(0f), ShadesSideways = true });
         var curtain = Backing(Shape.Plain).Colored(Theme.Night).Named("Curtain");
 

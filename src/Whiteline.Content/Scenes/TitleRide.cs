@@ -13,6 +13,7 @@ public static class TitleRide
         var bike = BikeModels.Build(0, Outfit.Player);
         bike.headLight.Active = true;
         bike.looks.ShowNeon(Neon);
+        bike.rider!.SpeedTuck = 0.7f;
 
         var camera = new SceneObject("Camera").With(new Camera { FieldOfView = 34f });
         var boom = new SceneObject("Boom").At(0f, 0.95f, 0f).With(

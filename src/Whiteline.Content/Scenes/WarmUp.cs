@@ -1,18 +1,28 @@
+using System.Collections.Concurrent;
+
 namespace Whiteline.Content.Scenes;
 
 /// <summary>Builds meshes and sounds on other threads while the title plays, so that no later scene has to wait for them.</summary>
 public static class WarmUp
 {
-    /// <summary>In the order in which they are needed. A job has no world: it builds something, and what counts is what it leaves in <see cref="Assets"/>.</summary>
+    /// <summary>
+    /// In the order in which they are needed. A job must not touch the world: it builds something and throws it away,
+    /// and what counts is what that leaves in <see cref="Assets"/>.
+    /// </summary>
     private static readonly Action[] Jobs =
     [
         () => _ = Music.TitleSting.Recording,
         () => SoundLibrary.PrepareAsync(),
+        () => TitleRide.Build(),
+        .. Enumerable.Range(0, Bikes.All.Count).Select(index => (Action)(() => BikeModels.Build(index))),
         () => Array.ForEach(Enum.GetValues<TrafficKind>(), kind => TrafficModel.MeshesOf(kind)),
     ];
 
     private static readonly Lazy<Task> Work = new(() => Task.Run(() =>
-        Parallel.ForEach(Jobs, new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, job => job())));
+        Parallel.ForEach(
+            Partitioner.Create(Jobs, EnumerablePartitionerOptions.NoBuffering),
+            new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
+            job => job())));
 
     /// <summary>Begins once in a process. A job that fails will fail again, and be reported, where its result is needed.</summary>
     public static Task Begin() => Work.Value;

@@ -18,14 +18,17 @@ public sealed record NightRush(Vector2 FarPoint) : Picture
         var view = new View(painter, area.At(FarPoint), area.Height);
         var travelled = Clock.RealTime * Speed;
         DrawGlow(painter, area, view.Far);
+        DrawSkyline(painter, area, view.Far, row: 0, Theme.Chosen.Shaded(0.52f));
+        DrawSkyline(painter, area, view.Far, row: 1, Theme.Glass.Shaded(1.25f));
 
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            view.Streak(new(side * 3.4f, -0.55f), 0.05f, Nearest, Depth * 2f, Theme.Ice.WithAlpha(0.8f));
+            view.Streak(new(side * 3.3f, -0.55f), 0.014f, 2f, Depth * 3f, Theme.Ice);
+            view.Streak(new(side * 3.3f, -0.55f), 0.16f, 2f, Depth * 3f, Theme.Ice.WithAlpha(0.3f));
             for (var i = 0; i < Dashes; i++)
             {
                 var near = (i * DashSpacing - travelled).Wrap(Depth);
-                view.Streak(new(side * 1.1f, -0.55f), 0.03f, near, near + DashSpacing / 2f, Theme.Bright.WithAlpha(0.75f * Fade(near)));
+                view.Streak(new(side * 1.1f, -0.55f), 0.03f, near, near + DashSpacing / 2f, Theme.Bright.WithAlpha(Fade(near)));
             }
         }
 
@@ -50,6 +53,30 @@ public sealed record NightRush(Vector2 FarPoint) : Picture
             new(new(area.Min.X, far.Y), atHorizon), new(new(area.Max.X, far.Y), atHorizon),
             new(new(area.Max.X, edge), Theme.Night), new(new(area.Min.X, edge), Theme.Night));
     }
+
+    /// <summary>Blocks with a few lit windows, lower toward the far point, where the road runs into the city.</summary>
+    private static void DrawSkyline(Painter painter, Rect area, Vector2 far, int row, Color color)
+    {
+        var block = row * 1000;
+        for (var left = area.Min.X; left < area.Max.X; block++)
+        {
+            var width = 18f + 30f * ValueNoise.Hash(block, 5);
+            var nearness = MathF.Abs(left + width / 2f - far.X).Between(20f, 520f);
+            var height = (6f + (row == 0 ? 130f : 70f) * nearness) * (0.3f + 0.7f * ValueNoise.Hash(block, 6));
+            Box(painter, new(new(left, far.Y), new(left + width, far.Y + height)), color);
+            for (var window = 0; window < (int)(height / 9f); window++)
+            {
+                var spot = new Vector2(ValueNoise.Hash(block, 7, window) * (width - 8f), ValueNoise.Hash(block, 8, window) * (height - 10f));
+                var corner = new Vector2(left + 3f, far.Y + 4f) + Vector2.Round(spot / 5f) * 5f;
+                Box(painter, new(corner, corner + new Vector2(2f)), LampColors[window % LampColors.Length].WithAlpha(0.25f + 0.3f * row));
+            }
+
+            left += width;
+        }
+    }
+
+    private static void Box(Painter painter, Rect box, Color color) =>
+        painter.Quad(new(box.Min, color), new(box.At(Anchor.BottomRight), color), new(box.Max, color), new(box.At(Anchor.TopLeft), color));
 
     private readonly record struct View(Painter Painter, Vector2 Far, float Zoom)
     {
