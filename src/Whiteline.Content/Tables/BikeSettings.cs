@@ -8,6 +8,7 @@ public static class BikeSettings
 
     public static BKV_Settings Build() => new()
     {
+        contactParticles = BikeEffects.ContactSparks,
         gearShiftingClips = Sfx.GearShifts,
         crashClips = Sfx.Crashes,
         exhaustFlameClips = Sfx.Backfires,

@@ -13,4 +13,10 @@ public static class Layers
 
     /// <summary>A car that has been hit, or the bike while it blinks: neither can be hit again.</summary>
     public const int AlreadyHit = 16;
+
+    /// <summary>Lets whatever has been hit pass through cars and bikes.</summary>
+    public static void Separate()
+    {
+        foreach (var layer in (ReadOnlySpan<int>)[Traffic, Bike, AlreadyHit]) Space.SetLayersMeet(AlreadyHit, layer, meet: false);
+    }
 }

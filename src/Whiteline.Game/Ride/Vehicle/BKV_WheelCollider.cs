@@ -3,19 +3,16 @@ namespace Whiteline.Game.Ride;
 /// <summary>One wheel of a bike: its grip on the ground, the model that spins with it, and the signs of a skid.</summary>
 public sealed class BKV_WheelCollider : BikePart
 {
-    private const float startSlipValue = 0.25f;
-
     /// <summary>Tyres so grippy hardly slip, so a skid is judged by how hard the brake is working them.</summary>
     private const float SlipOfFullBrake = 0.6f;
 
     public required BKV_GroundMaterials groundMaterials;
     public SceneObject wheelModel = null!;
 
-    /// <summary>The one wheel of a bike that is heard to skid.</summary>
-    public bool IsSkidMarks;
+    /// <summary>Only one of a bike's wheels leaves marks.</summary>
+    public TyreSkid? skid;
 
-    private SoundSource? audioSource;
-    private float orgForwardStiffness, orgSidewaysStiffness, wheelRotation, skidVolume;
+    private float orgForwardStiffness, orgSidewaysStiffness, wheelRotation;
 
     public Wheel wheelCollider => field ??= Object.Get<Wheel>();
 
@@ -28,11 +25,7 @@ public sealed class BKV_WheelCollider : BikePart
     public float tractionHelpedSidewaysStiffness { get; set; } = 1f;
     public float totalSlip { get; private set; }
 
-    protected override void OnCreate()
-    {
-        (orgForwardStiffness, orgSidewaysStiffness) = (wheelCollider.ForwardGrip, wheelCollider.SidewaysGrip);
-        if (IsSkidMarks) audioSource = BKV_CreateAudioSource.NewAudioSource(carController.Object, "Skid Sound AudioSource", 5f, 50f, null, loop: true);
-    }
+    protected override void OnCreate() => (orgForwardStiffness, orgSidewaysStiffness) = (wheelCollider.ForwardGrip, wheelCollider.SidewaysGrip);
 
     protected override void OnPhysicsStep()
     {
@@ -44,7 +37,7 @@ public sealed class BKV_WheelCollider : BikePart
         var rolls = carController.IsRunning && wheelCollider.IsGrounded && carController.speed > BKV_CarControllerV3.KmhPerMetrePerSecond;
         var braking = SlipOfFullBrake * wheelCollider.BrakeTorque.Between(0f, carController.brakeTorque / 2f);
         totalSlip = rolls ? MathF.Max(MathF.Abs(wheelCollider.SidewaysSlip), MathF.Max(braking, wheelCollider.ForwardSlip - 0.5f)) : 0f;
-        if (audioSource is not null) Screech(audioSource, ground);
+        skid?.Show(totalSlip, ground);
     }
 
     protected override void OnAfterFrame()
@@ -53,14 +46,5 @@ public sealed class BKV_WheelCollider : BikePart
 
         wheelRotation = (wheelRotation + wheelCollider.Rpm * 6f * Clock.FrameTime).Wrap(360f);
         wheelModel.LocalRotation = Quaternion.Around(Vector3.Forward, camber) * Quaternion.Around(Vector3.Right, wheelRotation);
-    }
-
-    private void Screech(SoundSource source, BKV_GroundMaterials.Friction ground)
-    {
-        skidVolume = CheckPoint.pitLaneClosed ? 0f : skidVolume.Blend((totalSlip - startSlipValue).Clamp01(), 5f * Clock.Step);
-        source.Clip = ground.groundSound;
-        source.Volume = skidVolume * Saved.SoundVolume.Value;
-        source.Pitch = 1f - 0.2f * skidVolume;
-        source.SetPlaying(skidVolume > 0.05f);
     }
 }

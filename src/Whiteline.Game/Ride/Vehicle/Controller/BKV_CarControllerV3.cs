@@ -68,6 +68,7 @@ public sealed partial class BKV_CarControllerV3 : Component
         automaticGear = BKVSettings.useAutomaticGear;
         if (BKVSettings.overrideFixedTimeStep) Clock.Step = BKVSettings.fixedTimeStep;
 
+        Layers.Separate();
         rigid = Object.Get<Body>();
         rigid.MaxAngularSpeed = BKVSettings.maxAngularVelocity;
         allWheelColliders = [.. Object.AllBelow<BKV_WheelCollider>()];

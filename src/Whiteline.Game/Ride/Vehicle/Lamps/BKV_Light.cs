@@ -21,6 +21,7 @@ public sealed class BKV_Light : BikePart
     /// <summary>How quickly the lamp follows.</summary>
     public float inertia = 1f;
 
+    public Flare? halo;
     public Trail? trailRenderer;
 
     private SoundSource? indicatorSound;
@@ -49,7 +50,9 @@ public sealed class BKV_Light : BikePart
         Level = Level.Blend(target, Clock.FrameTime * inertia * 20f);
         _light.Intensity = Level * fullIntensity;
         _light.Enabled = Level > 0.01f;
+        halo?.Brightness = Level;
         trailRenderer?.Life = 0.1f * Level;
+        trailRenderer?.Emitting = _light.Enabled;
     }
 
     private float AimBeam()
