@@ -18,6 +18,14 @@ public sealed partial class Solid
     /// <summary>Darkens or brightens by position: gradients, and the shade in corners that no light model finds.</summary>
     public Solid Shaded(Func<Vector3, float> factorAt) => Recoloured((position, color) => color.Shaded(factorAt(position)));
 
+    /// <summary>A new colour for every corner from its position, normal and colour: light that is worked out once.</summary>
+    public Solid Relit(Func<Vector3, Vector3, Color, Color> colorAt) =>
+        Map(vertex => vertex with { Color = colorAt(vertex.Position, vertex.Normal, Unpack(vertex.Color)).Packed });
+
+    /// <summary>Sets <see cref="Surface.NightGlow"/> by position: the pools of light under lamps that never move.</summary>
+    public Solid NightLit(Func<Vector3, float> glowAt) =>
+        Map(vertex => vertex with { Finish = Unpack(vertex.Finish).WithAlpha(glowAt(vertex.Position)).Packed });
+
     /// <summary>Lays a texture on flat: each coordinate is the position's dot product with its axis, plus the offset.</summary>
     public Solid Mapped(Vector3 uAxis, Vector3 vAxis, Vector2 offset = default) =>
         Mapped(position => new Vector2(Vector3.Dot(position, uAxis), Vector3.Dot(position, vAxis)) + offset);
