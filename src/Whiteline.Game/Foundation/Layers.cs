@@ -9,6 +9,10 @@ public static class Layers
     public const int IgnoreRays = 2;
 
     public const int Traffic = 8;
+
+    /// <summary>The mesh by which a road piece's length is measured.</summary>
+    public const int Asphalt = 9;
+
     public const int Bike = 12;
 
     /// <summary>A car that has been hit, or the bike while it blinks: neither can be hit again.</summary>

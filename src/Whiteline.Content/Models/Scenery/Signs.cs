@@ -24,6 +24,12 @@ public static class Signs
         + Solid.Cone(Surface.Satin(0xFF5A14), 0.17f, 0.03f, 0.7f, 8).Moved(0f, 0.37f, 0f)
         + Solid.Cone(Lit(0xFFFFFF), 0.118f, 0.088f, 0.15f, 8).Moved(0f, 0.4f, 0f);
 
+    /// <summary>The sign before a railway, with a pair of signal lamps 2.7 m up.</summary>
+    public static Solid Crossbuck { get; } = Cylinder(Steel, 0.08f, 4.6f, 5).Moved(0f, 2.3f, 0f)
+        + ((Quad(Lit(0xD8262C), 2.2f, 0.42f) + Quad(Lit(0xFFFFFF), 2.05f, 0.26f).Moved(0f, 0f, -0.03f)).Turned(0f, 0f, 35f).Moved(0f, 4.1f, -0.12f)
+            + Plate(Surface.Matte(0x17181C), Contour.Circle(0.42f, 10)).Moved(0.45f, 2.7f, -0.12f)
+            + Plate(Surface.Lamp(0x8A1410, 0.1f), Contour.Circle(0.22f, 8)).Moved(0.45f, 2.7f, -0.16f)).BothSides();
+
     /// <summary>A truss over the whole road, with a direction board over each half.</summary>
     public static Solid Gantry(Dice dice, int color)
     {

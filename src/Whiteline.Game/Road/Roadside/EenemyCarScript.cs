@@ -1,7 +1,7 @@
 namespace Whiteline.Game.Road;
 
 /// <summary>A car that drives straight ahead by itself, and stops while the bike is right at it.</summary>
-public sealed class EenemyCarScript : Component
+public sealed class EenemyCarScript : Component, ITriggerListener
 {
     private const float StartDelay = 4f, Braking = 3f, TyreDegreesPerSecond = 1200f;
 
@@ -14,6 +14,10 @@ public sealed class EenemyCarScript : Component
 
     private float speed, tempTime;
     private bool start, tuch;
+
+    public void OnTriggerEntered(Collider other) => tuch |= other.Owner.Tag == Tags.Player;
+
+    public void OnTriggerLeft(Collider other) => tuch &= other.Owner.Tag != Tags.Player;
 
     protected override void OnStart()
     {

@@ -1,0 +1,87 @@
+namespace Whiteline.Content.Scenes;
+
+/// <summary>Puts the road, its colliders and each site's scenery together into the pieces of the road pool.</summary>
+internal static class RoadPieces
+{
+    private const float Length = Highway.Length;
+    private const float WallFace = 7.75f, VergeLength = 40f, VergeDistance = 55f, LampGlow = 0.34f;
+
+    public static KX_RoadPooling Pool(Place place, Hour hour, bool twoWay) => new()
+    {
+        roadAmountInPool = 1,
+        asphaltLayer = 1 << Layers.Asphalt,
+        roadWidth = Highway.EdgeLine,
+        roadObjects = [.. Models(place).Select(model => new KX_RoadPooling.RoadObjects(new(() => Piece(model, place, hour, twoWay))))],
+    };
+
+    public static PieceModel[] Models(Place place) => Assets.Once<PieceModel[]>($"route {place}", () =>
+    [
+        .. (place == Place.City ? CityRoute.Pieces : CountryRoute.Pieces).AsParallel().AsOrdered().Select((layOut, index) =>
+        {
+            var site = new Site(index);
+            if (place == Place.Country) site.HeightAt = (x, z) => CountryRoute.HeightAt(index, x, z);
+            layOut(site);
+            if (site.Stretch != Stretch.Tunnel) site.Add(Batch.Repairs, Lamplit(Highway.Repairs(site.Dice), place == Place.City));
+            return site.Finish();
+        }),
+    ]);
+
+    private static SceneObject Piece(PieceModel model, Place place, Hour hour, bool twoWay)
+    {
+        var left = new SceneObject("Left Roadside").With(model.Parts.Where(part => part.OnLeft).Select(part => part.Build()));
+        var scenery = new SceneObject("Scenery").With(model.Parts.Where(part => !part.OnLeft).Select(part => part.Build())).With(left);
+        var lit = place == Place.City;
+
+        scenery.With(MeshView.Of("Asphalt", Asphalt(model.Daylight.To, lit), SceneryMaterials.Asphalt));
+        if (lit) scenery.With(StreetLamps(model, hour));
+        else if (model.Stretch is Stretch.Open or Stretch.Crossing) left.With(Verges());
+        if (model.Reversed) scenery.At(0f, 0f, Length).Turned(0f, 180f, 0f);
+
+        var markings = Assets.Once($"markings {place} {twoWay}", () => Lamplit(Highway.Markings(twoWay), lit, least: 0.04f).ToMesh());
+        var barriers = Assets.Once($"barriers {place}", () => (lit ? Highway.Parapets() : Highway.GuardRails()).ToMesh());
+        return new SceneObject($"Road ({model.Stretch})").At(0f, 0f, Surroundings.RoadStart)
+            .With(model.Stretch == Stretch.Crossing ? Landmarks.Trainset() : [])
+            .With(
+                new RoadPiece { stretch = model.Stretch, leftRoadside = left },
+                new SceneObject("Markings") { Layer = Layers.Asphalt }.With(new MeshView(markings, SceneryMaterials.Markings)),
+                MeshView.Of("Barriers", barriers),
+                scenery,
+                new SceneObject("Ground").With(new BoxCollider { Centre = new(0f, -2f, Length / 2f), Size = new(RoadPiece.LevelGround * 2f, 4f, Length) }),
+                Wall(-1),
+                Wall(1));
+    }
+
+    private static SceneObject Wall(int side) =>
+        new SceneObject("Barrier").At(side * (WallFace + 0.5f), 2f, Length / 2f).With(new BoxCollider { Size = new(1f, 4f, Length) });
+
+    private static Mesh Asphalt(float length, bool lit) =>
+        Assets.Once($"asphalt {length} {lit}", () => Lamplit(Highway.Asphalt((int)(length / (lit ? 5f : 10f)), 0f, length), lit).ToMesh());
+
+    private static Solid Lamplit(Solid road, bool lit, float least = 0f) =>
+        lit ? road.NightLit(point => least + LampGlow * Highway.Lamplight(point)) : road;
+
+    private static IEnumerable<SceneObject> Verges()
+    {
+        var grass = Assets.Once("verge", () => Undergrowth.Verge(VergeLength).BothSides().ToMesh());
+        for (var z = 0f; z < Length; z += VergeLength)
+            yield return new SceneObject("Verge").At(0f, 0f, z)
+                .With(new MeshView(grass) { MaxDistance = VergeDistance, CastsShadow = false }, new autoBkvDisable());
+    }
+
+    private static SceneObject StreetLamps(PieceModel model, Hour hour)
+    {
+        const float Pole = 8.7f;
+
+        // Every lamp stands a quarter of the spacing from a multiple of it, so a reversed piece keeps the rhythm.
+        (int Side, float Z)[] places = [.. Enumerable.Range(0, (int)(model.Daylight.To / Highway.LampSpacing * 2f))
+            .Select(i => (i % 2 == 0 ? 1 : -1, (i + 0.5f) * Highway.LampSpacing / 2f))
+            .Where(lamp => model.Stretch == Stretch.Open || MathF.Abs(lamp.Item2 - Length / 2f) > 15f)];
+        var mesh = Assets.Once($"street lamps {model.Stretch}", () =>
+            Solid.Merge(places.Select(lamp => Utilities.StreetLamp.Moved(Pole, 0f, 0f).Scaled(lamp.Side, 1f, 1f).Moved(0f, 0f, lamp.Z))).ToMesh());
+
+        var halos = places.Where(_ => hour != Hour.Day).Select(lamp => new SceneObject("Halo")
+            .At(lamp.Side * (Pole + Utilities.LampHead.X), Utilities.LampHead.Y - 0.2f, lamp.Z)
+            .With(new Flare { Color = Color.Hex(0xFFCF90), Size = 3.4f, Brightness = 0.8f }));
+        return MeshView.Of("Street Lamps", mesh).Object.With(halos);
+    }
+}

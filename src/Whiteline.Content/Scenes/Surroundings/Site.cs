@@ -1,0 +1,125 @@
+namespace Whiteline.Content.Scenes;
+
+/// <summary>How a part of the scenery is drawn. Everything of one batch in one zone of a piece becomes a single mesh.</summary>
+internal enum Batch
+{
+    Turf,
+    Paving,
+    Water,
+    Foliage,
+    Props,
+
+    /// <summary>Small or thin things, which are left out in the distance.</summary>
+    Trim,
+
+    Prelit,
+    PrelitAsphalt,
+    Repairs,
+}
+
+/// <summary>One road piece's land while it is being laid out. Its z runs from 0 to <see cref="Highway.Length"/>.</summary>
+internal sealed class Site(int index)
+{
+    private const float TrimDistance = 130f;
+
+    private readonly Dictionary<(Batch Batch, int Side, bool FarHalf), Solid> batches = [];
+    private readonly List<(Func<SceneObject> Build, bool OnLeft)> actors = [];
+    private readonly List<Bounds> reserved = [];
+
+    public int Index => index;
+    public Dice Dice { get; } = new(index * 131 + 17);
+    public Stretch Stretch { get; set; }
+    public Func<float, float, float> HeightAt { get; set; } = (_, _) => 0f;
+
+    /// <summary>Where the road is under the open sky.</summary>
+    public (float From, float To) Daylight { get; set; } = (0f, Highway.Length);
+
+    /// <summary>The piece is laid out from its far end, and turned round: the way out of a tunnel is its way in, reversed.</summary>
+    public bool Reversed { get; set; }
+
+    public Vector3 Ground(float x, float z) => new(x, HeightAt(x, z), z);
+
+    /// <summary>Adds something that is already in its place, and that belongs to neither side of the road.</summary>
+    public void Add(Batch batch, Solid solid) => Collect((batch, 0, false), solid);
+
+    /// <summary>Adds something that is already in its place, about the given x and z.</summary>
+    public void AddAt(Batch batch, Solid solid, float x, float z) =>
+        Collect(MathF.Abs(x) < RoadPiece.LevelGround ? (batch, MathF.Sign(x), z > Highway.Length / 2f) : (batch, 0, false), solid);
+
+    /// <summary>Stands a model on the ground.</summary>
+    public void Put(Batch batch, Solid model, float x, float z, float heading = 0f, float scale = 1f) => AddAt(batch, model.Transformed(
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(heading * Scalar.ToRadians) * Matrix4x4.CreateTranslation(Ground(x, z))), x, z);
+
+    /// <summary>Stands a model on the ground, and keeps plants off it.</summary>
+    public void Build(Solid model, float x, float z, float heading = 0f, float scale = 1f)
+    {
+        var size = model.Bounds.Size * scale;
+        var reach = Math.Max(size.X, size.Z) / 2f + 2f;
+        Reserve(x - reach, x + reach, z - reach, z + reach);
+        Put(Batch.Props, model, x, z, heading, scale);
+    }
+
+    /// <summary>Adds something that moves, or has parts of its own. Every ride builds it anew.</summary>
+    public void Cast(Func<SceneObject> build, Vector3 at) => actors.Add((() => build().At(at), at.X is < -Highway.HalfWidth and > -RoadPiece.LevelGround));
+
+    public void Reserve(float x1, float x2, float z1, float z2) => reserved.Add(Bounds.Empty.Including(new Vector3(x1, 0f, z1)).Including(new Vector3(x2, 0f, z2)));
+
+    public void Plant(Species species, float x, float z, float scale = 1f)
+    {
+        if (HeightAt(x, z) < -1f || reserved.Any(area => area.Contains(new(x, 0f, z)))) return;
+
+        var (model, shade) = (Dice.Pick(MathF.Abs(x) < 30f ? species.Near : species.Far), Dice.Float(0.88f, 1.1f));
+        Put(Batch.Foliage, model.Shaded(_ => shade), x, z, Dice.Float(0f, 360f), scale * Dice.Float(0.8f, 1.2f));
+    }
+
+    /// <summary>Plants at random over an area, each plant of one of the species.</summary>
+    public void Scatter(int count, float x1, float x2, float z1, float z2, params Species[] species)
+    {
+        for (var i = 0; i < count; i++) Plant(Dice.Pick(species), Dice.Float(x1, x2), z1.Blend(z2, (i + Dice.Float()) / count));
+    }
+
+    /// <summary>Points on the ground from one place to another, about a step apart.</summary>
+    public IEnumerable<Vector3> Line(float x1, float z1, float x2, float z2, float step)
+    {
+        var steps = Math.Max(1, (int)MathF.Round(new Vector2(x2 - x1, z2 - z1).Length() / step));
+        return Enumerable.Range(0, steps + 1).Select(i => Ground(x1.Blend(x2, (float)i / steps), z1.Blend(z2, (float)i / steps)));
+    }
+
+    /// <summary>Merges the batches into meshes, and returns the recipe for a piece that shows them.</summary>
+    public PieceModel Finish()
+    {
+        var parts = batches.Where(part => part.Value.TriangleCount > 0).Select(part => Part(part.Key.Batch, part.Key.Side, part.Value));
+        return new(Stretch, Reversed, Daylight, [.. parts, .. actors]);
+    }
+
+    private static (Func<SceneObject>, bool) Part(Batch batch, int side, Solid solid)
+    {
+        var mesh = (batch switch
+        {
+            Batch.Turf => solid.Mapped(Vector3.Right / 7f, Vector3.Forward / 11f),
+            Batch.Paving => solid.Mapped(Vector3.Right / 3f, Vector3.Forward / 4f),
+            Batch.Water => solid.Mapped(Vector3.Right / 30f, Vector3.Forward / 30f),
+            Batch.Foliage => solid.Mapped(new Vector3(1f, 0f, -0.6f * side) / 4.5f, new Vector3(0f, 1f, side == 0 ? 0.3f : 0f) / 4.5f),
+            _ => solid,
+        }).ToMesh();
+        return (() => View(batch, mesh, side), side < 0);
+    }
+
+    private static SceneObject View(Batch batch, Mesh mesh, int side) => new SceneObject(batch.ToString()).With(batch switch
+    {
+        Batch.Turf => [new MeshView(mesh) { CastsShadow = false }, new MaterialSwitcher { HighEndMaterial = SceneryMaterials.Turf }],
+        Batch.Paving => [new MeshView(mesh, SceneryMaterials.Paving) { CastsShadow = false }],
+        Batch.Water => [new MeshView(mesh, SceneryMaterials.Water), new OffsetMove { speed = 0.02f }],
+        Batch.Foliage => [new MeshView(mesh, SceneryMaterials.Foliage) { CastsShadow = side != 0 }],
+        Batch.Trim => [new MeshView(mesh) { MaxDistance = TrimDistance, CastsShadow = side != 0 }],
+        Batch.Prelit => [new MeshView(mesh, SceneryMaterials.Prelit) { CastsShadow = false }],
+        Batch.PrelitAsphalt => [new MeshView(mesh, SceneryMaterials.PrelitAsphalt)],
+        Batch.Repairs => [new MeshView(mesh, SceneryMaterials.Markings) { MaxDistance = TrimDistance }],
+        _ => (Entity[])[new MeshView(mesh)],
+    });
+
+    private void Collect((Batch, int, bool) key, Solid solid) => batches[key] = batches.GetValueOrDefault(key, Solid.Empty) + solid;
+}
+
+/// <summary>A finished site: meshes that every ride shares, and the recipes that put them in a scene.</summary>
+internal sealed record PieceModel(Stretch Stretch, bool Reversed, (float From, float To) Daylight, (Func<SceneObject> Build, bool OnLeft)[] Parts);

@@ -1,0 +1,40 @@
+namespace Whiteline.Content.Scenes;
+
+public enum Place
+{
+    Country,
+    City,
+}
+
+public enum Hour
+{
+    Day,
+    Sunset,
+    Rain,
+    Night,
+}
+
+/// <summary>The world that a ride goes through: sky, horizon, weather, and the endless road with everything beside it.</summary>
+public static class Surroundings
+{
+    /// <summary>Where the first piece begins: far enough behind z = 0 for a camera that looks back at the start.</summary>
+    public const float RoadStart = -1.25f * Highway.Length;
+
+    /// <summary>The road's surface is at y = 0.</summary>
+    public static SceneObject Build(Place place, Hour hour, bool twoWay) => new SceneObject("Surroundings").With(
+        Skies.Over(place, hour),
+        Horizon(place, hour),
+        hour == Hour.Rain ? Weather.Rain() : null,
+        hour == Hour.Sunset ? Weather.SunGlare() : null,
+        new SceneObject("Road Pool").With(RoadPieces.Pool(place, hour, twoWay)));
+
+    /// <summary>Builds a place's meshes ahead of its first ride. Any thread may call it.</summary>
+    public static void Prepare(Place place) => RoadPieces.Models(place);
+
+    private static SceneObject Horizon(Place place, Hour hour)
+    {
+        var mesh = Assets.Once($"horizon {place} {hour}", () =>
+            (place == Place.City ? Backdrops.Skyline(Skies.Over(place, hour)) : Backdrops.Mountains(Skies.Over(place, hour))).ToMesh());
+        return new SceneObject("Horizon").With(new MeshView(mesh, SceneryMaterials.Distance), new DomeFollower());
+    }
+}
