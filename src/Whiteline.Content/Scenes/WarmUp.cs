@@ -16,6 +16,7 @@ public static class WarmUp
         () => TitleRide.Build(),
         .. Enumerable.Range(0, Bikes.All.Count).Select(index => (Action)(() => BikeModels.Build(index))),
         () => Array.ForEach(Enum.GetValues<TrafficKind>(), kind => TrafficModel.MeshesOf(kind)),
+        () => Array.ForEach(Enum.GetValues<Place>(), Surroundings.Prepare),
     ];
 
     private static readonly Lazy<Task> Work = new(() => Task.Run(() =>

@@ -1,10 +1,12 @@
+using static Whiteline.Game.Road.KX_BarrierCollisionProtector;
+
 namespace Whiteline.Content.Scenes;
 
 /// <summary>Puts the road, its colliders and each site's scenery together into the pieces of the road pool.</summary>
 internal static class RoadPieces
 {
     private const float Length = Highway.Length;
-    private const float WallFace = 7.75f, VergeLength = 40f, VergeDistance = 55f, LampGlow = 0.34f;
+    private const float Cushion = 0.5f, VergeLength = 40f, VergeDistance = 55f, LampGlow = 0.34f;
 
     public static KX_RoadPooling Pool(Place place, Hour hour, bool twoWay) => new()
     {
@@ -51,8 +53,12 @@ internal static class RoadPieces
                 Wall(1));
     }
 
-    private static SceneObject Wall(int side) =>
-        new SceneObject("Barrier").At(side * (WallFace + 0.5f), 2f, Length / 2f).With(new BoxCollider { Size = new(1f, 4f, Length) });
+    /// <summary>The solid barrier, behind a cushion that turns a bike away before it gets there.</summary>
+    private static SceneObject Wall(int side) => new SceneObject("Barrier").At(side * (Highway.Barrier + 0.5f), 2f, Length / 2f).With(
+        new BoxCollider { Size = new(1f, 4f, Length) },
+        new SceneObject("Cushion").At(-side * Cushion, 0f, 0f).With(
+            new BoxCollider { IsTrigger = true, Size = new(1f, 4f, Length) },
+            new KX_BarrierCollisionProtector { collisionSide = side < 0 ? CollisionSide.Left : CollisionSide.Right }));
 
     private static Mesh Asphalt(float length, bool lit) =>
         Assets.Once($"asphalt {length} {lit}", () => Lamplit(Highway.Asphalt((int)(length / (lit ? 5f : 10f)), 0f, length), lit).ToMesh());
