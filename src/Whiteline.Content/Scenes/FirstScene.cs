@@ -9,6 +9,7 @@ public static class FirstScene
     public static IEnumerable<Entity> Lasting() =>
     [
         new SceneObject("Device").With(new VRamGet(), new QualityHandler()),
+        new SceneObject("Game time").With(new GameTime()),
         new SceneObject("Tasks").With(new TaskloopRunner()),
         new SceneObject("Analytics").With(new TelvManager()),
         new SceneObject("Tables").With(new KX_GlobalControl

@@ -9,13 +9,13 @@ public static class GameScenes
         new(LoadingSplash.SceneName, SplashScene.Build),
         new("MainMenu", () => [new SceneObject("Menu").With(new Camera(), new Atmosphere())]),
         new(LoadingScript.SceneName, LoadingScene.Build),
-        Ride("CityDay", SceneIndex.CityDay),
-        Ride("CountryDay", SceneIndex.CountryDay),
-        Ride("CountrySunset", SceneIndex.CountrySunset),
-        Ride("CityRain", SceneIndex.CityRain),
-        Ride("CountryNight", SceneIndex.CountryNight),
-        Ride("CityNight", SceneIndex.CityNight),
+        Ride("CityDay", Place.City, Hour.Day),
+        Ride("CountryDay", Place.Country, Hour.Day),
+        Ride("CountrySunset", Place.Country, Hour.Sunset),
+        Ride("CityRain", Place.City, Hour.Rain),
+        Ride("CountryNight", Place.Country, Hour.Night),
+        Ride("CityNight", Place.City, Hour.Night),
     ];
 
-    private static SceneDefinition Ride(string name, int index) => new(name, () => [new SceneObject($"Ride {index}").With(new Camera(), new Atmosphere())]);
+    private static SceneDefinition Ride(string name, Place place, Hour hour) => new(name, () => RideScene.Build(place, hour));
 }

@@ -1,6 +1,6 @@
 namespace Whiteline.Content.Templates;
 
-/// <summary>What the player's bike shows of its mishaps: sparks, smoke and the fall.</summary>
+/// <summary>What the player's bike shows of its mishaps: smoke and the fall.</summary>
 public static class RiderEffects
 {
     /// <summary>The fall of whichever body the bike wears at that moment.</summary>
@@ -11,14 +11,14 @@ public static class RiderEffects
         var scene = CrashScene.Build(bike);
         var film = new SceneObject("Crash camera").With(new Camera { Priority = 1, FieldOfView = 44f });
 
-        var slide = Sparks(rate: 260f);
+        var slide = BikeEffects.Sparks();
         (slide.Cone, slide.InheritsVelocity) = (360f, 0.3f);
         var dust = new ParticleEmitter
         {
             Rate = 26f, Duration = 1.7f, Look = ParticleLook.Smoke, Color = Color.Hex(0xC9C4BA, 0.3f),
             Life = (0.8f, 1.4f), Speed = (0.2f, 0.9f), Size = (0.35f, 0.6f), Growth = 3.5f, Cone = 360f, Gravity = -0.5f, FadeIn = 0.15f,
         };
-        bike.With(new SceneObject("Slide").At(0f, 0.4f, 0f).With(slide, dust));
+        bike.With(slide.At(0f, 0.4f, 0f).With(dust));
 
         var sounds = new Clip("Sounds")
             .Call(0f, () => Sound.Play(Dice.Cosmetic.Pick(Sfx.Crashes)))
@@ -33,21 +33,12 @@ public static class RiderEffects
             new CrashCutScene { film = film, rider = bike.rider!.Object, wreck = bike.Object.Parent! });
     });
 
-    /// <summary>Off until the bike rubs along a car.</summary>
-    public static ParticleEmitter ScrapeSparks() => new SceneObject("Scrape sparks").Turned(-15f, 180f, 0f).Add(Sparks(rate: 320f));
-
     /// <summary>A thin wisp: an endless ride has it from the start, so it must not hide the road.</summary>
     public static SceneObject DamageSmoke() => new SceneObject("Damage smoke").Turned(-40f, 180f, 0f).With(new ParticleEmitter
     {
         Rate = 22f, Look = ParticleLook.Smoke, Color = Color.Hex(0x8D8F94, 0.13f), InheritsVelocity = 0.9f,
         Life = (0.25f, 0.4f), Speed = (0.5f, 1f), Size = (0.1f, 0.16f), Growth = 3f, FadeIn = 0.2f,
     }).Hidden();
-
-    private static ParticleEmitter Sparks(float rate) => new()
-    {
-        Emitting = false, Rate = rate, Look = ParticleLook.Streak, Additive = true, Color = Color.Hex(0xFFE9A0), EndColor = Color.Hex(0xFF5A10),
-        Life = (0.2f, 0.5f), Speed = (2f, 7f), Size = (0.015f, 0.035f), Cone = 60f, Gravity = 7f, InheritsVelocity = 0.85f,
-    };
 
     private static ParticleEmitter Shards() => new()
     {

@@ -3,11 +3,9 @@ namespace Whiteline.Game.Ride;
 /// <summary>The rider's side of a ride: lives, score, near misses, crashes, and the signals that tell of them.</summary>
 public sealed partial class KX_PlayerHandler : Component
 {
-    private const int NightHour = 2;
     private const float PoliceHeadStart = 4f;
     private const float RaceNitro = 100f;
 
-    public SceneObject? HeadLight;
     public SceneObject? hoodCamera;
 
     private KX_GamePlayHandler ride = null!;
@@ -58,7 +56,6 @@ public sealed partial class KX_PlayerHandler : Component
     {
         var mode = Saved.GameMode.Value;
         Saved.DoublePopUp.Value = false;
-        HeadLight?.Active = Saved.SelectedHour.Value == NightHour;
         livesCount = StartingLives(mode) + FreeLives;
         Log.Debug($"Player Handler::{livesCount}");
 

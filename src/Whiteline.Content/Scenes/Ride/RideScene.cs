@@ -1,0 +1,24 @@
+namespace Whiteline.Content.Scenes;
+
+/// <summary>Builds a ride from its place, its hour and the stored ride choice. Each feature adds itself to the setup.</summary>
+public static class RideScene
+{
+    public static IEnumerable<Entity> Build(Place place, Hour hour)
+    {
+        var ride = new RideSetup(place, hour);
+        ride.Add(Surroundings.Build(place, hour, ride.IsTwoWay));
+        ride.Add(new SceneObject("Endless").With(new Mode_Endless()));
+        if (ride.Mode is not (GameMode.Drag or GameMode.NewRacing)) AddTraffic(ride);
+        if (ride.Mode == GameMode.Drag) PlaceBike(ride);
+        return ride.Objects;
+    }
+
+    private static void PlaceBike(RideSetup ride) =>
+        ride.Handler.player = ride.Add(PlayerBikes.Build(Saved.SelectedBike.Value).Root.At(ride.Handler.spawnLocation));
+
+    private static void AddTraffic(RideSetup ride)
+    {
+        ride.Handler.trafficPooling = ride.Add(RoadTraffic.Pool(ride.Place == Place.City));
+        if (Saved.RideTutorialDone.Value) ride.Add(RoadTraffic.OpeningCars());
+    }
+}

@@ -1,0 +1,88 @@
+namespace Whiteline.Content.Scenes;
+
+/// <summary>
+/// A ride under construction. It begins with what every ride has (controller, camera, HUD, controls, pause, crash and
+/// results panels) and gives each further feature typed access to them. Nothing in it is awake yet.
+/// </summary>
+public sealed class RideSetup
+{
+    private readonly List<Entity> objects = [];
+    private readonly SceneObject panels = Sheet("Panels");
+
+    public RideSetup(Place place, Hour hour)
+    {
+        (Place, Hour) = (place, hour);
+        Chase = ChaseCamera.Build();
+        Handler = new KX_GamePlayHandler
+        {
+            playerCars = PlayerBikes.All, spawnLocation = Vector3.Up * RiddenBike.RideHeight, mainCamera = Camera, dayOrNight = Lighting(hour),
+        };
+        Options = new KX_OptionsHandler { ride = Handler, KXcamera = Camera };
+        General = new General { options = Options, smoothFollow = Chase, maxPoliceChaseSpeed = 100 };
+        Results = new GUI_GameOver { gamePlayHandler = Handler };
+        Crash = new KX_GameOverPanel { gameOverPanel = Results, reviveSound = Sfx.Revive };
+
+        Hud = HudPanel.Build(Handler);
+        Options.KXstats = Hud.stats;
+        Options.countdown = CountdownPanel.Build((int)KX_OptionsHandler.LeadIn(Mode));
+        Controls = RideControls.Build(out Handler.wheeliButton);
+        (Options.Mobilebuttons, Options.wheeliButton) = (Controls.Object, Handler.wheeliButton.Object);
+        ResultsPanel = new ResultsPanel(Results);
+
+        Handler.gameplayCanvas = Canvas.Create("Ride canvas", CanvasOrder.Scene,
+            Hud, Controls, CornerButtons().Keep(out var corner), Options.countdown, panels, CrashPanel.Build(Crash),
+            PausePanel.Build(Options, General, out var settings), ResultsPanel.Root, NextLevelBanner.Build(Handler),
+            Options, General, new StartTimer());
+        PauseSettings = settings;
+        Options.crashImage = Crash.collisionImage;
+        Crash.offUI = [Hud.Object, Controls.Object, corner];
+
+        objects.AddRange(new SceneObject("Ride").With(Handler), Chase, Handler.gameplayCanvas);
+    }
+
+    public Place Place { get; }
+    public Hour Hour { get; }
+    public GameMode Mode { get; } = Saved.GameMode.Value;
+    public bool IsTwoWay { get; } = Saved.TrafficFlow.Value == TrafficFlow.TwoWay;
+
+    public KX_GamePlayHandler Handler { get; }
+    public KX_OptionsHandler Options { get; }
+    public General General { get; }
+    public SmoothFollow Chase { get; }
+    public Camera Camera => Chase.Object.Get<Camera>();
+    public BKV_UIDashboardDisplay Hud { get; }
+    public BKV_MobileButtons Controls { get; }
+    public KX_GameOverPanel Crash { get; }
+    public GUI_GameOver Results { get; }
+    public ResultsPanel ResultsPanel { get; }
+
+    /// <summary>The column of rows in the pause panel's settings.</summary>
+    public SceneObject PauseSettings { get; }
+
+    public IReadOnlyList<Entity> Objects => objects;
+
+    /// <summary>Puts something at the top of the scene.</summary>
+    public T Add<T>(T entity) where T : Entity
+    {
+        objects.Add(entity);
+        return entity;
+    }
+
+    /// <summary>Adds a read-out, which comes and goes with the rest of the HUD.</summary>
+    public T AddToHud<T>(T entity) where T : Entity => Hud.stats.Add(entity);
+
+    /// <summary>Adds a panel over the HUD and the controls, and under the crash, pause and results panels.</summary>
+    public T AddPanel<T>(T entity) where T : Entity => panels.Add(entity);
+
+    private static KX_GamePlayHandler.DayOrNight Lighting(Hour hour) => hour switch
+    {
+        Hour.Night => KX_GamePlayHandler.DayOrNight.Night,
+        Hour.Rain => KX_GamePlayHandler.DayOrNight.Rainy,
+        _ => KX_GamePlayHandler.DayOrNight.Day,
+    };
+
+    private SceneObject CornerButtons() => Row(
+        IconButton("Camera", Icons.Camera, General.ChangeCamera).Also(Options.ChangeCamera).WithKeyCap(Key.C),
+        Handler.pauseButton = IconButton("Pause", Icons.Pause, General.PauseButton).Also(Handler.Paused).WithKeyCap(Key.Escape).Object)
+        .Spaced(12f).Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
+}

@@ -1,0 +1,104 @@
+namespace Whiteline.Tests.Game.Ride;
+
+public sealed class CrashTests : RideTest
+{
+    private static KX_GameOverPanel Panel => Stage.Find<KX_GameOverPanel>()!;
+
+    [Theory]
+    [InlineData(0f, -1f, Impact.Front), InlineData(0.6f, -0.8f, Impact.Front), InlineData(0f, 1f, Impact.Rear)]
+    [InlineData(-0.8f, -0.6f, Impact.Right), InlineData(1f, 0f, Impact.Left), InlineData(0.3f, 0.95f, Impact.Left)]
+    public void A_contact_is_placed_by_its_normal(float x, float z, Impact impact) => Assert.Equal(impact, Impact.Of(new(x, 0f, z)));
+
+    [Theory]
+    [InlineData(GameMode.Endless, 3, 0), InlineData(GameMode.Challenges, 5, 0)]
+    [InlineData(GameMode.FreeRide, 4, 2), InlineData(GameMode.Racing, 3, 2)]
+    public void Free_lives_are_added_and_used_up_only_in_endless_and_challenge_rides(GameMode mode, int lives, int kept)
+    {
+        Open(mode, () => Saved.FreeLives.Value = 2);
+
+        Assert.Equal((lives, kept), (Bike.livesCount, Saved.FreeLives.Value));
+    }
+
+    [Theory, InlineData(70f, 4), InlineData(120f, 3)]
+    public void A_blow_shoves_the_car_and_costs_a_life_only_at_speed(float kmh, int lives)
+    {
+        Open(GameMode.FreeRide);
+
+        var car = Ram(kmh);
+
+        Assert.Equal(lives, Bike.livesCount);
+        Assert.True(car.rigid.Velocity.Z > kmh * 0.9f);
+    }
+
+    [Fact]
+    public void A_blinking_bike_passes_through_cars_and_is_whole_again_after_three_seconds()
+    {
+        Open(GameMode.FreeRide);
+        var shown = Bike.Object.AllBelow<MeshView>().Where(mesh => mesh.Enabled).ToList();
+        Ram().Active = false;
+        var ghosted = Park(0f, 15f);
+
+        Cruise(120f, 3.1f);
+
+        Assert.True(Bike.Position.Z > ghosted.Position.Z);
+        Assert.Equal(3, Bike.livesCount);
+        Assert.All(shown, mesh => Assert.True(mesh.Enabled));
+        Ram();
+        Assert.Equal(2, Bike.livesCount);
+    }
+
+    [Fact]
+    public void A_crash_that_nobody_answers_reaches_the_results_when_the_window_closes()
+    {
+        Open();
+        Ram();
+
+        Play(4.7f);
+        Assert.False(Bike.gameOver);
+        Play(0.4f);
+
+        Assert.True(Bike.gameOver && General.gameOver);
+        Assert.Equal(["Endless_Complete_hit_v1292", "Revive_DialogShown"], Events.Where(name => name.StartsWith("Endless_C") || name.StartsWith("Revive")));
+    }
+
+    [Theory]
+    [InlineData(0, true, 1), InlineData(1, false, 2), InlineData(3, false, 4), InlineData(4, true, 4)]
+    public void The_first_and_the_late_revives_of_a_launch_are_free(int offers, bool free, int offersAfter)
+    {
+        Open(arrange: () => Saved.ReviveCount.Value = offers);
+        Ram();
+
+        Play(2f);
+
+        Assert.Equal((free, !free), (Panel.freeReviveBtn.IsActiveInScene, Panel.ReviveCoin.IsActiveInScene));
+        Assert.Equal(offersAfter, Saved.ReviveCount.Value);
+    }
+
+    [Theory, InlineData(5, 0, true), InlineData(4, 4, false)]
+    public void A_paid_revive_needs_five_silver_and_ends_the_window(int silver, int left, bool revived)
+    {
+        Open(arrange: () => Saved.Silver.Value = silver);
+        Ram();
+        Play(2f);
+
+        Panel.DetectCoinOnRevive();
+
+        Assert.Equal(revived ? "" : "Coins Not Available", Panel.revivePanelReasonTxt.Text);
+        Play(4f);
+        Assert.Equal((left, !revived), (Saved.Silver.Value, General.gameOver));
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_a_crash_does_not_freeze_the_next_ride()
+    {
+        Open();
+        Ram();
+        KX_PlayerHandler.GoldenNOS = true;
+
+        Stage.Load(SceneIndex.CityDay);
+        Play(1f);
+
+        Assert.True(Bike.distance > 0f);
+        Assert.False(KX_PlayerHandler.GoldenNOS);
+    }
+}
