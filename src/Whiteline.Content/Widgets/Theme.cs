@@ -43,7 +43,12 @@ public static class Theme
 
     public static readonly Shape ChosenTile = Tile with
     {
-        Fill = Chosen.Shaded(1.3f), FillEnd = Chosen, Border = Ice, BorderWidth = 2f, Glow = Ice.WithAlpha(0.3f), GlowWidth = 10f,
+        Fill = Chosen.Shaded(1.3f),
+        FillEnd = Chosen,
+        Border = Ice,
+        BorderWidth = 2f,
+        Glow = Ice.WithAlpha(0.3f),
+        GlowWidth = 10f,
     };
 
     /// <summary>A hollow for a figure or a field.</summary>

@@ -34,7 +34,11 @@ internal readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Vect
         var flip = new Vector3(1f, -1f, 1f);
         return this with
         {
-            Eye = Eye with { Y = 2f * height - Eye.Y }, Right = Right * flip, Up = Up * flip, Forward = Forward * flip, IsMirrored = true,
+            Eye = Eye with { Y = 2f * height - Eye.Y },
+            Right = Right * flip,
+            Up = Up * flip,
+            Forward = Forward * flip,
+            IsMirrored = true,
         };
     }
 

@@ -11,7 +11,10 @@ public static class Dial
     {
         var face = Shape.Disc with
         {
-            Fill = Theme.Glass.WithAlpha(0.82f), FillEnd = Theme.Night.WithAlpha(0.82f), Border = Theme.Edge.WithAlpha(0.4f), BorderWidth = 1.5f,
+            Fill = Theme.Glass.WithAlpha(0.82f),
+            FillEnd = Theme.Night.WithAlpha(0.82f),
+            Border = Theme.Edge.WithAlpha(0.4f),
+            BorderWidth = 1.5f,
         };
         var revs = Icon(new Arc(Theme.Ice, 30f) { Start = Start, Sweep = Sweep, EndColor = Theme.Ember, Inward = Color.Clear }, Size - 8f);
         (revs.FillDirection, revs.FillArc, revs.Fill, revs.Alpha) = (FillDirection.Clockwise, (180f, 360f), 0f, 0.85f);
