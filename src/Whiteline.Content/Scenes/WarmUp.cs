@@ -13,6 +13,7 @@ public static class WarmUp
     [
         () => _ = Music.TitleSting.Recording,
         () => SoundLibrary.PrepareAsync(),
+        .. Bikes.All.Select<BikeRecord, Action>((_, index) => () => BikeModels.Build(index, Outfit.Player)),
         () => TitleRide.Build(),
         .. Enumerable.Range(0, Bikes.All.Count).Select(index => (Action)(() => BikeModels.Build(index))),
         () => Array.ForEach(Enum.GetValues<TrafficKind>(), kind => TrafficModel.MeshesOf(kind)),

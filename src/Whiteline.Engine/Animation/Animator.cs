@@ -10,7 +10,7 @@ public sealed class Animator(params Clip[] clips) : Component
     private Clip clip = clips[0];
     private float time, age, fade;
     private int runs;
-    private bool fresh = true, finished;
+    private bool fresh = true, finished, held;
 
     public IReadOnlyList<Clip> Clips => clips;
     public string State => clip.Name;
@@ -27,14 +27,21 @@ public sealed class Animator(params Clip[] clips) : Component
     /// <summary>Goes to a state, unless it is the one playing.</summary>
     public void Play(string state, float fadeSeconds = 0f)
     {
-        if (state != State || finished) Restart(state, fadeSeconds);
+        if (state != State || finished || held) Restart(state, fadeSeconds);
+    }
+
+    /// <summary>Goes to a state and stays at a share of its clip, for a clip that follows some amount instead of time.</summary>
+    public void Hold(string state, float progress, float fadeSeconds = 0f)
+    {
+        if (state != State) Restart(state, fadeSeconds);
+        (time, held, finished) = (progress.Clamp01() * clip.Length, true, false);
     }
 
     /// <summary>Plays a state from its beginning.</summary>
     public void Restart(string state, float fadeSeconds = 0f)
     {
         clip = Find(state) ?? throw new ArgumentException($"{Object.Path} has no animation state \"{state}\".", nameof(state));
-        (time, age, fade, fresh, finished) = (0f, 0f, fadeSeconds, true, false);
+        (time, age, fade, fresh, finished, held) = (0f, 0f, fadeSeconds, true, false, false);
         runs++;
         foreach (var track in clip.Tracks) track.Capture();
         if (IsRunning) Pose();
@@ -76,6 +83,13 @@ public sealed class Animator(params Clip[] clips) : Component
     /// <summary>False when an event has sent the animator elsewhere.</summary>
     private bool Advance(float seconds)
     {
+        if (held)
+        {
+            age += seconds;
+            Pose();
+            return true;
+        }
+
         var (run, from, to) = (runs, fresh ? -1f : time, time + seconds);
         var wraps = clip.Loops && clip.Length > 0f && to >= clip.Length;
         (time, age, fresh) = (wraps ? to % clip.Length : to, age + seconds, false);

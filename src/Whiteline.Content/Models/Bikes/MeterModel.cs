@@ -39,7 +39,7 @@ internal static class MeterModel
         var display = BevelledBox(Plastic, 0.125f, 0.074f, 0.04f, 0.008f).Moved(0.052f, 0f, 0.001f)
             + Quad(Surface.Lamp(0x0A2438, 0.2f), 0.09f, 0.054f).Moved(0.059f, 0f, -0.02f)
             + Lettering(Warm, "KM/H", 0.008f).Moved(0.078f, -0.017f, Face);
-        return dial.Moved(DialX, 0f, 0f) + display;
+        return dial.Moved(DialX, 0f, 0f) + display + Beam(Plastic, new(0f, 0f, 0.02f), new(0f, -0.075f, 0.08f), 0.09f, 0.014f);
     }
 
     private static Solid RevSegment(int step) => Quad(step > RevSteps - 4 ? Hot : Warm, 0.008f, 0.008f)

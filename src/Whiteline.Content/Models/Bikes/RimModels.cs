@@ -12,12 +12,12 @@ internal static class RimModels
 
     private static readonly Func<Solid>[] Designs =
     [
-        () => Rim(Lacquer, Scarlet, (Spoke(Lacquer, 0f, 9f, 0.011f) + Spoke(Lacquer, 0f, -9f, 0.011f)).InRing(5, Vector3.Right)),
+        () => Rim(Lacquer, Scarlet, (Spoke(Lacquer, 0f, 9f, 0.015f) + Spoke(Lacquer, 0f, -9f, 0.015f)).InRing(5, Vector3.Right)),
         () => Rim(Chrome, Chrome, (Wire(0.04f, 55f) + Wire(-0.04f, -55f).Turned(10f, 0f, 0f)).InRing(18, Vector3.Right)),
         () => Rim(Ivory, Ivory, Fork(Ivory).InRing(5, Vector3.Right)),
-        () => Rim(Chrome, Chrome, Spoke(Chrome, -35f, 8f, 0.024f).InRing(9, Vector3.Right)),
-        () => Rim(Gold, Gold, Spoke(Gold, 0f, 0f, 0.013f).InRing(10, Vector3.Right)),
-        () => Rim(Gunmetal, Alloy, (Spoke(Alloy, -20f, 12f, 0.012f) + Spoke(Alloy, 20f, -12f, 0.012f)).InRing(7, Vector3.Right)),
+        () => Rim(Chrome, Chrome, Spoke(Chrome, -35f, 8f, 0.034f).InRing(9, Vector3.Right)),
+        () => Rim(Gold, Gold, Spoke(Gold, 0f, 0f, 0.017f).InRing(10, Vector3.Right)),
+        () => Rim(Gunmetal, Alloy, (Spoke(Alloy, -20f, 12f, 0.015f) + Spoke(Alloy, 20f, -12f, 0.015f)).InRing(7, Vector3.Right)),
         () => Rim(Carbon, Surface.Paint(0xFF7A14), Fork(Carbon).InRing(7, Vector3.Right)),
         () => Rim(Scarlet, Ivory, Spoke(Scarlet, -25f, 6f, 0.045f).InRing(3, Vector3.Right)),
         () => Rim(Lacquer, Surface.Lamp(0x21D4FF, 0.3f), Dish()),
@@ -40,9 +40,9 @@ internal static class RimModels
     private static Solid Spoke(Surface metal, float hubAngle, float rimAngle, float width) =>
         Beam(metal, At(0.03f, hubAngle), At(Bed + 0.004f, rimAngle), 0.022f, width);
 
-    private static Solid Fork(Surface metal) => Beam(metal, At(0.03f, 0f), At(0.125f, 0f), 0.024f, 0.022f)
-        + Beam(metal, At(0.115f, 0f), At(Bed + 0.004f, 12f), 0.02f, 0.012f)
-        + Beam(metal, At(0.115f, 0f), At(Bed + 0.004f, -12f), 0.02f, 0.012f);
+    private static Solid Fork(Surface metal) => Beam(metal, At(0.03f, 0f), At(0.125f, 0f), 0.024f, 0.028f)
+        + Beam(metal, At(0.115f, 0f), At(Bed + 0.004f, 12f), 0.02f, 0.016f)
+        + Beam(metal, At(0.115f, 0f), At(Bed + 0.004f, -12f), 0.02f, 0.016f);
 
     private static Solid Wire(float x, float hubAngle) => Rod(Chrome, At(0.045f, hubAngle) with { X = x }, At(Bed + 0.002f, 0f), 0.003f, sides: 3);
 

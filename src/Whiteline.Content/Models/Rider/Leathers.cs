@@ -44,14 +44,13 @@ internal sealed class Leathers(Outfit outfit)
 
     public Solid UpperArm()
     {
-        var arm = Bone(hide, UpperArmLength, 0.068f, 0.064f, 0.05f);
-        return arm + Band(arm, panel, -0.08f, 0.1f) + Band(arm, accent, 0.112f, 0.14f)
-            + Ellipsoid(Gunmetal, 0.04f, 0.022f, 0.05f, 8).Moved(0f, 0.056f, 0.01f);
+        var arm = Bone(hide, UpperArmLength, 0.072f, 0.067f, 0.053f);
+        return arm + Band(arm, panel, -0.08f, 0.1f) + Band(arm, accent, 0.112f, 0.14f);
     }
 
     public Solid Forearm()
     {
-        var arm = Bone(hide, ForearmLength, 0.051f, 0.051f, 0.035f);
+        var arm = Bone(hide, ForearmLength, 0.054f, 0.054f, 0.036f);
         var cuff = Rod(panel, new(0f, 0f, ForearmLength - 0.085f), new(0f, 0f, ForearmLength), 0.05f, 0.038f, 10);
         return arm + cuff + Ellipsoid(accent, 0.034f, 0.024f, 0.06f, 8).Moved(0f, 0.036f, 0.015f);
     }
@@ -68,7 +67,7 @@ internal sealed class Leathers(Outfit outfit)
 
     public Solid Thigh()
     {
-        var leg = Bone(hide, ThighLength, 0.094f, 0.092f, 0.064f);
+        var leg = Bone(hide, ThighLength, 0.098f, 0.098f, 0.066f);
         var flash = Plate(panel, new((-0.03f, 0.05f), (0.4f, 0.045f), (0.44f, -0.005f), (0.05f, -0.015f)))
             + Stroke(accent, new((0.06f, -0.03f), (0.43f, -0.02f)), 0.016f);
         return leg + leg.Print(flash, -Vector3.Right);
@@ -76,7 +75,7 @@ internal sealed class Leathers(Outfit outfit)
 
     public Solid Shin()
     {
-        var leg = Bone(hide, ShinLength, 0.065f, 0.066f, 0.043f);
+        var leg = Bone(hide, ShinLength, 0.067f, 0.066f, 0.043f);
         var shaft = Loft(Lacquer, [new(0.2f, -0.066f, 0.068f, 0.128f), new(0.32f, -0.053f, 0.056f, 0.104f), new(ShinLength + 0.01f, -0.05f, 0.052f, 0.098f)], 12, 1);
         return leg + shaft + Band(shaft, accent, 0.205f, 0.235f)
             + Ellipsoid(panel, 0.05f, 0.035f, 0.075f, 10).Moved(0f, 0.042f, 0.025f)

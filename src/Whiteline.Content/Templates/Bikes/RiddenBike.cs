@@ -101,6 +101,10 @@ public sealed class RiddenBike
         var rig = BikeModels.Build(index, outfit);
         foreach (var pipe in rig.exhausts) pipe.With(BikeEffects.Exhaust(), BikeEffects.Backfire(isHeard: pipe == rig.exhausts[0]));
         BikeEffects.FitLamps(rig);
+        var rider = rig.rider!;
+        rider.With(outfit == Outfit.Player
+            ? new PlayerAnimationController { IK_rightHandTarget = rider.rightGrip, IK_leftHandTarget = rider.leftGrip }
+            : new OpponentAnimationController());
         return rig.Object.With(new BikeSuspension { rig = rig, restingDrop = Travel / 2f }, new Brake { looks = rig.looks });
     }
 }

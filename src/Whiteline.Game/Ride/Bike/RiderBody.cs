@@ -43,6 +43,11 @@ public sealed class RiderBody : Component
 
     public float Clutch { get; set; }
 
+    /// <summary>How firmly each hand keeps to its grip.</summary>
+    public float LeftHold { get; set; } = 1f;
+
+    public float RightHold { get; set; } = 1f;
+
     /// <summary>At 1 the rider has let go of the bike, with limbs flung out.</summary>
     public float Thrown { get; set; }
 
@@ -87,8 +92,10 @@ public sealed class RiderBody : Component
     {
         var shoulder = hips + back.Turn(new(side * HalfShoulders, Spine - 0.035f, 0.01f));
         var flung = shoulder + new Vector3(side * 0.33f, 0.25f + 0.2f * MathF.Sin(Flail + side), 0.2f * MathF.Cos(Flail * 1.3f - side));
-        var hand = Object.ToLocal(grip.Position).Blend(flung, Thrown);
-        var turn = (Object.Rotation.Inverted * grip.Rotation * Quaternion.FromEuler(twist, 0f, 0f)).Blend(Quaternion.Facing(hand - shoulder), Thrown);
+        var loose = Math.Max(Thrown, 1f - (side < 0f ? LeftHold : RightHold));
+        var hand = Object.ToLocal(grip.Position).Blend(flung, loose);
+        var gripping = Object.Rotation.Inverted * grip.Rotation * Quaternion.FromEuler(twist, 0f, 0f);
+        var turn = gripping.Blend(Quaternion.Facing(hand - shoulder), loose);
         arm.Reach(shoulder, hand - turn.Turn(new(0f, -0.018f, 0.06f)), new(side * 0.9f, -0.7f, -0.35f), turn);
     }
 
@@ -100,7 +107,7 @@ public sealed class RiderBody : Component
         var ankle = (Object.ToLocal(peg.Position) + AnkleFromPeg * mirror).Blend(onRoad, down).Blend(flung, Thrown);
 
         // The inside knee reaches for the road.
-        var splay = 0.42f + 0.6f * Math.Max(0f, lean * side);
+        var splay = 0.33f + 0.7f * Math.Max(0f, lean * side);
         var boot = Quaternion.FromEuler(toePitch.Blend(12f, down), side * 9f, 0f);
         leg.Reach(hips + new Vector3(side * HalfHips, 0f, 0f), ankle, new(side * splay, 0.45f, 1f), boot);
     }

@@ -46,7 +46,7 @@ internal static class Scrambler
             Mudguard = Mudguard(Coat, Chassis.FrontAxle, -50f, 42f, 0.16f, 0.04f, gap: 0.075f),
             Swingarm = Frames.TwinShockArm(Alloy, Chassis, Scarlet, new(0.135f, 0.78f, -0.56f)),
             Livery = tank.OnTop(Quad(Lacquer, 0.075f, 0.6f).Moved(0f, 0.12f, 0f) + Quad(Ivory, 0.012f, 0.6f).Moved(0.05f, 0.12f, 0f).BothSides())
-                + tank.Badge(Lacquer, "DUSTLINE", 0.22f, 0.915f, 0.027f, 4f) + board.BothSides().Badge(Lacquer, "65", -0.29f, 0.71f, 0.085f),
+                + tank.Badge(Lacquer, "DUSTLINE", 0.22f, 0.915f, 0.027f, 4f) + board.BothSides().Badge(Lacquer, "650", -0.29f, 0.735f, 0.05f),
         };
     }
 }

@@ -12,7 +12,8 @@ internal static class StreetSport
     public static BikeDesign Design()
     {
         var tank = Supersport.Tank();
-        var nose = Shell(Coat, Prow, (0.58f, 0.73f, 1f, 0.48f), (0.72f, 0.73f, 0.985f, 0.44f), (0.86f, 0.735f, 0.915f, 0.32f), (0.95f, 0.75f, 0.8f, 0.1f));
+        var nose = Shell(Coat, Prow,
+            (0.58f, 0.73f, 1f, 0.48f), (0.72f, 0.73f, 0.985f, 0.44f), (0.86f, 0.735f, 0.915f, 0.32f), (0.95f, 0.75f, 0.8f, 0.1f)).Swept(0.1f);
         var tail = Shell(Coat, Wedge,
             (-0.2f, 0.7f, 0.81f, 0.25f), (-0.44f, 0.73f, 0.86f, 0.34f), (-0.57f, 0.77f, 0.95f, 0.35f), (-0.8f, 0.87f, 1f, 0.28f), (-0.98f, 0.95f, 1.02f, 0.15f));
         var flank = Panel(Coat, new((0.7f, 0.84f), (0.72f, 0.74f), (0.5f, 0.63f), (0.39f, 0.42f), (0.24f, 0.47f), (0.02f, 0.72f), (0.1f, 0.8f), (0.42f, 0.85f)), Flank(0.268f, 0.42f, 0.72f, 0.45f, 0.5f), 0.05f);

@@ -28,7 +28,7 @@ internal static class Supersport
             trim, Engines.InlineFour(Gunmetal), Frames.TwinSpar(metal, Chassis), Frames.Footrests(Peg, new(0.15f, 0.52f, -0.21f)),
             Saddle(Vinyl, (-0.14f, 0.83f, 0.9f, 0.13f), (-0.24f, 0.8f, 0.87f, 0.24f), (-0.4f, 0.81f, 0.875f, 0.31f), (-0.5f, 0.86f, 0.93f, 0.25f)),
             tank.FillerCap(0.15f), tank.OnTop(Patch(Carbon, (-0.035f, -0.18f), (0.035f, -0.18f), (0.05f, 0f), (0f, 0.04f), (-0.05f, 0f)), 0.005f),
-            nose.Print(Quad(Plastic, 0.6f, 0.5f).Moved(0f, 0.88f, 0f), Vector3.Forward),
+            nose.Lining(),
             nose.OnTop(Patch(Lacquer, (-0.12f, 0.55f), (0.12f, 0.55f), (0.085f, 0.79f), (0f, 0.83f), (-0.085f, 0.79f)), 0.005f),
             FrontEnds.BladeMirrors(new(0.15f, 0.96f, 0.68f), new(0.31f, 1.07f, 0.62f))),
         BrakeLamp = brakeLamp,

@@ -14,7 +14,8 @@ internal static class Tourer
     {
         var tank = Shell(Coat, Muscular,
             (-0.16f, 0.74f, 0.86f, 0.22f), (-0.07f, 0.74f, 0.98f, 0.3f), (0.08f, 0.76f, 1.06f, 0.42f), (0.26f, 0.78f, 1.06f, 0.48f), (0.4f, 0.84f, 0.98f, 0.3f));
-        var nose = Shell(Coat, Prow, (0.57f, 0.74f, 1.12f, 0.62f), (0.73f, 0.74f, 1.1f, 0.57f), (0.9f, 0.75f, 0.99f, 0.42f), (1.02f, 0.78f, 0.85f, 0.14f));
+        var nose = Shell(Coat, Prow,
+            (0.57f, 0.74f, 1.12f, 0.62f), (0.73f, 0.74f, 1.1f, 0.57f), (0.9f, 0.75f, 0.99f, 0.42f), (1.02f, 0.78f, 0.85f, 0.14f)).Swept(0.1f);
         var tail = Shell(Coat, Wedge, (-0.16f, 0.58f, 0.8f, 0.3f), (-0.45f, 0.66f, 0.83f, 0.36f), (-0.75f, 0.74f, 0.92f, 0.37f), (-1f, 0.79f, 0.95f, 0.31f), (-1.1f, 0.84f, 0.93f, 0.2f));
         var flank = Panel(Coat, new((0.68f, 0.93f), (0.76f, 0.76f), (0.54f, 0.66f), (0.44f, 0.48f), (0.26f, 0.54f), (0.1f, 0.76f), (0.16f, 0.88f), (0.42f, 0.95f)), Flank(0.33f, 0.5f, 0.8f, 0.5f, 0.7f), 0.09f);
         var lower = Panel(Gunmetal, new((0.5f, 0.64f), (0.44f, 0.22f), (-0.02f, 0.22f), (0.18f, 0.34f), (0.2f, 0.62f)), Flank(0.255f, 0.3f, 0.58f, 0.5f, 0.4f));
@@ -33,7 +34,7 @@ internal static class Tourer
                 (lower + pannier + rail + Exhausts.Can(Chrome, new(0.08f, 0.22f, -0.28f), new(0.2f, 0.26f, -0.44f), Pipe, 0.064f)).BothSides(),
                 Saddle(Vinyl, (-0.1f, 0.8f, 0.89f, 0.16f), (-0.22f, 0.76f, 0.845f, 0.29f), (-0.42f, 0.77f, 0.85f, 0.39f), (-0.55f, 0.8f, 0.94f, 0.34f),
                     (-0.8f, 0.86f, 0.965f, 0.33f), (-0.95f, 0.9f, 0.99f, 0.22f)),
-                tank.FillerCap(0.18f), nose.Print(Quad(Plastic, 0.7f, 0.5f).Moved(0f, 0.93f, 0f), Vector3.Forward),
+                tank.FillerCap(0.18f), nose.Lining(),
                 nose.OnFront(Patch(Lacquer, (0f, 0.81f), (0.16f, 0.82f), (0.25f, 0.95f), (0.1f, 0.93f), (0f, 0.9f))),
                 nose.OnFront(Plate(WhiteLamp, Contour.Circle(0.03f, 12)).Moved(0.075f, 0.872f, 0f) + Line(WhiteLamp, 0.012f, (0.115f, 0.84f), (0.155f, 0.842f), (0.215f, 0.928f)), 0.007f),
                 flank.OnSides(Patch(Hollow, (0.22f, 0.72f), (0.44f, 0.69f), (0.42f, 0.665f), (0.24f, 0.69f)).InRow(3, new(0.012f, -0.048f, 0f)), 0.005f),

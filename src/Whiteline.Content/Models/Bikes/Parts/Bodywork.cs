@@ -24,6 +24,17 @@ internal static class Bodywork
         return Skin(surface, Spline.Across(rings, 3), crease: 30f);
     }
 
+    /// <summary>Draws the lower part of a nose's open end back toward the rider, so that it runs into the flanks.</summary>
+    public static Solid Swept(this Solid nose, float distance, float crease = 30f)
+    {
+        var (min, max) = nose.Bounds;
+        return nose.Deformed(point => point - Vector3.Forward
+            * (distance * point.Z.Between(min.Z + 0.2f, min.Z) * point.Y.Between(max.Y - 0.03f, max.Y - 0.2f)), crease);
+    }
+
+    /// <summary>The dark inner face of a nose, which the rider looks at.</summary>
+    public static Solid Lining(this Solid nose) => nose.Where(point => point.Z < 0.62f).Print(Quad(Plastic, 1f, 3f), Vector3.Forward);
+
     /// <summary>A curved panel on the right side, cut to a side view, with a turned edge and a dark back.</summary>
     public static Solid Panel(Surface surface, Contour side, Func<Vector2, float> xAt, float depth = 0.03f)
     {

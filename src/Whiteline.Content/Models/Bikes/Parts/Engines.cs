@@ -12,7 +12,7 @@ internal static class Engines
         var block = BevelledBox(Casting, 0.37f, 0.2f, 0.16f, 0.018f).Moved(0f, 0.1f, 0f)
             + Box(Gunmetal, 0.385f, 0.007f, 0.17f).Moved(0f, 0.06f, 0f).InRow(4, Vector3.Up * 0.026f)
             + BevelledBox(covers, 0.39f, 0.06f, 0.19f, 0.02f).Moved(0f, 0.22f, 0f);
-        var airbox = BevelledBox(Hollow, 0.24f, 0.3f, 0.5f, 0.04f).Moved(0f, 0.68f, 0.08f);
+        var airbox = BevelledBox(Casting, 0.24f, 0.3f, 0.54f, 0.04f).Moved(0f, 0.68f, 0.06f);
         return Occluded(Crankcase(Casting, covers) + block.Turned(24f, 0f, 0f).Moved(0f, 0.46f, 0.15f) + airbox) + Radiator();
     }
 

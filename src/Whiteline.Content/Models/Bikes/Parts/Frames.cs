@@ -14,7 +14,10 @@ internal static class Frames
             (-0.2f, 0.32f), (-0.25f, 0.46f), (-0.21f, 0.66f), (-0.06f, 0.76f), (0.22f, 0.84f));
         var beam = Bodywork.Panel(metal, spar, Bodywork.Flank(0.205f, 0.05f, 0.6f, 0.55f, 0.2f), 0.06f);
         var subframe = Rod(metal, new(0.11f, 0.6f, -0.2f), new(0.09f, 0.84f, -0.58f), 0.015f);
-        return (beam + subframe + Bolt(0.17f, chassis.Pivot)).BothSides() + Headstock(metal, chassis);
+        Contour gap = new((0.16f, 0.83f), (0.1f, 0.76f), (-0.2f, 0.64f), (-0.34f, 0.72f), (-0.3f, 0.8f), (-0.14f, 0.84f));
+        var infill = Bodywork.Panel(Plastic, gap, Bodywork.Flank(0.148f, -0.05f, 0.72f, 0.2f, 1.5f));
+        var bolts = Bolt(0.17f, chassis.Pivot) + Bolt(0.185f, new(0f, 0.65f, 0.235f));
+        return (beam + subframe + infill + bolts).BothSides() + Headstock(metal, chassis);
     }
 
     /// <summary>A loop of tube under the engine, and rails under the seat that end at the given point.</summary>

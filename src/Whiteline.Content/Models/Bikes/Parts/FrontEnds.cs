@@ -50,7 +50,7 @@ internal static class FrontEnds
     public static Solid RoundMirrors(Surface metal, Vector3 grip)
     {
         var centre = grip + new Vector3(0.03f, 0.19f, 0.06f);
-        var head = Ellipsoid(metal, 0.052f, 0.052f, 0.018f, 12) + Plate(Chrome, Contour.Circle(0.044f, 12)).Moved(0f, 0f, -0.0185f);
+        var head = Ellipsoid(metal, 0.052f, 0.052f, 0.018f, 12) + Plate(MirrorGlass, Contour.Circle(0.044f, 12)).Moved(0f, 0f, -0.0185f);
         var stalk = Tube(metal, [grip + new Vector3(-0.11f, 0f, 0.03f), grip + new Vector3(-0.09f, 0.11f, 0.06f), centre], 0.005f, 5, 2);
         return (head.Moved(centre) + stalk).BothSides();
     }
@@ -61,7 +61,7 @@ internal static class FrontEnds
         var outline = new Contour((-0.07f, -0.018f), (0.04f, -0.034f), (0.078f, 0.03f), (-0.045f, 0.03f)).Rounded(0.016f, 2);
         Vector3[] Ring(float scale, float z) => [.. outline.Points.Select(point => new Vector3(point * scale, z))];
 
-        var head = Skin(Lacquer, [Ring(1f, 0f), Ring(0.95f, 0.02f), Ring(0.4f, 0.05f)]) + Plate(Chrome, outline.Inset(0.005f)).Moved(0f, 0f, -0.002f);
+        var head = Skin(Lacquer, [Ring(1f, 0f), Ring(0.95f, 0.02f), Ring(0.4f, 0.05f)]) + Plate(MirrorGlass, outline.Inset(0.005f)).Moved(0f, 0f, -0.002f);
         return (head.Moved(centre) + Rod(Plastic, root, centre + new Vector3(-0.04f, -0.008f, 0.018f), 0.009f, 0.007f, 6)).BothSides();
     }
 

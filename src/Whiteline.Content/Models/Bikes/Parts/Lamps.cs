@@ -37,6 +37,6 @@ internal static class Lamps
             + (Lettering(Hollow, "WL", 0.036f).Moved(0f, 0.025f, 0f) + Lettering(Hollow, text, 0.036f).Moved(0f, -0.025f, 0f)).Moved(0f, 0f, -0.009f)
             + Box(Scarlet, 0.06f, 0.02f, 0.01f).Moved(0f, -0.075f, 0f);
         var top = centre + new Vector3(0f, 0.06f, 0.04f);
-        return plate.Turned(24f, 0f, 0f).Moved(centre) + Beam(Plastic, mount, top, 0.06f, 0.022f) + Indicators(top + new Vector3(0.125f, 0.015f, 0.02f));
+        return plate.Scaled(0.86f).Turned(24f, 0f, 0f).Moved(centre) + Beam(Plastic, mount, top, 0.06f, 0.022f) + Indicators(top + new Vector3(0.125f, 0.015f, 0.02f));
     }
 }
