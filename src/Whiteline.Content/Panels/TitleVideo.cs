@@ -9,12 +9,14 @@ public static class TitleVideo
     /// <summary>When the video begins to dissolve into the scene behind it.</summary>
     public const float Dissolve = 2.7f;
 
+    public const float End = Dissolve + 0.7f;
+
     public const string Slogan = "Thread the traffic. Own the road.";
 
     private const float LogoWidth = 880f;
     private const float RestScale = 0.74f;
+    private const float Sting = 0.1f;
     private const float SetOff = 0.35f;
-    private const float DissolveSeconds = 0.7f;
 
     /// <summary>Where the name comes to rest, which is where the splash has it.</summary>
     public static Vector3 Rest => new(-258f, 196f, 0f);
@@ -31,7 +33,7 @@ public static class TitleVideo
     public static SceneObject Writing(out Track[] tracks)
     {
         const float Edge = LogoWidth / 2f;
-        var logo = Name(out var word, out var lane).With(Spark().Keep(out var spark), Halo(Theme.Ice, 300f).Keep(out var flash));
+        var logo = Area("Writing", Halo(Theme.Ice, 300f).Keep(out var flash), Name(out var word, out var lane), Spark().Keep(out var spark));
         flash.LocalScale = new(5f, 1.2f, 1f);
 
         const float Arrival = SetOff + 0.3f;
@@ -54,7 +56,6 @@ public static class TitleVideo
         var logo = Writing(out var writing);
         var backdrop = Backing(new NightRush(FarPoint)).Named("Backdrop");
         var video = Canvas.Create("Title video", CanvasOrder.Video, backdrop, logo);
-        const float End = Dissolve + DissolveSeconds;
         Track[] tracks =
         [
             .. writing,
@@ -63,9 +64,10 @@ public static class TitleVideo
             Track.Position(logo, (Dissolve, new(0f, 60f, 0f)), (End, Rest)),
             Track.Scale(logo, (0f, scale * 0.92f), (Dissolve, scale, Ease.OutQuad), (End, RestScale)),
         ];
-        return video.With(
-            new SoundSource { Clip = Music.TitleSting, PlaysWhenEnabled = true, Volume = Saved.SoundVolume.Value },
-            new Animator(new Clip("Opening", tracks).Call(End, () => video.Destroy())));
+
+        // The sting has no source of its own, so that it rings on after the video has gone.
+        var clip = new Clip("Opening", tracks).Call(Sting, () => Sound.Play(Music.TitleSting)).Call(End, () => video.Destroy());
+        return video.With(new Animator(clip));
     }
 
     /// <summary>A point of light on the lane line, with its tail, and the blade of light that uncovers the letters.</summary>

@@ -11,9 +11,11 @@ public static class LoadingScene
         var toMenu = LoadingScript.leveltoload == LoadingScript.MenuLevel;
         var isDrag = !toMenu && Saved.GameMode.Value == GameMode.Drag;
         var bike = Bike(Saved.SelectedBike.Value).At(290f, 20f);
-        var words = Column(
-            Destination(toMenu ? "Heading back to the" : LoadingTexts.Place(LoadingScript.SceneToLoad), toMenu ? "Garage" : LoadingTexts.Ride()),
-            Tip(isDrag ? LoadingTexts.DragTip : Dice.Cosmetic.Pick(LoadingTexts.Tips))).Spaced(36f).Aligned(Anchor.Left).Pinned(Anchor.Left, Inset, 36f);
+        var destination = toMenu
+            ? Destination("Heading back to the", "Garage")
+            : Destination(LoadingTexts.Place(LoadingScript.SceneToLoad), LoadingTexts.Ride());
+        var tip = Tip(isDrag ? LoadingTexts.DragTip : Dice.Cosmetic.Pick(LoadingTexts.Tips));
+        var words = Column(destination, tip).Spaced(36f).Aligned(Anchor.Left).Pinned(Anchor.Left, Inset, 36f);
         var progress = Row(Caption("Loading"), Bar(220f, 8f, Theme.Amber, out var bar)).Pinned(Anchor.TopRight, -Inset, -52f);
 
         var duration = Seconds + (toMenu ? 0f : LoadingScript.RideDelay);
@@ -38,6 +40,7 @@ public static class LoadingScene
         shadow.LocalScale = new(7f, 1.1f, 1f);
         var portrait = new Portrait(new(() => Dressed(index))) { Width = 1024, Height = 768, ViewFrom = new(1f, 0.12f, 0.62f) };
         var name = Row(Heading(Bikes.All[index].Name, 26f)).Padded(28f, 10f).On(Theme.Plate with { Border = Theme.Edge, BorderWidth = 1f });
+        name.Add(new ScalingTween { doScaleX = true });
         return Area("Bike", Halo(Theme.Ice.WithAlpha(0.3f), 640f), shadow, Art(portrait, 600f, 450f).At(0f, 30f), name.At(0f, -226f));
     }
 

@@ -16,6 +16,6 @@ public sealed class LocalLeaderboards : ILeaderboards
 
     public long? Best(string board) => Saved.LeaderboardBest(board) is { Exists: true } best ? best.Value : null;
 
-    public void ShowAchievements() =>
-        Notices.Current.Post($"Challenges won: {Saved.ChallengesCompleted.Value} of {Saved.ChallengeCount}. Races won: {Saved.RacesCompleted.Value}.");
+    public void ShowAchievements() => Notices.Current.Post(
+        $"Challenges won: {Saved.ChallengesCompleted.Value} of {Saved.ChallengeCount}. Races won: {Saved.RacesCompleted.Value}.");
 }

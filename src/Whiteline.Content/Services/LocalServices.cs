@@ -24,7 +24,7 @@ public static class LocalServices
 
     private sealed class ClipboardSharing(Func<string, bool> copyText) : ISharing
     {
-        public void Share(string text) =>
-            Notices.Current.Post(copyText(text) ? "Copied to the clipboard. Paste it anywhere to share." : "The clipboard could not be reached.");
+        public void Share(string text) => Notices.Current.Post(
+            copyText(text) ? "Copied to the clipboard. Paste it anywhere to share." : "The clipboard could not be reached.");
     }
 }

@@ -50,9 +50,11 @@ public static partial class Kit
         return Track.Position(part, (delay, home + new Vector3(x, y, 0f)), (delay + EntranceSeconds * 1.3f, home, Ease.OutCubic));
     }
 
-    public static Track Fade(Graphic graphic, params Keyframe<float>[] keys) => Track.Number(() => graphic.Alpha, alpha => graphic.Alpha = alpha, keys);
+    public static Track Fade(Graphic graphic, params Keyframe<float>[] keys) =>
+        Track.Number(() => graphic.Alpha, alpha => graphic.Alpha = alpha, keys);
 
-    public static Track FillUp(Image image, params Keyframe<float>[] keys) => Track.Number(() => image.Fill, fill => image.Fill = fill, keys);
+    public static Track FillUp(Image image, params Keyframe<float>[] keys) =>
+        Track.Number(() => image.Fill, fill => image.Fill = fill, keys);
 
     /// <summary>Makes something swell and shrink for ever, to draw the eye.</summary>
     public static T Pulsing<T>(this T entity, float amount = 0.06f, float period = 1.1f) where T : Entity =>

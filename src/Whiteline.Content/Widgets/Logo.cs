@@ -39,7 +39,8 @@ public static class Logo
     private static Drawing Draw()
     {
         var x = Margin;
-        Ink white = Ink.Fill(Outline("WHITE"), Theme.Bright, rounding: 1.5f), amber = Ink.Fill(Outline("LINE"), Theme.Amber, rounding: 1.5f);
+        var white = Ink.Fill(Outline("WHITE"), Theme.Bright, rounding: 1.5f);
+        var amber = Ink.Fill(Outline("LINE"), Theme.Amber, rounding: 1.5f);
         return new(x - Spacing + Lean * LetterHeight + Margin, LetterHeight + 2f * Margin, white, amber);
 
         string Outline(string word) => string.Concat(word.Select(letter =>

@@ -1,6 +1,6 @@
 namespace Whiteline.Content.Widgets;
 
-/// <summary>A night road at speed, as a long exposure sees it: lane lines and lamps streak out of one far point. It moves by itself.</summary>
+/// <summary>A night road at speed: lane lines and lamps streak out of one far point. It moves by itself.</summary>
 /// <param name="FarPoint">Where the road vanishes, as a fraction of the area.</param>
 public sealed record NightRush(Vector2 FarPoint) : Picture
 {
@@ -34,7 +34,8 @@ public sealed record NightRush(Vector2 FarPoint) : Picture
 
         for (var i = 0; i < Lamps; i++)
         {
-            var place = Painter.Bearing(190f * (ValueNoise.Hash(i, 1) - 0.5f)) * (1.6f + 3.5f * ValueNoise.Hash(i, 2)) * new Vector2(1.5f, 0.8f);
+            var bearing = Painter.Bearing(190f * (ValueNoise.Hash(i, 1) - 0.5f));
+            var place = bearing * (1.6f + 3.5f * ValueNoise.Hash(i, 2)) * new Vector2(1.5f, 0.8f);
             var near = (ValueNoise.Hash(i, 3) * Depth - travelled * (1f + ValueNoise.Hash(i, 4))).Wrap(Depth);
             view.Streak(place, 0.016f, near, near * 1.3f + 1f, LampColors[i % LampColors.Length].WithAlpha(0.7f * Fade(near)));
         }
@@ -47,7 +48,8 @@ public sealed record NightRush(Vector2 FarPoint) : Picture
     {
         Band(area.Max.Y, Theme.Chosen.Shaded(0.72f));
         Band(area.Min.Y, Theme.Glass.Shaded(1.25f));
-        new Arc(Theme.Ice.WithAlpha(0.16f), area.Height * 0.6f) { Outward = Color.Clear }.Draw(painter, Rect.Around(far, new(area.Height * 1.2f)));
+        new Arc(Theme.Ice.WithAlpha(0.16f), area.Height * 0.6f) { Outward = Color.Clear }
+            .Draw(painter, Rect.Around(far, new(area.Height * 1.2f)));
 
         void Band(float edge, Color atHorizon) => painter.Quad(
             new(new(area.Min.X, far.Y), atHorizon), new(new(area.Max.X, far.Y), atHorizon),

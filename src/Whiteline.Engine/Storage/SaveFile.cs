@@ -70,8 +70,8 @@ public sealed class SaveFile(IFolder folder)
     {
         for (; unreadable.TryPeek(out var name); unreadable.Dequeue())
         {
-            var freeName = Enumerable.InfiniteSequence(1, 1).Select(number => $"save.damaged-{number}.json").First(aside => !folder.Holds(aside));
-            if (folder.Holds(name)) folder.Rename(name, freeName);
+            var asides = Enumerable.InfiniteSequence(1, 1).Select(number => $"save.damaged-{number}.json");
+            if (folder.Holds(name)) folder.Rename(name, asides.First(aside => !folder.Holds(aside)));
         }
     }
 

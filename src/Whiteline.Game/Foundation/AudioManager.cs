@@ -32,6 +32,9 @@ public sealed class AudioManager : Singleton<AudioManager>
     {
         if (!Saved.SoundVolume.Exists) (Saved.SoundVolume.Value, Saved.MusicVolume.Value) = (FirstSoundVolume, FirstMusicVolume);
         audioSource.Volume = Saved.MusicVolume.Value;
+
+        // The menu would do this too, but a player who turned the sound down must not be shouted at by the title first.
+        Sound.Volume = Saved.SoundVolume.Value;
     }
 
     private void Play(SoundClip clip, bool loops)

@@ -47,7 +47,9 @@ public sealed partial class Playthrough(string name, PlayOptions options) : IDis
                 Display = new() { Size = size },
                 Store = Profile,
                 Library = GameLibrary.Build(),
-                Services = LocalServices.Build(link => Note(OpenedLinks, link), text => Note(CopiedTexts, text)) with { IsNetworkReachable = IsOnline },
+                Services = LocalServices.Build(link => Note(OpenedLinks, link), text => Note(CopiedTexts, text))
+                    with
+                { IsNetworkReachable = IsOnline },
                 ErrorLog = errors.Add,
             },
             GameScenes.All);

@@ -14,6 +14,9 @@ internal static class CityRoute
         Downtown,
     ];
 
+    /// <summary>How far along the road the bridge over the river first begins.</summary>
+    public static float BridgeZ => Surroundings.RoadStart + Array.IndexOf(Pieces, River) * Length;
+
     private static readonly int[] Sides = [-1, 1];
 
     private static void HighStreet(Site site)

@@ -8,5 +8,6 @@ public sealed class AnimateObject : Component
     public float valueX;
     public float valueY;
 
-    protected override void OnStart() => Object.TweenLocalPosition(new Vector3(valueX, valueY, LocalPosition.Z), Seconds).Eased(Ease.InOutSine);
+    protected override void OnStart() =>
+        Object.TweenLocalPosition(new Vector3(valueX, valueY, LocalPosition.Z), Seconds).Eased(Ease.InOutSine);
 }

@@ -12,8 +12,8 @@ public static partial class Saved
     public static readonly StoredInt GoalDayOfMonth = new("DailyGoalDay", min: 1, max: 31);
 
     /// <summary>A character for each goal of the day: 0 open, 1 reached, 2 claimed.</summary>
-    public static readonly StoredText GoalStates =
-        new("DailyGoal", NoGoalsReached, states => states.Length == NoGoalsReached.Length && states.All(state => state is >= '0' and <= '2'));
+    public static readonly StoredText GoalStates = new("DailyGoal", NoGoalsReached,
+        states => states.Length == NoGoalsReached.Length && states.All(state => state is >= '0' and <= '2'));
 
     public static readonly StoredInt GoalStreak = new("DailyGoalContinuity", max: 100_000);
     public static readonly StoredDate GoalStreakTime = new("DailyGoalsDateTime");

@@ -26,7 +26,8 @@ public static partial class Saved
     public static readonly StoredInt WordNumber = new("WordNo", fallback: 1, min: 1);
 
     /// <summary>The letters of the hunted word that are still to be found.</summary>
-    public static readonly StoredText CurrentWord = new("CurrentWord", isValid: word => word.Length <= 8 && word.All(char.IsAsciiLetterUpper));
+    public static readonly StoredText CurrentWord =
+        new("CurrentWord", isValid: word => word.Length <= 8 && word.All(char.IsAsciiLetterUpper));
 
     public static readonly StoredFlag OnLastLetter = new("last");
     public static readonly StoredInt SeasonHuntItems = new("SeasonHunt");

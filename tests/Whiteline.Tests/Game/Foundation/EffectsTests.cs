@@ -23,7 +23,8 @@ public sealed class EffectsTests : WorldTest
     {
         var first = new SlideAnimation { actWhenEnabled = true };
         var second = new SlideAnimation { actWhenEnabled = true, slideFrom = SlideFrom.Right, playWhenThisEnds = first };
-        Stage.Add(Canvas.Create("Results", 0, Kit.Text("").At(40f, 0f).With(second), Kit.Text("1500").With(first, new CountAnimation()).Keep(out var label)));
+        var label = Kit.Text("1500").With(first, new CountAnimation());
+        Stage.Add(Canvas.Create("Results", 0, Kit.Text("").At(40f, 0f).With(second), label));
 
         Play(0.3f);
         Assert.Equal((0f, 1000f), (first.Position.X, second.Position.X));

@@ -18,7 +18,8 @@ public sealed class SavedTests : WorldTest
     [Fact]
     public void No_two_entries_share_a_key()
     {
-        var keys = typeof(Saved).GetFields().Select(entry => entry.GetValue(null)!).Select(value => value.GetType().GetProperty("Key")?.GetValue(value));
+        var keys = typeof(Saved).GetFields().Select(entry => entry.GetValue(null)!)
+            .Select(value => value.GetType().GetProperty("Key")?.GetValue(value));
         Assert.Distinct(keys.OfType<string>().ToList());
     }
 }

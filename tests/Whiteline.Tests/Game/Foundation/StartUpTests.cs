@@ -5,7 +5,8 @@ public sealed class StartUpTests : WorldTest
     /// <summary>The real first scene, splash and loading screen, between empty menus and rides.</summary>
     private static readonly SceneDefinition[] Scenes =
     [
-        .. GameScenes.All.Select((scene, index) => index is SceneIndex.MainMenu or > SceneIndex.Loading ? scene with { Build = () => [] } : scene),
+        .. GameScenes.All.Select((scene, index) =>
+            index is SceneIndex.MainMenu or > SceneIndex.Loading ? scene with { Build = () => [] } : scene),
     ];
 
     [Theory]
