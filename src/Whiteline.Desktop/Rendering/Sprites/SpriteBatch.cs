@@ -30,7 +30,8 @@ internal sealed class SpriteBatch
     public void Add(SpriteShape shape, in Rung from, in Rung to)
     {
         SpriteVertex a = End(shape, from, -1f), b = End(shape, from, 1f), c = End(shape, to, 1f), d = End(shape, to, -1f);
-        vertices.AddRange([a, b, c, a, c, d]);
+        ReadOnlySpan<SpriteVertex> triangles = [a, b, c, a, c, d];
+        vertices.AddRange(triangles);
     }
 
     private static SpriteVertex End(SpriteShape shape, in Rung rung, float side) =>

@@ -30,6 +30,8 @@ public sealed class DrawList
     {
         if (batches is [.., var last] && last.Source == source && last.Clip == clip) batches[^1] = last with { VertexCount = last.VertexCount + 3 };
         else batches.Add(new(source, clip, vertices.Count, 3));
-        vertices.AddRange([a, b, c]);
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
     }
 }
