@@ -14,6 +14,7 @@ public static class FirstScene
         new SceneObject("Analytics").With(new TelvManager()),
         new SceneObject("Tables").With(new KX_GlobalControl
         {
+            objectives = Objectives.Build(),
             carImg = [.. Enumerable.Range(0, Bikes.All.Count).Select(BikePictures.Bike)],
             carDefaultRimsSprites = [.. Enumerable.Range(1, Bikes.RimCount).Select(BikePictures.Rim)],
         }),
