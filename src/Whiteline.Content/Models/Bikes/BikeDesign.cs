@@ -23,7 +23,7 @@ public sealed record BikeDesign
 
     public required Solid Body { get; init; }
     public required Solid BrakeLamp { get; init; }
-    public required Solid Screen { get; init; }
+    public required (Solid Glass, Solid Trim) Screen { get; init; }
 
     /// <summary>Whether the screen, the instruments and the headlamp turn with the handlebar, as they do without a fairing.</summary>
     public bool ScreenSteers { get; init; }

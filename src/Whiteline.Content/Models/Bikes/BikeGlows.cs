@@ -21,12 +21,14 @@ internal static class BikeGlows
     public static MeshView NeonRing() => Radiant("Neon ring", () =>
         Torus(White, RimModels.Radius + 0.004f, 0.007f, 32, 3).Turned(0f, 0f, 90f).Moved(0.056f, 0f, 0f).BothSides());
 
-    /// <summary>A faint bubble with brighter hoops.</summary>
+    /// <summary>A bubble that is clear in the middle and bright at its edge, as the chase camera sees it.</summary>
     public static MeshView Shield() => Radiant("Shield", () =>
     {
-        var hoop = Torus(Surface.Matte(0x2F9BD6), 1f, 0.006f, 40, 3);
-        var cage = hoop.Turned(90f, 0f, 0f).InRing(3, Vector3.Up) + hoop + hoop.Scaled(0.8f).Moved(0f, 0.6f, 0f);
-        return (Sphere(Surface.Matte(0x0F3552), 1f, 24) + cage).Scaled(0.8f, 1.15f, 1.5f).Moved(0f, 0.72f, 0f);
+        var field = Surface.Matte(0x2FA4E8);
+        var hoop = Torus(field, 1f, 0.004f, 40, 3).Turned(0f, 0f, 90f).Turned(0f, 24f, 0f);
+        return (Sphere(field, 1f, 32).Turned(90f, 0f, 0f) + hoop.InRing(6, Vector3.Forward))
+            .Shaded(point => 0.1f + 0.75f * MathF.Pow(point.XY.Length(), 10f))
+            .Scaled(0.85f, 1.12f, 1.5f).Turned(14f, 0f, 0f).Moved(0f, 0.78f, 0f);
     });
 
     private static MeshView Radiant(string name, Func<Solid> solid)

@@ -5,6 +5,8 @@ namespace Whiteline.Content.Models;
 /// <summary>Puts a bike together from its design.</summary>
 public sealed class BikeModels
 {
+    private static readonly Vector3 EyeFromGrips = new(0f, 0.35f, -0.54f);
+
     private readonly int index;
     private readonly BikeRecord record;
     private readonly BikeDesign design;
@@ -38,7 +40,7 @@ public sealed class BikeModels
             Wheel(front: false).At(chassis.RearAxle - chassis.Pivot).Keep(out var rearWheel));
         var rider = outfit is null ? null : RiderModel.Seat(outfit, design, sprung, bars);
         var meter = MeterModel.Build();
-        cockpit.With(meter.At(design.Meter).Turned(48f, 0f, 0f));
+        cockpit.With(meter.At(design.Meter).Turned(40f, 0f, 0f), View("screen trim", () => design.Screen.Trim));
 
         var footprint = root.Add(new SceneObject("Footprint"));
         var rig = root.Add(new BikeRig
@@ -54,7 +56,7 @@ public sealed class BikeModels
             rearWheel = rearWheel,
             footprint = footprint,
             headLight = cockpit.Add(BikeGlows.HeadLight().At(design.HeadLamp).Hidden()),
-            eye = sprung.Add(new SceneObject("Eye").At(design.Meter + new Vector3(0f, 0.3f, -0.56f)).Turned(7f, 0f, 0f)),
+            eye = sprung.Add(new SceneObject("Eye").At(design.Grip with { X = 0f } + EyeFromGrips).Turned(11f, 0f, 0f)),
             exhausts = [.. design.Exhausts.Select(tip => sprung.Add(new SceneObject("Exhaust").At(tip).Turned(-8f, 180f, 0f)))],
             rider = rider,
         });
@@ -69,7 +71,7 @@ public sealed class BikeModels
         sprung.With(brakeLamp, BikeGlows.BrakeFlare().At(tail.Centre with { Z = tail.Min.Z - 0.03f }).Keep(out var brakeFlare));
         MeshView[] plainViews = [.. root.AllBelow<MeshView>().Except(paintViews).Except(neonViews)];
 
-        cockpit.With(View("screen", () => design.Screen.TwoSided(), Material.Transparent).Keep(out var screen));
+        cockpit.With(View("screen", () => design.Screen.Glass.TwoSided(), Material.Transparent).Keep(out var screen));
         sprung.With(MeshView.Of("Decal", Decal(0)).Keep(out var decal), BikeGlows.Shield().Hidden().Keep(out var shield));
         (screen.CastsShadow, decal.CastsShadow) = (false, false);
         neonViews.Add(BikeGlows.NeonPool());

@@ -16,7 +16,6 @@ internal static class BikeSurfaces
     public static readonly Surface Gunmetal = new(Color.Hex(0x6B707A), Gloss: 0.6f, Metal: 0.6f);
     public static readonly Surface Alloy = new(Color.Hex(0xBFC4CC), Gloss: 0.6f, Metal: 0.65f);
     public static readonly Surface Chrome = new(Color.Hex(0xEDF1F5), Gloss: 0.95f, Metal: 0.85f);
-    public static readonly Surface MirrorGlass = new(Color.Hex(0x8FB4DC), Gloss: 1f, Metal: 0.3f, Glow: 0.04f);
     public static readonly Surface Gold = new(Color.Hex(0xE2AE42), Gloss: 0.75f, Metal: 0.65f);
     public static readonly Surface Bronze = new(Color.Hex(0xA57D52), Gloss: 0.65f, Metal: 0.65f);
     public static readonly Surface Scarlet = Surface.Paint(0xD81E1E);

@@ -3,7 +3,7 @@ namespace Whiteline.Game.Ride;
 /// <summary>Dresses a bike's model, in the garage and on the road alike. A choice outside its list shows the bike's own.</summary>
 public sealed class BikeLooks : Component
 {
-    private const float GhostAlpha = 0.3f;
+    private const float GhostAlpha = 0.42f;
     private const float TailLampGlow = 0.3f;
     private static readonly Color GhostColor = Color.Hex(0xA8E4FF, GhostAlpha);
 

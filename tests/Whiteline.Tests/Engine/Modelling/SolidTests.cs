@@ -52,6 +52,15 @@ public sealed class SolidTests
     }
 
     [Fact]
+    public void A_print_covers_what_its_stencil_does_on_the_near_side_only()
+    {
+        var print = Box(Grey, 2, 4, 4).Print(Plate(Grey, Elbow).Moved(0.5f, 0, 0), -Vector3.Right, lift: 0.01f);
+
+        Assert.Equal(0f, Vector3.Distance(new(1.01f, 0f, 0.5f), print.Bounds.Min), 0.001f);
+        Assert.Equal(2.5f, Faces(print).Sum(face => Front(face).X) / 2f, 0.001f);
+    }
+
+    [Fact]
     public void A_very_long_sum_keeps_every_part()
     {
         var (row, tile) = (Empty, Floor(Grey, 1, 1));

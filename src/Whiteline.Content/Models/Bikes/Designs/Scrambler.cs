@@ -24,7 +24,7 @@ internal static class Scrambler
         return new()
         {
             Chassis = Chassis, Hips = new(0f, 0.98f, -0.3f), Grip = Grip, Peg = Peg, Posture = (19f, 46f),
-            Meter = new(0f, 1.1f, 0.52f), HeadLamp = Lamp + Vector3.Forward * 0.05f, Exhausts = Pipes,
+            Meter = new(0f, 1.14f, 0.5f), HeadLamp = Lamp + Vector3.Forward * 0.05f, Exhausts = Pipes,
             Paint = tank + board.BothSides() + Mudguard(Coat, Chassis.RearAxle + new Vector3(0f, 0.09f, 0.02f), -48f, 30f, 0.2f, gap: 0.05f),
             Body = Merge(
                 Engines.ParallelTwin(Alloy), Frames.Cradle(Lacquer, Chassis, new(0.11f, 0.785f, -0.8f)), Frames.Footrests(Peg, new(0.12f, 0.3f, -0.12f)),
@@ -37,7 +37,7 @@ internal static class Scrambler
                 tank.FillerCap(0.22f), tank.OnSides(Plate(Rubber, new Contour((-0.05f, 0.83f), (-0.04f, 0.9f), (0.09f, 0.93f), (0.07f, 0.83f)).Rounded(0.025f, 2)), 0.006f),
                 Lamps.NumberPlate("650", new(0f, 0.76f, -0.9f), new(0f, 0.63f, -1.08f))),
             BrakeLamp = Lamps.RoundTail(new(0f, 0.785f, -0.95f), 0.13f),
-            Screen = Windscreen(new(0.63f, 1.02f), new(0.56f, 1.2f), 0.25f, 0.04f), ScreenSteers = true,
+            Screen = Windscreen(new(0.63f, 1.01f), new(0.55f, 1.24f), 0.25f, 0.04f), ScreenSteers = true,
             Steering = Merge(
                 FrontEnds.Fork(Chassis, Chrome, 0.021f, Casting), FrontEnds.Gaiters(Chassis), FrontEnds.Handlebar(Chassis, Alloy, Grip),
                 Rod(Rubber, new(-0.17f, 1.145f, 0.345f), new(0.17f, 1.145f, 0.345f), 0.011f), FrontEnds.RoundMirrors(Lacquer, Grip),

@@ -25,7 +25,7 @@ internal static class Streetfighter
         return new()
         {
             Chassis = Chassis, Hips = new(0f, 0.95f, -0.29f), Grip = Grip, Peg = Peg, Posture = (32f, 56f),
-            Meter = new(0f, 1.055f, 0.53f), HeadLamp = new(0f, 0.82f, 0.82f), Exhausts = [Pipe],
+            Meter = new(0f, 1.07f, 0.53f), HeadLamp = new(0f, 0.82f, 0.82f), Exhausts = [Pipe],
             Paint = paint,
             Body = Merge(
                 Engines.InlineFour(Bronze), Frames.TwinSpar(Casting, Chassis), Frames.Footrests(Peg, new(0.15f, 0.5f, -0.2f)),
@@ -38,10 +38,10 @@ internal static class Streetfighter
                 shroud.OnSides(Patch(Hollow, (0.47f, 0.8f), (0.57f, 0.735f), (0.46f, 0.64f), (0.475f, 0.73f)), 0.005f),
                 Lamps.NumberPlate("1000", new(0f, 0.93f, -0.8f), new(0f, 0.76f, -1.08f))),
             BrakeLamp = Lamps.TailStrip(new(0f, 1.015f, -0.955f), 0.055f, new(0.055f, -0.045f, 0.14f)),
-            Screen = Windscreen(new(0.7f, 0.945f), new(0.57f, 1.115f), 0.24f, 0.06f), ScreenSteers = true,
+            Screen = Windscreen(new(0.7f, 0.945f), new(0.57f, 1.15f), 0.24f, 0.06f), ScreenSteers = true,
             Steering = Merge(
                 FrontEnds.Fork(Chassis, Gold, 0.029f, Casting), FrontEnds.Handlebar(Chassis, Casting, Grip),
-                FrontEnds.BladeMirrors(new(0.21f, 1.06f, 0.38f), new(0.35f, 1.22f, 0.42f)), Lamps.Indicators(new(0.19f, 0.9f, 0.58f)),
+                FrontEnds.BladeMirrors(new(0.21f, 1.06f, 0.38f), new(0.35f, 1.19f, 0.45f)), Lamps.Indicators(new(0.19f, 0.9f, 0.58f)),
                 mask.OnFront(Patch(Lacquer, (0f, 0.75f), (0.1f, 0.76f), (0.14f, 0.84f), (0.125f, 0.9f), (0f, 0.82f))),
                 mask.OnFront(Patch(WhiteLamp, (0.025f, 0.79f), (0.095f, 0.805f), (0.118f, 0.872f), (0.03f, 0.818f)), 0.007f)),
             SteeringPaint = mask,

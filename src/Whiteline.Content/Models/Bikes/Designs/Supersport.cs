@@ -22,7 +22,7 @@ internal static class Supersport
     public static BikeDesign Design(Solid tank, Solid nose, Solid paint, Solid trim, Solid livery, Solid brakeLamp, Vector3[] pipes, Surface metal, Surface legs) => new()
     {
         Chassis = Chassis, Hips = new(0f, 0.96f, -0.31f), Grip = Grip, Peg = Peg, Posture = (47f, 66f),
-        Meter = new(0f, 1.02f, 0.555f), HeadLamp = new(0f, 0.83f, 1f), Exhausts = pipes,
+        Meter = new(0f, 1.005f, 0.555f), HeadLamp = new(0f, 0.83f, 1f), Exhausts = pipes,
         Paint = tank + nose + paint,
         Body = Merge(
             trim, Engines.InlineFour(Gunmetal), Frames.TwinSpar(metal, Chassis), Frames.Footrests(Peg, new(0.15f, 0.52f, -0.21f)),
@@ -33,7 +33,7 @@ internal static class Supersport
             FrontEnds.BladeMirrors(new(0.15f, 0.96f, 0.68f), new(0.31f, 1.07f, 0.62f))),
         BrakeLamp = brakeLamp,
         Screen = Windscreen(new(0.82f, 0.945f), new(0.53f, 1.15f), 0.31f, 0.15f),
-        Steering = FrontEnds.Fork(Chassis, legs, 0.029f, Gunmetal) + FrontEnds.ClipOns(Chassis, Grip),
+        Steering = FrontEnds.Fork(Chassis, legs, 0.029f, Casting) + FrontEnds.ClipOns(Chassis, Grip),
         Slider = FrontEnds.Sliders(Chassis, Chrome, 0.022f, Scarlet),
         Mudguard = Mudguard(Coat, Chassis.FrontAxle, -55f, 45f, 0.17f, 0.09f),
         Swingarm = Frames.BracedArm(metal, Chassis, Gold),

@@ -82,13 +82,24 @@ internal static class Bodywork
     public static Solid Line(Surface surface, float width, params (float, float)[] points) => Stroke(surface, new Contour(points), width);
 
     /// <summary>A windscreen that arches from its foot to its lip, both given as (z, y) on the centre line.</summary>
-    public static Solid Windscreen(Vector2 foot, Vector2 lip, float width, float arch) => Sheet(Pane, 10, 6, (u, v) =>
+    public static (Solid Glass, Solid Trim) Windscreen(Vector2 foot, Vector2 lip, float width, float arch)
     {
-        var (across, round) = float.SinCos((u - 0.5f) * 2.6f);
-        var spine = Vector2.Lerp(foot, lip, v) + new Vector2(0.02f) * MathF.Sin(v * MathF.PI);
-        var drop = (1f - round) * arch * (0.35f + 0.65f * v);
-        return new(across * width / 2f * (0.6f + 0.4f * MathF.Sin(v * 2f)), spine.Y - drop, spine.X - (1f - round) * 0.05f);
-    });
+        const int columns = 12, rows = 6;
+        Vector3 At(float u, float v)
+        {
+            var (across, round) = float.SinCos((u - 0.5f) * 2.6f);
+            var spine = Vector2.Lerp(foot, lip, v) + new Vector2(0.02f) * MathF.Sin(v * MathF.PI);
+            var drop = (1f - round) * arch * (0.35f + 0.65f * v);
+            return new(across * width / 2f * (0.6f + 0.4f * MathF.Sin(v * 2f)), spine.Y - drop, spine.X - (1f - round) * 0.05f);
+        }
+
+        Vector3[] edge =
+        [
+            .. Enumerable.Range(0, rows).Select(row => At(1f, (float)row / rows)),
+            .. Enumerable.Range(0, columns / 2 + 1).Select(column => At(1f - (float)column / columns, 1f)),
+        ];
+        return (Sheet(Pane, columns, rows, At), Tube(Plastic, edge, 0.0035f, 4, 1).BothSides());
+    }
 
     /// <summary>A guard over a wheel, between two angles counted forward from the top.</summary>
     public static Solid Mudguard(Surface surface, Vector3 axle, float from, float to, float width, float skirt = 0.05f, float gap = 0.022f)

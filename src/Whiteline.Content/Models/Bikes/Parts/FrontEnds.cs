@@ -12,7 +12,7 @@ internal static class FrontEnds
     public static Solid Fork(Chassis chassis, Surface legs, float radius, Surface yokes)
     {
         var leg = Rod(legs, chassis.Fork(0.34f, LegX), chassis.Fork(1.02f, LegX), radius, sides: 10)
-            + Rod(Scarlet, chassis.Fork(1f, LegX), chassis.Fork(1.04f, LegX), 0.012f, sides: 6);
+            + Rod(Alloy, chassis.Fork(1f, LegX), chassis.Fork(1.035f, LegX), 0.013f, sides: 6);
         var yoke = Extrude(yokes, Contour.Rectangle(0.085f, 2f * LegX + 0.075f).Rounded(0.035f, 2), 0.028f, 0.005f)
             .Turned(0f, 0f, 90f).Turned(-chassis.Rake, 0f, 0f);
         return leg.BothSides() + yoke.Moved(chassis.Fork(0.99f)) + yoke.Moved(chassis.Fork(0.72f))
@@ -49,9 +49,10 @@ internal static class FrontEnds
 
     public static Solid RoundMirrors(Surface metal, Vector3 grip)
     {
-        var centre = grip + new Vector3(0.03f, 0.19f, 0.06f);
-        var head = Ellipsoid(metal, 0.052f, 0.052f, 0.018f, 12) + Plate(MirrorGlass, Contour.Circle(0.044f, 12)).Moved(0f, 0f, -0.0185f);
-        var stalk = Tube(metal, [grip + new Vector3(-0.11f, 0f, 0.03f), grip + new Vector3(-0.09f, 0.11f, 0.06f), centre], 0.005f, 5, 2);
+        var centre = grip + new Vector3(0.02f, 0.16f, 0.09f);
+        var head = Lathe(metal, new((0f, -0.018f), (0.051f, -0.018f), (0.046f, -0.002f), (0f, 0.012f))).Turned(90f, 0f, 0f)
+            + MirrorGlass(Contour.Circle(0.044f, 16)).Moved(0f, 0f, -0.0185f);
+        var stalk = Tube(metal, [grip + new Vector3(-0.11f, 0f, 0.03f), grip + new Vector3(-0.085f, 0.09f, 0.08f), centre], 0.005f, 5, 2);
         return (head.Moved(centre) + stalk).BothSides();
     }
 
@@ -61,8 +62,18 @@ internal static class FrontEnds
         var outline = new Contour((-0.07f, -0.018f), (0.04f, -0.034f), (0.078f, 0.03f), (-0.045f, 0.03f)).Rounded(0.016f, 2);
         Vector3[] Ring(float scale, float z) => [.. outline.Points.Select(point => new Vector3(point * scale, z))];
 
-        var head = Skin(Lacquer, [Ring(1f, 0f), Ring(0.95f, 0.02f), Ring(0.4f, 0.05f)]) + Plate(MirrorGlass, outline.Inset(0.005f)).Moved(0f, 0f, -0.002f);
+        var head = Skin(Lacquer, [Ring(1f, 0f), Ring(0.95f, 0.02f), Ring(0.4f, 0.05f)]) + MirrorGlass(outline.Inset(0.005f)).Moved(0f, 0f, -0.002f);
         return (head.Moved(centre) + Rod(Plastic, root, centre + new Vector3(-0.04f, -0.008f, 0.018f), 0.009f, 0.007f, 6)).BothSides();
+    }
+
+    /// <summary>A mirror shows no real reflection, only a painted sky over a road that runs away behind.</summary>
+    private static Solid MirrorGlass(Contour outline)
+    {
+        var glass = Plate(Surface.Glass(0xFFFFFF), outline)
+            .Recoloured((point, _) => Color.Hex(0xC9DCEC).Blend(Color.Hex(0x4A86D0), point.Y.Between(-0.01f, 0.04f)));
+        var land = Quad(Surface.Glass(0x4C5A4C), 0.2f, 0.1f).Moved(0f, -0.05f, 0f);
+        var road = Bodywork.Patch(Surface.Glass(0x666A72), (-0.025f, 0f), (0.09f, -0.05f), (-0.12f, -0.05f));
+        return glass + glass.Print(land, Vector3.Forward, 0.0006f) + glass.Print(road, Vector3.Forward, 0.0012f);
     }
 
     /// <summary>The right grip with its switches, lever and reservoir.</summary>
