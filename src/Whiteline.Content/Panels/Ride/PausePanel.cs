@@ -1,15 +1,9 @@
 namespace Whiteline.Content.Panels;
 
-/// <summary>A slab of choices that slides in over the stopped ride, with the keys listed beside it.</summary>
+/// <summary>A slab of choices that slides in over the stopped ride.</summary>
 public static class PausePanel
 {
     private const float ButtonWidth = 300f, Indent = 96f;
-
-    private static readonly (string Action, Key[] Keys)[] KeyList =
-    [
-        ("Steer", [Key.Left, Key.Right]), ("Gas", [Key.Up]), ("Brake", [Key.Down]), ("Nitro", [Key.Space]),
-        ("Wheelie", [Key.E]), ("Horn", [Key.H]), ("Camera", [Key.C]),
-    ];
 
     /// <param name="settings">The column of settings, for more rows to join.</param>
     public static SceneObject Build(KX_OptionsHandler options, General general, out SceneObject settings)
@@ -17,17 +11,16 @@ public static class PausePanel
         var slab = Area("Slab",
             Backing(new Shape(Color.Hex(0x12233A, 0.97f)) { FillEnd = Theme.Night.WithAlpha(0.97f), Slant = Theme.Slant }),
             Art(new Shape(Theme.Amber) { Slant = Theme.Slant }, 6f, 0f).FillingHeight().Pinned(Anchor.Right, 16f, 0f))
-            .Sized(760f, 0f).FillingHeight(-2f).Pinned(Anchor.Left, -250f, 0f);
+            .Sized(760f, 0f).FillingHeight(-2f).Pinned(Anchor.Left, -282f, 0f);
         var title = Title(Heading("Paused", 72f)).Aligned(Anchor.Left).Pinned(Anchor.Left, Indent + 8f, 224f);
-        var keys = Keys().Pinned(Anchor.BottomRight, -Theme.Margin - 8f, Theme.Margin);
 
         var panel = Sheet(KX_OptionsHandler.PauseState,
-            Dimmer(0.5f), slab, title, keys,
+            Dimmer(0.4f), slab, title,
             options.pausedButtons = Buttons(options, general),
             options.optionsMenu = Settings(options, general, out settings),
             options.quitMenu = Quit(options, general),
             new SoundSource { Clip = Sfx.Slide, PlaysWhenEnabled = true, IgnoresPause = true })
-            .Entering(SlideIn(slab, -520f, 0f), SlideIn(title, -520f, 0f, 0.12f), SlideIn(keys, 0f, -140f, 0.3f))
+            .Entering(SlideIn(slab, -520f, 0f), SlideIn(title, -520f, 0f, 0.12f))
             .Hidden();
         options.pausedMenu = panel.Get<Animator>();
         return panel;
@@ -66,8 +59,4 @@ public static class PausePanel
         Row(
             SecondaryButton("Ride on", options.OnQuitNo, Icons.Play).Also(general.ResumeButton).Also(options.ResumeGame).OnKeys(Key.Escape),
             PrimaryButton("Leave", options.OnQuitYes)));
-
-    private static SceneObject Keys() =>
-        Row(KeyList.Select(entry => Column(Row(entry.Keys.Select(KeyCap)).Spaced(4f), Caption(entry.Action, 12f).Colored(Theme.Silver)).Spaced(8f)))
-            .Spaced(28f).Padded(32f, 14f).On(Theme.Plate with { Fill = Theme.Night.WithAlpha(0.85f) }).Named("Keys");
 }

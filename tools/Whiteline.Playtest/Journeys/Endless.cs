@@ -1,0 +1,67 @@
+using Whiteline.Playtest.Riding;
+
+namespace Whiteline.Playtest.Journeys;
+
+/// <summary>A whole endless ride: every control, near misses, a crash, the pay, and the next ride.</summary>
+public sealed class Endless() : Journey("endless")
+{
+    public override void Play(Playthrough game)
+    {
+        game.OpenRide(GameMode.Endless, choose: () => Saved.WheelieUnlocked.Value = true);
+        game.Wait(0.3f);
+        game.Shot("fly-in");
+        var bike = KX_PlayerHandler.instance!;
+
+        using (var rider = new Autopilot(game) { TargetSpeed = 130f })
+        {
+            game.WaitUntil(() => bike.highSpeedCurrent > 2f, 40f);
+            game.Shot("chase");
+            TryTheControls(game, bike, rider);
+
+            (rider.TargetSpeed, rider.SeeksNearMisses) = (130f, true);
+            game.WaitUntil(() => bike.combo >= 3, 120f);
+            game.Wait(0.1f);
+            game.Shot("near-miss");
+            game.Expect(game.Sees($"+{NearMiss.Points(bike.combo)}") && game.Sees($"{bike.combo}x"), "the near miss's points and combo");
+        }
+
+        game.Crash();
+        var (gold, level, pay) = (Saved.Gold.Value, Saved.PlayerLevel.Value, RidePay.For(bike, false, KX_VantrelProperties.Instance));
+        game.ReadResults();
+        game.Shot("results");
+        game.Expect(game.Sees($"{bike.score:F0}") && game.Sees($"{pay.Total}") && pay.NearMisses > 0, "the score and the pay");
+        game.ExpectEqual(gold + pay.Total, Saved.Gold.Value);
+        game.ExpectEqual(bike.score >= 4000f ? level + 1 : level, Saved.PlayerLevel.Value);
+
+        game.Click("Play again");
+        game.WaitUntil(() => KX_PlayerHandler.instance is { } next && next != bike && next.distance > 0.005f, what: "a new ride under way");
+        game.ExpectEqual(2, Saved.EndlessRides.Value);
+    }
+
+    private static void TryTheControls(Playthrough game, KX_PlayerHandler bike, Autopilot rider)
+    {
+        var (nitro, speed) = (bike.carController.NoS, bike.speed);
+        (rider.TargetSpeed, rider.UsesNitro) = (float.PositiveInfinity, true);
+        game.WaitUntil(() => bike.carController.NoS < nitro - 18f, 30f);
+        game.Shot("nitro");
+        game.Expect(bike.speed > speed && Camera.Main!.SpeedBlur > 0f, "the nitro to be felt and seen");
+        (rider.TargetSpeed, rider.UsesNitro) = (110f, false);
+        game.Wait(2f);
+
+        var front = Stage.FindTagged(Tags.BikeWheeling)!;
+        game.SetKey(Key.E, true);
+        game.WaitUntil(() => front.LocalEuler.X < -19f, 30f, "a wheelie");
+        game.Wait(0.3f);
+        game.Shot("wheelie");
+        game.SetKey(Key.E, false);
+
+        foreach (var (view, name) in new[] { (SmoothFollow.HighView, "high"), (SmoothFollow.RaisedView, "raised"), (SmoothFollow.LowView, "low") })
+        {
+            game.Press(Key.C);
+            game.Wait(2f);
+            game.Shot($"{name}-view");
+            var onScreen = Camera.Main!.ToScreen(bike.Position).XY / Display.Current.Size;
+            game.Expect(SmoothFollow.firstCam == view && onScreen is { X: > 0.1f and < 0.9f, Y: > 0.05f and < 0.5f }, $"the bike in the {name} view");
+        }
+    }
+}
