@@ -12,7 +12,7 @@ public static class RiderEffects
         var film = new SceneObject("Crash camera").With(new Camera { Priority = 1, FieldOfView = 44f });
 
         var slide = BikeEffects.Sparks();
-        (slide.Cone, slide.InheritsVelocity) = (360f, 0.3f);
+        (slide.Cone, slide.InheritsVelocity, slide.Stretch, slide.Rate) = (360f, 0.3f, 0.04f, 420f);
         var dust = new ParticleEmitter
         {
             Rate = 26f, Duration = 1.7f, Look = ParticleLook.Smoke, Color = Color.Hex(0xC9C4BA, 0.3f),

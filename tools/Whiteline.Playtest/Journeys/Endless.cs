@@ -7,7 +7,7 @@ public sealed class Endless() : Journey("endless")
 {
     public override void Play(Playthrough game)
     {
-        game.OpenRide(GameMode.Endless, choose: () => Saved.WheelieUnlocked.Value = true);
+        game.OpenRide(GameMode.Endless, choose: () => (Saved.WheelieUnlocked.Value, Saved.Experience.Value) = (true, 1950));
         game.Wait(0.3f);
         game.Shot("fly-in");
         var bike = KX_PlayerHandler.instance!;
@@ -19,8 +19,8 @@ public sealed class Endless() : Journey("endless")
             TryTheControls(game, bike, rider);
 
             (rider.TargetSpeed, rider.SeeksNearMisses) = (130f, true);
-            game.WaitUntil(() => bike.combo >= 3, 120f);
-            game.Wait(0.1f);
+            game.WaitUntil(() => bike is { combo: >= 3, comboTime: < 0.05f }, 120f);
+            game.Wait(0.05f);
             game.Shot("near-miss");
             game.Expect(game.Sees($"+{NearMiss.Points(bike.combo)}") && game.Sees($"{bike.combo}x"), "the near miss's points and combo");
         }
@@ -31,7 +31,7 @@ public sealed class Endless() : Journey("endless")
         game.Shot("results");
         game.Expect(game.Sees($"{bike.score:F0}") && game.Sees($"{pay.Total}") && pay.NearMisses > 0, "the score and the pay");
         game.ExpectEqual(gold + pay.Total, Saved.Gold.Value);
-        game.ExpectEqual(bike.score >= 4000f ? level + 1 : level, Saved.PlayerLevel.Value);
+        game.ExpectEqual(level + 1, Saved.PlayerLevel.Value);
 
         game.Click("Play again");
         game.WaitUntil(() => KX_PlayerHandler.instance is { } next && next != bike && next.distance > 0.005f, what: "a new ride under way");

@@ -3,7 +3,7 @@ namespace Whiteline.Content.Panels;
 /// <summary>The red flash of a crash, its caption, and the offer to ride on.</summary>
 public static class CrashPanel
 {
-    private const float RimDepth = 190f;
+    private const float RimDepth = 150f;
 
     public static SceneObject Build(KX_GameOverPanel crash) => Sheet("Crash",
         crash,
@@ -14,7 +14,7 @@ public static class CrashPanel
     /// <summary>It also keeps clicks and keys from the HUD under it.</summary>
     private static SceneObject Flash()
     {
-        Color red = Color.Hex(0x8A0A10, 0.6f), clear = red.WithAlpha(0f);
+        Color red = Color.Hex(0x38040A, 0.62f), clear = red.WithAlpha(0f);
         var flash = Dimmer().Colored(Color.White);
         return Sheet("Crash flash",
             Art(new Shape(red) { FillEnd = clear }, 0f, RimDepth).FillingWidth(-2f).Pinned(Anchor.Top, 0f, 1f),

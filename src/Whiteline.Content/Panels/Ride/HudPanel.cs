@@ -97,7 +97,8 @@ public static class HudPanel
     private static SceneObject ScorePopUps()
     {
         var sound = new SoundSource { IgnoresPause = true, IgnoresMasterVolume = true, Volume = Saved.SoundVolume.Value };
-        var text = new Template<Label>(() => Heading("", 34f).Colored(Theme.Gold).Shadowed().Object);
-        return Area("Score pop-ups", sound, new KX_DynamicScoreDisplayer { scoreText = text, nearMissSound = sound });
+        var text = new Template<Label>(() => Heading("", 42f).Colored(Theme.Gold).Shadowed().Object);
+        var chime = new SoundSource { Clip = Sfx.Combo };
+        return Area("Score pop-ups", sound, chime, new KX_DynamicScoreDisplayer { scoreText = text, nearMissSound = sound, comboSound = chime });
     }
 }

@@ -76,7 +76,10 @@ public sealed class ResultsPanel
         var badge = Area("Level", level).Sized(56f, 56f).On(Theme.ChosenTile with { Radius = Shape.Round });
         var bar = Bar(244f, 14f, Theme.Ice, out results.xpFillBar);
         results.xpFillBar.Fill = 0f;
-        return Row(badge, Column(Caption("Rider level", 13f), bar).Spaced(8f).Aligned(Anchor.Left)).Named("Experience");
+        var captions = Area("Captions",
+            Caption("Level", 13f).Pinned(Anchor.Left),
+            Caption($"0 / {GUI_GameOver.ExperiencePerLevel} XP", 13f).Colored(Theme.Ice).Pinned(Anchor.Right).Keep(out results.xpText));
+        return Row(badge, Column(captions.Sized(244f, 16f), bar).Spaced(8f)).Named("Experience");
     }
 
     private SceneObject Table()

@@ -7,10 +7,10 @@ public static class ChaseCamera
     {
         var follow = new SmoothFollow
         {
-            distance = 7.6f, height = 1.2f, rotationDamping = 3f, heightDamping = 2.4f, confettiParticles = Confetti(),
+            distance = 6.6f, height = 1.2f, rotationDamping = 3f, heightDamping = 2.4f, confettiParticles = Confetti(),
         };
         new SceneObject("Main camera")
-            .With(new Camera { FieldOfView = 56f }, follow, new ChaseMotion { follow = follow }, new ObjectShake1(), follow.confettiParticles)
+            .With(new Camera { FieldOfView = 58f }, follow, new ChaseMotion { follow = follow }, new ObjectShake1(), follow.confettiParticles)
             .At(0f, 7f, -4f);
         return follow;
     }

@@ -36,6 +36,7 @@ public sealed class RideSetup
         PauseSettings = settings;
         Options.crashImage = Crash.collisionImage;
         Crash.offUI = [Hud.Object, Controls.Object, corner];
+        VeilDuringCrash(Hud.Object, corner);
 
         objects.AddRange(new SceneObject("Ride").With(Handler), Chase, Handler.gameplayCanvas);
     }
@@ -80,6 +81,13 @@ public sealed class RideSetup
         Hour.Rain => KX_GamePlayHandler.DayOrNight.Rainy,
         _ => KX_GamePlayHandler.DayOrNight.Day,
     };
+
+    /// <summary>Unseen but still switched on, because the HUD must hear of the revive.</summary>
+    private void VeilDuringCrash(params SceneObject[] parts)
+    {
+        foreach (var group in parts.Select(part => part.Add(new UiGroup())))
+            Crash.collisionImage.With(new EventListener { OnEnableListener = () => group.Alpha = 0f, OnDisableListener = () => group.Alpha = 1f });
+    }
 
     private SceneObject CornerButtons() => Row(
         IconButton("Camera", Icons.Camera, General.ChangeCamera).Also(Options.ChangeCamera).WithKeyCap(Key.C),

@@ -75,7 +75,7 @@ public sealed class RiddenBike
         bike.Modifier.playerCarsTemp =
             [.. Bikes.All.Select((_, other) => other == index ? bike.Modifier.originalBody : bike.BodyOf(other, Outfit.Player).Hidden())];
 
-        Vector3 aim = new(0f, 0.75f, 3f), wheelieAim = aim + new Vector3(1.5f, -0.3f, 0.1f);
+        Vector3 aim = new(0f, 0.2f, 3f), wheelieAim = aim + new Vector3(0f, 0.1f, -0.2f);
         bike.Root.With(
             EngineSounds.For(Motors.Of(Bikes.All[index])),
             new SceneObject("Camera point") { Tag = Tags.CameraPoint }.At(aim),

@@ -8,7 +8,7 @@ public sealed partial class GUI_GameOver
     private const float FillGrowth = 50f, FillRoundSeconds = 0.035f;
 
     public Image xpFillBar = null!;
-    public Label playerLevel = null!, newLevel = null!;
+    public Label playerLevel = null!, newLevel = null!, xpText = null!;
 
     /// <summary>The level-up, which lingers for a moment after its claim panel has closed.</summary>
     public SceneObject screen04 = null!;
@@ -32,7 +32,7 @@ public sealed partial class GUI_GameOver
         {
             shown = shown.MoveToward(held, step);
             yield return Wait.Seconds(FillRoundSeconds);
-            xpFillBar.Fill = shown / ExperiencePerLevel;
+            ShowExperience((int)shown);
         }
 
         slideSound.Play();
@@ -94,12 +94,18 @@ public sealed partial class GUI_GameOver
         Saved.Silver.Value += LevelUpVideoSilver;
     }
 
+    private void ShowExperience(int points)
+    {
+        xpFillBar.Fill = points / (float)ExperiencePerLevel;
+        xpText.Show($"{points} / {ExperiencePerLevel} XP");
+    }
+
     private void TakeLevel()
     {
         if (Saved.Experience.Value < ExperiencePerLevel) return;
         Saved.Experience.Value -= ExperiencePerLevel;
         playerLevel.Text = $"{++Saved.PlayerLevel.Value}";
-        xpFillBar.Fill = Saved.Experience.Value / (float)ExperiencePerLevel;
+        ShowExperience(Saved.Experience.Value);
         levelGained.Active = true;
     }
 }

@@ -4,8 +4,8 @@ namespace Whiteline.Game.Ride;
 public sealed class CrashCutScene : Component
 {
     private const float RunSeconds = 1.9f;
-    private const float StartBearing = 100f, RestBearing = 52f, CirclingPerSecond = 4f;
-    private const float StartRange = 5.5f, RestRange = 5f, CameraHeight = 1.25f;
+    private const float StartBearing = 100f, RestBearing = 78f, CirclingPerSecond = 4f;
+    private const float StartRange = 5.5f, RestRange = 5.2f, CameraHeight = 1.5f;
 
     public required SceneObject film, rider, wreck;
 

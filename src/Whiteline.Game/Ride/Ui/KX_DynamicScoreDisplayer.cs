@@ -14,7 +14,7 @@ public sealed class KX_DynamicScoreDisplayer : Component
     private const float SideOffset = 75f, RiseSpeed = 75f, FadeRate = 10f;
 
     public required Template<Label> scoreText;
-    public required SoundSource nearMissSound;
+    public required SoundSource nearMissSound, comboSound;
     public float lifeTime = 1f;
 
     private readonly List<Label> scoreTexts = [];
@@ -62,5 +62,10 @@ public sealed class KX_DynamicScoreDisplayer : Component
         DisplayScore(score, toward * SideOffset);
         nearMissSound.Pan = toward * 0.6f;
         nearMissSound.PlayOnce(Dice.Cosmetic.Pick(KX_VantrelProperties.Instance.nearMissAudioClip));
+        if (player.combo < 2) return;
+
+        // A semitone higher for each link of the combo, up to an octave.
+        comboSound.Pitch = MathF.Pow(2f, Math.Min(player.combo - 2, 12) / 12f);
+        comboSound.Play();
     }
 }
