@@ -6,8 +6,11 @@ internal readonly record struct DrawItem(MeshView View, Bounds Bounds, float Ord
 /// <summary>The mesh views that a viewpoint sees, sorted into the order in which they are drawn.</summary>
 internal sealed class DrawQueue
 {
-    /// <summary>Lower than this, a mesh is ground: it casts no shadow, and is drawn after what stands on it.</summary>
+    /// <summary>Lower than this, a mesh is ground: it casts no shadow.</summary>
     private const float GroundLevel = 0.12f;
+
+    /// <summary>What spans less than this share of half the view's height is a pixel or two, and not worth a draw.</summary>
+    private const float SmallestShare = 0.005f;
 
     /// <summary>Nearest first, so that hidden pixels fail the depth test before they are shaded.</summary>
     public List<DrawItem> Solid { get; } = [];
@@ -42,18 +45,19 @@ internal sealed class DrawQueue
     {
         var (bounds, material, solid) = (view.WorldBounds, view.Material, IsSolid(view));
         var distance = viewpoint.DistanceTo(bounds);
-        if (distance > view.MaxDistance || (material.Mirror && viewpoint.IsMirrored)) return;
+        var isSpeck = bounds.Size.Length() < distance * viewpoint.Spread.Y * SmallestShare;
+        if (distance > view.MaxDistance || isSpeck || (material.Mirror && viewpoint.IsMirrored)) return;
 
         var isGround = bounds.Max.Y < GroundLevel;
         if (shadows is { } sun && view.CastsShadow && solid && !isGround && material is { Backdrop: false, Overlay: false }
-            && sun.Holds(bounds) && viewpoint.Sees(sun.WithShadow(bounds)))
+            && sun.Touches(bounds) && viewpoint.Touches(sun.WithShadow(bounds)))
             Casters.Add(new(view, bounds, 0f));
 
-        if (!viewpoint.Sees(bounds, atAnyDistance: material.Backdrop)) return;
+        if (!(material.Backdrop ? viewpoint.Endless : viewpoint).Touches(bounds)) return;
 
         if (material.Mirror) MirrorHeight = view.Position.Y;
         if (material.Backdrop) (solid ? Backdrop : SeeThroughBackdrop).Add(new(view, bounds, solid ? distance : -distance));
-        else if (solid) Solid.Add(new(view, bounds, isGround ? distance + viewpoint.Far : distance));
+        else if (solid) Solid.Add(new(view, bounds, distance));
         else (material.Overlay ? Decals : SeeThrough).Add(new(view, bounds, -Vector3.Distance(viewpoint.Eye, bounds.Centre)));
     }
 }

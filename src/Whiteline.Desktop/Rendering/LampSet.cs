@@ -32,7 +32,7 @@ internal sealed class LampSet
 
         // Only now, or a lamp that left the view would free its place at a stroke.
         for (var i = chosen.Count - 1; i >= 0; i--)
-            if (!view.Sees(chosen[i].Reach)) chosen.RemoveAt(i);
+            if (!view.Touches(chosen[i].Reach)) chosen.RemoveAt(i);
     }
 
     /// <summary>The cheapest shader that has every lamp which reaches the bounds.</summary>

@@ -10,8 +10,8 @@ internal sealed record QualityLevel(
     private static readonly QualityLevel[] OnSoftware =
     [
         new(LampSet.Few, Mirrors: false),
-        new(LampSet.Many, ShadowSize: 1024, SmoothEdges: true),
-        new(LampSet.Many, ShadowSize: 2048, SmoothEdges: true, Bloom: true),
+        new(LampSet.Many, ShadowSize: 1536, SmoothEdges: true),
+        new(LampSet.Many, ShadowSize: 2048, SoftShadows: true, SmoothEdges: true, Bloom: true),
     ];
 
     private static readonly QualityLevel[] OnHardware =

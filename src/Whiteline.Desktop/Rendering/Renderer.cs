@@ -23,7 +23,7 @@ internal sealed class Renderer
     {
         this.gl = gl;
         software = SoftwareRasterisers.Any(gl.GetStringS(StringName.Renderer).Contains);
-        meshes = new(gl);
+        meshes = new(gl, software);
         textures = new(gl, software);
         scene = new(gl, meshes, textures);
         portraits = new(gl, scene);

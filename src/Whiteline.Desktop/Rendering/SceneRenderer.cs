@@ -50,7 +50,7 @@ internal sealed class SceneRenderer
         SendUniforms(subject, view, shadows, size);
         if (hasShadows)
         {
-            shadowPass.Draw(queue.Casters, view.Eye, quality.ShadowSize);
+            shadowPass.Draw(queue.Casters, view.Eye, shadows);
             features |= ShaderFeatures.Shadows | ShaderFeatures.SoftShadows.When(quality.SoftShadows || air.Indoors);
         }
 
@@ -92,9 +92,9 @@ internal sealed class SceneRenderer
         meshes.Draw(items.Solid, view, features, lamps, shadows);
 
         gl.DepthRange(SceneDepth, 1d);
-        meshes.Draw(items.Backdrop, view, features, lamps, shadows);
+        meshes.Draw(items.Backdrop, view.Endless, features, lamps, shadows);
         if (!subject.Air.Indoors) sky.Draw(view, subject.Air);
-        meshes.Draw(items.SeeThroughBackdrop, view, features, lamps, shadows);
+        meshes.Draw(items.SeeThroughBackdrop, view.Endless, features, lamps, shadows);
 
         gl.DepthRange(0d, SceneDepth);
         meshes.Draw(items.Decals, view, features, lamps, shadows);

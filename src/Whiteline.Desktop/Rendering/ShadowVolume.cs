@@ -1,7 +1,7 @@
 namespace Whiteline.Desktop.Rendering;
 
 /// <summary>The box, seen from the sun, that the shadow map covers. It moves in whole texels, so shadows' edges stand still.</summary>
-internal readonly struct ShadowVolume
+internal readonly struct ShadowVolume : IVolume
 {
     /// <summary>Half the box's length toward the sun, in radii: a low sun throws shadows from far away.</summary>
     private const float DepthInRadii = 4f;
@@ -36,7 +36,7 @@ internal readonly struct ShadowVolume
             new Vector4(down, (float)(Dot(eye, down) - centreDown)) / (radius * DepthInRadii),
             Vector4.UnitW));
 
-    public bool Holds(Bounds bounds) =>
+    public bool Touches(Bounds bounds) =>
         Gap(bounds, across, centreAcross) < radius && Gap(bounds, along, centreAlong) < radius
         && Gap(bounds, down, centreDown) < radius * DepthInRadii;
 

@@ -3,6 +3,7 @@ namespace Whiteline.Desktop.Rendering;
 /// <summary>Where a picture is taken from. Everything is drawn relative to the eye, which keeps its precision far down the road.</summary>
 /// <param name="Spread">The tangents of half the angles of view.</param>
 internal readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Vector2 Spread, float Near, float Far, int Layers = ~0)
+    : IVolume
 {
     public Vector3 Right { get; private init; } = Rotation.Turn(Vector3.Right);
     public Vector3 Up { get; private init; } = Rotation.Turn(Vector3.Up);
@@ -10,6 +11,9 @@ internal readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Vect
 
     /// <summary>The view is a reflection, in which the fronts of triangles wind the other way.</summary>
     public bool IsMirrored { get; private init; }
+
+    /// <summary>The same view without a far plane, for the backdrop.</summary>
+    public Viewpoint Endless => this with { Far = float.PositiveInfinity };
 
     /// <summary>From a point relative to the eye to clip space.</summary>
     public Matrix4x4 Projection
@@ -44,12 +48,12 @@ internal readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Vect
 
     public bool Shows(Component component) => (Layers >> component.Object.Layer & 1) != 0;
 
-    public bool Sees(Bounds bounds, bool atAnyDistance = false)
+    public bool Touches(Bounds bounds)
     {
         Vector3 centre = bounds.Centre - Eye, half = bounds.Size / 2f;
         Vector3 wide = Forward * Spread.X, high = Forward * Spread.Y;
         return Reach(wide + Right) >= 0f && Reach(wide - Right) >= 0f && Reach(high + Up) >= 0f && Reach(high - Up) >= 0f
-            && Reach(Forward) >= Near && (atAnyDistance || Reach(-Forward) >= -Far);
+            && Reach(Forward) >= Near && Reach(-Forward) >= -Far;
 
         float Reach(Vector3 direction) => Vector3.Dot(centre, direction) + Vector3.Dot(half, Vector3.Abs(direction));
     }

@@ -1,4 +1,4 @@
-// One drawn copy of a mesh. The layout is that of MeshPass.Submit.
+// One drawn copy of a mesh. The layout is that of MeshPass.SetInstance.
 
 layout(location = 0) in vec3 position;
 

@@ -49,8 +49,12 @@ vec3 smoothEdges()
     float rising = dot(d - a, luma), falling = dot(c - b, luma);
     vec2 along = vec2(rising + falling, falling - rising);
     vec2 size = abs(along);
-    along = clamp(along / (min(size.x, size.y) * 2.0 + 0.02), -1.6, 1.6) * clamp(max(size.x, size.y) * 24.0 - 0.5, 0.0, 1.0);
-    return 0.5 * (at(uv + along * stride * 0.6).rgb + at(uv - along * stride * 0.6).rgb);
+    float contrast = max(size.x, size.y) + 1e-4;
+
+    // The flatter an edge, the longer its steps and the farther the blend must reach.
+    along *= mix(1.35, 0.5, min(size.x, size.y) / contrast) / contrast * clamp(contrast * 20.0 - 0.6, 0.0, 1.0);
+    vec3 blended = 0.5 * (at(uv + along * stride).rgb + at(uv - along * stride).rgb);
+    return mix(blended, 0.25 * (a + b + c + d), 0.4 * clamp(contrast * 6.0 - 0.3, 0.0, 1.0));
 }
 
 void main()

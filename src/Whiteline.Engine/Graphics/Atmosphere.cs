@@ -15,7 +15,7 @@ public sealed class Atmosphere : Listed<Atmosphere>
     public float SunSize { get; set; } = 2.5f;
 
     /// <summary>How far from the camera the sun casts shadows. The shorter, the finer they are; a room needs about 15.</summary>
-    public float ShadowDistance { get; set; } = 75f;
+    public float ShadowDistance { get; set; } = 70f;
 
     public Color Zenith { get; set; } = Color.Hex(0x2F6FD0);
 

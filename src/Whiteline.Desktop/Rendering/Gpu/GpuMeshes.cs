@@ -1,30 +1,36 @@
+using System.Runtime.CompilerServices;
+
 namespace Whiteline.Desktop.Rendering;
 
-/// <summary>Draws meshes from buffers on the GPU.</summary>
-internal sealed class GpuMeshes(GL gl) : Residents<Mesh, (uint Array, uint Vertices, uint Indices)>
+/// <summary>Draws meshes from their copies on the GPU.</summary>
+internal sealed class GpuMeshes(GL gl, bool software) : Residents<Mesh, GpuMesh>
 {
-    public unsafe void Draw(Mesh mesh)
+    /// <summary>
+    /// A software rasteriser sets triangles up on this thread and fills them on the others, but only once it is flushed.
+    /// Flushing after this many lets both go on at once, and takes a quarter off the frame.
+    /// </summary>
+    private const int TrianglesPerFlush = 10_000;
+
+    private readonly ConditionalWeakTable<Mesh, Task<Mesh>> silhouettes = [];
+    private int unflushed;
+
+    /// <summary>A cheaper stand-in for a shadow with texels of that size, once it has been made on another thread.</summary>
+    public Mesh ForShadow(Mesh mesh, float texelSize) =>
+        software && texelSize > Silhouette.Grain / 2f
+        && silhouettes.GetOrAdd(mesh, static full => Task.Run(() => Silhouette.Of(full))) is { IsCompletedSuccessfully: true } made
+            ? made.Result
+            : mesh;
+
+    public void Draw<TVolume>(Mesh mesh, in Matrix4x4 pose, in TVolume volume) where TVolume : struct, IVolume
     {
-        gl.BindVertexArray(CopyOf(mesh).Array);
-        gl.DrawRangeElements(
-            PrimitiveType.Triangles, 0, (uint)mesh.Vertices.Length - 1, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        unflushed += CopyOf(mesh).Draw(pose, volume);
+        if (unflushed < TrianglesPerFlush) return;
+
+        if (software) gl.Flush();
+        unflushed = 0;
     }
 
-    protected override (uint, uint, uint) Upload(Mesh mesh)
-    {
-        var (array, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        gl.BindVertexArray(array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-        gl.SetLayout(VertexField.Vector3, VertexField.Vector3, VertexField.Vector2, VertexField.FourBytes, VertexField.FourBytes);
-        return (array, vertices, indices);
-    }
+    protected override GpuMesh Upload(Mesh mesh) => new(gl, mesh);
 
-    protected override void Release((uint Array, uint Vertices, uint Indices) copy)
-    {
-        gl.DeleteVertexArray(copy.Array);
-        gl.DeleteBuffers([copy.Vertices, copy.Indices]);
-    }
+    protected override void Release(GpuMesh copy) => copy.Dispose();
 }

@@ -8,6 +8,7 @@ internal sealed class FinishPass(GL gl)
     private readonly ShaderFamily shader = new(gl, "post");
     private readonly RenderTarget bloom = new(gl, hasDepth: false), halfBlurred = new(gl, hasDepth: false);
     private readonly uint noVertices = gl.GenVertexArray();
+    private QualityLevel? lastQuality;
 
     public void Draw(RenderTarget scene, PixelSize window, QualityLevel quality, float speedBlur)
     {
@@ -17,8 +18,12 @@ internal sealed class FinishPass(GL gl)
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)window.Width, (uint)window.Height);
+
+        // A level's first frame goes through the blur, at no strength, so that compiling it does not stall the first nitro.
+        var blurs = speedBlur > 0.01f || quality != lastQuality;
+        lastQuality = quality;
         var features = ShaderFeatures.SmoothEdges.When(quality.SmoothEdges) | ShaderFeatures.Bloom.When(quality.Bloom)
-            | ShaderFeatures.SpeedBlur.When(speedBlur > 0.01f);
+            | ShaderFeatures.SpeedBlur.When(blurs);
         Filter(scene, features, Vector2.One / scene.Size.Vector, speedBlur);
     }
 

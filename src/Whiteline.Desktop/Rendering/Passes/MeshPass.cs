@@ -13,7 +13,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         foreach (var (view, bounds, _) in items)
         {
             var material = view.Material;
-            var lighting = lamps.FeaturesFor(bounds) | (available & ShadowFeatures).When(shadows.Holds(bounds));
+            var lighting = lamps.FeaturesFor(bounds) | (available & ShadowFeatures).When(shadows.Touches(bounds));
             var solid = DrawQueue.IsSolid(view);
             shaded.Use(FeaturesOf(view, available) | lighting.When(material is { Unlit: false, Backdrop: false }));
             if (material.Texture is { } texture) textures.Bind(texture);
@@ -23,18 +23,24 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             gl.Switch(EnableCap.CullFace, !material.TwoSided);
             gl.Switch(EnableCap.PolygonOffsetFill, material.Overlay);
             gl.FrontFace(view.Object.Matrix.GetDeterminant() < 0f != viewpoint.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
-            if (!solid && material is { Blend: BlendMode.Opaque, Overlay: false }) LayDepth(view, viewpoint.Eye);
-            Submit(shaded, view, viewpoint.Eye);
+            SetInstance(shaded, view, viewpoint.Eye);
+            if (!solid && material is { Blend: BlendMode.Opaque, Overlay: false }) LayDepth(view, viewpoint);
+            meshes.Draw(view.Mesh, view.Object.Matrix, viewpoint);
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.CullFace);
     }
 
-    public void DrawDepth(List<DrawItem> items, Vector3 eye)
+    public void DrawDepth(List<DrawItem> items, Vector3 eye, in ShadowVolume volume)
     {
         depthOnly.Use();
-        foreach (var item in items) Submit(depthOnly, item.View, eye);
+        foreach (var item in items)
+        {
+            var view = item.View;
+            SetInstance(depthOnly, view, eye);
+            meshes.Draw(meshes.ForShadow(view.Mesh, volume.TexelSize / view.Object.Matrix.Y.Length()), view.Object.Matrix, volume);
+        }
     }
 
     private static ShaderFeatures FeaturesOf(MeshView view, ShaderFeatures available)
@@ -52,15 +58,15 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     }
 
     /// <summary>A faded solid shows only its outermost skin, not the parts inside it.</summary>
-    private void LayDepth(MeshView view, Vector3 eye)
+    private void LayDepth(MeshView view, in Viewpoint viewpoint)
     {
         gl.ColorMask(false, false, false, false);
         gl.DepthMask(true);
-        Submit(shaded, view, eye);
+        meshes.Draw(view.Mesh, view.Object.Matrix, viewpoint);
         gl.ColorMask(true, true, true, true);
     }
 
-    private void Submit(ShaderFamily shader, MeshView view, Vector3 eye)
+    private static void SetInstance(ShaderFamily shader, MeshView view, Vector3 eye)
     {
         var matrix = view.Object.Matrix;
         matrix.Translation -= eye;
@@ -71,6 +77,5 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             new(Vector3.One / Vector3.Max(squaredScale, new(1e-8f)), 0f),
             new(view.Tint.R, view.Tint.G, view.Tint.B, view.Tint.A),
             new(view.UvOffset, view.Glow, view.ReflectionTurn / 360f));
-        meshes.Draw(view.Mesh);
     }
 }

@@ -6,17 +6,17 @@ internal sealed class ShadowPass(GL gl, MeshPass meshes)
     private readonly uint framebuffer = gl.GenFramebuffer(), map = gl.NewTexture();
     private int size;
 
-    public void Draw(List<DrawItem> casters, Vector3 eye, int resolution)
+    public void Draw(List<DrawItem> casters, Vector3 eye, in ShadowVolume volume)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        if (size != resolution) Allocate(resolution);
+        if (size != volume.Resolution) Allocate(volume.Resolution);
         gl.Viewport(0, 0, (uint)size, (uint)size);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
 
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 3f);
-        meshes.DrawDepth(casters, eye);
+        meshes.DrawDepth(casters, eye, volume);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 

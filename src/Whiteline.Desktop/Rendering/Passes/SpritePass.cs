@@ -4,7 +4,7 @@ namespace Whiteline.Desktop.Rendering;
 internal sealed class SpritePass(GL gl, GpuTextures textures)
 {
     /// <summary>A blob's soft edge straddles the outline that it was given.</summary>
-    private const float BlobSpill = 1.25f;
+    private const float BlobSpill = 1.1f;
 
     private const float BlobLift = 0.01f;
 
