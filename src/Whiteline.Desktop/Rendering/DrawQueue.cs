@@ -6,6 +6,9 @@ internal readonly record struct DrawItem(MeshView View, Bounds Bounds, float Ord
 /// <summary>The mesh views that a viewpoint sees, sorted into the order in which they are drawn.</summary>
 internal sealed class DrawQueue
 {
+    /// <summary>The share of the way to the far plane at which things begin to melt away.</summary>
+    public const float VanishingFrom = 0.76f;
+
     /// <summary>Lower than this, a mesh is ground: it casts no shadow.</summary>
     private const float GroundLevel = 0.12f;
 
@@ -14,6 +17,9 @@ internal sealed class DrawQueue
 
     /// <summary>Nearest first, so that hidden pixels fail the depth test before they are shaded.</summary>
     public List<DrawItem> Solid { get; } = [];
+
+    /// <summary>Distant solids that reach the far plane. They are drawn over the sky and melt into it, so that none is seen to be cut off.</summary>
+    public List<DrawItem> Vanishing { get; } = [];
 
     public List<DrawItem> Backdrop { get; } = [];
     public List<DrawItem> SeeThroughBackdrop { get; } = [];
@@ -33,13 +39,18 @@ internal sealed class DrawQueue
 
     public void Fill(List<MeshView> views, in Viewpoint viewpoint, in ShadowVolume? shadows)
     {
-        ReadOnlySpan<List<DrawItem>> lists = [Solid, Backdrop, SeeThroughBackdrop, Decals, SeeThrough, Casters];
+        ReadOnlySpan<List<DrawItem>> lists = [Solid, Vanishing, Backdrop, SeeThroughBackdrop, Decals, SeeThrough, Casters];
         foreach (var list in lists) list.Clear();
         MirrorHeight = null;
         foreach (var view in views)
             if (view.Tint.A > 0f && !view.Mesh.Indices.IsEmpty && viewpoint.Shows(view)) Add(view, viewpoint, shadows);
         foreach (var list in lists) list.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
+
+    private static bool IsVanishing(Bounds bounds, float distance, in Viewpoint viewpoint) =>
+        distance > viewpoint.Far * 0.1f
+        && Vector3.Dot(bounds.Centre - viewpoint.Eye, viewpoint.Forward) + Vector3.Dot(bounds.Size / 2f, Vector3.Abs(viewpoint.Forward))
+        > viewpoint.Far * VanishingFrom;
 
     private void Add(MeshView view, in Viewpoint viewpoint, in ShadowVolume? shadows)
     {
@@ -57,6 +68,7 @@ internal sealed class DrawQueue
 
         if (material.Mirror) MirrorHeight = view.Position.Y;
         if (material.Backdrop) (solid ? Backdrop : SeeThroughBackdrop).Add(new(view, bounds, solid ? distance : -distance));
+        else if (solid && IsVanishing(bounds, distance, viewpoint)) Vanishing.Add(new(view, bounds, distance));
         else if (solid) Solid.Add(new(view, bounds, distance));
         else (material.Overlay ? Decals : SeeThrough).Add(new(view, bounds, -Vector3.Distance(viewpoint.Eye, bounds.Centre)));
     }

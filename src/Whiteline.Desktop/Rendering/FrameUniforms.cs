@@ -18,7 +18,7 @@ internal struct FrameUniforms
     public Vector4 SkyLightAndDarkness, GroundLightAndWetness, ZenithAndStars, HorizonAndExposure, CloudColorAndCover;
     public float FogStart, FogScale, BackdropHaze, CloudDrift;
     public Vector2 PixelSize, CloudTurn;
-    public Vector4 LeastResult;
+    public Vector4 LeastResult, Vanishing;
     public LampArray Lamps;
 
     public FrameUniforms(in Viewpoint view, Atmosphere air, in ShadowVolume shadows)
@@ -35,6 +35,7 @@ internal struct FrameUniforms
         ZenithAndStars = new(LightOf(air.Zenith), air.Stars);
         HorizonAndExposure = new(LightOf(air.Horizon), air.Exposure);
         CloudColorAndCover = new(LightOf(air.CloudColor), air.CloudCover);
+        Vanishing = new(view.Far * DrawQueue.VanishingFrom, view.Far, 0f, 0f);
         FogStart = air.FogStart;
         FogScale = 1f / Math.Max(air.FogEnd - air.FogStart, 0.01f);
         BackdropHaze = 0.9f.Blend(0.3f, air.FogEnd / ClearAirRange);

@@ -62,7 +62,7 @@ internal sealed class Renderer
         var quality = QualityLevel.Of(display.Quality, software);
         var subject = new Subject(world.Roster<MeshView>(), world.Roster<Light>(), Atmosphere.Current ?? clearDay);
         scene.Draw(subject, Viewpoint.Of(camera, window.Aspect), quality, view, window.Scaled(Math.Clamp(display.ResolutionScale, 0.25f, 1f)));
-        finish.Draw(view, window, quality, camera.SpeedBlur.Clamp01());
+        finish.Draw(view, window, quality, camera.SpeedBlur.Clamp01(), camera.Defocus);
     }
 
     private void DrawBlack(PixelSize window)

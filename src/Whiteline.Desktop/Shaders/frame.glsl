@@ -23,6 +23,7 @@ layout(std140) uniform Frame
     float fogStart;    float fogScale;  float backdropHaze; float cloudDrift;
     vec2 pixelSize;    vec2 cloudTurn;
     vec4 leastResult;
+    vec4 vanishing; // the depths at which things begin to melt into the sky, and at which they are gone
     Lamp lamps[6];
 };
 

@@ -138,6 +138,8 @@ void main()
     result = vec4(sqrt(shown) * (base.a * (1.0 - fog)), 0.0);
 #elif defined(BLENDED)
     result = vec4(sqrt(mix(shown, air(sight), fog)) * base.a, base.a);
+#elif defined(VANISHING)
+    result = vec4(sqrt(mix(shown, air(sight), fog)), 1.0) * (1.0 - smoothstep(vanishing.x, vanishing.y, 1.0 / gl_FragCoord.w));
 #else
     // Solid things have no use for alpha, so it tells the bloom what is too bright for the screen.
     float glare = saturate(brightest(base.rgb * glow + reflected * 0.4) * 0.4 - 0.1) * (1.0 - fog);

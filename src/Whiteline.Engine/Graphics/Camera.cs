@@ -29,6 +29,9 @@ public sealed class Camera : Listed<Camera>
     /// <summary>Streaks the edges of the picture outward, 0 to 1.</summary>
     public float SpeedBlur { get; set; }
 
+    /// <summary>Blurs the whole picture, by about this many hundredths of its height.</summary>
+    public float Defocus { get; set; }
+
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Position, Object.Forward, Object.Up);
 
     /// <summary>The tangents of half the horizontal and half the vertical angle of view.</summary>

@@ -30,12 +30,9 @@ public sealed class KX_RoadPooling : Component
     public List<SceneObject> roads { get; } = [];
 
     /// <summary>What the road is, or will be, at any distance along it.</summary>
-    public Stretch StretchAt(float z)
-    {
-        for (var i = 0; i < roads.Count; i++)
-            if ((z - roads[i].Position.Z).Wrap(ringLength) < LengthOf(i)) return StretchOf(roads[i]);
-        return Stretch.Open;
-    }
+    public Stretch StretchAt(float z) => PieceAt(z, out _)?.stretch ?? Stretch.Open;
+
+    public bool IsRoofed(float z) => PieceAt(z, out var along) is { } piece && along >= piece.roofed.From && along < piece.roofed.To;
 
     /// <summary>Whether there is level ground beside the road, and nothing over it, all the way between two distances.</summary>
     public bool IsOpen(float fromZ, float toZ)
@@ -80,6 +77,18 @@ public sealed class KX_RoadPooling : Component
     }
 
     private static Stretch StretchOf(SceneObject piece) => piece.Find<RoadPiece>()?.stretch ?? Stretch.Open;
+
+    private RoadPiece? PieceAt(float z, out float along)
+    {
+        along = 0f;
+        for (var i = 0; i < roads.Count; i++)
+        {
+            along = (z - roads[i].Position.Z).Wrap(ringLength);
+            if (along < LengthOf(i)) return roads[i].Find<RoadPiece>();
+        }
+
+        return null;
+    }
 
     private void CreateRoads()
     {

@@ -18,6 +18,9 @@ public sealed class RoadPiece : Component
 
     public Stretch stretch;
 
+    /// <summary>The part of the piece that is under a tunnel's roof, in metres from its start.</summary>
+    public (float From, float To) roofed;
+
     /// <summary>Everything that stands on the level ground beyond the left barrier, where the pit lane may need the room.</summary>
     public required SceneObject leftRoadside;
 }

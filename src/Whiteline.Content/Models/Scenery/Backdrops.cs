@@ -6,9 +6,9 @@ namespace Whiteline.Content.Models;
 public static class Backdrops
 {
     public static Solid Mountains(Atmosphere air) =>
-        Range(air, radius: 2600f, height: 620f, peaks: 22, rock: 0x7F8794, haze: 0.5f, snowLine: 0.52f)
-        + Range(air, radius: 1700f, height: 260f, peaks: 17, rock: 0x3F6B5A, haze: 0.42f)
-        + Range(air, radius: 1000f, height: 85f, peaks: 12, rock: 0x4C7F3A, haze: 0.28f);
+        Range(air, radius: 2600f, height: 640f, peaks: 26, rock: 0x66708A, haze: 0.36f, snowLine: 0.5f)
+        + Range(air, radius: 1700f, height: 260f, peaks: 17, rock: 0x3F6B5A, haze: 0.3f)
+        + Range(air, radius: 1000f, height: 85f, peaks: 12, rock: 0x4C7F3A, haze: 0.16f);
 
     public static Solid Skyline(Atmosphere air) =>
         Range(air, radius: 2600f, height: 360f, peaks: 14, rock: 0x5A7080, haze: 0.68f)
@@ -16,18 +16,20 @@ public static class Backdrops
 
     private static Solid Range(Atmosphere air, float radius, float height, int peaks, int rock, float haze, float snowLine = 2f)
     {
-        var ring = Sheet(default, peaks * 11, 6, (u, v) =>
+        var ring = Sheet(default, peaks * 11, 7, (step, v) =>
         {
-            float Ridged(int scale) => 1f - MathF.Abs(2f * ValueNoise.At(new Vector2(u * peaks, v * 1.2f + radius) * scale, peaks * scale) - 1f);
+            // The columns crowd together ahead, where the rider looks.
+            var u = step + 0.11f * MathF.Sin(step * MathF.Tau);
+            float Ridged(int scale) => 1f - MathF.Abs(2f * ValueNoise.At(new Vector2(u * peaks, v * 1.5f + radius) * scale, peaks * scale) - 1f);
 
-            var crest = Ridged(1) * Ridged(1) * 0.5f + Ridged(3) * 0.22f + Ridged(7) * 0.1f + 0.18f;
+            var crest = Ridged(1) * 0.36f + Ridged(2) * Ridged(2) * 0.3f + Ridged(5) * 0.13f + Ridged(11) * 0.06f + 0.15f;
             var outward = Quaternion.Around(Vector3.Up, u * 360f + 180f).Turn(Vector3.Forward);
             return outward * radius * (0.75f + v * 0.25f) + Vector3.Up * (height * crest * v - 12f);
-        }, crease: 14f);
+        }, crease: snowLine < 1f ? 5f : 60f);
 
         return ring.Facing(Vector3.Up).Relit((point, normal, _) =>
         {
-            var snow = (point.Y / height + 0.25f * (ValueNoise.At(point / 70f) - 0.5f)).Between(snowLine - 0.03f, snowLine + 0.03f);
+            var snow = (point.Y / height + 0.4f * (ValueNoise.At(point / 45f) - 0.5f)).Between(snowLine - 0.03f, snowLine + 0.03f);
             return Lit(air, Color.Hex(rock).Blend(Color.White, snow), normal, haze + 0.3f * (1f - point.Y / height).Between(0.4f, 1f) - snow * 0.15f);
         });
     }

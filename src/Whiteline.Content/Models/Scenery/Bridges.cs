@@ -8,6 +8,11 @@ public static class Bridges
     /// <summary>The height of the rails on a <see cref="Railway"/>.</summary>
     public const float RailHeight = 7.6f;
 
+    public const float OverpassHeight = 8.6f;
+
+    /// <summary>The middle of the top of a <see cref="Monorail"/>'s beam.</summary>
+    public static readonly Vector3 MonorailBeam = new(11f, 11f, 0f);
+
     private static readonly Surface Concrete = Surface.Matte(0xBDB9AF), Stone = Surface.Matte(0xA8957C);
     private static readonly Surface Bulb = Surface.Satin(0xFFE9C0) with { NightGlow = 0.9f };
 
@@ -69,6 +74,22 @@ public static class Bridges
         var half = arch.InRow((int)(halfSpan / Arch), new(Arch, 0f, 0f)).Moved(Truss - 2f, 0f, 0f) + web.Moved(0f, 0f, -2.8f).InRow(2, new(0f, 0f, 5.6f));
         return half.BothSides() + Box(green, Truss * 2f, 1.3f, 6.2f).Moved(0f, RailHeight - 0.6f, 0f)
             + Signs.Hazard(19f, 0.45f).Moved(0f, RailHeight - 0.95f, -3.18f);
+    }
+
+    /// <summary>A piece's length of monorail above the right-hand pavement.</summary>
+    public static Solid Monorail()
+    {
+        var pier = Cone(Concrete, 0.45f, 0.6f, MonorailBeam.Y - 1f, 6).Moved(MonorailBeam.X, MonorailBeam.Y / 2f - 0.5f, 20f);
+        var span = Box(Concrete, 1.1f, 1.2f, 40f) + Box(Surface.Matte(0x35D6F0) with { NightGlow = 0.35f }, 1.2f, 0.12f, 40f);
+        return (pier + span.Moved(MonorailBeam + new Vector3(0f, -0.6f, 20f))).InRow(4, new(0f, 0f, 40f));
+    }
+
+    /// <summary>The hall in which a monorail ends, centred on z = 0.</summary>
+    public static Solid MonorailStation()
+    {
+        var hall = BevelledBox(Surface.Satin(0xF0F0EC), 5.4f, 6f, 50f, 1f) + Box(Surface.Glass(0x7FC4D8) with { NightGlow = 0.3f }, 5.5f, 1.5f, 46f)
+            + Box(Surface.Matte(0x15171C), 3.2f, 4.2f, 50.2f);
+        return hall.Moved(MonorailBeam + Vector3.Up * 1.4f);
     }
 
     private static Solid Deck() =>

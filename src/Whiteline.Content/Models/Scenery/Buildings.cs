@@ -10,7 +10,7 @@ public static class Buildings
     private static readonly int[] Walls = [0xB5573F, 0xD9B98A, 0xE6DDCB, 0x9C4A3C, 0x7FA3A8, 0xDB9A5B, 0x8E96A6, 0xC9796B, 0xEBCB7E];
     private static readonly int[] Glazing = [0x3F7FB5, 0x2F8E9C, 0x35558C, 0x6C93B5, 0x3B6470];
     private static readonly int[] Cladding = [0xE4DFD3, 0xC9B79C, 0xA9B1BC, 0xB87A5E];
-    private static readonly int[] Neon = [0xFF4F8B, 0x35D6F0, 0xFFB52E, 0x6BF08A, 0xFF6238, 0xB583FF];
+    public static readonly int[] Neon = [0xFF4F8B, 0x35D6F0, 0xFFB52E, 0x6BF08A, 0xFF6238, 0xB583FF];
     private static readonly int[] Lamplight = [0xD9AE68, 0xE0C48E, 0xC98F4E, 0xA9C6D6];
     private static readonly string[] Shops = ["CAFE", "DELI", "BOOKS", "PIZZA", "MOTO", "NOODLES", "VINYL", "BAKERY", "TOOLS", "DINER", "FLORIST"];
     private static readonly string[] Blades = ["HOTEL", "BAR", "JAZZ", "CLUB", "KINO"];
@@ -60,7 +60,7 @@ public static class Buildings
     /// <summary>Darker toward the street, where less of the sky reaches, and lit from there at night.</summary>
     private static Solid Mass(Surface surface, float width, float height, float depth) =>
         Box(surface, width, height, depth).Moved(0f, height / 2f, 0f).Shaded(point => point.Y < 1f ? 0.8f : 1.04f)
-            .NightLit(point => point.Y < 1f ? 0.05f : 0f);
+            .NightLit(point => point.Y < 1f ? 0.035f : 0f);
 
     /// <summary>Rows of windows upward from y = 0. By day a lit window reads as a drawn blind.</summary>
     private static Solid Windows(Dice dice, float width, int bays, int storeys, Vector2 size, Solid surround, bool litOnly = false)
@@ -83,8 +83,9 @@ public static class Buildings
         {
             var color = Color.Hex(dice.Pick(Neon));
             var (paint, frame) = (new Surface(color.Shaded(0.72f), NightGlow: 0.06f), new Surface(color.Shaded(0.25f)));
-            var display = Quad(Surface.Glass(dice.Pick(Lamplight)) with { NightGlow = 0.35f }, unit / 3f - 0.5f, 2.3f)
-                .Shaded(point => point.Y > 0f ? 0.95f : 0.5f).InRow(3, new(unit / 3f - 0.25f, 0f, 0f)).Moved(0.25f - unit / 3f, 1.6f, -0.26f);
+            var display = Quad(Surface.Glass(dice.Pick(Lamplight)) with { NightGlow = 0.26f }, unit / 3f - 0.5f, 2.5f)
+                .Shaded(point => point.Y > 0f ? 1f : 0.5f).InRow(3, new(unit / 3f - 0.25f, 0f, 0f)).Moved(0.25f - unit / 3f, 1.75f, -0.26f)
+                + Quad(frame, unit - 0.6f, 0.1f).Moved(0f, 2.4f, -0.3f) + Repeat(5, i => Wares(dice).Moved((i - 2) * unit / 5.8f, 0.5f, -0.3f));
             var name = Lettering(new(color.Blend(Color.White, 0.45f), NightGlow: 0.6f), dice.Pick(Shops), 0.75f).Moved(0f, 3.8f, -0.27f);
             var stripe = (unit - 1f) / 8f;
             var awning = Repeat(dice.Chance(0.65f) ? 8 : 0, i => Sheet(i % 2 == 0 ? paint : Stonework with { NightGlow = 0.06f },
@@ -95,6 +96,12 @@ public static class Buildings
         }
 
         return Repeat(units, Shop);
+    }
+
+    private static Solid Wares(Dice dice)
+    {
+        var height = dice.Float(0.5f, 1.5f);
+        return Quad(new(Color.Hex(dice.Pick(Neon)).Shaded(dice.Float(0.3f, 0.7f)), Gloss: 1f, NightGlow: 0.15f), dice.Float(0.4f, 0.9f), height).Moved(0f, height / 2f, 0f);
     }
 
     private static Solid Balconies(float width, int storeys) =>

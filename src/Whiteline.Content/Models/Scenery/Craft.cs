@@ -36,6 +36,14 @@ public static class Craft
         return hull + sails.TwoSided().WithNormals(_ => Vector3.Up).Turned(0f, -80f, 0f) + Utilities.Strut(Dark, Vector3.Zero, Vector3.Up * 10.3f, 0.14f);
     }
 
+    public static Solid Airship()
+    {
+        var (silver, blue) = (Surface.Satin(0xE8EAEE) with { NightGlow = 0.08f }, Surface.Satin(0x1B5FA8) with { NightGlow = 0.08f });
+        var fin = Extrude(blue, new((-12f, 4f), (-17f, 8f), (-20.5f, 8f), (-19.5f, 1.5f)), 0.4f);
+        var name = Lettering(blue, "GRIPWICK", 2.6f, 0.22f, 0.2f).Moved(0f, 1.2f, -6.6f).Turned(0f, -90f, 0f);
+        return Ellipsoid(silver, 6.5f, 6.5f, 21f, 14) + fin.InRing(4, Vector3.Forward) + name + BevelledBox(blue, 2.4f, 2.4f, 8f, 0.6f).Moved(0f, -6.9f, 2f);
+    }
+
     /// <summary>A hot-air balloon in gores of two colours, with its basket at the origin.</summary>
     public static Solid Balloon(int first, int second)
     {

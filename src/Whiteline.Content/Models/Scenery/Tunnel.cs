@@ -10,7 +10,7 @@ public static class Tunnel
 
     private const float LampSpacing = 10f, Length = Highway.Length - Mouth;
 
-    private static readonly Color Sodium = Color.Hex(0xFFD09A);
+    private static readonly Color Sodium = Color.Hex(0xFFE0B4);
 
     // From the foot of the right wall to the crown, with the colour of the band that begins at each point.
     private static readonly (float X, float Y, int Color)[] Section =
@@ -35,15 +35,17 @@ public static class Tunnel
         return (Lamplit(wall + Along(joint) + fan) + Along(lamp) + exit).BothSides();
     }
 
-    public static Solid Roadway() => Lamplit(Highway.Asphalt((int)(Length / LampSpacing * 2f), Mouth));
+    public static Solid Roadway() => Lamplit(Highway.Asphalt((int)(Length / LampSpacing * 2f), Mouth)).Shaded(_ => 1.25f);
 
     public static Solid Portal(string name)
     {
-        var concrete = Surface.Matte(0xB9B2A4);
+        var concrete = Surface.Matte(0xC9BCA4) with { NightGlow = 0.025f };
         var half = Outline + new Contour((0f, PortalHeight), (PortalHalfWidth, PortalHeight), (PortalHalfWidth, 0f));
-        var face = Extrude(concrete, half, 1.5f).Turned(0f, 90f, 0f).Shaded(point => 0.78f + point.Y * 0.02f)
+        var face = Extrude(concrete, half, 1.5f).Turned(0f, 90f, 0f).Shaded(point => 0.86f + point.Y * 0.02f)
             + Box(concrete, 1.4f, PortalHeight, 1.2f).Moved(11.5f, PortalHeight / 2f, -1.2f)
             + Stroke(Surface.Matte(0xE9E4D8), new(Outline.Points.Skip(1).Select(point => point * 1.06f)), 0.95f).Moved(0f, 0f, -0.85f)
+            + Repeat(5, i => Quad(Surface.Matte(0x8A8478), 6.5f, 0.1f).Moved(14.75f, 2f + i * 2.1f, -0.82f))
+            + Box(Surface.Satin(0xFFE2B0) with { NightGlow = 1f }, 0.7f, 0.4f, 0.5f).Moved(11.5f, 9f, -2f)
             + Signs.Hazard(3f, 0.5f).Turned(0f, 0f, 90f).Moved(9.45f, 1.7f, -0.95f);
         var cornice = Box(Surface.Matte(0xD9D3C5), PortalHalfWidth * 2f, 0.7f, 3f).Moved(0f, PortalHeight, -0.5f);
         var board = Signs.Board(0x1B5FA8, 13f, 1.8f) + Signs.Text(0xFFFFFF, name, 0.9f, 0f, 0f);

@@ -3,15 +3,15 @@ namespace Whiteline.Content.Scenes;
 /// <summary>The road through the city, piece by piece: shopping streets and towers, opened up by parks and the river.</summary>
 internal static class CityRoute
 {
+    public const float FirstFlyoverZ = Surroundings.RoadStart + 3.5f * Length;
+
+    private const int MonorailPieces = 6;
     private const float Length = Highway.Length, BuildingLine = 15f, Depth = 16f, Kerb = 0.1f;
 
     public static readonly Action<Site>[] Pieces =
     [
         HighStreet, Gateway, ParkSide, Flyover, Downtown, HighStreet, River, Gateway, Downtown, Flyover,
-        ParkSide, Railway, HighStreet,
-        site => Landmarks.TunnelHalf(site, "CITADEL TUNNEL", reversed: false),
-        site => Landmarks.TunnelHalf(site, "CITADEL TUNNEL", reversed: true),
-        Downtown,
+        ParkSide, Railway, HighStreet, site => Citadel(site, reversed: false), site => Citadel(site, reversed: true), Downtown,
     ];
 
     /// <summary>How far along the road the bridge over the river first begins.</summary>
@@ -22,6 +22,7 @@ internal static class CityRoute
     private static void HighStreet(Site site)
     {
         foreach (var side in Sides) Block(site, side, 4f, Length - 4f, storeys: (2, 6));
+        site.Cast(() => Passersby.Litter(0xF2EFE6, 0xD8D4C8), new(0f, 0f, 60f), Hour.Day, Hour.Night);
         Street(site);
     }
 
@@ -47,7 +48,7 @@ internal static class CityRoute
         site.AddAt(Batch.Foliage, Undergrowth.Bank(site.Line(park * 13.6f, 4f, park * 13.6f, Length - 4f, 3f), 1.4f, 1f, 0x1F4420, 0x5E9E3E), park * 14f, 0f);
         site.Scatter(14, park * 16f, park * 29f, 8f, Length - 8f, Trees.Oak, Trees.Cherry, Trees.Cherry, Trees.Birch);
         site.Scatter(26, park * 31f, park * 68f, 8f, Length - 8f, Trees.Oak, Trees.Maple, Trees.Poplar);
-        site.Cast(() => RoadsideActors.Balloon(0xE8402F, 0xF6F2E8), new(park * 42f, 52f, 130f));
+        site.Balloon(0xE8402F, 0xF6F2E8, new(park * 42f, 52f, 130f));
         Street(site, towersFrom: 84f);
     }
 
@@ -103,6 +104,14 @@ internal static class CityRoute
         Street(site);
     }
 
+    private static void Citadel(Site site, bool reversed)
+    {
+        foreach (var side in Sides) site.Reserve(side * 22f, side * 60f, 52f, 90f);
+        Landmarks.TunnelHalf(site, "CITADEL TUNNEL", reversed);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-40f, 72f), (40f, 72f), (0f, 120f), (-90f, 110f), (90f, 110f)])
+            site.Add(Batch.Props, Buildings.Tower(site.Dice, 24f, site.Dice.Int(10, 16)).Moved(site.Ground(x, z - 14f) + new Vector3(0f, -1f, 14f)));
+    }
+
     /// <summary>Buildings shoulder to shoulder along one side of the street.</summary>
     private static void Block(Site site, int side, float from, float to, (int Least, int Most) storeys)
     {
@@ -112,6 +121,9 @@ internal static class CityRoute
             var x = side * (BuildingLine + Depth / 2f + site.Dice.Float(0f, 2.5f));
             var floors = site.Dice.Int(storeys.Least, storeys.Most + 1);
             site.Put(Batch.Props, Buildings.Terrace(site.Dice, width - 0.8f, Depth, floors), x, z + width / 2f, side * 90f);
+
+            var neon = site.Dice.Pick(Buildings.Neon);
+            site.Cast(() => RoadsideActors.NeonHaze(neon), new(x - side * (Depth / 2f + 1f), 3.8f, z + width / 2f), Hour.Rain, Hour.Night);
             z += width;
         }
     }
@@ -125,9 +137,12 @@ internal static class CityRoute
         site.Add(Batch.Paving, pavement.Facing(Vector3.Up).BothSides()
             .NightLit(point => 0.1f * Highway.Lamplight(point) + (MathF.Abs(point.X) == BuildingLine ? 0.05f : 0f)));
 
+        if (site.Index < MonorailPieces) site.Add(Batch.Props, Bridges.Monorail());
+        if (site.Index is 0 or MonorailPieces - 1) site.Add(Batch.Props, Bridges.MonorailStation().Moved(0f, 0f, site.Index == 0 ? 25f : Length - 25f));
+
         foreach (var side in Sides)
         {
-            for (var z = 20f + side * 10f; z < Length; z += Highway.LampSpacing) site.Plant(side > 0 ? Trees.Birch : Trees.Oak, side * 11.4f, z + 10f, 0.72f);
+            for (var z = 12f + side * 8f; z < Length; z += Highway.LampSpacing) site.Plant(side > 0 ? Trees.Birch : Trees.Oak, side * 11.6f, z + 14f, 0.72f);
             site.Put(Batch.Trim, StreetFurniture.Row(site.Dice), side * 10f, 40f, 90f + side * -90f);
             site.Put(Batch.Trim, StreetFurniture.Row(site.Dice), side * 10f, 120f, 90f + side * -90f);
             foreach (var (back, z) in (ReadOnlySpan<(float, float)>)[(0f, 28f), (6f, 130f), (50f, 40f), (60f, 126f)])

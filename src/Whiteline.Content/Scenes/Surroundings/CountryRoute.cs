@@ -28,12 +28,13 @@ internal static class CountryRoute
     private static void Meadows(Site site)
     {
         site.Add(Batch.Props, Signs.Gantry(site.Dice, 0x1D7A4A).Moved(0f, 0f, 150f));
+        site.HasStreetLamps = true;
         site.Put(Batch.Props, Signs.SpeedLimit(120), 9.4f, 60f);
         Fence(site, 1, painted: true);
         Herd(site, 1);
         site.Scatter(11, -12f, -24f, 0f, Length, Trees.Oak, Trees.Oak, Trees.Birch, Trees.Maple);
         site.Scatter(4, 17f, 29f, 0f, Length, Trees.Oak);
-        site.Cast(() => RoadsideActors.Balloon(0xE8402F, 0xFFD23C), new(62f, 48f, 150f));
+        site.Balloon(0xE8402F, 0xFFD23C, new(62f, 48f, 150f));
         Fields(site);
     }
 
@@ -85,7 +86,7 @@ internal static class CountryRoute
         Rows(site, -1, width: 2.2f, height: 1.2f, 0x3F7A2A, 0xFFD428);
         site.Build(Farm.MillTower(), 41f, 120f, WindmillRotation.WindHeading);
         Rotor(site, "mill sails", Farm.MillSails(), 41f, 120f, new(0f, 15f, -4.8f));
-        site.Cast(() => RoadsideActors.Balloon(0x2A7FD4, 0xF6F2E8), new(-48f, 40f, 140f));
+        site.Balloon(0x2A7FD4, 0xF6F2E8, new(-48f, 40f, 140f));
         Fields(site, at => at.X > 0f ? Landscape.Ploughed : 0x558A35);
     }
 
@@ -94,13 +95,14 @@ internal static class CountryRoute
     private static void AutumnWood(Site site)
     {
         site.Put(Batch.Props, Signs.Notice("TUNNEL", 0x1B5FA8), 10.4f, 90f);
+        site.Cast(() => Passersby.Litter(0xE8792C, 0xF5C03A, 0xB5432A), new(0f, 0f, 30f));
         Wood(site, Trees.Maple, Trees.Maple, Trees.Birch, Trees.Spruce);
     }
 
     private static void Lake(Site site)
     {
         var hills = site.HeightAt;
-        site.Stretch = Stretch.Bridge;
+        (site.Stretch, site.HasStreetLamps) = (Stretch.Bridge, true);
         site.HeightAt = (x, z) => hills(x, z).Blend(Landscape.WaterLevel - 2f, Landscape.Basin(z) * MathF.Abs(x).Between(300f, 170f));
         Landscape.Lay(site);
         Landscape.Flood(site, 0x1F86B8);
@@ -114,6 +116,8 @@ internal static class CountryRoute
     private static void Village(Site site)
     {
         site.Put(Batch.Props, Signs.Notice("ALDERMOOR", 0x1D7A4A), 11f, 14f);
+        site.HasStreetLamps = true;
+        site.Cast(Passersby.PartyBalloons, new(0f, 0f, 20f), Hour.Day, Hour.Sunset);
         site.Build(Farm.Chapel, -27f, 104f);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(20f, 40f), (23f, 66f), (19f, 92f), (24f, 124f), (-20f, 30f), (-22f, 58f), (-21f, 140f), (46f, 80f), (52f, 120f), (-52f, 70f)])
             site.Build(Farm.Cottage(site.Dice), x, z, site.Dice.Int(0, 2) * 90f + site.Dice.Float(-6f, 6f));
@@ -125,12 +129,13 @@ internal static class CountryRoute
 
     private static void Harvest(Site site)
     {
+        site.HasStreetLamps = true;
         Landmarks.PoliceCheck(site, 100f, height: 0f);
         Bales(site, -1, 16, 0f, Length);
         Bales(site, 1, 7, 0f, 60f);
         Fence(site, -1, painted: false);
         site.Scatter(5, 15f, 28f, 110f, Length, Trees.Oak);
-        site.Cast(() => RoadsideActors.Balloon(0x18A58C, 0xFF9D2E), new(40f, 56f, 120f));
+        site.Balloon(0x18A58C, 0xFF9D2E, new(40f, 56f, 120f));
         Fields(site, _ => Landscape.Wheat);
     }
 

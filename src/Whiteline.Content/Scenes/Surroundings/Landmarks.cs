@@ -13,22 +13,24 @@ internal static class Landmarks
         float Ridge(float z) => Tunnel.PortalHeight * z.Between(0f, Tunnel.Mouth).Smooth() + 26f * z.Between(Tunnel.Mouth, 130f).Smooth();
         float Hill(float x, float z) => Ridge(z) + (reversed ? around(-x, Highway.Length - z) : around(x, z));
 
-        (site.Stretch, site.Reversed, site.Daylight) = (Stretch.Tunnel, reversed, (0f, Tunnel.Mouth));
+        (site.Stretch, site.Reversed, site.HasStreetLamps) = (Stretch.Tunnel, reversed, true);
         site.HeightAt = (x, z) => Hill(x, z) * MathF.Abs(x).Between(12f, Tunnel.PortalHalfWidth);
         Landscape.Lay(site);
         site.Add(Batch.Turf, Landscape.Mottled(Solid.Terrain(new(-Tunnel.PortalHalfWidth, Tunnel.Mouth), new(Tunnel.PortalHalfWidth, Highway.Length),
             2, 12, point => Hill(point.X, point.Y), _ => Surface.Matte(Landscape.Meadow))));
+
+        for (var i = 0; i < 36; i++)
+        {
+            var (x, z) = (site.Dice.Float(12.4f, 17.5f) * (i % 2 * 2 - 1), 8f + i * 0.85f);
+            if (i % 3 == 0) site.Plant(Trees.Bush, x, z, 1.3f);
+            else site.Put(Batch.Props, Undergrowth.Rock(site.Dice).Scaled(1f, 1.5f, 1.2f), x, z, i * 50f, 0.6f + i * 0.035f);
+        }
 
         site.HeightAt = Hill;
         site.Reserve(-20f, 20f, 0f, Tunnel.Mouth + 5f);
         site.Scatter(26, -30f, 30f, 10f, 110f, Trees.Spruce, Trees.Spruce, Trees.Oak);
         site.Scatter(70, 30f, 150f, 5f, 130f, Trees.Spruce, Trees.Spruce, Trees.Oak, Trees.Maple);
         site.Scatter(70, -30f, -150f, 5f, 130f, Trees.Spruce, Trees.Spruce, Trees.Oak, Trees.Birch);
-        for (var i = 0; i < 12; i++)
-        {
-            var at = new Vector3(site.Dice.Float(13.5f, 15f) * (i % 2 * 2 - 1), i * 0.35f, 8f + i * 2.6f);
-            site.Add(Batch.Props, Undergrowth.Rock(site.Dice).Scaled(1.2f + i * 0.16f).Moved(at));
-        }
 
         site.Add(Batch.Props, Tunnel.Portal(name) + Tunnel.Roof());
         site.Add(Batch.Prelit, Tunnel.Lining());

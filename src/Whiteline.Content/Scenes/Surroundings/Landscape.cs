@@ -43,7 +43,7 @@ internal static class Landscape
     }
 
     /// <summary>Bare rock where the ground is steep, and patches of light and dark everywhere.</summary>
-    public static Solid Mottled(Solid land) => land.Relit((point, normal, color) => color.Blend(Color.Hex(0x9A9284), normal.Y.Between(0.78f, 0.6f))
+    public static Solid Mottled(Solid land) => land.Relit((point, normal, color) => color.Blend(Color.Hex(0x9A9284), normal.Y.Between(0.8f, 0.62f))
         .Shaded(0.92f + 0.22f * ValueNoise.At(new Vector2(point.X / 9f, point.Z / 20f), 8)));
 
     /// <summary>Hedges and copses along the borders of the fields.</summary>

@@ -8,6 +8,8 @@ internal static class RoadPieces
     private const float Length = Highway.Length;
     private const float Cushion = 0.5f, VergeLength = 40f, VergeDistance = 55f, LampGlow = 0.34f;
 
+    private static readonly Color SodiumLight = Color.Hex(0xFFDDB0);
+
     public static KX_RoadPooling Pool(Place place, Hour hour, bool twoWay) => new()
     {
         roadAmountInPool = 1,
@@ -20,31 +22,33 @@ internal static class RoadPieces
     [
         .. (place == Place.City ? CityRoute.Pieces : CountryRoute.Pieces).AsParallel().AsOrdered().Select((layOut, index) =>
         {
-            var site = new Site(index);
+            var site = new Site(index) { HasStreetLamps = place == Place.City };
             if (place == Place.Country) site.HeightAt = (x, z) => CountryRoute.HeightAt(index, x, z);
             layOut(site);
-            if (site.Stretch != Stretch.Tunnel) site.Add(Batch.Repairs, Lamplit(Highway.Repairs(site.Dice), place == Place.City));
+            if (site.Stretch != Stretch.Tunnel) site.Add(Batch.Repairs, Lamplit(Highway.Repairs(site.Dice), site.HasStreetLamps));
             return site.Finish();
         }),
     ]);
 
     private static SceneObject Piece(PieceModel model, Place place, Hour hour, bool twoWay)
     {
-        var left = new SceneObject("Left Roadside").With(model.Parts.Where(part => part.OnLeft).Select(part => part.Build()));
-        var scenery = new SceneObject("Scenery").With(model.Parts.Where(part => !part.OnLeft).Select(part => part.Build())).With(left);
-        var lit = place == Place.City;
-
-        scenery.With(MeshView.Of("Asphalt", Asphalt(model.Daylight.To, lit), SceneryMaterials.Asphalt));
-        if (lit) scenery.With(StreetLamps(model, hour));
-        else if (model.Stretch is Stretch.Open or Stretch.Crossing) left.With(Verges());
+        var lit = model.HasStreetLamps;
+        var left = new SceneObject("Left Roadside").With(model.Build(hour, onLeft: true));
+        var asphalt = MeshView.Of("Asphalt", Asphalt(model.OpenLength, lit), SceneryMaterials.Asphalt);
+        var scenery = new SceneObject("Scenery").With(model.Build(hour, onLeft: false)).With(left, asphalt, lit ? StreetLamps(model, hour) : null);
+        if (place == Place.Country && model.Stretch is (Stretch.Open or Stretch.Crossing)) left.With(Verges());
         if (model.Reversed) scenery.At(0f, 0f, Length).Turned(0f, 180f, 0f);
 
-        var markings = Assets.Once($"markings {place} {twoWay}", () => Lamplit(Highway.Markings(twoWay), lit, least: 0.04f).ToMesh());
-        var barriers = Assets.Once($"barriers {place}", () => (lit ? Highway.Parapets() : Highway.GuardRails()).ToMesh());
+        // The lamps' pools are the road's own colour, so at night the road takes theirs.
+        if (lit && hour == Hour.Night)
+            foreach (var view in scenery.AllBelow<MeshView>().Where(view => view.Material.Wettable)) view.Tint = SodiumLight;
+
+        var markings = Assets.Once($"markings {lit} {twoWay}", () => Lamplit(Highway.Markings(twoWay), lit, least: 0.04f).ToMesh());
+        var barriers = Assets.Once($"barriers {place}", () => (place == Place.City ? Highway.Parapets() : Highway.GuardRails()).ToMesh());
         return new SceneObject($"Road ({model.Stretch})").At(0f, 0f, Surroundings.RoadStart)
             .With(model.Stretch == Stretch.Crossing ? Landmarks.Trainset() : [])
             .With(
-                new RoadPiece { stretch = model.Stretch, leftRoadside = left },
+                new RoadPiece { stretch = model.Stretch, roofed = model.Roofed, leftRoadside = left },
                 new SceneObject("Markings") { Layer = Layers.Asphalt }.With(new MeshView(markings, SceneryMaterials.Markings)),
                 MeshView.Of("Barriers", barriers),
                 scenery,
@@ -79,10 +83,9 @@ internal static class RoadPieces
         const float Pole = 8.7f;
 
         // Every lamp stands a quarter of the spacing from a multiple of it, so a reversed piece keeps the rhythm.
-        (int Side, float Z)[] places = [.. Enumerable.Range(0, (int)(model.Daylight.To / Highway.LampSpacing * 2f))
-            .Select(i => (i % 2 == 0 ? 1 : -1, (i + 0.5f) * Highway.LampSpacing / 2f))
-            .Where(lamp => model.Stretch == Stretch.Open || MathF.Abs(lamp.Item2 - Length / 2f) > 15f)];
-        var mesh = Assets.Once($"street lamps {model.Stretch}", () =>
+        (int Side, float Z)[] places = [.. Enumerable.Range(0, (int)(model.OpenLength / Highway.LampSpacing * 2f))
+            .Select(i => (i % 2 == 0 ? 1 : -1, (i + 0.5f) * Highway.LampSpacing / 2f))];
+        var mesh = Assets.Once($"street lamps {places.Length}", () =>
             Solid.Merge(places.Select(lamp => Utilities.StreetLamp.Moved(Pole, 0f, 0f).Scaled(lamp.Side, 1f, 1f).Moved(0f, 0f, lamp.Z))).ToMesh());
 
         var halos = places.Where(_ => hour != Hour.Day).Select(lamp => new SceneObject("Halo")

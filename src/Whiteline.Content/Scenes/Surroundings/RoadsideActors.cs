@@ -47,7 +47,26 @@ internal static class RoadsideActors
             new BarrierLights { redHalo = red, blueHalo = blue, redHalo1 = red1, blueHalo1 = blue1 });
     }
 
-    public static SceneObject PoliceCar() => new SceneObject("Police");
+    /// <summary>A patrol car that edges toward the road, with the lamps in its rear window flashing.</summary>
+    public static SceneObject PoliceCar()
+    {
+        var car = new TrafficModel(TrafficKind.Police).Object;
+        Clip Edging(string name, float heading, float seconds) => new(name,
+            Track.Rotation(car, (0f, new(0f, heading, 0f))),
+            Track.Position(car, (0f, Vector3.Zero), (seconds / 2f, new(heading * 0.005f, 0f, 0.3f)), (seconds, Vector3.Zero))) { Loops = true };
+
+        Clip[] waiting = [.. Enumerable.Range(1, 5).Select(number => Edging($"Waiting {number}", 0f, 2f + number))];
+        var animator = new Animator([.. waiting, Edging(PoliceAnimation.Left, -18f, 4f), Edging(PoliceAnimation.Right, 18f, 4f)]);
+        return new SceneObject("Patrol").With(
+            car.With(Halo(Red, -0.45f, 1.15f, -2f).Keep(out var red), Halo(Blue, 0.45f, 1.15f, -2f).Keep(out var blue)),
+            animator,
+            new PoliceLights { redHalo = red, blueHalo = blue },
+            new PoliceAnimation { thisAnimation = animator, animationNames = [.. waiting.Select(clip => clip.Name)] });
+    }
+
+    /// <summary>The haze round a neon sign, which a wet road draws out into a streak.</summary>
+    public static SceneObject NeonHaze(int color) =>
+        new SceneObject("Neon").With(new Flare { Color = Color.Hex(color), Size = 4.5f, Brightness = 0.7f });
 
     public static SceneObject RevolvingSign()
     {
@@ -57,6 +76,6 @@ internal static class RoadsideActors
         return MeshView.Of("Diner Sign", pole).Object.With(MeshView.Of("Board", sign).At(0f, 12.2f, 0f).With(new Rotate()));
     }
 
-    private static SceneObject Halo(int color, float x, float y) =>
-        new SceneObject("Halo").At(x, y, -0.35f).With(new Flare { Color = Color.Hex(color), Size = 1.8f, Brightness = 1.5f });
+    private static SceneObject Halo(int color, float x, float y, float z = -0.35f) =>
+        new SceneObject("Halo").At(x, y, z).With(new Flare { Color = Color.Hex(color), Size = 1.8f, Brightness = 1.5f });
 }

@@ -23,7 +23,7 @@ internal sealed class Site(int index)
     private const float TrimDistance = 130f;
 
     private readonly Dictionary<(Batch Batch, int Side, bool FarHalf), Solid> batches = [];
-    private readonly List<(Func<SceneObject> Build, bool OnLeft)> actors = [];
+    private readonly List<PiecePart> actors = [];
     private readonly List<Bounds> reserved = [];
 
     public int Index => index;
@@ -31,8 +31,7 @@ internal sealed class Site(int index)
     public Stretch Stretch { get; set; }
     public Func<float, float, float> HeightAt { get; set; } = (_, _) => 0f;
 
-    /// <summary>Where the road is under the open sky.</summary>
-    public (float From, float To) Daylight { get; set; } = (0f, Highway.Length);
+    public bool HasStreetLamps { get; set; }
 
     /// <summary>The piece is laid out from its far end, and turned round: the way out of a tunnel is its way in, reversed.</summary>
     public bool Reversed { get; set; }
@@ -59,8 +58,11 @@ internal sealed class Site(int index)
         Put(Batch.Props, model, x, z, heading, scale);
     }
 
-    /// <summary>Adds something that moves, or has parts of its own. Every ride builds it anew.</summary>
-    public void Cast(Func<SceneObject> build, Vector3 at) => actors.Add((() => build().At(at), at.X is < -Highway.HalfWidth and > -RoadPiece.LevelGround));
+    /// <summary>Adds something that moves, or has parts of its own. Every ride builds it anew, at the given hours or at all.</summary>
+    public void Cast(Func<SceneObject> build, Vector3 at, params Hour[] hours) =>
+        actors.Add(new(() => build().At(at), OnLeft: at.X is < -Highway.HalfWidth and > -RoadPiece.LevelGround, hours));
+
+    public void Balloon(int first, int second, Vector3 at) => Cast(() => RoadsideActors.Balloon(first, second), at, Hour.Day, Hour.Sunset);
 
     public void Reserve(float x1, float x2, float z1, float z2) => reserved.Add(Bounds.Empty.Including(new Vector3(x1, 0f, z1)).Including(new Vector3(x2, 0f, z2)));
 
@@ -89,10 +91,10 @@ internal sealed class Site(int index)
     public PieceModel Finish()
     {
         var parts = batches.Where(part => part.Value.TriangleCount > 0).Select(part => Part(part.Key.Batch, part.Key.Side, part.Value));
-        return new(Stretch, Reversed, Daylight, [.. parts, .. actors]);
+        return new(Stretch, Reversed, HasStreetLamps, [.. parts, .. actors]);
     }
 
-    private static (Func<SceneObject>, bool) Part(Batch batch, int side, Solid solid)
+    private static PiecePart Part(Batch batch, int side, Solid solid)
     {
         var mesh = (batch switch
         {
@@ -102,7 +104,7 @@ internal sealed class Site(int index)
             Batch.Foliage => solid.Mapped(new Vector3(1f, 0f, -0.6f * side) / 4.5f, new Vector3(0f, 1f, side == 0 ? 0.3f : 0f) / 4.5f),
             _ => solid,
         }).ToMesh();
-        return (() => View(batch, mesh, side), side < 0);
+        return new(() => View(batch, mesh, side), OnLeft: side < 0, Hours: []);
     }
 
     private static SceneObject View(Batch batch, Mesh mesh, int side) => new SceneObject(batch.ToString()).With(batch switch
@@ -120,6 +122,3 @@ internal sealed class Site(int index)
 
     private void Collect((Batch, int, bool) key, Solid solid) => batches[key] = batches.GetValueOrDefault(key, Solid.Empty) + solid;
 }
-
-/// <summary>A finished site: meshes that every ride shares, and the recipes that put them in a scene.</summary>
-internal sealed record PieceModel(Stretch Stretch, bool Reversed, (float From, float To) Daylight, (Func<SceneObject> Build, bool OnLeft)[] Parts);

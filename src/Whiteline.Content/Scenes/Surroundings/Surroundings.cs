@@ -21,12 +21,17 @@ public static class Surroundings
     public const float RoadStart = -1.25f * Highway.Length;
 
     /// <summary>The road's surface is at y = 0.</summary>
-    public static SceneObject Build(Place place, Hour hour, bool twoWay) => new SceneObject("Surroundings").With(
-        Skies.Over(place, hour),
-        Horizon(place, hour),
-        hour == Hour.Rain ? Weather.Rain() : null,
-        hour == Hour.Sunset ? Weather.SunGlare() : null,
-        new SceneObject("Road Pool").With(RoadPieces.Pool(place, hour, twoWay)));
+    public static SceneObject Build(Place place, Hour hour, bool twoWay)
+    {
+        var (air, weather) = (Skies.Over(place, hour), Weather.Of(hour));
+        return new SceneObject("Surroundings").With(
+            air,
+            new CubeMapRotator { skyboxMaterial = air, rotationSpeed = 0.15f },
+            new TunnelAir { air = air, weather = weather, lampLight = Color.Hex(0xF0CFA4), roadLight = Color.Hex(0x8A7052) },
+            Horizon(place, hour),
+            weather,
+            new SceneObject("Road Pool").With(RoadPieces.Pool(place, hour, twoWay), place == Place.City ? Passersby.CityOpening() : null));
+    }
 
     /// <summary>Builds a place's meshes ahead of its first ride. Any thread may call it.</summary>
     public static void Prepare(Place place) => RoadPieces.Models(place);

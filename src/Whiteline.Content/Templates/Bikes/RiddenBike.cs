@@ -105,6 +105,7 @@ public sealed class RiddenBike
         rider.With(outfit == Outfit.Player
             ? new PlayerAnimationController { IK_rightHandTarget = rider.rightGrip, IK_leftHandTarget = rider.leftGrip }
             : new OpponentAnimationController());
+        foreach (var paint in rig.looks.paintViews) paint.With(new SetRotation());
         return rig.Object.With(new BikeSuspension { rig = rig, restingDrop = Travel / 2f }, new Brake { looks = rig.looks });
     }
 }

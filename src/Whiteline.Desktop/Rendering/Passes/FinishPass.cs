@@ -10,11 +10,12 @@ internal sealed class FinishPass(GL gl)
     private readonly uint noVertices = gl.GenVertexArray();
     private QualityLevel? lastQuality;
 
-    public void Draw(RenderTarget scene, PixelSize window, QualityLevel quality, float speedBlur)
+    public void Draw(RenderTarget scene, PixelSize window, QualityLevel quality, float speedBlur, float defocus)
     {
         gl.Disable(EnableCap.Blend);
         gl.BindVertexArray(noVertices);
-        if (quality.Bloom) DrawBloom(scene);
+        if (defocus > 0f) scene = Blurred(scene, ShaderFeatures.Blur, defocus / 2f);
+        else if (quality.Bloom) gl.Bind(TextureSlot.Bloom, Blurred(scene, ShaderFeatures.Glare, 1f).Texture);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)window.Width, (uint)window.Height);
@@ -22,26 +23,27 @@ internal sealed class FinishPass(GL gl)
         // A level's first frame goes through the blur, at no strength, so that compiling it does not stall the first nitro.
         var blurs = speedBlur > 0.01f || quality != lastQuality;
         lastQuality = quality;
-        var features = ShaderFeatures.SmoothEdges.When(quality.SmoothEdges) | ShaderFeatures.Bloom.When(quality.Bloom)
+        var features = ShaderFeatures.SmoothEdges.When(quality.SmoothEdges) | ShaderFeatures.Bloom.When(quality.Bloom && defocus <= 0f)
             | ShaderFeatures.SpeedBlur.When(blurs);
         Filter(scene, features, Vector2.One / scene.Size.Vector, speedBlur);
     }
 
-    private void DrawBloom(RenderTarget scene)
+    /// <summary>A small copy of the scene through a first filter, blurred.</summary>
+    private RenderTarget Blurred(RenderTarget scene, ShaderFeatures firstFilter, float reach)
     {
         var size = scene.Size.Scaled(BloomHeight / scene.Size.Height);
         var texel = Vector2.One / size.Vector;
         bloom.Begin(size);
-        Filter(scene, ShaderFeatures.Glare, texel / 4f);
+        Filter(scene, firstFilter, texel / 4f);
         for (var stride = 1f; stride <= 2f; stride++)
         {
             halfBlurred.Begin(size);
-            Filter(bloom, ShaderFeatures.Blur, texel * Vector2.UnitX * stride);
+            Filter(bloom, ShaderFeatures.Blur, texel * Vector2.UnitX * stride * reach);
             bloom.Begin(size);
-            Filter(halfBlurred, ShaderFeatures.Blur, texel * Vector2.UnitY * stride);
+            Filter(halfBlurred, ShaderFeatures.Blur, texel * Vector2.UnitY * stride * reach);
         }
 
-        gl.Bind(TextureSlot.Bloom, bloom.Texture);
+        return bloom;
     }
 
     private void Filter(RenderTarget source, ShaderFeatures features, Vector2 stride, float speedBlur = 0f)

@@ -18,7 +18,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             shaded.Use(FeaturesOf(view, available) | lighting.When(material is { Unlit: false, Backdrop: false }));
             if (material.Texture is { } texture) textures.Bind(texture);
 
-            gl.Switch(EnableCap.Blend, !solid);
+            gl.Switch(EnableCap.Blend, !solid || (available & ShaderFeatures.Vanishing) != 0);
             gl.DepthMask(solid);
             gl.Switch(EnableCap.CullFace, !material.TwoSided);
             gl.Switch(EnableCap.PolygonOffsetFill, material.Overlay);
@@ -46,7 +46,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     private static ShaderFeatures FeaturesOf(MeshView view, ShaderFeatures available)
     {
         var material = view.Material;
-        var features = available & ShaderFeatures.Studio
+        var features = available & (ShaderFeatures.Studio | ShaderFeatures.Vanishing)
             | ShaderFeatures.Textured.When(material.Texture is not null)
             | ShaderFeatures.Backdrop.When(material.Backdrop)
             | ShaderFeatures.Blended.When(!DrawQueue.IsSolid(view))
