@@ -9,6 +9,7 @@ public static class RideScene
         ride.Add(Surroundings.Build(place, hour, ride.IsTwoWay));
         ride.Add(new SceneObject("Endless").With(new Mode_Endless()));
         if (ride.Mode is not (GameMode.Drag or GameMode.NewRacing)) AddTraffic(ride);
+        ride.AddPanel(PoliceGlare.Build());
         if (ride.Mode == GameMode.Drag) PlaceBike(ride);
         return ride.Objects;
     }

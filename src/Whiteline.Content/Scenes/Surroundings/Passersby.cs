@@ -19,7 +19,7 @@ internal static class Passersby
         var mesh = Assets.Once($"litter {colors[0]}", () =>
         {
             var dice = new Dice(3);
-            return Repeat(26, _ => Quad(Surface.Matte(dice.Pick(colors)), 0.2f, 0.13f).Turned(dice.InsideSphere() * 60f)
+            return Repeat(26, _ => Quad(Surface.Matte(dice.Pick(colors)), 0.2f, 0.13f).Turned(Quaternion.FromEuler(dice.InsideSphere() * 60f))
                 .Moved(dice.InsideSphere() * new Vector3(1.2f, 0.35f, 6f))).WithNormals(_ => Vector3.Up).ToMesh();
         });
         SceneObject Flurry(int place) => MeshView.Of("Flurry", mesh).At(place * 2.6f - 6.5f, 0.3f, 14f + place % 3 * 7f).With(new MainMesh()).Object;

@@ -1,0 +1,37 @@
+namespace Whiteline.Tests.Content;
+
+public sealed class SurroundingsTests : WorldTest
+{
+    [Theory, InlineData(Whiteline.Content.Scenes.Place.Country), InlineData(Whiteline.Content.Scenes.Place.City)]
+    public void Nothing_stands_in_the_lanes_and_a_clearing_leaves_room_for_the_pit(Place place)
+    {
+        var pool = Lay(place);
+        pool.ClearRoadside(-1e5f, 1e5f);
+        var lanes = new Bounds(new(-7.2f, 0.05f, -1e5f), new(7.2f, 5f, 1e5f));
+        var pit = new Bounds(new(-32f, 0.3f, -1e5f), new(-14f, 5f, 1e5f));
+
+        foreach (var piece in pool.roads)
+        {
+            var corners = piece.AllBelow<MeshView>().Where(view => view.Object.IsActiveInScene)
+                .SelectMany(view => view.Mesh.Vertices.ToArray().Select(vertex => view.Object.ToWorld(vertex.Position))).ToList();
+            Assert.DoesNotContain(corners, lanes.Contains);
+            if (piece.Get<RoadPiece>().stretch == Stretch.Open) Assert.DoesNotContain(corners, pit.Contains);
+        }
+    }
+
+    [Theory, InlineData(Whiteline.Content.Scenes.Place.Country), InlineData(Whiteline.Content.Scenes.Place.City)]
+    public void The_tunnels_triggers_stand_at_the_two_ends_of_its_roof(Place place)
+    {
+        var pool = Lay(place);
+        var (enter, exit) = (Stage.FindTagged(Tags.TunnelEnter)!.Position.Z, Stage.FindTagged(Tags.TunnelExit)!.Position.Z);
+
+        Assert.Equal([false, true, true, true, false], new[] { enter - 1f, enter + 1f, (enter + exit) / 2f + 1f, exit - 1f, exit + 1f }.Select(pool.IsRoofed));
+    }
+
+    private KX_RoadPooling Lay(Place place)
+    {
+        Stage.Add(Surroundings.Build(place, Hour.Day, twoWay: false));
+        Frames();
+        return KX_RoadPooling.instance!;
+    }
+}
