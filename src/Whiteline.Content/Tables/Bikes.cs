@@ -25,7 +25,7 @@ public static class Bikes
             { Engine = "Parallel twin", Displacement = "904 cc", Power = "155 hp", Torque = "118 Nm" },
         new("Nightjar RR", Superbike.Design, OwnPaint: 0x6A2BD9, DefaultRims: 5)
             { Engine = "Inline four", Displacement = "1043 cc", Power = "182 hp", Torque = "121 Nm" },
-        new("Meridian GT", Tourer.Design, OwnPaint: 0x7FA6C4, DefaultRims: 6)
+        new("Meridian GT", Tourer.Design, OwnPaint: 0x2F8FA8, DefaultRims: 6)
             { Engine = "Inline six", Displacement = "1620 cc", Power = "196 hp", Torque = "175 Nm" },
         new("Tempest V4", Hyperbike.Design, OwnPaint: 0xFF5A0F, DefaultRims: 7)
             { Engine = "V-four", Displacement = "1198 cc", Power = "236 hp", Torque = "139 Nm" },

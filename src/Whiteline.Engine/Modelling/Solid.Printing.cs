@@ -12,34 +12,50 @@ public sealed partial class Solid
         var toView = Quaternion.Facing(along, along.X == 0f && along.Z == 0f ? Vector3.Forward : Vector3.Up).Inverted;
         Vector2 Seen(Vertex vertex) => toView.Turn(vertex.Position).XY;
 
-        var inks = stencil.FacesWithArea().Select(face => (
+        var inks = stencil.Faces().Where(face => AreaOf(face).Z != 0f).Select(face => (
             Ink: face[0],
             Edges: Array.ConvertAll(EdgesOf(new(face.Select(corner => corner.Position.XY))), edge => Plane.Transform(edge, toView.Inverted)),
             Box: FlatBounds(face, corner => corner.Position.XY))).ToArray();
-        var (vertices, indices) = (new List<Vertex>(), new List<int>());
-        foreach (var face in Faces())
+        var patches = Faces().Where(face => Vector3.Dot(AreaOf(face), along) < 0f).SelectMany(face =>
         {
-            if (Vector3.Dot(Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position), along) >= 0f) continue;
-
             var box = FlatBounds(face, Seen);
-            foreach (var (ink, edges, inkBox) in inks)
-            {
-                if (!box.Overlaps(inkBox)) continue;
+            var pieces = inks.Where(ink => box.Overlaps(ink.Box)).Select(ink => Inked(ink.Edges.Aggregate(face, Clip), ink.Ink));
+            return Joined([.. pieces.Where(piece => piece.Length >= 3)], face);
+        });
+        return Filled(patches).Map(vertex => vertex with { Position = vertex.Position + vertex.Normal * lift }).Shared();
+    }
 
-                var patch = edges.Aggregate(face, Clip);
-                for (var i = 2; i < patch.Length; i++) indices.AddRange([vertices.Count, vertices.Count + i - 1, vertices.Count + i]);
-                foreach (var corner in patch)
-                    vertices.Add(ink with { Position = corner.Position + corner.Normal * lift, Normal = corner.Normal });
-            }
+    private IEnumerable<Vertex[]> Faces() => Indices.Select(index => Vertices[index]).Chunk(3);
+
+    /// <summary>The same triangles, with one vertex for all the corners that are alike.</summary>
+    private Solid Shared()
+    {
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        var known = new Dictionary<Vertex, int>();
+        foreach (var corner in Indices.Select(index => Vertices[index]))
+        {
+            var key = corner with { Position = Welded(corner.Position), Normal = Welded(corner.Normal) };
+            if (known.TryAdd(key, vertices.Count)) vertices.Add(corner);
+            indices.Add(known[key]);
         }
 
         return new([.. vertices], [.. indices]);
     }
 
-    private IEnumerable<Vertex[]> Faces() => Indices.Select(index => Vertices[index]).Chunk(3);
+    private static Vertex[] Inked(Vertex[] corners, Vertex ink) =>
+        Array.ConvertAll(corners, corner => ink with { Position = corner.Position, Normal = corner.Normal });
 
-    private IEnumerable<Vertex[]> FacesWithArea() => Faces().Where((_, face) => AreaOfFace(face * 3).Z != 0f);
+    /// <summary>A face that one ink covers wholly needs no cutting up, however many of the stencil's triangles meet on it.</summary>
+    private static Vertex[][] Joined(Vertex[][] patches, Vertex[] face)
+    {
+        var covered = patches.Sum(patch => AreaOf(patch).Length()) / AreaOf(face).Length();
+        return MathF.Abs(covered - 1f) < 0.001f && patches.All(patch => patch[0].Color == patches[0][0].Color)
+            ? [Inked(face, patches[0][0])]
+            : patches;
+    }
+
+    private static Vector3 AreaOf(Vertex[] polygon) => AreaOf(Array.ConvertAll(polygon, corner => corner.Position));
 
     private static Bounds FlatBounds(Vertex[] face, Func<Vertex, Vector2> seen) =>
-        Bounds.Empty.Including(new Vector3(seen(face[0]), 0f)).Including(new Vector3(seen(face[1]), 0f)).Including(new Vector3(seen(face[2]), 0f));
+        face.Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(new Vector3(seen(corner), 0f)));
 }

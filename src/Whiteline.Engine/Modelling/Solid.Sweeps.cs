@@ -111,12 +111,19 @@ public sealed partial class Solid
     /// <summary>The corners of the triangles that cover a ring, wound as the ring is.</summary>
     private static IEnumerable<Vector3> Fill(Vector3[] ring)
     {
-        var normal = Vector3.Zero;
-        for (var i = 2; i < ring.Length; i++) normal += Vector3.Cross(ring[i - 1] - ring[0], ring[i] - ring[0]);
+        var normal = AreaOf(ring);
         if (normal == Vector3.Zero) return [];
 
         var flatten = Quaternion.Facing(Vector3.Normalize(normal)).Inverted;
         return new Contour(ring.Select(point => flatten.Turn(point).XY)).Triangulate().Select(index => ring[index]);
+    }
+
+    /// <summary>Points to the front of a flat ring, and is twice its area long.</summary>
+    private static Vector3 AreaOf(Vector3[] ring)
+    {
+        var area = Vector3.Zero;
+        for (var i = 2; i < ring.Length; i++) area += Vector3.Cross(ring[i - 1] - ring[0], ring[i] - ring[0]);
+        return area;
     }
 
     /// <summary>Six times the volume that the triangles enclose round their middle; negative when they face inward.</summary>

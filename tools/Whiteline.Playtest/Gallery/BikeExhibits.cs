@@ -12,6 +12,7 @@ public sealed class BikeExhibits : IExhibits
         .. Range.Select(index => new ModelExhibit($"bike-{index}", () => BikeModels.Build(index))),
         .. Range.Select(index => new ModelExhibit($"ridden-{index}", () => BikeModels.Build(index, Outfit.Player))),
         .. Range.Select(index => new SceneExhibit($"cockpit-{index}", () => Cockpit(index))),
+        .. Range.Select(index => new SceneExhibit($"showroom-{index}", () => Showroom(index))),
         new SceneExhibit("bike-pictures", () => [Pictures()]),
         new SceneExhibit("rider-poses-behind", () => Lineup(new(0f, 2.3f, -6f), 0f, Poses())),
         new SceneExhibit("rider-poses-side", () => Lineup(new(0f, 1.8f, -7f), 62f, Poses())),
@@ -51,6 +52,14 @@ public sealed class BikeExhibits : IExhibits
         adjust(rig);
         return rig;
     }
+
+    private static Entity[] Showroom(int index) =>
+    [
+        new Atmosphere { Indoors = true, Horizon = Color.Hex(0x2A303C), ShadowDistance = 8f, SunDirection = new Vector3(0.5f, 0.8f, 0.4f).Direction },
+        Ground(),
+        BikeModels.Build(index),
+        Eye(new(2.5f, 1.25f, 1.7f), new(0f, 0.6f, 0.1f), 30f),
+    ];
 
     private static Entity[] Cockpit(int index) =>
     [

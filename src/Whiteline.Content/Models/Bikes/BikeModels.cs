@@ -26,7 +26,7 @@ public sealed class BikeModels
     private BikeRig Assemble(Outfit? outfit)
     {
         var root = new SceneObject(record.Name);
-        var sprung = root.Add(new SceneObject("Sprung body")).With(View("body", () => design.Body), Painted("paint", () => design.Paint));
+        var sprung = root.Add(new SceneObject("Sprung body")).With(View("body", () => design.Body), Painted("paint", () => design.Paint.Shaded(point => 0.72f.Blend(1f, point.Y.Between(0.2f, 0.9f)))));
         var steering = sprung.Add(new SceneObject("Steering head").At(chassis.Head).Turned(-chassis.Rake, 0f, 0f)).Add(new SceneObject("Steering"));
         var bars = Upright(steering).With(View("bars", () => design.Steering), Painted("cowl", () => design.SteeringPaint));
         var cockpit = design.ScreenSteers ? bars : sprung;
@@ -78,7 +78,7 @@ public sealed class BikeModels
         footprint.With(
             neonViews[^1],
             new SceneObject("Neon light").At(0f, 0.14f, 0f).Add(new Light { Range = 2.2f, Intensity = 1.2f }).Keep(out var neonLight),
-            new SceneObject("Shadow").At(0f, 0.01f, 0f).With(new BlobShadow(0.9f, chassis.Wheelbase + 1f)).Keep(out var shadow));
+            new SceneObject("Shadow").At(0f, 0.01f, 0f).With(new BlobShadow(0.7f, chassis.Wheelbase + 0.7f) { Strength = 0.5f }).Keep(out var shadow));
 
         var looks = new BikeLooks
         {

@@ -12,7 +12,7 @@ internal static class BikeSurfaces
     public static readonly Surface Carbon = new(Color.Hex(0x2C2F36), Gloss: 0.75f);
     public static readonly Surface Vinyl = new(Color.Hex(0x2B2B2F), Gloss: 0.3f);
     public static readonly Surface Hide = new(Color.Hex(0x7A4524), Gloss: 0.35f);
-    public static readonly Surface Casting = new(Color.Hex(0x3C3F46), Gloss: 0.5f, Metal: 0.35f);
+    public static readonly Surface Casting = new(Color.Hex(0x41454D), Gloss: 0.6f, Metal: 0.35f);
     public static readonly Surface Gunmetal = new(Color.Hex(0x6B707A), Gloss: 0.6f, Metal: 0.6f);
     public static readonly Surface Alloy = new(Color.Hex(0xBFC4CC), Gloss: 0.6f, Metal: 0.65f);
     public static readonly Surface Chrome = new(Color.Hex(0xEDF1F5), Gloss: 0.95f, Metal: 0.85f);

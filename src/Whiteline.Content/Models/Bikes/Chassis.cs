@@ -2,7 +2,7 @@ namespace Whiteline.Content.Models;
 
 /// <summary>The hard points that a bike's parts are fitted between.</summary>
 /// <param name="Head">The top of the steering axis, which runs down through the front axle.</param>
-public sealed record Chassis(float Wheelbase, Vector3 Head, Vector3 Pivot, float RearTyre = 0.2f, bool Knobbly = false)
+public sealed record Chassis(float Wheelbase, Vector3 Head, Vector3 Pivot, float RearTyre = 0.22f, bool Knobbly = false)
 {
     public const float FrontTyre = 0.13f;
 

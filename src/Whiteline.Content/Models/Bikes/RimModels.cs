@@ -30,7 +30,7 @@ internal static class RimModels
 
     private static Solid Rim(Surface metal, Surface stripe, Solid spokes)
     {
-        var barrel = Lathe(metal, new((Radius, 0.054f), (Radius - 0.012f, 0.052f), (Bed, 0.02f), (Bed, -0.02f), (Radius - 0.012f, -0.052f), (Radius, -0.054f), (Radius, 0.054f)), 36);
+        var barrel = Lathe(metal, new((Radius, 0.054f), (Radius - 0.012f, 0.052f), (Bed, 0f), (Radius - 0.012f, -0.052f), (Radius, -0.054f)), 36).InsideOut();
         var hub = Lathe(metal, new((0f, 0.06f), (0.045f, 0.055f), (0.036f, 0.02f), (0.036f, -0.02f), (0.045f, -0.055f), (0f, -0.06f)), 10);
         var line = Lathe(stripe, new((Radius, 0.0555f), (Radius - 0.009f, 0.054f)), 36).Facing(Vector3.Up).Turned(0f, 0f, 90f);
         return (barrel + hub).Turned(0f, 0f, 90f) + line.BothSides() + spokes;

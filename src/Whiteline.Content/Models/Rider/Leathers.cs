@@ -18,41 +18,45 @@ internal sealed class Leathers(Outfit outfit)
     {
         var trunk = Standing(
             new(0f, -0.095f, 0.1f, 0.29f, 2.4f), new(0.12f, -0.09f, 0.115f, 0.295f, 2.5f), new(0.26f, -0.115f, 0.135f, 0.355f, 2.6f),
-            new(0.38f, -0.12f, 0.13f, 0.4f, 2.7f), new(0.46f, -0.085f, 0.095f, 0.385f, 2.5f), new(0.515f, -0.06f, 0.065f, 0.2f),
+            new(0.38f, -0.12f, 0.13f, 0.4f, 2.7f), new(0.46f, -0.088f, 0.1f, 0.41f, 2.6f), new(0.515f, -0.06f, 0.065f, 0.24f),
             new(0.54f, -0.06f, 0.055f, 0.14f));
         var hump = Standing(
             new(0.33f, 0.1f, 0.125f, 0.04f), new(0.4f, 0.06f, 0.16f, 0.12f, 2.6f), new(0.48f, 0.04f, 0.165f, 0.14f, 2.6f),
-            new(0.535f, 0.05f, 0.125f, 0.11f), new(0.545f, 0.07f, 0.1f, 0.05f)).Painted(panel);
+            new(0.535f, 0.05f, 0.125f, 0.11f), new(0.545f, 0.07f, 0.1f, 0.05f));
 
         var wings = Plate(panel, new((0.055f, 0.53f), (0.06f, 0.37f), (0.125f, 0.3f), (0.135f, 0.1f), (0.22f, 0.1f), (0.22f, 0.53f)))
             + Stroke(accent, new((0.04f, 0.5f), (0.045f, 0.362f), (0.11f, 0.292f), (0.12f, 0.11f)), 0.018f);
         var back = wings.BothSides()
-            + Lettering(panel, outfit.Number, outfit.Number.Length > 1 ? 0.1f : 0.135f, 0.22f, 0.15f).Moved(0f, 0.225f, 0f)
+            + Lettering(panel, outfit.Number, outfit.Number.Length > 1 ? 0.1f : 0.14f, 0.25f, 0.12f).Moved(0f, 0.225f, 0f)
             + Quad(accent, 0.4f, 0.022f).Moved(0f, 0.085f, 0f);
         var chest = wings.BothSides() + Quad(Gunmetal, 0.008f, 0.45f).Moved(0f, 0.28f, 0f);
-        return trunk + hump + trunk.Print(back, Vector3.Forward) + trunk.Print(chest, -Vector3.Forward)
-            + hump.Print(Quad(accent, 0.03f, 0.2f).Moved(0f, 0.44f, 0f), Vector3.Forward);
+        var ribs = Plate(hide, new((-0.055f, 0.08f), (-0.06f, 0.26f), (0.02f, 0.38f), (0.075f, 0.3f), (0.06f, 0.08f)))
+            + Stroke(accent, new((-0.063f, 0.11f), (-0.068f, 0.263f), (0.014f, 0.386f)), 0.012f);
+        var jacket = trunk + trunk.Print(back, Vector3.Forward) + trunk.Print(chest, -Vector3.Forward) + trunk.OnSides(ribs, 0.004f);
+
+        // The arms keep the light from the ribs.
+        return jacket.Shaded(point => 1f - 0.25f * MathF.Abs(point.X).Between(0.1f, 0.17f) * point.Y.Between(0.42f, 0.3f))
+            + hump + hump.Print(Quad(accent, 0.036f, 0.2f).Moved(0f, 0.44f, 0f), Vector3.Forward);
     }
 
-    public Solid Pelvis()
-    {
-        var seat = Standing(
-            new(-0.095f, -0.05f, 0.07f, 0.2f), new(-0.06f, -0.1f, 0.125f, 0.32f, 2.6f), new(0.01f, -0.11f, 0.135f, 0.35f, 2.6f),
-            new(0.09f, -0.1f, 0.1f, 0.3f, 2.4f), new(0.14f, -0.08f, 0.05f, 0.22f));
-        return seat + seat.Print(Lettering(panel, "WHITELINE", 0.03f, 0.2f, 0.2f).Moved(0f, 0.015f, 0f), Vector3.Forward);
-    }
+    public Solid Pelvis() => Standing(
+        new(-0.095f, -0.05f, 0.07f, 0.2f), new(-0.06f, -0.1f, 0.12f, 0.31f, 2.6f), new(0.01f, -0.11f, 0.128f, 0.34f, 2.6f),
+        new(0.09f, -0.1f, 0.1f, 0.3f, 2.4f), new(0.14f, -0.08f, 0.05f, 0.22f));
 
     public Solid UpperArm()
     {
-        var arm = Bone(hide, UpperArmLength, 0.072f, 0.067f, 0.053f);
+        var arm = Bone(hide, UpperArmLength, 0.066f, 0.068f, 0.053f);
         return arm + Band(arm, panel, -0.08f, 0.1f) + Band(arm, accent, 0.112f, 0.14f);
     }
 
     public Solid Forearm()
     {
         var arm = Bone(hide, ForearmLength, 0.054f, 0.054f, 0.036f);
-        var cuff = Rod(panel, new(0f, 0f, ForearmLength - 0.085f), new(0f, 0f, ForearmLength), 0.05f, 0.038f, 10);
-        return arm + cuff + Ellipsoid(accent, 0.034f, 0.024f, 0.06f, 8).Moved(0f, 0.036f, 0.015f);
+        var cuff = Rod(Vinyl, new(0f, 0f, ForearmLength - 0.07f), new(0f, 0f, ForearmLength + 0.01f), 0.049f, 0.038f);
+        var flash = Plate(panel, new((-0.012f, 0.06f), (0.05f, 0.04f), (0.03f, 0.19f), (0f, 0.19f))) + Quad(accent, 0.008f, 0.13f).Moved(-0.018f, 0.125f, 0f);
+        return arm + cuff + arm.Print(flash.Turned(0f, 0f, -90f), -Vector3.Right).BothSides()
+            + Band(cuff, accent, ForearmLength - 0.06f, ForearmLength - 0.048f)
+            + Ellipsoid(accent, 0.034f, 0.024f, 0.06f, 8).Moved(0f, 0.036f, 0.015f);
     }
 
     /// <summary>A fist round a grip that lies just ahead of the wrist.</summary>
@@ -94,7 +98,7 @@ internal sealed class Leathers(Outfit outfit)
     }
 
     /// <summary>A loft stood on end: each section's z is a height, its top the rider's back and its bottom the front.</summary>
-    private Solid Standing(params CrossSection[] sections) => Loft(hide, sections, 20, 2, crease: 70f).Turned(-90f, 0f, 0f);
+    private Solid Standing(params CrossSection[] sections) => Loft(hide, sections, 16, 2, crease: 70f).Turned(-90f, 0f, 0f);
 
     /// <summary>A limb with round ends, so that it meets the next without a gap at any angle.</summary>
     private static Solid Bone(Surface surface, float length, float root, float belly, float tip) => Lathe(surface,

@@ -3,7 +3,7 @@ namespace Whiteline.Content.Models;
 /// <summary>The colours of a rider's leathers and helmet, and the number on the back.</summary>
 public sealed record Outfit(int Base, int Panel, int Accent, int Helmet, string Number)
 {
-    public static Outfit Player { get; } = new(0x23262D, 0xF1F2F4, 0xFF9F1C, 0xF1F2F4, "7");
+    public static Outfit Player { get; } = new(0x282C36, 0xF1F2F4, 0xFF9F1C, 0xFF9F1C, "7");
 
     public static IReadOnlyList<Outfit> Rivals { get; } =
     [

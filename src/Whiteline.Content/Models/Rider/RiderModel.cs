@@ -19,7 +19,7 @@ internal static class RiderModel
 
         var body = figure.Add(new RiderBody
         {
-            pelvis = Part("Pelvis", leathers.Pelvis), torso = Part("Torso", leathers.Torso), head = Part("Head", () => HelmetModel.Build(outfit)),
+            pelvis = Part("Pelvis", leathers.Pelvis), torso = Part("Torso", leathers.Torso), head = Part("Head", () => HelmetModel.Build(outfit.Helmet)),
             leftArm = Arm(-1f), rightArm = Arm(1f), leftLeg = Leg(-1f), rightLeg = Leg(1f),
             leftGrip = Grip(-1f), rightGrip = Grip(1f), leftPeg = Peg(-1f), rightPeg = Peg(1f),
             restPitch = design.Posture.AtEase, tuckPitch = design.Posture.FlatOut,

@@ -4,7 +4,7 @@ namespace Whiteline.Game.Ride;
 public sealed class BikeLooks : Component
 {
     private const float GhostAlpha = 0.42f;
-    private const float TailLampGlow = 0.3f;
+    private const float TailLampGlow = 0.4f;
     private static readonly Color GhostColor = Color.Hex(0xA8E4FF, GhostAlpha);
 
     public required string bikeName;

@@ -26,7 +26,7 @@ public sealed class RiderBody : Component
     /// <summary>The right hand answers "isIncreaseSpeed" and "isbrake", and the left "isClutch".</summary>
     public Animator handsAnimator = null!, clutchAnimator = null!;
 
-    private float tuck, lean, hang;
+    private float tuck, lean, hang, age;
 
     /// <summary>The crouch of the riding state, and what speed and nitro add to it.</summary>
     public float Crouch { get; set; }
@@ -63,7 +63,9 @@ public sealed class RiderBody : Component
 
     public void Pose()
     {
-        var pitch = (restPitch.Blend(tuckPitch, Math.Max(tuck, hang)) + Math.Min(0f, tuck) * 14f).Blend(5f, Thrown);
+        // Breathing at rest, and the wind's buffeting at speed, keep the figure from looking like a statue.
+        var unrest = 0.7f * MathF.Sin(age * 1.9f) + SpeedTuck * 0.9f * MathF.Sin(age * 17f) * MathF.Sin(age * 5.3f);
+        var pitch = (restPitch.Blend(tuckPitch, Math.Max(tuck, hang)) + Math.Min(0f, tuck) * 14f + unrest).Blend(5f, Thrown);
         var hips = new Vector3(lean * 0.07f, hang * 0.04f, -0.05f * Math.Max(0f, tuck));
         var back = Quaternion.FromEuler(0f, 0f, -lean * 13f) * Quaternion.FromEuler(pitch, lean * 5f, 0f);
         (pelvis.LocalPosition, pelvis.LocalRotation) = (hips, Quaternion.FromEuler(pitch * 0.45f, 0f, -lean * 7f));
@@ -71,7 +73,7 @@ public sealed class RiderBody : Component
 
         // The head stays nearly level and looks into the turn.
         head.LocalPosition = hips + back.Turn(new(0f, Spine + 0.05f, 0.01f));
-        head.LocalRotation = Quaternion.FromEuler(pitch * 0.14f + hang * 16f, lean * 12f, lean * 9f);
+        head.LocalRotation = Quaternion.FromEuler(pitch * 0.14f + hang * 16f, lean * 12f + unrest * 1.5f, lean * 9f);
 
         PoseArm(leftArm, -1f, leftGrip, hips, back, -Clutch * 22f);
         PoseArm(rightArm, 1f, rightGrip, hips, back, -Throttle * 16f);
@@ -82,6 +84,7 @@ public sealed class RiderBody : Component
     protected override void OnAfterFrame()
     {
         var step = 1f - MathF.Exp(-Responsiveness * Clock.FrameTime);
+        age += Clock.FrameTime;
         tuck = tuck.Blend(Math.Min(1f, Crouch + SpeedTuck) + Math.Min(0f, Throttle), step);
         lean = lean.Blend(Lean, step);
         hang = hang.Blend(Object.Forward.Y.Between(0.08f, 0.4f) * (1f - Thrown), step);

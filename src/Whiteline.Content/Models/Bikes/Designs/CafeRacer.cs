@@ -35,7 +35,7 @@ internal static class CafeRacer
                 Extrude(Casting, new((-0.14f, 0.76f), (-0.42f, 0.76f), (-0.2f, 0.55f)), 0.2f, 0.015f),
                 tank.FillerCap(0.2f), bubble.Lining(),
                 Lamps.Round(Chrome, Lamp, 0.088f), FrontEnds.RoundMirrors(Chrome, new(0.27f, 0.93f, 0.56f)),
-                Lamps.NumberPlate("904", new(0f, 0.78f, -0.85f), new(0f, 0.68f, -1.06f))),
+                Lamps.NumberPlate("CR", new(0f, 0.78f, -0.85f), new(0f, 0.68f, -1.06f))),
             BrakeLamp = Lamps.RoundTail(new(0f, 0.83f, -0.925f), 0.12f),
             Screen = Windscreen(new(0.76f, 0.985f), new(0.53f, 1.14f), 0.34f, 0.15f),
             Steering = FrontEnds.Fork(Chassis, Gold, 0.027f, Alloy) + FrontEnds.ClipOns(Chassis, Grip),

@@ -35,7 +35,7 @@ internal static class Cruiser
                 Saddle(Vinyl, (-0.62f, 0.68f, 0.77f, 0.18f), (-0.72f, 0.69f, 0.8f, 0.24f), (-0.9f, 0.7f, 0.79f, 0.22f), (-0.96f, 0.7f, 0.75f, 0.13f)),
                 (strut + backrest).BothSides(), BevelledBox(Vinyl, 0.14f, 0.13f, 0.045f, 0.018f).Turned(-18f, 0f, 0f).Moved(0f, 0.9f, -1.04f),
                 tank.OnTop(Plate(Chrome, new Contour((-0.025f, -0.18f), (0.025f, -0.18f), (0.06f, 0.32f), (-0.06f, 0.32f)).Rounded(0.04f)), 0.004f), tank.FillerCap(0.22f),
-                Lamps.NumberPlate("1800", new(0f, 0.56f, -1.12f), new(0f, 0.46f, -1.24f))),
+                Lamps.NumberPlate("LH", new(0f, 0.56f, -1.12f), new(0f, 0.46f, -1.24f))),
             BrakeLamp = Lamps.RoundTail(new(0f, 0.615f, -1.12f), 0.19f),
             Screen = Windscreen(new(0.6f, 1.02f), new(0.43f, 1.36f), 0.46f, 0.06f), ScreenSteers = true,
             Steering = Merge(

@@ -25,18 +25,18 @@ internal static class Hyperbike
 
         var trim = Merge(
             (inner + endPlate + wing + wing.Moved(-0.005f, 0.065f, -0.02f) + fin).BothSides(), Supersport.BellyPan(Carbon),
-            Exhausts.Can(Bronze, new(0.1f, 0.24f, -0.3f), new(0.2f, 0.37f, -0.46f), Pipe, 0.058f).BothSides(),
+            Exhausts.Can(Gunmetal, new(0.1f, 0.24f, -0.3f), new(0.2f, 0.37f, -0.46f), Pipe, 0.058f).BothSides(),
             nose.OnFront(Patch(Hollow, (0f, 0.745f), (0.17f, 0.755f), (0.225f, 0.85f), (0.07f, 0.805f), (0f, 0.82f))),
             nose.OnFront(Line(WhiteLamp, 0.013f, (0.06f, 0.788f), (0.19f, 0.826f), (0.16f, 0.775f)), 0.007f),
             tail.OnTop(Patch(Vinyl, (-0.09f, -0.5f), (0.09f, -0.5f), (0.06f, -0.575f), (-0.06f, -0.575f)), 0.006f),
             tail.OnSides(Patch(Carbon, (-0.2f, 0.68f), (-0.2f, 0.82f), (-0.42f, 0.82f), (-0.6f, 0.91f), (-1f, 1.06f), (-1f, 0.9f), (-0.5f, 0.68f)), 0.005f),
-            Lamps.NumberPlate("V4", new(0f, 0.98f, -0.82f), new(0f, 0.8f, -1.08f)));
+            Lamps.Surround(tail), Lamps.NumberPlate("V4", new(0f, 0.98f, -0.82f), new(0f, 0.8f, -1.08f)));
         var livery = Merge(
             blade.OnSides(Patch(Ivory, (0.08f, 0.78f), (0.42f, 0.845f), (0.73f, 0.835f), (0.75f, 0.8f), (0.42f, 0.8f))),
             keel.BothSides().Badge(Ivory, "TEMPEST", 0.13f, 0.26f, 0.052f, 5f), inner.BothSides().Badge(Ivory, "V4", 0.19f, 0.6f, 0.075f, 8f),
             tank.OnSides(Patch(Lacquer, (-0.2f, 0.7f), (-0.2f, 0.86f), (0.05f, 0.92f), (0.4f, 0.88f), (0.4f, 0.7f))),
             (nose + tail).OnTop(Quad(Ivory, 0.09f, 2.1f)));
         return Supersport.Design(tank, nose, tail + (blade + keel).BothSides(), trim, livery,
-            Lamps.TailStrip(new(0f, 1.062f, -0.985f), 0.06f, new(0.055f, -0.045f, 0.15f)), [Pipe, Pipe with { X = -Pipe.X }], Casting, Gold);
+            Lamps.TailStrip(new(0f, 1.062f, -0.985f), 0.06f, new(0.055f, -0.045f, 0.15f)), [Pipe, Pipe with { X = -Pipe.X }], Gunmetal, Gold);
     }
 }

@@ -35,14 +35,14 @@ internal static class Scrambler
                 Box(Hollow, 0.2f, 0.2f, 0.24f).Moved(0f, 0.68f, -0.26f),
                 Extrude(Alloy, new((0.41f, 0.4f), (0.34f, 0.19f), (0f, 0.17f), (0f, 0.22f), (0.28f, 0.25f)), 0.28f, 0.012f),
                 tank.FillerCap(0.22f), tank.OnSides(Plate(Rubber, new Contour((-0.05f, 0.83f), (-0.04f, 0.9f), (0.09f, 0.93f), (0.07f, 0.83f)).Rounded(0.025f, 2)), 0.006f),
-                Lamps.NumberPlate("650", new(0f, 0.76f, -0.9f), new(0f, 0.63f, -1.08f))),
+                Lamps.NumberPlate("DL", new(0f, 0.76f, -0.9f), new(0f, 0.63f, -1.08f))),
             BrakeLamp = Lamps.RoundTail(new(0f, 0.785f, -0.95f), 0.13f),
             Screen = Windscreen(new(0.63f, 1.01f), new(0.55f, 1.24f), 0.25f, 0.04f), ScreenSteers = true,
             Steering = Merge(
                 FrontEnds.Fork(Chassis, Chrome, 0.021f, Casting), FrontEnds.Gaiters(Chassis), FrontEnds.Handlebar(Chassis, Alloy, Grip),
                 Rod(Rubber, new(-0.17f, 1.145f, 0.345f), new(0.17f, 1.145f, 0.345f), 0.011f), FrontEnds.RoundMirrors(Lacquer, Grip),
                 Lamps.Round(Lacquer, Lamp, 0.095f), grille, Lamps.Indicators(new(0.19f, 0.92f, 0.52f))),
-            Slider = FrontEnds.Sliders(Chassis, Alloy, 0.028f, Casting),
+            Slider = FrontEnds.Sliders(Chassis, Alloy, 0.028f, Casting) + Rod(Casting, Chassis.Fork(0.4f, 0.1f), new(0.05f, 0.7f, 0.8f), 0.007f).BothSides(),
             Mudguard = Mudguard(Coat, Chassis.FrontAxle, -50f, 42f, 0.16f, 0.04f, gap: 0.075f),
             Swingarm = Frames.TwinShockArm(Alloy, Chassis, Scarlet, new(0.135f, 0.78f, -0.56f)),
             Livery = tank.OnTop(Quad(Lacquer, 0.075f, 0.6f).Moved(0f, 0.12f, 0f) + Quad(Ivory, 0.012f, 0.6f).Moved(0.05f, 0.12f, 0f).BothSides())

@@ -27,7 +27,7 @@ internal static class Superbike
             nose.OnFront(Patch(WhiteLamp, (0.065f, 0.797f), (0.143f, 0.806f), (0.178f, 0.855f), (0.072f, 0.82f)), 0.007f),
             flank.OnSides(gills, 0.005f), tail.OnTop(Patch(Vinyl, (-0.09f, -0.5f), (0.09f, -0.5f), (0.06f, -0.575f), (-0.06f, -0.575f)), 0.006f),
             tail.OnSides(Patch(Carbon, (-0.2f, 0.68f), (-0.2f, 0.82f), (-0.42f, 0.8f), (-0.6f, 0.87f), (-1f, 1.005f), (-1f, 0.9f), (-0.5f, 0.68f)), 0.005f),
-            Lamps.NumberPlate("RR", new(0f, 0.84f, -0.85f), new(0f, 0.72f, -1.08f)));
+            Lamps.Surround(tail), Lamps.NumberPlate("RR", new(0f, 0.84f, -0.85f), new(0f, 0.72f, -1.08f)));
         var livery = Merge(
             flank.OnSides(Patch(Lacquer, (-0.14f, 0.22f), (0.44f, 0.22f), (0.44f, 0.42f), (0.08f, 0.34f)) + Line(Gold, 0.014f, (0f, 0.33f), (0.08f, 0.355f), (0.42f, 0.43f))
                 + Line(Gold, 0.014f, (0.04f, 0.75f), (0.4f, 0.82f), (0.72f, 0.8f))),

@@ -7,7 +7,7 @@ namespace Whiteline.Content.Models;
 /// <summary>What the fully faired sports bikes share: chassis, tank, seat and cockpit. Each brings its own clothes and pipes.</summary>
 internal static class Supersport
 {
-    public static readonly Chassis Chassis = new(1.5f, new(0f, 0.96f, 0.46f), new(0f, 0.46f, -0.17f), RearTyre: 0.21f);
+    public static readonly Chassis Chassis = new(1.5f, new(0f, 0.96f, 0.46f), new(0f, 0.46f, -0.17f), RearTyre: 0.23f);
 
     private static readonly Vector3 Grip = new(0.28f, 0.955f, 0.41f), Peg = new(0.2f, 0.45f, -0.32f);
 
@@ -35,7 +35,7 @@ internal static class Supersport
         Screen = Windscreen(new(0.82f, 0.945f), new(0.53f, 1.15f), 0.31f, 0.15f),
         Steering = FrontEnds.Fork(Chassis, legs, 0.029f, Casting) + FrontEnds.ClipOns(Chassis, Grip),
         Slider = FrontEnds.Sliders(Chassis, Chrome, 0.022f, Scarlet),
-        Mudguard = Mudguard(Coat, Chassis.FrontAxle, -55f, 45f, 0.17f, 0.09f),
+        Mudguard = SportMudguard(Chassis.FrontAxle),
         Swingarm = Frames.BracedArm(metal, Chassis, Gold),
         Livery = livery,
     };

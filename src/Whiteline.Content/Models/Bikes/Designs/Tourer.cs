@@ -7,7 +7,7 @@ namespace Whiteline.Content.Models;
 /// <summary>A big mile-eater with a tall screen, a stepped seat and a pannier on each side.</summary>
 internal static class Tourer
 {
-    private static readonly Chassis Chassis = new(1.6f, new(0f, 1f, 0.47f), new(0f, 0.44f, -0.19f), RearTyre: 0.21f);
+    private static readonly Chassis Chassis = new(1.6f, new(0f, 1f, 0.47f), new(0f, 0.44f, -0.19f), RearTyre: 0.22f);
     private static readonly Vector3 Grip = new(0.33f, 1.12f, 0.29f), Peg = new(0.23f, 0.36f, -0.12f), Pipe = new(0.22f, 0.39f, -1.02f);
 
     public static BikeDesign Design()
@@ -35,6 +35,7 @@ internal static class Tourer
                 Saddle(Vinyl, (-0.1f, 0.8f, 0.89f, 0.16f), (-0.22f, 0.76f, 0.845f, 0.29f), (-0.42f, 0.77f, 0.85f, 0.39f), (-0.55f, 0.8f, 0.94f, 0.34f),
                     (-0.8f, 0.86f, 0.965f, 0.33f), (-0.95f, 0.9f, 0.99f, 0.22f)),
                 tank.FillerCap(0.18f), nose.Lining(),
+                nose.OnTop(Patch(Lacquer, (-0.2f, 0.5f), (0.2f, 0.5f), (0.13f, 0.81f), (0f, 0.87f), (-0.13f, 0.81f)), 0.005f),
                 nose.OnFront(Patch(Lacquer, (0f, 0.81f), (0.16f, 0.82f), (0.25f, 0.95f), (0.1f, 0.93f), (0f, 0.9f))),
                 nose.OnFront(Plate(WhiteLamp, Contour.Circle(0.03f, 12)).Moved(0.075f, 0.872f, 0f) + Line(WhiteLamp, 0.012f, (0.115f, 0.84f), (0.155f, 0.842f), (0.215f, 0.928f)), 0.007f),
                 flank.OnSides(Patch(Hollow, (0.22f, 0.72f), (0.44f, 0.69f), (0.42f, 0.665f), (0.24f, 0.69f)).InRow(3, new(0.012f, -0.048f, 0f)), 0.005f),
@@ -47,8 +48,8 @@ internal static class Tourer
             Slider = FrontEnds.Sliders(Chassis, Chrome, 0.023f, Casting),
             Mudguard = Mudguard(Coat, Chassis.FrontAxle, -75f, 50f, 0.18f, 0.1f),
             Swingarm = Frames.BracedArm(Casting, Chassis, Ivory),
-            Livery = flank.BothSides().Badge(Lacquer, "MERIDIAN", 0.42f, 0.82f, 0.042f, 6f) + lid.BothSides().Badge(Lacquer, "GT", -0.86f, 0.63f, 0.07f)
-                + (flank + lid).OnSides(Line(Chrome, 0.016f, (0.16f, 0.85f), (0.42f, 0.905f), (0.68f, 0.89f)) + Line(Chrome, 0.016f, (-0.58f, 0.74f), (-1.05f, 0.765f))),
+            Livery = flank.BothSides().Badge(Ivory, "MERIDIAN", 0.42f, 0.82f, 0.042f, 6f) + lid.BothSides().Badge(Ivory, "GT", -0.86f, 0.63f, 0.07f)
+                + (flank + lid).OnSides(Line(Ivory, 0.016f, (0.16f, 0.85f), (0.42f, 0.905f), (0.68f, 0.89f)) + Line(Ivory, 0.016f, (-0.58f, 0.74f), (-1.05f, 0.765f))),
         };
     }
 }

@@ -44,7 +44,11 @@ internal static class Bodywork
         const float chamfer = 0.007f;
         var inner = side.Inset(chamfer);
         var sheet = Sheet(surface, 6, 4, (u, v) => On(min + (max - min) * new Vector2(u, v), 0f)).Facing(Vector3.Right);
-        var face = sheet.Print(Plate(surface, inner), -Vector3.Right, 0f);
+
+        // Lit as if it bulged more than it does, a panel catches highlights where a true one would look flat.
+        var middle = (min + max) / 2f;
+        var face = sheet.Print(Plate(surface, inner), -Vector3.Right, 0f).WithNormals(point =>
+            new(1f, 0.15f + 0.9f * (point.Y - middle.Y) / (max.Y - min.Y), 0.7f * (point.Z - middle.X) / (max.X - min.X)));
         var edge = Skin(surface, [Edge(inner.Inset(0.002f), 0f), Edge(side, chamfer), Edge(side, depth)], crease: 25f, capped: false);
         var back = Polygon(Hollow, -Vector3.Right, [.. side.Points.Select(point => On(point, depth))]);
         return face + edge + back;
@@ -107,11 +111,19 @@ internal static class Bodywork
         var guard = Sheet(surface, 8, 10, (u, v) =>
         {
             var (across, round) = float.SinCosPi(u - 0.5f);
-            var fullness = MathF.Pow(MathF.Sin(0.15f + v * 2.8f), 0.3f);
+            var fullness = MathF.Pow(MathF.Sin(0.12f + v * 2.95f), 0.4f);
             var radius = BikeRig.WheelRadius + gap - (1f - MathF.Pow(Math.Max(0f, round), 0.7f)) * skirt * fullness;
             return axle + Quaternion.FromEuler(from.Blend(to, v), 0f, 0f).Turn(new(across * width / 2f * fullness, radius, 0f));
         }, crease: 60f);
         return guard + guard.InsideOut().Painted(Hollow);
+    }
+
+    /// <summary>A short racing guard whose tail is a dark shield for the fork legs.</summary>
+    public static Solid SportMudguard(Vector3 axle)
+    {
+        var guard = Mudguard(Coat, axle, -52f, 42f, 0.17f, 0.085f);
+        var shield = Patch(Plastic, (-0.35f, 0.15f), (-0.35f, 0.4f), (-0.16f, 0.4f), (-0.08f, 0.3f), (0.12f, 0.285f), (0.12f, 0.15f));
+        return guard + guard.OnSides(shield.Moved(axle.Z, axle.Y, 0f), 0.002f);
     }
 
     /// <summary>A filler cap on the top of a tank.</summary>

@@ -29,7 +29,7 @@ internal static class Exhausts
             + Lathe(Carbon, new((radius * 1.03f, length - 0.07f), (radius * 1.03f, length - 0.04f), (radius * 0.62f, length), (0f, length)), 7).Creased(30f)
             + Lathe(Alloy, new((radius * 0.94f, length * 0.48f), (radius * 0.96f, length * 0.55f)), 7).Creased(30f)
             + Mouth(radius * 0.48f, length + 0.012f);
-        return Laid(can.Scaled(0.88f, 1f, 1.15f), start, tip) + Tube(Bronze, [feed, start, start.Blend(tip, 0.1f)], 0.025f);
+        return Laid(can.Scaled(0.88f, 1f, 1.15f), start, tip) + Tube(Gunmetal, [feed, start, start.Blend(tip, 0.1f)], 0.025f);
     }
 
     /// <summary>A pipe along a path that flares into a long cone between its last two points.</summary>

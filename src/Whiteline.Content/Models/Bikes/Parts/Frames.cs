@@ -14,10 +14,23 @@ internal static class Frames
             (-0.2f, 0.32f), (-0.25f, 0.46f), (-0.21f, 0.66f), (-0.06f, 0.76f), (0.22f, 0.84f));
         var beam = Bodywork.Panel(metal, spar, Bodywork.Flank(0.205f, 0.05f, 0.6f, 0.55f, 0.2f), 0.06f);
         var subframe = Rod(metal, new(0.11f, 0.6f, -0.2f), new(0.09f, 0.84f, -0.58f), 0.015f);
-        Contour gap = new((0.16f, 0.83f), (0.1f, 0.76f), (-0.2f, 0.64f), (-0.34f, 0.72f), (-0.3f, 0.8f), (-0.14f, 0.84f));
-        var infill = Bodywork.Panel(Plastic, gap, Bodywork.Flank(0.148f, -0.05f, 0.72f, 0.2f, 1.5f));
         var bolts = Bolt(0.17f, chassis.Pivot) + Bolt(0.185f, new(0f, 0.65f, 0.235f));
-        return (beam + subframe + infill + bolts).BothSides() + Headstock(metal, chassis);
+        return (beam + subframe + Infill() + bolts).BothSides() + Headstock(metal, chassis);
+    }
+
+    /// <summary>Triangles of tube that leave the engine on show, bolted to a cast plate round the swingarm's pivot.</summary>
+    public static Solid Trellis(Surface tubes, Chassis chassis)
+    {
+        Vector3[] upper = [chassis.Fork(0.92f, 0.04f), new(0.185f, 0.82f, 0.22f), new(0.19f, 0.765f, 0.02f), new(0.155f, 0.7f, -0.16f)];
+        Vector3[] lower = [chassis.Fork(0.74f, 0.04f), new(0.215f, 0.69f, 0.15f), new(0.205f, 0.615f, -0.04f), new(0.165f, 0.56f, -0.15f)];
+        Solid Strut(Vector3 from, Vector3 to) => Rod(tubes, from, to, 0.014f, sides: 6);
+
+        var lattice = Tube(tubes, upper, 0.017f, steps: 1) + Tube(tubes, lower, 0.017f, steps: 1)
+            + Repeat(2, i => Strut(upper[i + 1], lower[i + 1]) + Strut(lower[i + 1], upper[i + 2]))
+            + Strut(upper[^1], new(0.1f, 0.79f, -0.45f)) + Strut(lower[^1], new(0.09f, 0.84f, -0.6f));
+        Contour side = new((-0.11f, 0.71f), (-0.11f, 0.34f), (-0.2f, 0.32f), (-0.25f, 0.46f), (-0.2f, 0.6f), (-0.21f, 0.73f));
+        var plate = Bodywork.Panel(Gunmetal, side, Bodywork.Flank(0.186f, -0.1f, 0.55f));
+        return (lattice + plate + Infill() + Bolt(0.18f, chassis.Pivot) + Bolt(0.18f, upper[^1])).BothSides() + Headstock(tubes, chassis);
     }
 
     /// <summary>A loop of tube under the engine, and rails under the seat that end at the given point.</summary>
@@ -59,6 +72,11 @@ internal static class Frames
         return (Rod(Alloy, root, peg + Vector3.Right * 0.06f, 0.012f) + Beam(Gunmetal, mount, root, 0.014f, 0.035f) + heelPlate
             + Rod(Alloy, root, peg + new Vector3(0f, -0.045f, 0.13f), 0.007f, sides: 5)).BothSides();
     }
+
+    /// <summary>Closes the gap between tank, seat and frame.</summary>
+    private static Solid Infill() => Bodywork.Panel(Plastic,
+        new((0.16f, 0.83f), (0.1f, 0.76f), (-0.2f, 0.64f), (-0.34f, 0.72f), (-0.3f, 0.8f), (-0.14f, 0.84f)),
+        Bodywork.Flank(0.148f, -0.05f, 0.72f, 0.2f, 1.5f));
 
     private static float ArmLine(Chassis chassis) => WheelModels.ChainLine(chassis.RearTyre) + 0.028f;
 

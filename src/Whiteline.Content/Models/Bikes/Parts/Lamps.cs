@@ -24,6 +24,14 @@ internal static class Lamps
         return Tube(RedLamp, [tip - Vector3.Up * 0.008f, corner, corner + sweep], t => 0.019f - 0.012f * t * t, 6, 1).BothSides();
     }
 
+    /// <summary>A dark tip for a tail, without which a red lamp would be lost on red paint.</summary>
+    public static Solid Surround(Solid tail)
+    {
+        var tip = tail.Bounds.Min.Z;
+        var mask = Bodywork.Patch(Lacquer, (0f, tip - 0.01f), (0f, tip + 0.05f), (0.16f, tip + 0.24f), (0.16f, tip - 0.01f));
+        return tail.OnTop(mask.BothSides(), 0.0055f);
+    }
+
     public static Solid RoundTail(Vector3 centre, float width) => Ellipsoid(RedLamp, width / 2f, 0.032f, 0.035f).Moved(centre);
 
     public static Solid Indicators(Vector3 at) =>
@@ -32,10 +40,10 @@ internal static class Lamps
     /// <summary>A plate on a hanger from the tail, with the rear indicators above it.</summary>
     public static Solid NumberPlate(string text, Vector3 mount, Vector3 centre)
     {
-        var plate = BevelledBox(Plastic, 0.19f, 0.125f, 0.012f, 0.004f)
-            + Quad(Surface.Satin(0xE9E6D8), 0.175f, 0.11f).Moved(0f, 0f, -0.007f)
-            + (Lettering(Hollow, "WL", 0.036f).Moved(0f, 0.025f, 0f) + Lettering(Hollow, text, 0.036f).Moved(0f, -0.025f, 0f)).Moved(0f, 0f, -0.009f)
-            + Box(Scarlet, 0.06f, 0.02f, 0.01f).Moved(0f, -0.075f, 0f);
+        var plate = BevelledBox(Plastic, 0.19f, 0.11f, 0.012f, 0.004f)
+            + Quad(Surface.Satin(0xD9D6C8), 0.175f, 0.095f).Moved(0f, 0f, -0.007f)
+            + Lettering(Plastic, text, 0.068f, 0.22f).Moved(0f, 0f, -0.009f)
+            + Box(Scarlet, 0.06f, 0.02f, 0.01f).Moved(0f, -0.066f, 0f);
         var top = centre + new Vector3(0f, 0.06f, 0.04f);
         return plate.Scaled(0.86f).Turned(24f, 0f, 0f).Moved(centre) + Beam(Plastic, mount, top, 0.06f, 0.022f) + Indicators(top + new Vector3(0.125f, 0.015f, 0.02f));
     }
