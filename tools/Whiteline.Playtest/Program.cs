@@ -7,4 +7,5 @@ return new RootCommand("Plays, checks and photographs Whiteline.")
     PlayCommand.Create(),
     CheckCommand.Create(),
     GalleryCommand.Create(),
+    BenchCommand.Create(),
 }.Parse(args).Invoke();

@@ -12,6 +12,9 @@ public sealed class Store
     /// <summary>Grows with every real change, which is how the host knows when to save.</summary>
     public long Revision { get; private set; }
 
+    /// <summary>Told the key when a whole number is written below its range, and so held at its lowest value.</summary>
+    public Action<string>? WrittenBelowRange { get; set; }
+
     internal void Write<T>(Dictionary<string, T> table, string key, T value) where T : IEquatable<T>
     {
         if (table.TryGetValue(key, out var old) && old.Equals(value)) return;

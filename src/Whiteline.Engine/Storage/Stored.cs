@@ -30,7 +30,11 @@ public sealed class StoredInt(string key, int fallback = 0, int min = 0, int max
 {
     protected override bool TryRead(out int value) => Store.Current.Ints.TryGetValue(Key, out value) && value >= min && value <= max;
 
-    protected override void Write(int value) => Store.Current.Write(Store.Current.Ints, Key, Math.Clamp(value, min, max));
+    protected override void Write(int value)
+    {
+        if (value < min) Store.Current.WrittenBelowRange?.Invoke(Key);
+        Store.Current.Write(Store.Current.Ints, Key, Math.Clamp(value, min, max));
+    }
 }
 
 /// <summary>Yes or no, stored as 1 or 0.</summary>

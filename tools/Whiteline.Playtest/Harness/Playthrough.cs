@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Whiteline.Desktop.Windowing;
@@ -26,6 +27,11 @@ public sealed partial class Playthrough(string name, PlayOptions options) : IDis
     public Device Device { get; set; } = new();
     public float FramesPerSecond { get; set; } = 60f;
 
+    /// <summary>Whether the window, if there is one, shows every frame.</summary>
+    public bool Draws { get; set; } = options.Pictures is null;
+
+    public FrameCost LastFrame { get; private set; }
+
     /// <summary>Takes effect from the next launch.</summary>
     public bool IsOnline { get; set; } = true;
 
@@ -53,15 +59,21 @@ public sealed partial class Playthrough(string name, PlayOptions options) : IDis
                 ErrorLog = errors.Add,
             },
             GameScenes.All);
+        Profile.WrittenBelowRange = ReportOverdraft;
     }
 
     public void Frame()
     {
         BeforeFrame?.Invoke();
         options.Window?.Pump(World);
+
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         World.Advance(1f / FramesPerSecond);
+        var simulation = Stopwatch.GetElapsedTime(began);
+        if (Draws) options.Window?.Draw(World);
+        LastFrame = new(simulation, Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
+
         Now = Now.AddSeconds(1f / FramesPerSecond);
-        if (options.Pictures is null) options.Window?.Draw(World);
         if (errors.Count > 0) Fail($"The game logged an error: {errors[0]}");
     }
 
@@ -123,6 +135,12 @@ public sealed partial class Playthrough(string name, PlayOptions options) : IDis
     {
         record.Add(entry);
         return true;
+    }
+
+    /// <summary>The store would hold the balance at zero, which must not hide a purchase that the player could not afford.</summary>
+    private void ReportOverdraft(string key)
+    {
+        if (key == Saved.Gold.Key || key == Saved.Silver.Key) errors.Add($"\"{key}\" was overdrawn.\n{Environment.StackTrace}");
     }
 
     private void Photograph(string title)

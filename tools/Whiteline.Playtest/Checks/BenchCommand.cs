@@ -1,0 +1,64 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Whiteline.Desktop.Windowing;
+using Whiteline.Playtest.Riding;
+
+namespace Whiteline.Playtest.Checks;
+
+public static class BenchCommand
+{
+    /// <summary>Time for the runtime to compile the hot code properly before anything is measured.</summary>
+    private const float SettlingSeconds = 10f;
+
+    public static Command Create()
+    {
+        var window = new Option<bool>("--window") { Description = "Draws every frame." };
+        var quality = new Option<int>("--quality") { DefaultValueFactory = _ => 1 };
+        var scene = new Option<int>("--scene") { Description = "2 is the garage, 4 to 9 are rides.", DefaultValueFactory = _ => SceneIndex.CountryDay };
+        var seconds = new Option<float>("--seconds") { Description = "Of game time to measure.", DefaultValueFactory = _ => 30f };
+        quality.AcceptOnlyFromAmong("0", "1", "2");
+        scene.AcceptOnlyFromAmong("2", "4", "5", "6", "7", "8", "9");
+
+        var command = new Command("bench", "Measures a scene while the autopilot rides it.") { window, quality, scene, seconds };
+        command.SetAction(parsed =>
+        {
+            using var screen = parsed.GetValue(window) ? GameWindow.Open() : null;
+            return PlayCommand.Play("bench", new PlayOptions(Window: screen), game =>
+                Measure(game, parsed.GetValue(scene), parsed.GetValue(quality), parsed.GetValue(seconds))) ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static void Measure(Playthrough game, int scene, int quality, float seconds)
+    {
+        WarmUp.Begin().Wait();
+        game.Draws = false;
+        game.LaunchExperienced();
+        Display.Current.Quality = quality;
+
+        var frames = new List<FrameCost>(capacity: (int)((seconds + SettlingSeconds) * game.FramesPerSecond));
+        game.BeforeFrame += () => frames.Add(game.LastFrame);
+        game.OpenRide(GameMode.Endless, scene);
+        var building = frames.Append(game.LastFrame).TakeLast(3).Sum(frame => frame.Simulation.TotalMilliseconds);
+
+        using var rider = scene == SceneIndex.MainMenu ? null : new Autopilot(game) { UsesNitro = true };
+        game.Draws = true;
+        game.Wait(SettlingSeconds);
+        frames.Clear();
+        var fullCollections = GC.CollectionCount(GC.MaxGeneration);
+        game.Wait(seconds);
+        fullCollections = GC.CollectionCount(GC.MaxGeneration) - fullCollections;
+        game.Expect(rider is null || !SmoothFollow.gameOver, "the ride to last through the measurement");
+
+        var times = frames.Select(frame => frame.Whole.TotalMilliseconds).Order().ToList();
+        Console.WriteLine($"""
+            frame_ms: {times.Average():F2}
+            frame_p99_ms: {times[(int)(times.Count * 0.99)]:F2}
+            sim_ms: {frames.Average(frame => frame.Simulation.TotalMilliseconds):F3}
+            alloc_bytes_per_frame: {frames.Average(frame => frame.AllocatedBytes):F0}
+            full_collections: {fullCollections}
+            scene_build_ms: {building:F0}
+            peak_mb: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20}
+            """);
+    }
+}
