@@ -56,10 +56,10 @@ internal sealed class DrawQueue
     {
         var (bounds, material, solid) = (view.WorldBounds, view.Material, IsSolid(view));
         var distance = viewpoint.DistanceTo(bounds);
-        var isSpeck = bounds.Size.Length() < distance * viewpoint.Spread.Y * SmallestShare;
-        if (distance > view.MaxDistance || isSpeck || (material.Mirror && viewpoint.IsMirrored)) return;
-
         var isGround = bounds.Max.Y < GroundLevel;
+        var isSpeck = bounds.Size.Length() < distance * viewpoint.Spread.Y * SmallestShare;
+        if (distance > view.MaxDistance || isSpeck || (viewpoint.IsMirrored && (material.Mirror || isGround))) return;
+
         if (shadows is { } sun && view.CastsShadow && solid && !isGround && material is { Backdrop: false, Overlay: false }
             && sun.Touches(bounds) && viewpoint.Touches(sun.WithShadow(bounds)))
             Casters.Add(new(view, bounds, 0f));

@@ -32,8 +32,8 @@ internal struct FrameUniforms
         SunGlowAndShadowOffset = new(sun * halo, shadows.TexelSize * 1.2f);
         SkyLightAndDarkness = new(LightOf(air.SkyLight) * AmbientStrength, air.Darkness);
         GroundLightAndWetness = new(LightOf(air.GroundLight) * BounceStrength, air.Wetness);
-        ZenithAndStars = new(LightOf(air.Zenith), air.Stars);
-        HorizonAndExposure = new(LightOf(air.Horizon), air.Exposure);
+        ZenithAndStars = new(air.Zenith.R, air.Zenith.G, air.Zenith.B, air.Stars);
+        HorizonAndExposure = new(air.Horizon.R, air.Horizon.G, air.Horizon.B, air.Exposure);
         CloudColorAndCover = new(LightOf(air.CloudColor), air.CloudCover);
         Vanishing = new(view.Far * DrawQueue.VanishingFrom, view.Far, 0f, 0f);
         FogStart = air.FogStart;

@@ -67,8 +67,7 @@ internal sealed class Renderer
 
     private void DrawBlack(PixelSize window)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(0, 0, (uint)window.Width, (uint)window.Height);
+        gl.DrawIntoWindow(window);
         gl.ClearColor(0f, 0f, 0f, 1f);
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }

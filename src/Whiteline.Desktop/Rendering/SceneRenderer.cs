@@ -6,13 +6,15 @@ internal sealed class SceneRenderer
     /// <summary>The share of the depth buffer for the scene. The backdrop has the rest, and so lies behind it at any distance.</summary>
     private const double SceneDepth = 0.9;
 
-    private const float MirrorScale = 0.5f;
+    /// <summary>Under a weaker sun than this the shadows would not be seen, and their time is better spent on lamps and puddles.</summary>
+    private const float FaintestShadowingSun = 0.2f;
 
     private readonly GL gl;
     private readonly MeshPass meshes;
     private readonly ShadowPass shadowPass;
     private readonly SkyPass sky;
     private readonly SpritePass sprites;
+    private readonly PictureFilter filter;
     private readonly RenderTarget mirror;
     private readonly DrawQueue queue = new(), mirrorQueue = new();
     private readonly LampSet lamps = new();
@@ -24,6 +26,7 @@ internal sealed class SceneRenderer
         shadowPass = new(gl, meshes);
         sky = new(gl, textures);
         sprites = new(gl, textures);
+        filter = new(gl);
         mirror = new(gl, hasDepth: true);
 
         // Every program's one uniform block reads binding 0 unless it is told otherwise.
@@ -35,15 +38,14 @@ internal sealed class SceneRenderer
     {
         var air = subject.Air;
         var shadows = new ShadowVolume(view, air, quality.ShadowSize);
-        var hasShadows = quality.ShadowSize > 0 && air.SunIntensity > 0f;
+        var hasShadows = quality.ShadowSize > 0 && air.SunIntensity >= FaintestShadowingSun;
         var features = ShaderFeatures.Studio.When(air.Indoors) | ShaderFeatures.Wet.When(air.Wetness > 0f);
         queue.Fill(subject.Meshes, view, hasShadows ? shadows : null);
         lamps.Choose(subject.Lights, view, quality.Lamps);
-        gl.Enable(EnableCap.DepthTest);
 
-        if (quality.Mirrors && queue.MirrorHeight is { } height)
+        if (quality.Mirrors && Reflection.For(view, size, queue.MirrorHeight, air) is { } reflection)
         {
-            DrawMirrorImage(subject, view.MirroredIn(height), shadows, features, size.Scaled(MirrorScale));
+            DrawReflection(subject, reflection, shadows, features);
             features |= ShaderFeatures.Mirror;
         }
 
@@ -57,15 +59,15 @@ internal sealed class SceneRenderer
         target.Begin(size, quality.Samples);
         DrawLayers(subject, queue, view, shadows, features);
         target.Resolve();
-        gl.Disable(EnableCap.DepthTest);
     }
 
-    private void DrawMirrorImage(in Subject subject, in Viewpoint view, in ShadowVolume shadows, ShaderFeatures features, PixelSize size)
+    private void DrawReflection(in Subject subject, in Reflection reflection, in ShadowVolume shadows, ShaderFeatures features)
     {
-        mirrorQueue.Fill(subject.Meshes, view, shadows: null);
-        SendUniforms(subject, view, shadows, size);
-        mirror.Begin(size);
-        DrawLayers(subject, mirrorQueue, view, shadows, features);
+        mirrorQueue.Fill(subject.Meshes, reflection.View, shadows: null);
+        SendUniforms(subject, reflection.View, shadows, reflection.Size);
+        mirror.Begin(reflection.Size);
+        DrawLayers(subject, mirrorQueue, reflection.View, shadows, features);
+        filter.Blur(mirror, reflection.Smear);
         gl.Bind(TextureSlot.Mirrored, mirror.Texture);
     }
 
@@ -83,6 +85,7 @@ internal sealed class SceneRenderer
     {
         var background = subject.IsCutOut ? Color.Clear : subject.Air.Horizon;
         gl.ClearColor(background.R, background.G, background.B, 0f);
+        gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, subject.IsCutOut ? GLEnum.One : GLEnum.Zero, GLEnum.OneMinusSrcAlpha);
@@ -103,5 +106,7 @@ internal sealed class SceneRenderer
         meshes.Draw(items.SeeThrough, view, features, lamps, shadows);
         if (!subject.IsCutOut) sprites.DrawInAir(World.Current, view, subject.Air);
         gl.DepthRange(0d, 1d);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
     }
 }

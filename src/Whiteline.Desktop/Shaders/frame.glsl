@@ -1,5 +1,6 @@
 // What every 3D shader knows of the frame. The layout is that of FrameUniforms.
-// Positions count from the camera. Colours are light: the square of what the screen shows.
+// Positions count from the camera. Colours are light, the square of what the screen shows, except for the zenith and
+// the horizon: a gradient between them keeps its hue better when it is squared afterwards.
 
 struct Lamp
 {
@@ -29,21 +30,22 @@ layout(std140) uniform Frame
 
 float saturate(float value) { return clamp(value, 0.0, 1.0); }
 
+vec3 squared(vec3 color) { return color * color; }
+
 float brightest(vec3 color) { return max(color.r, max(color.g, color.b)); }
 
 // The clear sky in a direction. Fog takes the same colour, so what is far away melts into it.
 vec3 air(vec3 direction)
 {
 #ifdef STUDIO
-    return horizon;
+    return squared(horizon);
 #else
     float low = 1.0 - saturate(direction.y);
-    low *= low;
-    low *= low;
+    low *= low * low;
     float halo = saturate(dot(direction, sunDirection));
     halo *= halo;
     halo *= halo;
-    return mix(zenith, horizon, low * low) + sunGlow * (halo * halo * (0.25 + low));
+    return squared(mix(zenith, horizon, low * low)) + sunGlow * (halo * halo * (0.25 + low));
 #endif
 }
 

@@ -38,9 +38,9 @@ float highlight(Spot spot, vec3 toLight)
 void addLamp(Lamp lamp, Spot spot, inout vec3 diffuse, inout vec3 highlights)
 {
     vec3 toLamp = lamp.place.xyz - point;
-    float squared = dot(toLamp, toLamp) + 1e-4;
-    toLamp *= inversesqrt(squared);
-    float reach = saturate(1.0 - squared * lamp.place.w);
+    float rangeSquared = dot(toLamp, toLamp) + 1e-4;
+    toLamp *= inversesqrt(rangeSquared);
+    float reach = saturate(1.0 - rangeSquared * lamp.place.w);
     float strength = reach * saturate(lamp.beam.w - dot(toLamp, lamp.beam.xyz));
     strength *= strength;
 
@@ -89,7 +89,7 @@ vec3 surroundings(Spot spot, float turn)
     vec2 ridge = abs(fract((ray.z * 0.25 + turn) * vec2(5.0, 13.0)) - 0.5);
     float above = saturate((ray.y - dot(ridge, vec2(0.14, 0.06)) + 0.05) * sharpness + 0.5);
     float low = 1.0 - saturate(ray.y);
-    vec3 sky = mix(zenith + skyLight * 0.5, horizon * 1.35, low * low * low);
+    vec3 sky = mix(squared(zenith) + skyLight * 0.5, squared(horizon) * 1.35, low * low * low);
     return mix(groundLight * (0.55 - 0.5 * ray.y), sky, above);
 #endif
 }

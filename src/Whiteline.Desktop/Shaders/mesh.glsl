@@ -69,7 +69,7 @@ void main()
     float grain = 0.5;
 #ifdef TEXTURED
     vec4 sampled = texture(picture, texel);
-    base *= vec4(sampled.rgb * sampled.rgb, sampled.a);
+    base *= vec4(squared(sampled.rgb), sampled.a);
     grain = sampled.g;
 #endif
 
@@ -102,12 +102,19 @@ void main()
     float edge = 1.0 - saturate(-dot(sight, spot.normal));
     float polish = spot.gloss * spot.gloss;
     float fresnel = polish * (0.055 + 0.6 * edge * edge * edge * edge);
-    vec3 seen = surroundings(spot, shine.z);
     #ifdef MIRROR
-    seen = texture(mirrored, gl_FragCoord.xy * pixelSize).rgb;
-    seen *= seen;
+    vec2 place = gl_FragCoord.xy * pixelSize;
+      #ifdef WET
+    place += (grain - 0.82) * vec2(0.025, 0.25) * (1.1 - edge); // The road's grain breaks the image up.
+    fresnel = polish * (0.08 + 1.15 * edge * edge * edge);
+      #else
     fresnel = polish * (0.22 + 0.6 * edge * edge);
-    highlights *= 0.1;
+      #endif
+    vec4 image = texture(mirrored, place);
+    vec3 seen = squared(image.rgb) * (1.0 + 3.0 * image.a);
+    highlights *= 0.15;
+    #else
+    vec3 seen = surroundings(spot, shine.z);
     #endif
     vec3 metal = mix(diffuse * 0.75, seen, 0.35 + 0.6 * spot.gloss) + highlights * 2.0;
     light += base.rgb * mix(diffuse, metal, shine.y) * (1.0 - fresnel);

@@ -15,7 +15,7 @@ void main()
 }
 
 #else
-uniform sampler2D picture; // cloud thickness, then the same a little toward the light
+uniform sampler2D picture; // see CloudMap
 
 out vec4 result;
 
@@ -45,13 +45,13 @@ void main()
     light += starlight(direction) * stars;
 #endif
 
-    vec2 overhead = direction.xz / (abs(direction.y) + 0.16);
+    vec2 overhead = direction.xz / (abs(direction.y) + 0.28);
     overhead = mat2(cloudTurn.x, cloudTurn.y, -cloudTurn.y, cloudTurn.x) * overhead;
-    vec2 cloud = texture(picture, overhead * 0.115 + vec2(cloudDrift, 0.3)).rg;
+    vec2 cloud = texture(picture, overhead * 0.24 + vec2(cloudDrift, 0.3)).rg;
     float thickness = cloud.r - 0.82 + cloudCover * 0.72;
-    float cover = smoothstep(0.0, 0.16, thickness) * saturate(direction.y * 9.0 - 0.1);
-    float lit = saturate(0.8 + (cloud.r - cloud.g) * 4.5 - thickness * 0.9);
-    vec3 shade = cloudColor * 0.38 + mix(zenith, horizon, 0.6) * 0.3;
+    float cover = smoothstep(0.0, 0.1, thickness) * saturate(direction.y * 9.0 - 0.1);
+    float lit = saturate(cloud.g * 1.2 + 0.25 - thickness * 1.1);
+    vec3 shade = cloudColor * 0.38 + squared(mix(zenith, horizon, 0.7)) * 0.33;
     light = mix(light, mix(shade, cloudColor, lit) + sunColor * min(sun, 0.3), cover * 0.94);
 
     // A little noise, or the gradient shows bands.

@@ -54,6 +54,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         if (material.Unlit) return features | ShaderFeatures.Unlit;
 
         var polish = available & (ShaderFeatures.Wet.When(material.Wettable) | ShaderFeatures.Mirror.When(material.Mirror));
+        if ((polish & ShaderFeatures.Wet) != 0) polish |= available & ShaderFeatures.Mirror;
         return features | polish | ShaderFeatures.Glossy.When(view.Mesh.Shines || polish != 0) | ShaderFeatures.TwoSided.When(material.TwoSided);
     }
 

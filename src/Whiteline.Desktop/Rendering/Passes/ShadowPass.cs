@@ -11,6 +11,7 @@ internal sealed class ShadowPass(GL gl, MeshPass meshes)
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (size != volume.Resolution) Allocate(volume.Resolution);
         gl.Viewport(0, 0, (uint)size, (uint)size);
+        gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
 

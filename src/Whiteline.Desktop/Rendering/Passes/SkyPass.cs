@@ -3,11 +3,9 @@ namespace Whiteline.Desktop.Rendering;
 /// <summary>Fills what nothing else covers with sky, sun, stars and clouds.</summary>
 internal sealed class SkyPass(GL gl, GpuTextures textures)
 {
-    private const int CloudMapSize = 512, CloudCells = 7;
-
     private readonly ShaderFamily shader = new(gl, "sky", "lens");
     private readonly uint noVertices = gl.GenVertexArray();
-    private readonly Task<Texture> clouds = Task.Run(PaintClouds);
+    private readonly Task<Texture> clouds = Task.Run(CloudMap.Paint);
 
     public void Draw(in Viewpoint view, Atmosphere air)
     {
@@ -18,13 +16,5 @@ internal sealed class SkyPass(GL gl, GpuTextures textures)
         gl.DepthMask(false);
         gl.BindVertexArray(noVertices);
         gl.FillScreen();
-    }
-
-    private static Texture PaintClouds()
-    {
-        var towardLight = new Vector2(0.004f, 0.009f);
-        return Texture.Paint(CloudMapSize, CloudMapSize, point => new(Thickness(point), Thickness(point + towardLight), 0f));
-
-        static float Thickness(Vector2 point) => 0.5f + (ValueNoise.Layered(point * CloudCells, layers: 5, CloudCells) - 0.5f) * 1.35f;
     }
 }

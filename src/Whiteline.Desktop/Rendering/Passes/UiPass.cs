@@ -26,5 +26,6 @@ internal sealed class UiPass(GL gl, GpuTextures textures, PortraitStudio portrai
         }
 
         gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.Blend);
     }
 }

@@ -26,7 +26,7 @@ internal static class FlareSprites
         var (eyeHeight, lampHeight) = (view.Eye.Y - RoadLevel, flare.Position.Y);
         if (color.A <= 0f || eyeHeight <= 0f || lampHeight <= 0f) return;
 
-        var ink = SpriteBatch.Ink(color.WithAlpha(Math.Min(color.A, 1f) * wetness * 0.3f), additive: true);
+        var ink = SpriteBatch.Ink(color.WithAlpha(Math.Min(color.A, 1f) * wetness * 0.22f), additive: true);
         var (side, depth) = (view.Right * (flare.Size * 0.3f + lampHeight * 0.08f), lampHeight * 2.4f + flare.Size);
         for (var step = 0; step < SmearSteps; step++) batch.Add(SpriteShape.Soft, RungAt(step), RungAt(step + 1));
 

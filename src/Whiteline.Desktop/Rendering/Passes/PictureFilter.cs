@@ -1,0 +1,29 @@
+namespace Whiteline.Desktop.Rendering;
+
+/// <summary>Runs the passes of post.glsl from one picture into another. Blending and the depth test must be off.</summary>
+internal sealed class PictureFilter(GL gl)
+{
+    private readonly ShaderFamily shader = new(gl, "post");
+    private readonly RenderTarget halfBlurred = new(gl, hasDepth: false);
+    private readonly uint noVertices = gl.GenVertexArray();
+
+    /// <summary>Draws into the current target.</summary>
+    /// <param name="stride">The distance between the filter's taps, in the source's pixels.</param>
+    public void Apply(RenderTarget source, ShaderFeatures features, Vector2 stride, float speedBlur = 0f)
+    {
+        shader.Use(features);
+        shader.Set(new Vector4(stride / source.Size.Vector, speedBlur, 0f));
+        gl.Bind(TextureSlot.Picture, source.Texture);
+        gl.BindVertexArray(noVertices);
+        gl.FillScreen();
+    }
+
+    /// <summary>Blurs a picture in place, across and then down, each by about twice that many pixels.</summary>
+    public void Blur(RenderTarget picture, Vector2 spread)
+    {
+        halfBlurred.Begin(picture.Size);
+        Apply(picture, ShaderFeatures.Blur, spread * Vector2.UnitX);
+        picture.Begin(picture.Size);
+        Apply(halfBlurred, ShaderFeatures.Blur, spread * Vector2.UnitY);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Whiteline.Desktop.Rendering;
+
+/// <summary>How the image in a polished floor or a wet road is taken.</summary>
+/// <param name="Smear">See <see cref="PictureFilter.Blur"/>.</param>
+internal readonly record struct Reflection(Viewpoint View, PixelSize Size, Vector2 Smear)
+{
+    /// <summary>How far a wet road's reflections reach, in metres.</summary>
+    private const float WetRange = 120f;
+
+    /// <summary>The image is blurred, so it needs few rows however large the window is.</summary>
+    private const float FloorRows = 400f, WetRows = 200f;
+
+    /// <summary>Null if nothing in view mirrors.</summary>
+    public static Reflection? For(in Viewpoint view, PixelSize size, float? floorHeight, Atmosphere air)
+    {
+        if (floorHeight is { } height) return new(view.MirroredIn(height), size.Scaled(FloorRows / size.Height), new(0.4f, 0.7f));
+        return air.Wetness > 0f ? new(view.MirroredIn(0f) with { Far = WetRange }, size.Scaled(WetRows / size.Height), new(0.45f, 1.5f)) : null;
+    }
+}
