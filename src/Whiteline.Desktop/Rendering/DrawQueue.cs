@@ -57,8 +57,8 @@ internal sealed class DrawQueue
         var (bounds, material, solid) = (view.WorldBounds, view.Material, IsSolid(view));
         var distance = viewpoint.DistanceTo(bounds);
         var isGround = bounds.Max.Y < GroundLevel;
-        var isSpeck = bounds.Size.Length() < distance * viewpoint.Spread.Y * SmallestShare;
-        if (distance > view.MaxDistance || isSpeck || (viewpoint.IsMirrored && (material.Mirror || isGround))) return;
+        var tooFar = distance / viewpoint.Detail > Math.Min(view.MaxDistance, bounds.Size.Length() / (viewpoint.Spread.Y * SmallestShare));
+        if (tooFar || (viewpoint.IsMirrored && (material.Mirror || isGround))) return;
 
         if (shadows is { } sun && view.CastsShadow && solid && !isGround && material is { Backdrop: false, Overlay: false }
             && sun.Touches(bounds) && viewpoint.Touches(sun.WithShadow(bounds)))

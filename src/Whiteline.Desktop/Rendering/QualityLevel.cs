@@ -4,12 +4,14 @@ namespace Whiteline.Desktop.Rendering;
 /// <param name="ShadowSize">The shadow map's side; 0 for no sun shadows.</param>
 /// <param name="Samples">Samples a pixel; 0 for just the one.</param>
 /// <param name="SmoothEdges">Anti-aliasing as a filter over the finished picture.</param>
+/// <param name="Detail">See <see cref="Viewpoint.Detail"/>.</param>
 internal sealed record QualityLevel(
-    int Lamps, int ShadowSize = 0, bool SoftShadows = false, int Samples = 0, bool SmoothEdges = false, bool Bloom = false, bool Mirrors = true)
+    int Lamps, int ShadowSize = 0, bool SoftShadows = false, int Samples = 0, bool SmoothEdges = false, bool Bloom = false, bool Mirrors = true,
+    float Detail = 1f)
 {
     private static readonly QualityLevel[] OnSoftware =
     [
-        new(LampSet.Few, Mirrors: false),
+        new(LampSet.Few, Mirrors: false, Detail: 0.6f),
         new(LampSet.Many, ShadowSize: 1536, SmoothEdges: true),
         new(LampSet.Many, ShadowSize: 2048, SoftShadows: true, SmoothEdges: true, Bloom: true),
     ];

@@ -7,6 +7,8 @@ internal readonly record struct Reflection(Viewpoint View, PixelSize Size, Vecto
     /// <summary>How far a wet road's reflections reach, in metres.</summary>
     private const float WetRange = 120f;
 
+    private const float WetDetail = 0.2f;
+
     /// <summary>The image is blurred, so it needs few rows however large the window is.</summary>
     private const float FloorRows = 400f, WetRows = 200f;
 
@@ -14,6 +16,6 @@ internal readonly record struct Reflection(Viewpoint View, PixelSize Size, Vecto
     public static Reflection? For(in Viewpoint view, PixelSize size, float? floorHeight, Atmosphere air)
     {
         if (floorHeight is { } height) return new(view.MirroredIn(height), size.Scaled(FloorRows / size.Height), new(0.4f, 0.7f));
-        return air.Wetness > 0f ? new(view.MirroredIn(0f) with { Far = WetRange }, size.Scaled(WetRows / size.Height), new(0.45f, 1.5f)) : null;
+        return air.Wetness > 0f ? new(view.MirroredIn(0f) with { Far = WetRange, Detail = WetDetail }, size.Scaled(WetRows / size.Height), new(0.45f, 1.5f)) : null;
     }
 }

@@ -61,7 +61,8 @@ internal sealed class Renderer
         var display = world.Host.Display;
         var quality = QualityLevel.Of(display.Quality, software);
         var subject = new Subject(world.Roster<MeshView>(), world.Roster<Light>(), Atmosphere.Current ?? clearDay);
-        scene.Draw(subject, Viewpoint.Of(camera, window.Aspect), quality, view, window.Scaled(Math.Clamp(display.ResolutionScale, 0.25f, 1f)));
+        var viewpoint = Viewpoint.Of(camera, window.Aspect) with { Detail = quality.Detail };
+        scene.Draw(subject, viewpoint, quality, view, window.Scaled(Math.Clamp(display.ResolutionScale, 0.25f, 1f)));
         finish.Draw(view, window, quality, camera.SpeedBlur.Clamp01(), camera.Defocus);
     }
 

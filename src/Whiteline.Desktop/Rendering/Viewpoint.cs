@@ -9,6 +9,9 @@ internal readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Vect
     public Vector3 Up { get; private init; } = Rotation.Turn(Vector3.Up);
     public Vector3 Forward { get; private init; } = Rotation.Turn(Vector3.Forward);
 
+    /// <summary>Below one, small things are left out that much nearer to the eye.</summary>
+    public float Detail { get; init; } = 1f;
+
     /// <summary>The view is a reflection, in which the fronts of triangles wind the other way.</summary>
     public bool IsMirrored { get; private init; }
 
