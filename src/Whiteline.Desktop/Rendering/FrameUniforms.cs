@@ -17,8 +17,8 @@ internal struct FrameUniforms
     public Vector4 SunDirectionAndRadius, SunLightAndShadowTexel, SunGlowAndShadowOffset;
     public Vector4 SkyLightAndDarkness, GroundLightAndWetness, ZenithAndStars, HorizonAndExposure, CloudColorAndCover;
     public float FogStart, FogScale, BackdropHaze, CloudDrift;
-    public Vector2 PixelSize, CloudTurn;
-    public Vector4 LeastResult, Vanishing;
+    public Vector2 PixelSize, CloudTurn, Vanishing;
+    public float LeastAlpha, Padding;
     public LampArray Lamps;
 
     public FrameUniforms(in Viewpoint view, Atmosphere air, in ShadowVolume shadows)
@@ -35,7 +35,7 @@ internal struct FrameUniforms
         ZenithAndStars = new(air.Zenith.R, air.Zenith.G, air.Zenith.B, air.Stars);
         HorizonAndExposure = new(air.Horizon.R, air.Horizon.G, air.Horizon.B, air.Exposure);
         CloudColorAndCover = new(LightOf(air.CloudColor), air.CloudCover);
-        Vanishing = new(view.Far * DrawQueue.VanishingFrom, view.Far, 0f, 0f);
+        Vanishing = new(view.Far * DrawQueue.VanishingFrom, view.Far);
         FogStart = air.FogStart;
         FogScale = 1f / Math.Max(air.FogEnd - air.FogStart, 0.01f);
         BackdropHaze = 0.9f.Blend(0.3f, air.FogEnd / ClearAirRange);

@@ -5,6 +5,9 @@ internal sealed class Renderer
 {
     private const int FramesBetweenSweeps = 3600;
 
+    /// <summary>In a larger window the 3D view is drawn with this many pixels and stretched. The UI always has them all.</summary>
+    private const float MostSoftwarePixels = 1600 * 900, MostHardwarePixels = 3840 * 2160;
+
     private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private readonly GL gl;
@@ -62,7 +65,8 @@ internal sealed class Renderer
         var quality = QualityLevel.Of(display.Quality, software);
         var subject = new Subject(world.Roster<MeshView>(), world.Roster<Light>(), Atmosphere.Current ?? clearDay);
         var viewpoint = Viewpoint.Of(camera, window.Aspect) with { Detail = quality.Detail };
-        scene.Draw(subject, viewpoint, quality, view, window.Scaled(Math.Clamp(display.ResolutionScale, 0.25f, 1f)));
+        var affordable = MathF.Sqrt((software ? MostSoftwarePixels : MostHardwarePixels) / (window.Width * window.Height));
+        scene.Draw(subject, viewpoint, quality, view, window.Scaled(Math.Min(Math.Clamp(display.ResolutionScale, 0.25f, 1f), affordable)));
         finish.Draw(view, window, quality, camera.SpeedBlur.Clamp01(), camera.Defocus);
     }
 

@@ -75,7 +75,7 @@ internal sealed class SceneRenderer
     {
         var uniforms = new FrameUniforms(view, subject.Air, shadows)
         {
-            PixelSize = Vector2.One / size.Vector, LeastResult = subject.IsCutOut ? Vector4.UnitW : Vector4.Zero,
+            PixelSize = Vector2.One / size.Vector, LeastAlpha = subject.IsCutOut ? 1f : 0f,
         };
         lamps.Write(uniforms.Lamps, view.Eye);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);

@@ -23,8 +23,7 @@ layout(std140) uniform Frame
     vec3 cloudColor;   float cloudCover;
     float fogStart;    float fogScale;  float backdropHaze; float cloudDrift;
     vec2 pixelSize;    vec2 cloudTurn;
-    vec4 leastResult;
-    vec4 vanishing; // the depths at which things begin to melt into the sky, and at which they are gone
+    vec2 vanishing;    float leastAlpha; // things melt into the sky between the two depths of vanishing
     Lamp lamps[6];
 };
 

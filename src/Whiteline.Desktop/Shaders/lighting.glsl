@@ -17,7 +17,8 @@ float sunlit()
     float lit = 0.25 * (texture(shadowMap, shadowPoint + a) + texture(shadowMap, shadowPoint - a)
                       + texture(shadowMap, shadowPoint + b) + texture(shadowMap, shadowPoint - b));
   #else
-    float lit = texture(shadowMap, shadowPoint);
+    vec3 a = vec3(0.45, 0.45, 0.0) * shadowTexel;
+    float lit = 0.5 * (texture(shadowMap, shadowPoint + a) + texture(shadowMap, shadowPoint - a));
   #endif
     vec3 offCentre = abs(shadowPoint - 0.5);
     return mix(lit, 1.0, saturate(brightest(offCentre) * 12.0 - 5.0));

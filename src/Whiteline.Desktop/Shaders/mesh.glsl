@@ -1,11 +1,13 @@
 #include frame
 
 VARYING vec3 point;
-VARYING vec3 facing;
-VARYING vec4 paint;
-VARYING float glow;
+
+// Without centroid, a multisampled sliver is shaded from outside itself, where these run wild and sparkle.
+centroid VARYING vec3 facing;
+centroid VARYING vec4 paint;
+centroid VARYING float glow;
 #ifdef GLOSSY
-VARYING vec3 shine; // gloss, metal, and how far the reflected skyline has turned
+centroid VARYING vec3 shine; // gloss, metal, and how far the reflected skyline has turned
 #endif
 #ifdef TEXTURED
 VARYING vec2 texel;
@@ -150,7 +152,7 @@ void main()
 #else
     // Solid things have no use for alpha, so it tells the bloom what is too bright for the screen.
     float glare = saturate(brightest(base.rgb * glow + reflected * 0.4) * 0.4 - 0.1) * (1.0 - fog);
-    result = vec4(sqrt(mix(shown, air(sight), fog)), max(glare, leastResult.a));
+    result = vec4(sqrt(mix(shown, air(sight), fog)), max(glare, leastAlpha));
 #endif
 }
 #endif

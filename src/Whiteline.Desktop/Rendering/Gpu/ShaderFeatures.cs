@@ -29,7 +29,7 @@ internal enum ShaderFeatures
     SpeedBlur = 1 << 18,
     Bloom = 1 << 19,
     Premultiplied = 1 << 20,
-    Vanishing = 1 << 24,
+    Vanishing = 1 << 21,
 }
 
 internal static class ShaderFeatureChoice
