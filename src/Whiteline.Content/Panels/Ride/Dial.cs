@@ -16,8 +16,8 @@ public static class Dial
             Border = Theme.Edge.WithAlpha(0.4f),
             BorderWidth = 1.5f,
         };
-        var revs = Icon(new Arc(Theme.Ice, 30f) { Start = Start, Sweep = Sweep, EndColor = Theme.Ember, Inward = Color.Clear }, Size - 8f);
-        (revs.FillDirection, revs.FillArc, revs.Fill, revs.Alpha) = (FillDirection.Clockwise, (180f, 360f), 0f, 0.85f);
+        var revs = Icon(new Arc(Theme.Ice.Shaded(0.8f), 34f) { Start = Start, Sweep = Sweep, Inward = Color.White.WithAlpha(0f) }, Size - 8f);
+        (revs.FillDirection, revs.FillArc, revs.Fill) = (FillDirection.Clockwise, (180f, 360f), 0f);
 
         var blade = new Shape(Theme.Bright) { FillEnd = Theme.Amber, Radius = 2f, Glow = Theme.Ember.WithAlpha(0.7f), GlowWidth = 5f };
         var needle = Area("Needle", Art(blade, 4f, 42f).At(0f, Radius - 27f));

@@ -9,7 +9,7 @@ public sealed class ChaseMotion : Component
     private const float LensRate = 2.5f, SwerveRate = 6f, SwingSeconds = 0.55f;
     private const float NitroWidening = 7f;
     private const float TrailPerSideSpeed = 0.085f, BankPerSideSpeed = 0.42f;
-    private const float WheelieSwing = 24f, WheelieDrop = 0.45f;
+    private const float WheelieSwing = 38f, WheelieTurn = 22f, WheelieDrop = 0.45f;
     private const float BlowDegrees = 1.1f, BuffetDegrees = 0.07f;
 
     private static readonly Curve FieldOfViewBySpeed = new((40f, 58f), (140f, 62f), (280f, 70f));
@@ -50,9 +50,11 @@ public sealed class ChaseMotion : Component
         swing = swing.MoveToward(WheelingController.isWheeling ? 1f : 0f, Clock.FrameTime / SwingSeconds);
         if (swing == 0f) return;
 
-        var turn = Quaternion.Around(Vector3.Up, swing.Smooth() * swingSide * WheelieSwing);
-        Position = bike + turn.Turn(Position - bike) - Vector3.Up * (swing.Smooth() * WheelieDrop);
-        Rotation = turn * Rotation;
+        // It turns less than it swings, so that the road ahead stays in sight.
+        var amount = swing.Smooth();
+        var orbit = Quaternion.Around(Vector3.Up, amount * swingSide * WheelieSwing);
+        Position = bike + orbit.Turn(Position - bike) - Vector3.Up * (amount * WheelieDrop);
+        Rotation = Quaternion.Around(Vector3.Up, amount * swingSide * WheelieTurn) * Rotation;
     }
 
     private void Swerve(float bikeSideSpeed)

@@ -93,6 +93,9 @@ public sealed partial class KX_PlayerHandler : IContactListener
         After(seconds, OffShake);
     }
 
+    /// <summary>Dips the point that the chase camera aims at, as a bump in the road would.</summary>
+    public void Shake() => SmoothFollow.instance?.target?.Position -= Vector3.Up * (0.025f * Clock.Scale);
+
     private void OffShake() => shake = false;
 
     private void StartBlink()

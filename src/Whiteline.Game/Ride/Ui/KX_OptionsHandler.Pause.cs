@@ -23,7 +23,9 @@ public sealed partial class KX_OptionsHandler
     public void ResumeGame()
     {
         AdsManager.Instance?.gamePaused = false;
-        if (!IsTimeSpokenFor) ride.Paused();
+
+        // With time stopped, a crash that came in the very frame of the pause would never end.
+        if (!IsTimeSpokenFor || Clock.Scale == 0f) ride.Paused();
         TarvikEngineSound.instance?.Active = true;
     }
 

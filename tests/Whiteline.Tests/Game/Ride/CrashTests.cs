@@ -89,6 +89,21 @@ public sealed class CrashTests : RideTest
     }
 
     [Fact]
+    public void A_pause_that_comes_with_the_crash_can_be_resumed()
+    {
+        Open();
+        Stage.Find<General>()!.PauseButton();
+        Ride.Paused();
+        KX_PlayerHandler.collisionOccured = true;
+        Play(1f);
+
+        KX_OptionsHandler.instance!.ResumeGame();
+        Play(3f);
+
+        Assert.True(Panel.revivePanel.IsActiveInScene);
+    }
+
+    [Fact]
     public void Leaving_in_the_middle_of_a_crash_does_not_freeze_the_next_ride()
     {
         Open();

@@ -1,0 +1,22 @@
+namespace Whiteline.Game.Rewards;
+
+// The top of a leaderboard beside the player's own line, for results that have the labels for it.
+public sealed partial class GUI_GameOver
+{
+    public Label[] playerLRankNo = [], playerLUserName = [], playerLLevel = [];
+    public Label? playerLevelUNameTxt, playerLevelRankTxt, playerLevelScoreTxt;
+
+    public void ShowingDataInLeaderBoardPanel(IReadOnlyList<CustomLeaderBoardData> rows, string userName, string rank, string score)
+    {
+        if (rows.Count == 0) return;
+
+        playerLevelUNameTxt?.Text = userName;
+        playerLevelRankTxt?.Text = rank;
+        playerLevelScoreTxt?.Text = score;
+        for (var i = 0; i < playerLRankNo.Length; i++)
+        {
+            var row = rows.ElementAtOrDefault(i);
+            (playerLRankNo[i].Text, playerLUserName[i].Text, playerLLevel[i].Text) = ($"{row?.Rank}", $"{row?.UserName}", $"{row?.UserScore}");
+        }
+    }
+}

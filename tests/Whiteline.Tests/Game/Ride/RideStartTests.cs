@@ -1,0 +1,56 @@
+namespace Whiteline.Tests.Game.Ride;
+
+public sealed class RideStartTests : RideTest
+{
+    private static KX_OptionsHandler Options => KX_OptionsHandler.instance!;
+
+    [Theory, InlineData(GameMode.Endless, 2f, false), InlineData(GameMode.FreeRide, 3f, true)]
+    public void The_controls_and_the_goal_clock_wait_for_the_countdown(GameMode mode, float seconds, bool timed)
+    {
+        Open(mode);
+
+        Play(seconds - 0.2f);
+        Assert.False(Options.Mobilebuttons.Active || StartTimer.st);
+        Play(0.3f);
+
+        Assert.Equal((true, timed), (Options.Mobilebuttons.Active, StartTimer.st));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Endless, false, 0, false), InlineData(GameMode.Endless, true, 0, true)]
+    [InlineData(GameMode.Endless, true, 1, false), InlineData(GameMode.FreeRide, false, 1, true)]
+    public void The_wheelie_must_be_earned_except_in_the_other_modes(GameMode mode, bool unlocked, int fuelLevel, bool offered)
+    {
+        Open(mode, () => (Saved.WheelieUnlocked.Value, Saved.FuelNumber.Value) = (unlocked, fuelLevel));
+
+        Play(3.2f);
+
+        Assert.Equal(offered, Options.wheeliButton.IsActiveInScene);
+    }
+
+    [Fact]
+    public void The_first_ride_is_on_the_tutorial_bike_without_traffic_or_a_way_to_the_menu()
+    {
+        Open(arrange: () => (Saved.TutorialStage.Value, Saved.RideTutorialDone.Value) = (1, false));
+
+        Assert.Equal((Bikes.All[2].Name, 2), (Bike.Object.Get<CarModifier>().carName, Saved.SelectedBike.Value));
+        Assert.False(Ride.trafficPooling!.Enabled || Options.leaveButton.Interactable);
+    }
+
+    [Fact]
+    public void The_police_end_the_ride_after_six_slow_seconds_and_speed_shakes_them_off()
+    {
+        Open(GameMode.PoliceChase);
+        Bike.ghostOn = true;
+
+        Cruise(60f, 9f);
+        Assert.InRange(BKV_UIDashboardDisplay.fillAmount, 0.8f, 0.9f);
+        Cruise(130f, 0.1f);
+        Cruise(60f, 5.8f);
+        Assert.False(SmoothFollow.gameOver);
+        Cruise(60f, 0.4f);
+        Play(2.2f);
+
+        Assert.True(General.gameOver);
+    }
+}
