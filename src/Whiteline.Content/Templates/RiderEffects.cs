@@ -10,6 +10,7 @@ public static class RiderEffects
         bike.looks.ShowStored();
         var scene = CrashScene.Build(bike);
         var film = new SceneObject("Crash camera").With(new Camera { Priority = 1, FieldOfView = 44f });
+        if (Atmosphere.Current is { Darkness: > 0.4f }) film.With(new Light { Range = 14f, Intensity = 1.1f, Cone = 70f });
 
         var slide = BikeEffects.Sparks();
         (slide.Cone, slide.InheritsVelocity, slide.Stretch, slide.Rate) = (360f, 0.3f, 0.04f, 420f);

@@ -29,7 +29,7 @@ public static class GalleryCommand
         foreach (var exhibit in exhibits)
         {
             statics.Reset();
-            using var world = new World(new Host { Display = new() { Quality = quality }, ErrorLog = errors.Add });
+            using var world = new World(new Host { Display = new() { Quality = quality }, Library = GameLibrary.Build(), ErrorLog = errors.Add });
             try
             {
                 exhibit.Save(Path.Combine(folder, exhibit.Name), window);

@@ -3,11 +3,11 @@ namespace Whiteline.Content.Panels;
 /// <summary>Counts the rider in until the controls appear.</summary>
 public static class CountdownPanel
 {
-    public static SceneObject Build(int seconds)
+    public static SceneObject Build(int seconds, Action? onGo = null)
     {
         var panel = Sheet("Countdown");
         List<Track> tracks = [];
-        for (var second = 0; seconds > 0 && second <= seconds; second++)
+        for (var second = 0; second <= seconds; second++)
         {
             var word = (second < seconds ? Heading($"{seconds - second}", 132f) : Heading("Go!", 132f).Colored(Theme.Amber)).Shadowed();
             panel.With(word.At(0f, 170f));
@@ -18,7 +18,7 @@ public static class CountdownPanel
 
         var clip = new Clip("Count", [.. tracks]).Call(seconds + 1f, () => panel.Active = false);
         for (var second = 0; second < seconds; second++) clip.Call(second, () => Sound.Play(Sfx.CountdownBeep));
-        if (seconds > 0) clip.Call(seconds, () => Sound.Play(Sfx.CountdownGo));
+        clip.Call(seconds, (() => Sound.Play(Sfx.CountdownGo)) + onGo);
         return panel.With(new Animator(clip));
     }
 }

@@ -11,8 +11,8 @@ public static class Dial
     {
         var face = Shape.Disc with
         {
-            Fill = Theme.Glass.WithAlpha(0.82f),
-            FillEnd = Theme.Night.WithAlpha(0.82f),
+            Fill = Theme.Glass.WithAlpha(0.92f),
+            FillEnd = Theme.Night.WithAlpha(0.92f),
             Border = Theme.Edge.WithAlpha(0.4f),
             BorderWidth = 1.5f,
         };

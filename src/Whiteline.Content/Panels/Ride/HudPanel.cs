@@ -5,9 +5,9 @@ public static class HudPanel
 {
     private const float Margin = Theme.Margin;
 
-    private static readonly Shape Band = new(Theme.Night.WithAlpha(0.78f))
+    private static readonly Shape Band = new(Theme.Night.WithAlpha(0.85f))
     {
-        FillEnd = Theme.Night.WithAlpha(0.42f), ShadesSideways = true, Radius = 4f, Slant = Theme.Slant,
+        FillEnd = Theme.Night.WithAlpha(0.6f), ShadesSideways = true, Radius = 4f, Slant = Theme.Slant,
     };
 
     public static BKV_UIDashboardDisplay Build(KX_GamePlayHandler ride)

@@ -24,7 +24,7 @@ public sealed class RideSetup
 
         Hud = HudPanel.Build(Handler);
         Options.KXstats = Hud.stats;
-        Options.countdown = CountdownPanel.Build((int)KX_OptionsHandler.LeadIn(Mode));
+        Options.countdown = Countdown();
         Controls = RideControls.Build(out Handler.wheeliButton);
         (Options.Mobilebuttons, Options.wheeliButton) = (Controls.Object, Handler.wheeliButton.Object);
         ResultsPanel = new ResultsPanel(Results);
@@ -88,6 +88,14 @@ public sealed class RideSetup
         foreach (var group in parts.Select(part => part.Add(new UiGroup())))
             Crash.collisionImage.With(new EventListener { OnEnableListener = () => group.Alpha = 0f, OnDisableListener = () => group.Alpha = 1f });
     }
+
+    /// <summary>The two races with a start line of their own count themselves in.</summary>
+    private SceneObject Countdown() => (Mode, (int)KX_OptionsHandler.LeadIn(Mode)) switch
+    {
+        (GameMode.Drag or GameMode.NewRacing, _) => Sheet("Countdown"),
+        (_, 0) => CountdownPanel.Build(2, Options.Show),
+        (_, var seconds) => CountdownPanel.Build(seconds),
+    };
 
     private SceneObject CornerButtons() => Row(
         IconButton("Camera", Icons.Camera, General.ChangeCamera).Also(Options.ChangeCamera).WithKeyCap(Key.C),

@@ -38,7 +38,7 @@ public sealed partial class KX_OptionsHandler : Component
 
     private static bool IsFirstRide => Saved.TutorialStage.Value == 1;
 
-    /// <summary>Seconds until the controls appear. A mode with none shows the controls itself.</summary>
+    /// <summary>Seconds until the controls appear. Where there are none, the scene shows the controls.</summary>
     public static float LeadIn(GameMode mode) => mode switch
     {
         GameMode.Endless => 2f,
@@ -51,6 +51,9 @@ public sealed partial class KX_OptionsHandler : Component
         Analytics.Send("DailyGoals_StartBtn");
         StartRide();
     }
+
+    /// <summary>Brings in the controls, unless the ride has ended meanwhile.</summary>
+    public void Show() => Mobilebuttons.Active = !SmoothFollow.gameOver;
 
     public void RestartGame() => ride.RestartGame();
 
@@ -135,8 +138,6 @@ public sealed partial class KX_OptionsHandler : Component
         tutorialPanel.Active = true;
     }
 
-    private void Show() => Mobilebuttons.Active = true;
-
     private void Hide()
     {
         Mobilebuttons.Active = false;
@@ -145,7 +146,7 @@ public sealed partial class KX_OptionsHandler : Component
 
     private void OnRevive()
     {
-        Show();
+        Mobilebuttons.Active = true;
         SmoothFollow.challengeCamStop = true;
     }
 }

@@ -2,6 +2,27 @@ namespace Whiteline.Tests.Game.Ride;
 
 public sealed class RideCameraTests : RideTest
 {
+    [Theory, InlineData(30f), InlineData(75f), InlineData(144f)]
+    public void The_bike_sits_low_and_still_in_the_picture_while_the_road_goes_by_evenly(float framesPerSecond)
+    {
+        Open();
+        Bike.ghostOn = true;
+        Cruise(120f, 5f);
+        Frames(5, framesPerSecond);
+        var camera = Camera.Main!;
+        var (pixel, z) = (camera.ToScreen(Bike.Position).XY, camera.Position.Z);
+
+        for (var frame = 0; frame < framesPerSecond; frame++)
+        {
+            Frames(1, framesPerSecond);
+            Assert.InRange(Vector2.Distance(pixel, camera.ToScreen(Bike.Position).XY), 0f, 1.5f);
+            Assert.Equal(Bike.rigid.Velocity.Z, (camera.Position.Z - z) * framesPerSecond, 1f);
+            (pixel, z) = (camera.ToScreen(Bike.Position).XY, camera.Position.Z);
+        }
+
+        Assert.InRange(pixel.Y / Display.Current.Size.Y, 0.2f, 0.45f);
+    }
+
     [Fact]
     public void The_pit_danger_shot_stops_time_looks_ahead_and_returns_on_next()
     {

@@ -4,7 +4,7 @@ public sealed class RideStartTests : RideTest
 {
     private static KX_OptionsHandler Options => KX_OptionsHandler.instance!;
 
-    [Theory, InlineData(GameMode.Endless, 2f, false), InlineData(GameMode.FreeRide, 3f, true)]
+    [Theory, InlineData(GameMode.Endless, 2f, false), InlineData(GameMode.FreeRide, 3f, true), InlineData(GameMode.Racing, 2f, false)]
     public void The_controls_and_the_goal_clock_wait_for_the_countdown(GameMode mode, float seconds, bool timed)
     {
         Open(mode);
