@@ -67,7 +67,8 @@ public sealed class Contour(IEnumerable<Vector2> points)
         while (left.Count >= 3)
         {
             // An outline that touches itself can run out of ears; any corner will do then.
-            var ear = Enumerable.Range(0, left.Count).FirstOrDefault(place => IsEar(Corner(place - 1), Corner(place), Corner(place + 1)));
+            var ear = Enumerable.Range(0, left.Count)
+                .FirstOrDefault(place => IsEar(Corner(place - 1), Corner(place), Corner(place + 1)));
             triangles.AddRange([Corner(ear - 1), Corner(ear), Corner(ear + 1)]);
             left.RemoveAt(ear);
         }

@@ -8,7 +8,8 @@ public sealed partial class Solid
     /// <summary>Only the triangles that face a direction at least so squarely, from 0 (edge on) to 1.</summary>
     public Solid FacesToward(Vector3 direction, float squareness) => new(Vertices,
     [
-        .. Indices.Chunk(3).Where((_, face) => Vector3.Dot(AreaOfFace(face * 3).Direction, direction) >= squareness).SelectMany(face => face),
+        .. Indices.Chunk(3).Where((_, face) => Vector3.Dot(AreaOfFace(face * 3).Direction, direction) >= squareness)
+        .SelectMany(face => face),
     ]);
 
     /// <summary>The part that lies within an outline, seen along z. It keeps its shading, so it makes a perfectly fitting decal.</summary>
@@ -90,6 +91,7 @@ public sealed partial class Solid
     private Vector3 AreaOfFace(int firstCorner)
     {
         var origin = Vertices[Indices[firstCorner]].Position;
-        return Vector3.Cross(Vertices[Indices[firstCorner + 1]].Position - origin, Vertices[Indices[firstCorner + 2]].Position - origin);
+        return Vector3.Cross(
+            Vertices[Indices[firstCorner + 1]].Position - origin, Vertices[Indices[firstCorner + 2]].Position - origin);
     }
 }

@@ -33,7 +33,8 @@ public sealed partial class Solid
         var start = new Vector2(-(advance * (text.Length - 1) + GlyphWidth), -GlyphHeight) / 2f;
         var strokes = text.ToUpperInvariant().SelectMany((letter, place) =>
             Glyphs.GetValueOrDefault(letter, "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(stroke =>
-                new Contour(stroke.Chunk(2).Select(digits => start + new Vector2(digits[0] - '0' + place * advance, digits[1] - '0')))));
+                new Contour(
+                    stroke.Chunk(2).Select(digits => start + new Vector2(digits[0] - '0' + place * advance, digits[1] - '0')))));
 
         var lean = Matrix4x4.Identity with { M21 = slant };
         return Merge(strokes.Select(stroke => Stroke(surface, stroke, pen))).Transformed(lean).Scaled(height / (GlyphHeight + pen));

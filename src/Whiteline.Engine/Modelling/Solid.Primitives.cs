@@ -57,14 +57,16 @@ public sealed partial class Solid
         Loose([.. Fill(corners).Select(point => Corner(point, surface))]).Creased(UsualCrease).Facing(facing);
 
     /// <summary>Land, facing up: a height and a surface at each x and z. Surfaces blend from point to point.</summary>
-    public static Solid Terrain(Vector2 from, Vector2 to, int columns, int rows, Func<Vector2, float> heightAt, Func<Vector3, Surface> surfaceAt)
+    public static Solid Terrain(
+        Vector2 from, Vector2 to, int columns, int rows, Func<Vector2, float> heightAt, Func<Vector3, Surface> surfaceAt)
     {
         var land = Sheet(default, columns, rows, (u, v) =>
         {
             var place = from + (to - from) * new Vector2(u, v);
             return new(place.X, heightAt(place), place.Y);
         });
-        return land.Facing(Vector3.Up).Map(vertex => Corner(vertex.Position, surfaceAt(vertex.Position)) with { Normal = vertex.Normal });
+        return land.Facing(Vector3.Up)
+            .Map(vertex => Corner(vertex.Position, surfaceAt(vertex.Position)) with { Normal = vertex.Normal });
     }
 
     private Solid Spanning(Vector3 from, Vector3 to) => Turned(Quaternion.Facing(to - from)).Moved((from + to) / 2f);

@@ -14,7 +14,8 @@ public sealed partial class Solid
 
         var inks = stencil.Faces().Where(face => AreaOf(face).Z != 0f).Select(face => (
             Ink: face[0],
-            Edges: Array.ConvertAll(EdgesOf(new(face.Select(corner => corner.Position.XY))), edge => Plane.Transform(edge, toView.Inverted)),
+            Edges: Array.ConvertAll(
+                EdgesOf(new(face.Select(corner => corner.Position.XY))), edge => Plane.Transform(edge, toView.Inverted)),
             Box: FlatBounds(face, corner => corner.Position.XY))).ToArray();
         var patches = Faces().Where(face => Vector3.Dot(AreaOf(face), along) < 0f).SelectMany(face =>
         {
@@ -22,7 +23,15 @@ public sealed partial class Solid
             var pieces = inks.Where(ink => box.Overlaps(ink.Box)).Select(ink => Inked(ink.Edges.Aggregate(face, Clip), ink.Ink));
             return Joined([.. pieces.Where(piece => piece.Length >= 3)], face);
         });
-        return Filled(patches).Map(vertex => vertex with { Position = vertex.Position + vertex.Normal * lift }).Shared();
+        return Filled(patches).Shared().Lifted(lift);
+    }
+
+    /// <summary>Corners on one point rise together, or the print would crack open along a crease.</summary>
+    private Solid Lifted(float distance)
+    {
+        var outward = Vertices.AggregateBy(vertex => Welded(vertex.Position), Vector3.Zero, (sum, vertex) => sum + vertex.Normal)
+            .ToDictionary();
+        return Map(vertex => vertex with { Position = vertex.Position + outward[Welded(vertex.Position)].Direction * distance });
     }
 
     private IEnumerable<Vertex[]> Faces() => Indices.Select(index => Vertices[index]).Chunk(3);

@@ -84,5 +84,6 @@ public sealed partial class Solid
 
     private static Vector3 Welded(Vector3 point) => Vector3.Round(point * WeldsPerMetre) + Vector3.Zero;
 
-    private static Color Unpack(uint packed) => Color.Bytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+    private static Color Unpack(uint packed) =>
+        Color.Bytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
 }

@@ -23,7 +23,8 @@ public sealed partial class Solid
         float crease = UsualCrease)
     {
         var half = width / 2f;
-        Vector3[] Ring(Contour outline, float x) => [.. outline.Points.Select(p => new Vector3(x * (taper?.Invoke(p) ?? 1f), p.Y, p.X))];
+        Vector3[] Ring(Contour outline, float x) =>
+            [.. outline.Points.Select(p => new Vector3(x * (taper?.Invoke(p) ?? 1f), p.Y, p.X))];
 
         if (bevel == 0f) return Skin(surface, [Ring(side, -half), Ring(side, half)], crease: crease);
 
@@ -45,7 +46,8 @@ public sealed partial class Solid
         for (var i = 0; i < points.Length; i++)
         {
             var centre = points[i];
-            var along = (points[Math.Min(i + 1, points.Length - 1)] - centre).Direction + (centre - points[Math.Max(i - 1, 0)]).Direction;
+            var along = (points[Math.Min(i + 1, points.Length - 1)] - centre).Direction
+                + (centre - points[Math.Max(i - 1, 0)]).Direction;
             var frame = Quaternion.Facing(along, up);
             var radius = radiusAt(i / (points.Length - 1f));
             rings[i] = [.. circle.Select(point => centre + frame.Turn(new(point * radius, 0f)))];
@@ -83,7 +85,8 @@ public sealed partial class Solid
     /// <summary>An open sheet from the point at each u and v in 0..1.</summary>
     public static Solid Sheet(Surface surface, int columns, int rows, Func<float, float, Vector3> pointAt, float crease = UsualCrease)
     {
-        Vector3[] Row(int row) => [.. Enumerable.Range(0, columns + 1).Select(column => pointAt((float)column / columns, (float)row / rows))];
+        Vector3[] Row(int row) =>
+            [.. Enumerable.Range(0, columns + 1).Select(column => pointAt((float)column / columns, (float)row / rows))];
         return Sheet(surface, [.. Enumerable.Range(0, rows + 1).Select(Row)], crease: crease);
     }
 
@@ -100,7 +103,8 @@ public sealed partial class Solid
                 var model = Corner(a, surfaceAt((a + b + c + d) / 4f));
 
                 // Splitting along the shorter diagonal keeps a symmetrical body symmetrical.
-                ReadOnlySpan<Vector3> points = Vector3.Distance(a, c) <= Vector3.Distance(b, d) ? [a, b, c, a, c, d] : [a, b, d, b, c, d];
+                ReadOnlySpan<Vector3> points =
+                    Vector3.Distance(a, c) <= Vector3.Distance(b, d) ? [a, b, c, a, c, d] : [a, b, d, b, c, d];
                 foreach (var point in points) corners.Add(model with { Position = point });
             }
         }
@@ -132,7 +136,8 @@ public sealed partial class Solid
         var middle = corners.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position) / corners.Count;
         var volume = 0f;
         for (var i = 0; i < corners.Count; i += 3)
-            volume += Vector3.Dot(corners[i].Position - middle, Vector3.Cross(corners[i + 1].Position - middle, corners[i + 2].Position - middle));
+            volume += Vector3.Dot(
+                corners[i].Position - middle, Vector3.Cross(corners[i + 1].Position - middle, corners[i + 2].Position - middle));
         return volume;
     }
 }

@@ -16,9 +16,11 @@ public sealed class BikeExhibits : IExhibits
         new SceneExhibit("bike-pictures", () => [Pictures()]),
         new SceneExhibit("rider-poses-behind", () => Lineup(new(0f, 2.3f, -6f), 0f, Poses())),
         new SceneExhibit("rider-poses-side", () => Lineup(new(0f, 1.8f, -7f), 62f, Poses())),
-        new SceneExhibit("rider-outfits", () => Lineup(new(0f, 2f, -6f), 20f, [.. Outfit.Rivals.Select((outfit, i) => BikeModels.Build(1 + i, outfit))])),
+        new SceneExhibit("rider-outfits",
+            () => Lineup(new(0f, 2f, -6f), 20f, [.. Outfit.Rivals.Select((outfit, i) => BikeModels.Build(1 + i, outfit))])),
         new SceneExhibit("rider-effects", () => [.. Lineup(new(0f, 2f, -5f), 35f, Effects()), Dusk()]),
-        .. new[] { 0.2f, 0.5f, 0.9f, 2.5f }.Select(seconds => new SceneExhibit($"rider-crash-{seconds:F1}", Crash) { Seconds = seconds }),
+        .. new[] { 0.2f, 0.5f, 0.9f, 2.5f }.Select(
+        seconds => new SceneExhibit($"rider-crash-{seconds:F1}", Crash) { Seconds = seconds }),
     ];
 
     private static SceneObject Pictures()
@@ -26,7 +28,8 @@ public sealed class BikeExhibits : IExhibits
         var decals = Enumerable.Range(0, Bikes.DecalCount);
         return Canvas.Create("Pictures", 0, Backing(new Shape(Theme.Glass)), Column(
             Grid(4, 0f, Range.Select(index => Icon(BikePictures.Bike(index)).Sized(288f, 180f))),
-            Grid(Bikes.DecalCount, 0f, new[] { 0, 5 }.SelectMany(bike => decals.Select(decal => Icon(BikePictures.Decal(bike, decal)).Sized(176f, 110f)))),
+            Grid(Bikes.DecalCount, 0f,
+                new[] { 0, 5 }.SelectMany(bike => decals.Select(decal => Icon(BikePictures.Decal(bike, decal)).Sized(176f, 110f)))),
             Grid(Bikes.RimCount, 8f, Enumerable.Range(1, Bikes.RimCount).Select(rim => Icon(BikePictures.Rim(rim), 96f)))));
     }
 
@@ -55,7 +58,8 @@ public sealed class BikeExhibits : IExhibits
 
     private static Entity[] Showroom(int index) =>
     [
-        new Atmosphere { Indoors = true, Horizon = Color.Hex(0x2A303C), ShadowDistance = 8f, SunDirection = new Vector3(0.5f, 0.8f, 0.4f).Direction },
+        new Atmosphere { Indoors = true, Horizon = Color.Hex(0x2A303C), ShadowDistance = 8f,
+            SunDirection = new Vector3(0.5f, 0.8f, 0.4f).Direction },
         Ground(),
         BikeModels.Build(index),
         Eye(new(2.5f, 1.25f, 1.7f), new(0f, 0.6f, 0.1f), 30f),
@@ -87,16 +91,19 @@ public sealed class BikeExhibits : IExhibits
         new Atmosphere { ShadowDistance = 20f },
         Ground(),
         Eye(eye, Vector3.Up * 0.85f, 40f),
-        .. rigs.Select((rig, i) => new SceneObject("Place").At((i - (rigs.Length - 1) / 2f) * -eye.Z * 1.05f / rigs.Length, 0f).Turned(0f, heading, 0f).With(rig)),
+        .. rigs.Select((rig, i) => new SceneObject("Place").At((i - (rigs.Length - 1) / 2f) * -eye.Z * 1.05f / rigs.Length, 0f)
+        .Turned(0f, heading, 0f).With(rig)),
     ];
 
     private static Atmosphere Dusk() => new()
     {
-        SunIntensity = 0.2f, Zenith = Color.Hex(0x0C1430), Horizon = Color.Hex(0x303A60), SkyLight = Color.Hex(0x4A5880), GroundLight = Color.Hex(0x202028),
+        SunIntensity = 0.2f, Zenith = Color.Hex(0x0C1430), Horizon = Color.Hex(0x303A60), SkyLight = Color.Hex(0x4A5880),
+        GroundLight = Color.Hex(0x202028),
     };
 
     private static MeshView Ground() => MeshView.Of("Ground", Solid.Floor(Surface.Matte(0x55575C), 800f, 800f).ToMesh());
 
     private static SceneObject Eye(Vector3 from, Vector3 target, float fieldOfView) =>
-        new SceneObject("Camera") { LocalRotation = Quaternion.Facing(target - from) }.At(from).With(new Camera { FieldOfView = fieldOfView });
+        new SceneObject("Camera") { LocalRotation = Quaternion.Facing(target - from) }.At(from)
+            .With(new Camera { FieldOfView = fieldOfView });
 }

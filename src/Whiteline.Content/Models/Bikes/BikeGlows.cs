@@ -12,7 +12,8 @@ internal static class BikeGlows
         new Flare { Color = Color.Hex(0xEAF4FF), Size = 0.9f, Directional = true });
 
     public static Flare BrakeFlare() =>
-        new SceneObject("Brake flare").Turned(0f, 180f, 0f).Add(new Flare { Color = Color.Hex(0xFF2010), Size = 0.55f, Directional = true });
+        new SceneObject("Brake flare").Turned(0f, 180f, 0f)
+            .Add(new Flare { Color = Color.Hex(0xFF2010), Size = 0.55f, Directional = true });
 
     public static MeshView NeonPool() => Radiant("Neon pool", () =>
         Lathe(White, new((0f, 0f), (0.2f, 0f), (0.4f, 0f), (0.6f, 0f), (0.8f, 0f), (1f, 0f)), 20)

@@ -7,7 +7,7 @@ public static class CrashScene
     public const float Height = 0.6f;
 
     /// <summary>Where the rider and the bike come to rest, along z.</summary>
-    public const float RiderRest = 12.5f, BikeRest = 10.5f;
+    private const float RiderRest = 12.5f, BikeRest = 10.5f;
 
     /// <param name="bike">A model with a rider, from <see cref="BikeModels.Build"/>.</param>
     public static SceneObject Build(BikeRig bike)

@@ -30,8 +30,10 @@ internal static class RimModels
 
     private static Solid Rim(Surface metal, Surface stripe, Solid spokes)
     {
-        var barrel = Lathe(metal, new((Radius, 0.054f), (Radius - 0.012f, 0.052f), (Bed, 0f), (Radius - 0.012f, -0.052f), (Radius, -0.054f)), 36).InsideOut();
-        var hub = Lathe(metal, new((0f, 0.06f), (0.045f, 0.055f), (0.036f, 0.02f), (0.036f, -0.02f), (0.045f, -0.055f), (0f, -0.06f)), 10);
+        var barrel = Lathe(metal,
+            new((Radius, 0.054f), (Radius - 0.012f, 0.052f), (Bed, 0f), (Radius - 0.012f, -0.052f), (Radius, -0.054f)), 36).InsideOut();
+        var hub = Lathe(
+            metal, new((0f, 0.06f), (0.045f, 0.055f), (0.036f, 0.02f), (0.036f, -0.02f), (0.045f, -0.055f), (0f, -0.06f)), 10);
         var line = Lathe(stripe, new((Radius, 0.0555f), (Radius - 0.009f, 0.054f)), 36).Facing(Vector3.Up).Turned(0f, 0f, 90f);
         return (barrel + hub).Turned(0f, 0f, 90f) + line.BothSides() + spokes;
     }
@@ -44,7 +46,8 @@ internal static class RimModels
         + Beam(metal, At(0.115f, 0f), At(Bed + 0.004f, 12f), 0.02f, 0.016f)
         + Beam(metal, At(0.115f, 0f), At(Bed + 0.004f, -12f), 0.02f, 0.016f);
 
-    private static Solid Wire(float x, float hubAngle) => Rod(Chrome, At(0.045f, hubAngle) with { X = x }, At(Bed + 0.002f, 0f), 0.003f, sides: 3);
+    private static Solid Wire(float x, float hubAngle) =>
+        Rod(Chrome, At(0.045f, hubAngle) with { X = x }, At(Bed + 0.002f, 0f), 0.003f, sides: 3);
 
     private static Solid Dish()
     {

@@ -27,8 +27,10 @@ internal static class WheelModels
     public static Solid Tyre(float width, bool knobbly)
     {
         var (half, crown) = (width / 2f, BikeRig.WheelRadius - (knobbly ? 0.012f : 0f));
-        (float, float)[] side = [(RimModels.Radius - 0.004f, half * 0.82f), (crown - 0.054f, half), (crown - 0.022f, half * 0.74f), (crown - 0.006f, half * 0.39f)];
-        var carcass = Lathe(Rubber, new([.. side, (crown, 0f), .. side.Reverse().Select(p => (p.Item1, -p.Item2))]), Sides, 60f).Turned(0f, 0f, 90f)
+        (float, float)[] side = [(RimModels.Radius - 0.004f, half * 0.82f), (crown - 0.054f, half), (crown - 0.022f, half * 0.74f),
+            (crown - 0.006f, half * 0.39f)];
+        var carcass = Lathe(Rubber, new([.. side, (crown, 0f), .. side.Reverse().Select(p => (p.Item1, -p.Item2))]), Sides, 60f)
+            .Turned(0f, 0f, 90f)
             .Shaded(point => 1f + Wear * (point with { X = 0f }).Length().Between(crown - 0.03f, crown));
         if (knobbly)
         {
@@ -48,7 +50,8 @@ internal static class WheelModels
         var track = Lathe(Alloy, new((inner, 0.003f), (radius, 0.003f), (inner, -0.003f)), 24).Turned(0f, 0f, 90f);
         var hole = Plate(Hollow, Contour.Circle(0.005f, 4)).Turned(0f, -90f, 0f).Moved(0.0036f, 0f, 0f);
         var holes = hole.Moved(0f, radius - 0.011f, 0f) + hole.Moved(0f, radius - 0.025f, 0.018f);
-        var arm = Polygon(Casting, Vector3.Right, new(0f, 0.03f, -0.022f), new(0f, 0.03f, 0.022f), new(0f, inner + 0.004f, 0.03f), new(0f, inner + 0.004f, 0.012f));
+        var arm = Polygon(Casting, Vector3.Right, new(0f, 0.03f, -0.022f), new(0f, 0.03f, 0.022f), new(0f, inner + 0.004f, 0.03f),
+            new(0f, inner + 0.004f, 0.012f));
         var button = Plate(Gold, Contour.Circle(0.008f, 6)).Turned(0f, -90f, 0f).Moved(0.0042f, inner, 0.021f);
         return track + holes.InRing(14, Vector3.Right) + (arm.TwoSided() + button).InRing(6, Vector3.Right);
     }

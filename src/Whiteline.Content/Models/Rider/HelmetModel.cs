@@ -20,7 +20,8 @@ internal static class HelmetModel
             + shell.Print(Plate(new(Color.Hex(0x35507A), Gloss: 1f, Metal: 0.8f), visor), -Vector3.Right, 0.0045f)
             + shell.Print(
                 Plate(Lacquer, new((0.2f, -0.115f), (0.02f, -0.085f), (-0.16f, -0.02f), (-0.16f, -0.17f), (0.2f, -0.17f)))
-                + Plate(Ivory, new((0.13f, -0.085f), (0f, -0.04f), (-0.16f, 0.03f), (-0.16f, -0.008f), (0.02f, -0.073f))), -Vector3.Right, 0.0015f);
+                + Plate(Ivory, new((0.13f, -0.085f), (0f, -0.04f), (-0.16f, 0.03f), (-0.16f, -0.008f), (0.02f, -0.073f))),
+                -Vector3.Right, 0.0015f);
         var crown = shell.Print(
             Plate(Lacquer, new((0.018f, -0.15f), (0.03f, -0.15f), (0.052f, 0.115f), (0.032f, 0.125f))).BothSides()
             + Plate(Ivory, new((-0.018f, -0.15f), (0.018f, -0.15f), (0.032f, 0.125f), (-0.032f, 0.125f))), -Vector3.Up, 0.0018f);

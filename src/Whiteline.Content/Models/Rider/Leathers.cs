@@ -53,7 +53,8 @@ internal sealed class Leathers(Outfit outfit)
     {
         var arm = Bone(hide, ForearmLength, 0.054f, 0.054f, 0.036f);
         var cuff = Rod(Vinyl, new(0f, 0f, ForearmLength - 0.07f), new(0f, 0f, ForearmLength + 0.01f), 0.049f, 0.038f);
-        var flash = Plate(panel, new((-0.012f, 0.06f), (0.05f, 0.04f), (0.03f, 0.19f), (0f, 0.19f))) + Quad(accent, 0.008f, 0.13f).Moved(-0.018f, 0.125f, 0f);
+        var flash = Plate(panel, new((-0.012f, 0.06f), (0.05f, 0.04f), (0.03f, 0.19f), (0f, 0.19f)))
+            + Quad(accent, 0.008f, 0.13f).Moved(-0.018f, 0.125f, 0f);
         return arm + cuff + arm.Print(flash.Turned(0f, 0f, -90f), -Vector3.Right).BothSides()
             + Band(cuff, accent, ForearmLength - 0.06f, ForearmLength - 0.048f)
             + Ellipsoid(accent, 0.034f, 0.024f, 0.06f, 8).Moved(0f, 0.036f, 0.015f);
@@ -62,8 +63,10 @@ internal sealed class Leathers(Outfit outfit)
     /// <summary>A fist round a grip that lies just ahead of the wrist.</summary>
     public Solid Glove()
     {
-        var palm = Loft(Vinyl, [new(-0.015f, -0.028f, 0.028f, 0.06f), new(0.035f, -0.022f, 0.028f, 0.088f, 3f), new(0.07f, -0.005f, 0.024f, 0.09f, 3f)], 10, 2);
-        var finger = Tube(Vinyl, [new(0f, 0.012f, 0.06f), new(0f, 0.002f, 0.088f), new(0f, -0.028f, 0.09f), new(0f, -0.045f, 0.062f)], 0.0115f, 5, 1);
+        var palm = Loft(Vinyl, [new(-0.015f, -0.028f, 0.028f, 0.06f), new(0.035f, -0.022f, 0.028f, 0.088f, 3f),
+            new(0.07f, -0.005f, 0.024f, 0.09f, 3f)], 10, 2);
+        var finger = Tube(
+            Vinyl, [new(0f, 0.012f, 0.06f), new(0f, 0.002f, 0.088f), new(0f, -0.028f, 0.09f), new(0f, -0.045f, 0.062f)], 0.0115f, 5, 1);
         var thumb = Tube(Vinyl, [new(-0.028f, 0f, 0.015f), new(-0.052f, -0.02f, 0.035f), new(-0.045f, -0.043f, 0.058f)], 0.013f, 5, 1);
         var knuckle = Ellipsoid(accent, 0.011f, 0.008f, 0.016f, 6).Moved(-0.032f, 0.023f, 0.058f);
         return palm + thumb + (finger.Moved(-0.033f, 0f, 0f) + knuckle).InRow(4, new(0.022f, 0f, 0f));
@@ -80,7 +83,8 @@ internal sealed class Leathers(Outfit outfit)
     public Solid Shin()
     {
         var leg = Bone(hide, ShinLength, 0.067f, 0.066f, 0.043f);
-        var shaft = Loft(Lacquer, [new(0.2f, -0.066f, 0.068f, 0.128f), new(0.32f, -0.053f, 0.056f, 0.104f), new(ShinLength + 0.01f, -0.05f, 0.052f, 0.098f)], 12, 1);
+        var shaft = Loft(Lacquer, [new(0.2f, -0.066f, 0.068f, 0.128f), new(0.32f, -0.053f, 0.056f, 0.104f),
+            new(ShinLength + 0.01f, -0.05f, 0.052f, 0.098f)], 12, 1);
         return leg + shaft + Band(shaft, accent, 0.205f, 0.235f)
             + Ellipsoid(panel, 0.05f, 0.035f, 0.075f, 10).Moved(0f, 0.042f, 0.025f)
             + BevelledBox(accent, 0.026f, 0.05f, 0.07f, 0.01f).Moved(0.062f, 0.012f, 0.07f);
@@ -102,7 +106,8 @@ internal sealed class Leathers(Outfit outfit)
 
     /// <summary>A limb with round ends, so that it meets the next without a gap at any angle.</summary>
     private static Solid Bone(Surface surface, float length, float root, float belly, float tip) => Lathe(surface,
-        Contour.Arc(root, -90f, 0f, 3) + new Contour((belly, length * 0.35f), ((belly + tip) / 2f, length * 0.72f)) + Contour.Arc(tip, 0f, 90f, 3).Moved(0f, length),
+        Contour.Arc(root, -90f, 0f, 3) + new Contour((belly, length * 0.35f), ((belly + tip) / 2f, length * 0.72f))
+            + Contour.Arc(tip, 0f, 90f, 3).Moved(0f, length),
         12, 70f).Turned(90f, 0f, 0f);
 
     private static Solid Band(Solid limb, Surface surface, float from, float to) =>

@@ -8,7 +8,8 @@ internal static class RiderAnimators
         Clip State(string name, float crouch, float footDown = 0f, float lean = 0f) => new(name,
             Track.Number(() => body.Crouch, value => body.Crouch = value, (0f, crouch)),
             Track.Number(() => body.FootDown, value => body.FootDown = value, (0f, footDown)),
-            Track.Number(() => body.Lean, value => body.Lean = value, (0f, 0f), (1f, lean, Ease.Linear))) { Loops = true };
+            Track.Number(() => body.Lean, value => body.Lean = value, (0f, 0f), (1f, lean, Ease.Linear)))
+        { Loops = true };
 
         return new(
             State("InSpeed", 0f), State("Idle", -0.3f, footDown: 1f), State("acc", 0.2f, footDown: 0.4f), State("InSpeedCont", 0.15f),
@@ -17,7 +18,8 @@ internal static class RiderAnimators
 
     public static Animator RightHand(RiderBody body)
     {
-        Clip State(string name, float throttle) => new(name, Track.Number(() => body.Throttle, value => body.Throttle = value, (0f, throttle)));
+        Clip State(string name, float throttle) =>
+            new(name, Track.Number(() => body.Throttle, value => body.Throttle = value, (0f, throttle)));
 
         return new(
             State("Closed", 0f).When("isbrake", true, "Brake", 0.1f).When("isIncreaseSpeed", true, "Open", 0.2f),

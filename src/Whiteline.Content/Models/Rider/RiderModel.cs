@@ -14,12 +14,14 @@ internal static class RiderModel
             Part("Glove", leathers.Glove, side), Leathers.UpperArmLength, Leathers.ForearmLength);
         Limb Leg(float side) => new(Part("Thigh", leathers.Thigh, side), Part("Shin", leathers.Shin, side),
             Part("Boot", leathers.Boot, side), Leathers.ThighLength, Leathers.ShinLength);
-        SceneObject Grip(float side) => bars.Add(new SceneObject("Grip").At(design.Grip with { X = side * design.Grip.X }).Turned(12f, side * 10f, 0f));
+        SceneObject Grip(float side) =>
+            bars.Add(new SceneObject("Grip").At(design.Grip with { X = side * design.Grip.X }).Turned(12f, side * 10f, 0f));
         SceneObject Peg(float side) => bike.Add(new SceneObject("Peg").At(design.Peg with { X = side * design.Peg.X }));
 
         var body = figure.Add(new RiderBody
         {
-            pelvis = Part("Pelvis", leathers.Pelvis), torso = Part("Torso", leathers.Torso), head = Part("Head", () => HelmetModel.Build(outfit.Helmet)),
+            pelvis = Part("Pelvis", leathers.Pelvis), torso = Part("Torso", leathers.Torso),
+            head = Part("Head", () => HelmetModel.Build(outfit.Helmet)),
             leftArm = Arm(-1f), rightArm = Arm(1f), leftLeg = Leg(-1f), rightLeg = Leg(1f),
             leftGrip = Grip(-1f), rightGrip = Grip(1f), leftPeg = Peg(-1f), rightPeg = Peg(1f),
             restPitch = design.Posture.AtEase, tuckPitch = design.Posture.FlatOut,

@@ -61,6 +61,7 @@ public sealed class BikeRig : Component
         // The footprint stays flat on the road through leans and wheelies.
         var heading = Quaternion.Facing(Object.Forward with { Y = 0f });
         footprint.Rotation = heading;
-        footprint.Position = Object.ToWorld(Vector3.Forward * (-wheelbase / 2f)) + heading.Turn(Vector3.Forward) * (wheelbase / 2f * Object.Scale.Z);
+        footprint.Position = Object.ToWorld(Vector3.Forward * (-wheelbase / 2f))
+            + heading.Turn(Vector3.Forward) * (wheelbase / 2f * Object.Scale.Z);
     }
 }

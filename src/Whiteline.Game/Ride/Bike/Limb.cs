@@ -21,6 +21,7 @@ public sealed record Limb(SceneObject Upper, SceneObject Lower, SceneObject End,
         (End.LocalPosition, End.LocalRotation) = (goal, endRotation);
 
         void Lay(SceneObject bone, Vector3 from, Vector3 to) =>
-            (bone.LocalPosition, bone.LocalRotation, bone.LocalScale) = (from, Quaternion.Facing(to - from, outward), new(1f, 1f, stretch));
+            (bone.LocalPosition, bone.LocalRotation, bone.LocalScale) =
+                (from, Quaternion.Facing(to - from, outward), new(1f, 1f, stretch));
     }
 }

@@ -8,19 +8,23 @@ internal static class Bodywork
 {
     // The right halves of cross-sections, from the top to the bottom of a unit square.
     public static readonly Contour Muscular = new(
-        (0f, 1f), (0.25f, 0.995f), (0.46f, 0.96f), (0.54f, 0.86f), (0.78f, 0.8f), (0.95f, 0.7f), (1f, 0.58f), (0.76f, 0.42f), (0.66f, 0.2f), (0.62f, 0f), (0f, 0f));
+        (0f, 1f), (0.25f, 0.995f), (0.46f, 0.96f), (0.54f, 0.86f), (0.78f, 0.8f), (0.95f, 0.7f), (1f, 0.58f), (0.76f, 0.42f),
+        (0.66f, 0.2f), (0.62f, 0f), (0f, 0f));
 
     public static readonly Contour Wedge = new(
         (0f, 1f), (0.3f, 0.985f), (0.56f, 0.93f), (0.8f, 0.78f), (1f, 0.56f), (0.86f, 0.36f), (0.62f, 0.14f), (0.4f, 0f), (0f, 0f));
 
     public static readonly Contour Prow = new(
-        (0f, 1f), (0.2f, 0.98f), (0.4f, 0.9f), (0.5f, 0.78f), (0.72f, 0.66f), (0.9f, 0.5f), (1f, 0.3f), (0.94f, 0.12f), (0.7f, 0f), (0f, 0.02f));
+        (0f, 1f), (0.2f, 0.98f), (0.4f, 0.9f), (0.5f, 0.78f), (0.72f, 0.66f), (0.9f, 0.5f), (1f, 0.3f), (0.94f, 0.12f), (0.7f, 0f),
+        (0f, 0.02f));
 
     /// <summary>A creased body along z, whose cross-section is the same shape at every station.</summary>
     public static Solid Shell(Surface surface, Contour half, params (float Z, float Bottom, float Top, float Width)[] stations)
     {
         Vector2[] ring = [.. half.Points, .. half.Scaled(-1f, 1f).Points.Reverse().Skip(1).SkipLast(1)];
-        Vector3[][] rings = [.. stations.Select(at => ring.Select(p => new Vector3(p.X * at.Width / 2f, at.Bottom.Blend(at.Top, p.Y), at.Z)).ToArray())];
+        Vector3[][] rings =
+            [.. stations.Select(at => ring.Select(p => new Vector3(p.X * at.Width / 2f, at.Bottom.Blend(at.Top, p.Y), at.Z))
+                .ToArray())];
         return Skin(surface, Spline.Across(rings, 3), crease: 30f);
     }
 
@@ -65,13 +69,15 @@ internal static class Bodywork
         point => x - lengthwise * (point.X - z) * (point.X - z) - upright * (point.Y - y) * (point.Y - y);
 
     /// <summary>Artwork in (z, y) on both sides of a body.</summary>
-    public static Solid OnSides(this Solid body, Solid artwork, float lift = 0.003f) => body.Print(artwork, -Vector3.Right, lift).BothSides();
+    public static Solid OnSides(this Solid body, Solid artwork, float lift = 0.003f) =>
+        body.Print(artwork, -Vector3.Right, lift).BothSides();
 
     /// <summary>Artwork in (x, z) on the top of a body.</summary>
     public static Solid OnTop(this Solid body, Solid artwork, float lift = 0.003f) => body.Print(artwork, -Vector3.Up, lift);
 
     /// <summary>The right half of artwork in (x, y) on the front of a body, and its mirror image.</summary>
-    public static Solid OnFront(this Solid body, Solid artwork, float lift = 0.004f) => body.Print(artwork.BothSides(), -Vector3.Forward, lift);
+    public static Solid OnFront(this Solid body, Solid artwork, float lift = 0.004f) =>
+        body.Print(artwork.BothSides(), -Vector3.Forward, lift);
 
     /// <summary>A word that reads the right way round on both sides, rising toward the front by the given degrees.</summary>
     public static Solid Badge(this Solid body, Surface ink, string text, float z, float y, float height, float rise = 0f)
@@ -83,7 +89,8 @@ internal static class Bodywork
 
     public static Solid Patch(Surface surface, params (float, float)[] outline) => Plate(surface, new Contour(outline));
 
-    public static Solid Line(Surface surface, float width, params (float, float)[] points) => Stroke(surface, new Contour(points), width);
+    public static Solid Line(Surface surface, float width, params (float, float)[] points) =>
+        Stroke(surface, new Contour(points), width);
 
     /// <summary>A windscreen that arches from its foot to its lip, both given as (z, y) on the centre line.</summary>
     public static (Solid Glass, Solid Trim) Windscreen(Vector2 foot, Vector2 lip, float width, float arch)
@@ -106,7 +113,8 @@ internal static class Bodywork
     }
 
     /// <summary>A guard over a wheel, between two angles counted forward from the top.</summary>
-    public static Solid Mudguard(Surface surface, Vector3 axle, float from, float to, float width, float skirt = 0.05f, float gap = 0.022f)
+    public static Solid Mudguard(
+        Surface surface, Vector3 axle, float from, float to, float width, float skirt = 0.05f, float gap = 0.022f)
     {
         var guard = Sheet(surface, 8, 10, (u, v) =>
         {

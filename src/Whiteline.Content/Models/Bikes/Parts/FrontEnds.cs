@@ -23,9 +23,11 @@ internal static class FrontEnds
     public static Solid Sliders(Chassis chassis, Surface legs, float radius, Surface calipers)
     {
         var axle = chassis.FrontAxle;
-        var caliper = (BevelledBox(calipers, 0.046f, 0.115f, 0.05f, 0.012f) + Beam(Casting, new(0.018f, 0f, 0.02f), new(0.022f, 0f, 0.13f), 0.014f, 0.05f))
+        var caliper = (BevelledBox(calipers, 0.046f, 0.115f, 0.05f, 0.012f)
+            + Beam(Casting, new(0.018f, 0f, 0.02f), new(0.022f, 0f, 0.13f), 0.014f, 0.05f))
             .Moved(0.072f, 0f, -0.148f).Turned(8f, 0f, 0f).Moved(axle);
-        var hose = Tube(Rubber, [axle + new Vector3(0.08f, 0.07f, -0.14f), chassis.Fork(0.35f, 0.11f) - Vector3.Forward * 0.06f, chassis.Fork(0.6f, 0.08f)], 0.004f, 4);
+        var hose = Tube(Rubber, [axle + new Vector3(0.08f, 0.07f, -0.14f), chassis.Fork(0.35f, 0.11f) - Vector3.Forward * 0.06f,
+            chassis.Fork(0.6f, 0.08f)], 0.004f, 4);
         return (Rod(legs, axle with { X = LegX }, chassis.Fork(0.46f, LegX), radius, sides: 10)
             + Rod(Casting, chassis.Fork(-0.05f, LegX), chassis.Fork(0.11f, LegX), 0.031f)
             + Rod(Chrome, axle, axle with { X = LegX + 0.036f }, 0.014f, sides: 6) + caliper + hose).BothSides();
@@ -33,7 +35,8 @@ internal static class FrontEnds
 
     /// <summary>Rubber bellows over the middle of the legs.</summary>
     public static Solid Gaiters(Chassis chassis) =>
-        Tube(Rubber, [.. Enumerable.Range(0, 15).Select(i => chassis.Fork(0.46f + i * 0.017f, LegX))], t => 0.03f + 0.005f * float.CosPi(t * 14f), steps: 1)
+        Tube(Rubber, [.. Enumerable.Range(0, 15).Select(i => chassis.Fork(0.46f + i * 0.017f, LegX))], t => 0.03f
+            + 0.005f * float.CosPi(t * 14f), steps: 1)
             .BothSides();
 
     /// <summary>One bar on risers, swept up and back to the grips.</summary>
@@ -41,18 +44,21 @@ internal static class FrontEnds
     {
         var clamp = chassis.Head + new Vector3(0f, 0.05f, -0.02f);
         var bar = Tube(metal, [clamp, clamp with { X = 0.07f }, grip + new Vector3(-0.14f, -0.004f, 0.03f), grip], 0.012f, 6);
-        return (bar + Rod(Gunmetal, chassis.Head with { X = 0.04f }, clamp + new Vector3(0.04f, 0.018f, 0f), 0.018f, sides: 6) + Controls(grip)).BothSides();
+        return (bar + Rod(Gunmetal, chassis.Head with { X = 0.04f }, clamp + new Vector3(0.04f, 0.018f, 0f), 0.018f, sides: 6)
+            + Controls(grip)).BothSides();
     }
 
     /// <summary>A stub clamped to each fork leg.</summary>
-    public static Solid ClipOns(Chassis chassis, Vector3 grip) => (Rod(Alloy, chassis.Fork(0.95f, LegX), grip, 0.013f) + Controls(grip)).BothSides();
+    public static Solid ClipOns(Chassis chassis, Vector3 grip) =>
+        (Rod(Alloy, chassis.Fork(0.95f, LegX), grip, 0.013f) + Controls(grip)).BothSides();
 
     public static Solid RoundMirrors(Surface metal, Vector3 grip)
     {
         var centre = grip + new Vector3(0.02f, 0.16f, 0.09f);
         var head = Lathe(metal, new((0f, -0.018f), (0.051f, -0.018f), (0.046f, -0.002f), (0f, 0.012f))).Turned(90f, 0f, 0f)
             + MirrorGlass(Contour.Circle(0.044f, 16)).Moved(0f, 0f, -0.0185f);
-        var stalk = Tube(metal, [grip + new Vector3(-0.11f, 0f, 0.03f), grip + new Vector3(-0.085f, 0.09f, 0.08f), centre], 0.005f, 5, 2);
+        var stalk =
+            Tube(metal, [grip + new Vector3(-0.11f, 0f, 0.03f), grip + new Vector3(-0.085f, 0.09f, 0.08f), centre], 0.005f, 5, 2);
         return (head.Moved(centre) + stalk).BothSides();
     }
 
@@ -62,7 +68,8 @@ internal static class FrontEnds
         var outline = new Contour((-0.07f, -0.018f), (0.04f, -0.034f), (0.078f, 0.03f), (-0.045f, 0.03f)).Rounded(0.016f, 2);
         Vector3[] Ring(float scale, float z) => [.. outline.Points.Select(point => new Vector3(point * scale, z))];
 
-        var head = Skin(Lacquer, [Ring(1f, 0f), Ring(0.95f, 0.02f), Ring(0.4f, 0.05f)]) + MirrorGlass(outline.Inset(0.005f)).Moved(0f, 0f, -0.002f);
+        var head = Skin(Lacquer, [Ring(1f, 0f), Ring(0.95f, 0.02f), Ring(0.4f, 0.05f)])
+            + MirrorGlass(outline.Inset(0.005f)).Moved(0f, 0f, -0.002f);
         return (head.Moved(centre) + Rod(Plastic, root, centre + new Vector3(-0.04f, -0.008f, 0.018f), 0.009f, 0.007f, 6)).BothSides();
     }
 
@@ -83,5 +90,6 @@ internal static class FrontEnds
         BevelledBox(Plastic, 0.036f, 0.048f, 0.048f, 0.01f).Moved(-0.08f, 0f, 0f),
         Box(Scarlet, 0.014f, 0.012f, 0.012f).Moved(-0.08f, 0.018f, -0.02f),
         BevelledBox(Casting, 0.05f, 0.032f, 0.04f, 0.007f).Moved(-0.125f, 0.028f, 0.03f),
-        Tube(Alloy, [new(-0.11f, 0f, 0.02f), new(-0.06f, -0.006f, 0.07f), new(0.07f, -0.014f, 0.075f)], 0.006f, 5, 2)).Turned(0f, 10f, 0f).Moved(grip);
+        Tube(Alloy, [new(-0.11f, 0f, 0.02f), new(-0.06f, -0.006f, 0.07f), new(0.07f, -0.014f, 0.075f)], 0.006f, 5, 2))
+            .Turned(0f, 10f, 0f).Moved(grip);
 }

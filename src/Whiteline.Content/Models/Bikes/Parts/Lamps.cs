@@ -35,7 +35,8 @@ internal static class Lamps
     public static Solid RoundTail(Vector3 centre, float width) => Ellipsoid(RedLamp, width / 2f, 0.032f, 0.035f).Moved(centre);
 
     public static Solid Indicators(Vector3 at) =>
-        (Rod(Plastic, at with { X = 0f }, at, 0.007f, sides: 5) + Ellipsoid(AmberLamp, 0.028f, 0.015f, 0.018f, 8).Moved(at)).BothSides();
+        (Rod(Plastic, at with { X = 0f }, at, 0.007f, sides: 5) + Ellipsoid(AmberLamp, 0.028f, 0.015f, 0.018f, 8).Moved(at))
+            .BothSides();
 
     /// <summary>A plate on a hanger from the tail, with the rear indicators above it.</summary>
     public static Solid NumberPlate(string text, Vector3 mount, Vector3 centre)
@@ -45,6 +46,7 @@ internal static class Lamps
             + Lettering(Plastic, text, 0.068f, 0.22f).Moved(0f, 0f, -0.009f)
             + Box(Scarlet, 0.06f, 0.02f, 0.01f).Moved(0f, -0.066f, 0f);
         var top = centre + new Vector3(0f, 0.06f, 0.04f);
-        return plate.Scaled(0.86f).Turned(24f, 0f, 0f).Moved(centre) + Beam(Plastic, mount, top, 0.06f, 0.022f) + Indicators(top + new Vector3(0.125f, 0.015f, 0.02f));
+        return plate.Scaled(0.86f).Turned(24f, 0f, 0f).Moved(centre) + Beam(Plastic, mount, top, 0.06f, 0.022f)
+            + Indicators(top + new Vector3(0.125f, 0.015f, 0.02f));
     }
 }

@@ -45,11 +45,13 @@ public sealed class RiderTests : WorldTest
             Play(1f);
 
             (Limb Limb, SceneObject Place)[] holds =
-                [(rider.leftArm, rider.leftGrip), (rider.rightArm, rider.rightGrip), (rider.leftLeg, rider.leftPeg), (rider.rightLeg, rider.rightPeg)];
+                [(rider.leftArm, rider.leftGrip), (rider.rightArm, rider.rightGrip), (rider.leftLeg, rider.leftPeg),
+                    (rider.rightLeg, rider.rightPeg)];
             foreach (var (limb, place) in holds)
             {
                 Assert.InRange(Vector3.Distance(limb.End.Position, place.Position), 0f, 0.12f);
-                Assert.InRange(Vector3.Distance(limb.Upper.ToWorld(Vector3.Forward * limb.UpperLength), limb.Lower.Position), 0f, 0.001f);
+                Assert.InRange(
+                    Vector3.Distance(limb.Upper.ToWorld(Vector3.Forward * limb.UpperLength), limb.Lower.Position), 0f, 0.001f);
                 Assert.InRange(Vector3.Distance(limb.Lower.ToWorld(Vector3.Forward * limb.LowerLength), limb.End.Position), 0f, 0.001f);
                 Assert.InRange(limb.Upper.LocalScale.Z, 1f, 1.1f);
             }
