@@ -11,12 +11,22 @@ public sealed class SceneryExhibits : IExhibits
         .. Views(Place.Country, Hour.Night, 2, 8, 14),
         .. Views(Place.City, Hour.Rain, 1, 3, 4),
         .. Views(Place.City, Hour.Night, 1, 4, 6),
+        View("country-police", Place.Country, Hour.Day, 9, along: 78f, heading: 15f),
+        View("city-police", Place.City, Hour.Night, 7, along: 58f, heading: 15f),
+        View("country-behind", Place.Country, Hour.Day, 1, along: 40f, heading: 160f),
+        View("city-behind", Place.City, Hour.Day, 1, along: 40f, heading: 160f),
+        View("country-aside", Place.Country, Hour.Day, 7, along: 60f, heading: -80f),
+        View("city-aside", Place.City, Hour.Day, 3, along: 60f, heading: 70f),
     ];
 
-    private static IEnumerable<Exhibit> Views(Place place, Hour hour, params int[] pieces) => pieces.Select(piece =>
-        new SceneExhibit($"scenery-{place}-{hour}-{piece:00}".ToLowerInvariant(), () =>
-        [
-            Surroundings.Build(place, hour, twoWay: piece % 2 == 0),
-            new SceneObject("Camera").At(1.9f, 2.6f, Surroundings.RoadStart + piece * Highway.Length + 5f).Turned(5f, 0f, 0f).With(new Camera()),
-        ]) { Seconds = hour == Hour.Rain ? 1f : 0.1f });
+    private static IEnumerable<Exhibit> Views(Place place, Hour hour, params int[] pieces) =>
+        pieces.Select(piece => View($"{place}-{hour}-{piece:00}".ToLowerInvariant(), place, hour, piece, along: 5f, heading: 0f));
+
+    private static SceneExhibit View(string name, Place place, Hour hour, int piece, float along, float heading)
+    {
+        var eye = new Vector3(1.9f, 2.6f, Surroundings.RoadStart + piece * Highway.Length + along);
+        Entity[] Build() =>
+            [Surroundings.Build(place, hour, twoWay: piece % 2 == 0), new SceneObject("Camera").At(eye).Turned(5f, heading, 0f).With(new Camera())];
+        return new($"scenery-{name}", Build) { Seconds = hour == Hour.Rain ? 1f : 0.1f };
+    }
 }

@@ -15,7 +15,7 @@ public static class Buildings
     private static readonly string[] Shops = ["CAFE", "DELI", "BOOKS", "PIZZA", "MOTO", "NOODLES", "VINYL", "BAKERY", "TOOLS", "DINER", "FLORIST"];
     private static readonly string[] Blades = ["HOTEL", "BAR", "JAZZ", "CLUB", "KINO"];
 
-    private static readonly Surface DarkGlass = Surface.Glass(0x27394C), Stonework = Surface.Matte(0xEDE6D6), Plant = Surface.Matte(0x8A9098);
+    private static readonly Surface DarkGlass = Surface.Glass(0x27394C), Stonework = Surface.Matte(0xEDE6D6), Machinery = Surface.Matte(0x8A9098);
 
     /// <summary>Flats over a row of shops.</summary>
     public static Solid Terrace(Dice dice, float width, float depth, int storeys)
@@ -52,9 +52,9 @@ public static class Buildings
         var (lower, upper) = (storeys * 3 / 4, storeys - storeys * 3 / 4);
         var (shoulder, top) = (lower * Storey + 1f, storeys * Storey + 2f);
         var crown = Box(Surface.Satin(dice.Pick(Neon)) with { NightGlow = 0.4f }, width * 0.72f + 0.8f, 0.6f, width * 0.72f + 0.8f);
-        var mast = Cone(Plant, 0.4f, 0.12f, 10f, 4).Moved(0f, 5f, 0f) + Box(Surface.Satin(0xFF3B30) with { NightGlow = 1f }, 0.6f, 0.6f, 0.6f).Moved(0f, 10f, 0f);
+        var mast = Cone(Machinery, 0.4f, 0.12f, 10f, 4).Moved(0f, 5f, 0f) + Box(Surface.Satin(0xFF3B30) with { NightGlow = 1f }, 0.6f, 0.6f, 0.6f).Moved(0f, 10f, 0f);
         return Stage(width, lower) + Stage(width * 0.72f, upper).Moved(0f, shoulder, 0f)
-            + (crown + (dice.Chance(0.5f) ? mast : Box(Plant, width * 0.4f, 5f, width * 0.3f))).Moved(0f, top, 0f);
+            + (crown + (dice.Chance(0.5f) ? mast : Box(Machinery, width * 0.4f, 5f, width * 0.3f))).Moved(0f, top, 0f);
     }
 
     /// <summary>Darker toward the street, where less of the sky reaches, and lit from there at night.</summary>
@@ -120,6 +120,6 @@ public static class Buildings
 
     private static Solid Rooftop(Dice dice) => dice.Chance(0.4f)
         ? Lathe(Surface.Matte(0x7A5C44), new((0f, 1.6f), (1.5f, 1.6f), (1.5f, 4.4f), (0f, 5.5f)), 8).Moved(0f, 0f, -3f)
-            + Utilities.Strut(Plant, new(1.1f, 0f, 0f), new(1.1f, 1.7f, 0f), 0.2f).InRing(4, Vector3.Up).Moved(0f, 0f, -3f)
-        : Box(Plant, dice.Float(3f, 6f), dice.Float(3f, 6f), 4f).Moved(dice.Float(-3f, 3f), 0f, -2f);
+            + Utilities.Strut(Machinery, new(1.1f, 0f, 0f), new(1.1f, 1.7f, 0f), 0.2f).InRing(4, Vector3.Up).Moved(0f, 0f, -3f)
+        : Box(Machinery, dice.Float(3f, 6f), dice.Float(3f, 6f), 4f).Moved(dice.Float(-3f, 3f), 0f, -2f);
 }

@@ -2,9 +2,6 @@ using static Whiteline.Engine.Modelling.Solid;
 
 namespace Whiteline.Content.Models;
 
-/// <summary>A kind of plant in a few variations, and simpler ones for the distance. They stand on the origin.</summary>
-public sealed record Species(Solid[] Near, Solid[] Far);
-
 /// <summary>Trees and bushes: a crown is a heap of clumps, each a dark core under loose sprays of leaves.</summary>
 public static class Trees
 {
@@ -22,50 +19,53 @@ public static class Trees
     public static Species Spruce { get; } = Grow(Conifer);
     public static Species Bush { get; } = Grow(Shrub);
 
-    private static Species Grow(Func<Dice, bool, Solid> plant)
+    private static Species Grow(Func<Dice, bool, Plant> plant)
     {
-        Solid[] Variations(bool near) => [.. Enumerable.Range(1, 5).Select(seed => plant(new(seed * 7), near))];
+        Plant[] Variations(bool near) => [.. Enumerable.Range(1, 5).Select(seed => plant(new(seed * 7), near))];
         return new(Variations(near: true), Variations(near: false));
     }
 
     /// <param name="spread">Half the width and half the height of the crown, whose middle is at <paramref name="height"/>.</param>
-    private static Solid Broadleaf(Dice dice, bool near, Greens greens, Surface bark, float height, Vector2 spread)
+    private static Plant Broadleaf(Dice dice, bool near, Greens greens, Surface bark, float height, Vector2 spread)
     {
         var (heart, size) = (new Vector3(0f, height, 0f), (spread.X + spread.Y) / 2f);
         var fork = new Vector3(dice.Float(-0.2f, 0.2f), (height - spread.Y) * 0.7f, dice.Float(-0.2f, 0.2f));
-        var (clumps, girth) = (near ? 8 : 3, spread.X * 0.1f + 0.03f);
-        var (crown, wood) = (Empty, Limb(bark, -Vector3.Up, near ? fork : heart, girth * 1.2f, near ? 6 : 3));
+        var (clumps, girth) = (near ? 8 : 2, spread.X * 0.1f + 0.03f);
+        var (crown, wood) = (new Plant(Empty), Limb(bark, -Vector3.Up, near ? fork : heart, girth * 1.2f, near ? 6 : 3));
         for (var i = 0; i < clumps; i++)
         {
             // A spiral from the top down spreads the clumps evenly without looking planned.
-            var level = 0.85f - 1.5f * i / (clumps - 1f);
+            var level = (near ? 0.85f : 0.6f) - (near ? 1.5f : 0.9f) * i / (clumps - 1f);
             var outward = Quaternion.Around(Vector3.Up, i * 137f + dice.Float(0f, 40f)).Turn(Vector3.Right) * MathF.Sqrt(1f - level * level);
             var centre = heart + (outward * spread.X + Vector3.Up * level * spread.Y) * (near ? dice.Float(0.7f, 0.95f) : 0.5f);
-            crown += Clump(dice, greens, size * (near ? dice.Float(0.5f, 0.68f) : 0.9f), near ? 18 : 0).Moved(centre);
+            crown += Clump(dice, size * (near ? dice.Float(0.5f, 0.68f) : 1f), near ? 22 : 0).Map(part => part.Moved(centre));
             if (near && i % 2 == 1) wood += Limb(bark, fork - Vector3.Up * 0.3f, centre, girth * 0.62f, 4);
         }
 
-        return wood + Shade(crown, greens, heart, spread.Y + size * 0.5f);
+        return new Plant(wood) + Shade(crown, greens, heart, spread.Y + size * 0.5f);
     }
 
-    private static Solid Column(Dice dice, bool near)
+    private static Plant Column(Dice dice, bool near)
     {
         float[] widths = near ? [1.25f, 1.6f, 1.55f, 1.35f, 1f, 0.6f] : [1.7f, 1.3f];
         var step = 11.4f / widths.Length;
-        var crown = Repeat(widths.Length, i => Clump(dice, Summer, widths[i], near ? 18 : 0).Scaled(1f, near ? 1.75f : 3.2f, 1f)
-            .Moved(dice.Float(-0.25f, 0.25f), 2.6f + step * (i + 0.5f), dice.Float(-0.25f, 0.25f)));
-        return Limb(Bark, -Vector3.Up, Vector3.Up * 4f, 0.3f, 5) + Shade(crown, Summer, Vector3.Up * 7f, 8f);
+        var crown = widths.Select((width, i) =>
+        {
+            var centre = dice.InsideSphere() * 0.3f + Vector3.Up * (2.6f + step * (i + 0.5f));
+            return Clump(dice, width, near ? 22 : 0).Map(part => part.Scaled(1f, near ? 1.75f : 3.2f, 1f).Moved(centre));
+        }).Aggregate((a, b) => a + b);
+        return new Plant(Limb(Bark, -Vector3.Up, Vector3.Up * 4f, 0.3f, 5)) + Shade(crown, Summer, Vector3.Up * 7f, 8f);
     }
 
-    private static Solid Shrub(Dice dice, bool near)
+    private static Plant Shrub(Dice dice, bool near)
     {
         var greens = dice.Pick([Summer, Deep, Lime]);
-        var heap = Repeat(near ? 3 : 1, i => Clump(dice, greens, near ? 1f - i * 0.17f : 1.3f, near ? 14 : 0)
-            .Moved(i * dice.Float(-0.5f, 0.5f), 0.5f - i * 0.08f, i % 2 * 1f - i / 2 * 0.9f));
+        var heap = Clump(dice, 1.05f, near ? 20 : 0).Map(part => part.Moved(0f, 0.5f, -0.5f))
+            + Clump(dice, 0.8f, near ? 16 : 0).Map(part => part.Moved(0.4f, 0.35f, 0.6f));
         return Shade(heap, greens, Vector3.Up * 0.4f, 1.1f);
     }
 
-    private static Solid Conifer(Dice dice, bool near)
+    private static Plant Conifer(Dice dice, bool near)
     {
         var (tiers, points, height) = (near ? 8 : 3, near ? 14 : 6, dice.Float(11f, 14f));
         Solid Tier(int tier)
@@ -83,11 +83,11 @@ public static class Trees
                 .WithNormals(point => (point with { Y = 0f }).Direction + Vector3.Up * 0.7f).Turned(0f, dice.Float(0f, 90f), 0f);
         }
 
-        return Limb(Bark, -Vector3.Up, Vector3.Up * 3f, 0.3f, near ? 5 : 3) + Repeat(tiers, Tier);
+        return new(Limb(Bark, -Vector3.Up, Vector3.Up * 3f, 0.3f, near ? 5 : 3) + Repeat(tiers, Tier));
     }
 
     /// <summary>Its colour is a grey that says how exposed each point is, until <see cref="Shade"/> turns that into green.</summary>
-    private static Solid Clump(Dice dice, Greens greens, float radius, int sprays)
+    private static Plant Clump(Dice dice, float radius, int sprays)
     {
         var core = Sphere(default, 1f, 6).Turned(dice.Float(-30f, 30f), dice.Float(0f, 60f), 0f)
             .Deformed(point => point * (0.8f + 0.4f * ValueNoise.At(point * 3f + new Vector3(radius * 40f))), crease: 180f);
@@ -99,13 +99,13 @@ public static class Trees
                 .Turned(Quaternion.Facing(dice.InsideSphere().Direction - outward * 0.5f, outward)).Moved(outward * dice.Float(0.85f, 1.05f));
         }
 
-        return (core + Repeat(sprays, Spray)).Recoloured((point, _) => Color.White.Shaded(0.3f + point.Y * 0.3f + point.Length() * 0.25f))
-            .Scaled(radius, radius * 0.82f, radius);
+        return new Plant(core, Repeat(sprays, Spray)).Map(part => part
+            .Recoloured((point, _) => Color.White.Shaded(0.3f + point.Y * 0.3f + point.Length() * 0.25f)).Scaled(radius, radius * 0.82f, radius));
     }
 
-    private static Solid Shade(Solid crown, Greens greens, Vector3 heart, float halfHeight) => crown
+    private static Plant Shade(Plant crown, Greens greens, Vector3 heart, float halfHeight) => crown.Map(part => part
         .Recoloured((point, exposure) => greens.At(exposure.R * 0.85f + 0.12f + 0.3f * (point.Y - heart.Y) / halfHeight))
-        .WithNormals(point => (point - heart).Direction + Vector3.Up * 0.55f);
+        .WithNormals(point => (point - heart).Direction + Vector3.Up * 0.55f));
 
     private static Solid Limb(Surface bark, Vector3 from, Vector3 to, float radius, int sides) =>
         Lathe(bark, new((radius, 0f), (radius * 0.6f, Vector3.Distance(from, to))), sides, crease: 130f)

@@ -40,7 +40,7 @@ public static class Utilities
     {
         var sag = Vector3.Distance(from, to) * 0.03f;
         Vector3 At(float t) => Vector3.Lerp(from, to, t) - Vector3.Up * (4f * sag * t * (1f - t));
-        return Tube(Surface.Matte(0x3C4450), [.. Enumerable.Range(0, 7).Select(i => At(i / 6f))], radius, sides: 3, steps: 1);
+        return Tube(Surface.Matte(0x5E6C7C), [.. Enumerable.Range(0, 7).Select(i => At(i / 6f))], radius, sides: 3, steps: 1);
     }
 
     /// <summary>A thin bar without ends, for lattices that need hundreds.</summary>

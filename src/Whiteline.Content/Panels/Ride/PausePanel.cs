@@ -15,7 +15,7 @@ public static class PausePanel
         var title = Title(Heading("Paused", 72f)).Aligned(Anchor.Left).Pinned(Anchor.Left, Indent + 8f, 224f);
 
         var panel = Sheet(KX_OptionsHandler.PauseState,
-            Dimmer(0.4f), slab, title,
+            Dimmer().With(new GrabPass { color = Theme.Night.WithAlpha(0.4f) }), slab, title,
             options.pausedButtons = Buttons(options, general),
             options.optionsMenu = Settings(options, general, out settings),
             options.quitMenu = Quit(options, general),

@@ -36,6 +36,7 @@ internal static class CityRoute
         Landmarks.PoliceCheck(site, 84f, Kerb);
         site.Build(Signs.Billboard(site.Dice, 9f), 21f, 98f, 10f);
         site.Cast(RoadsideActors.RevolvingSign, new(17f, 0f, 62f));
+        Lawn(site, 1, 52f, 102f);
         Street(site);
     }
 
@@ -43,9 +44,7 @@ internal static class CityRoute
     {
         var park = site.Index < Pieces.Length / 2 ? 1 : -1;
         Block(site, -park, 4f, Length - 4f, storeys: (3, 7));
-        site.Add(Batch.Turf, Landscape.Mottled(Solid.Terrain(new(park * 13f, 4f), new(park * 70f, Length - 4f), 4, 8, _ => Kerb + 0.08f,
-            _ => Surface.Matte(Landscape.Meadow))));
-        site.AddAt(Batch.Foliage, Undergrowth.Bank(site.Line(park * 13.6f, 4f, park * 13.6f, Length - 4f, 3f), 1.4f, 1f, 0x1F4420, 0x5E9E3E), park * 14f, 0f);
+        Lawn(site, park, 4f, Length - 4f);
         site.Scatter(14, park * 16f, park * 29f, 8f, Length - 8f, Trees.Oak, Trees.Cherry, Trees.Cherry, Trees.Birch);
         site.Scatter(26, park * 31f, park * 68f, 8f, Length - 8f, Trees.Oak, Trees.Maple, Trees.Poplar);
         site.Balloon(0xE8402F, 0xF6F2E8, new(park * 42f, 52f, 130f));
@@ -61,8 +60,9 @@ internal static class CityRoute
             Block(site, side, 112f, Length - 4f, storeys: (4, 8));
         }
 
-        site.Reserve(-200f, 200f, 62f, 98f);
-        site.Add(Batch.Props, Bridges.Overpass(halfSpan: 160f).Moved(0f, 0f, 80f));
+        site.Reserve(-300f, 300f, 71f, 89f);
+        foreach (var side in Sides) Lawn(site, side, 46f, 110f);
+        site.Add(Batch.Props, Bridges.Overpass(halfSpan: 240f).Moved(0f, 0f, 80f));
         site.Put(Batch.Props, Signs.Billboard(site.Dice, 14f), -22f, 100f, -10f);
         site.Put(Batch.Props, Signs.Billboard(site.Dice, 14f), 22f, 100f, 10f);
         Street(site);
@@ -101,6 +101,7 @@ internal static class CityRoute
         Landmarks.RailwayCrossing(site);
         foreach (var side in Sides) Block(site, side, 94f, Length - 4f, storeys: (3, 7));
         site.Build(Signs.Billboard(site.Dice, 4f), 24f, 20f, 12f);
+        foreach (var side in Sides) Lawn(site, side, 4f, 76f);
         Street(site);
     }
 
@@ -110,6 +111,16 @@ internal static class CityRoute
         Landmarks.TunnelHalf(site, "CITADEL TUNNEL", reversed);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-40f, 72f), (40f, 72f), (0f, 120f), (-90f, 110f), (90f, 110f)])
             site.Add(Batch.Props, Buildings.Tower(site.Dice, 24f, site.Dice.Int(10, 16)).Moved(site.Ground(x, z - 14f) + new Vector3(0f, -1f, 14f)));
+    }
+
+    /// <summary>Grass behind a clipped hedge, with a few trees at the back.</summary>
+    private static void Lawn(Site site, int side, float from, float to)
+    {
+        var x = side * BuildingLine;
+        site.Add(Batch.Turf, Landscape.Mottled(
+            Solid.Terrain(new(x, from), new(side * 120f, to), 5, 6, _ => Kerb + 0.08f, _ => Surface.Matte(Landscape.Meadow))));
+        site.AddAt(Batch.Foliage, Undergrowth.Bank(site.Line(x, from, x, to, 3f), 1.4f, 1f, 0x1F4420, 0x5E9E3E), x, from);
+        site.Scatter(8, side * 26f, side * 110f, from, to, Trees.Oak, Trees.Poplar);
     }
 
     /// <summary>Buildings shoulder to shoulder along one side of the street.</summary>
@@ -143,8 +154,8 @@ internal static class CityRoute
         foreach (var side in Sides)
         {
             for (var z = 12f + side * 8f; z < Length; z += Highway.LampSpacing) site.Plant(side > 0 ? Trees.Birch : Trees.Oak, side * 11.6f, z + 14f, 0.72f);
-            site.Put(Batch.Trim, StreetFurniture.Row(site.Dice), side * 10f, 40f, 90f + side * -90f);
-            site.Put(Batch.Trim, StreetFurniture.Row(site.Dice), side * 10f, 120f, 90f + side * -90f);
+            foreach (var z in (float[])[40f, 120f])
+                if (site.IsFree(side * 10f, z + 20f)) site.Put(Batch.Trim, StreetFurniture.Row(site.Dice), side * 10f, z, 90f - side * 90f);
             foreach (var (back, z) in (ReadOnlySpan<(float, float)>)[(0f, 28f), (6f, 130f), (50f, 40f), (60f, 126f)])
                 site.Put(Batch.Props, Buildings.Tower(site.Dice, site.Dice.Float(20f, 27f), site.Dice.Int(9, 21)), side * (towersFrom + back), z);
         }

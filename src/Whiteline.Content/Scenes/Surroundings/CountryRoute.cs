@@ -107,8 +107,12 @@ internal static class CountryRoute
         Landscape.Lay(site);
         Landscape.Flood(site, 0x1F86B8);
         site.Add(Batch.Props, Bridges.TiedArch());
-        site.Scatter(26, -130f, -14f, Length - 9f, Length, Trees.Spruce, Trees.Birch);
-        site.Scatter(26, 14f, 130f, Length - 9f, Length, Trees.Spruce, Trees.Oak);
+        foreach (var side in (int[])[-1, 1])
+        {
+            site.Scatter(70, side * 14f, side * 190f, Length - 19f, Length, Trees.Spruce, Trees.Spruce, Trees.Birch, Trees.Maple);
+            site.Scatter(30, side * 190f, side * 280f, 0f, Length, Trees.Spruce);
+        }
+
         foreach (var (x, z, sail) in (ReadOnlySpan<(float, float, int)>)[(34f, 96f, 0xE8402F), (-42f, 110f, 0xFFC21F), (78f, 120f, 0x2A7FD4)])
             site.Add(Batch.Props, Craft.SailingBoat(sail).Turned(0f, x + 30f, 5f).Moved(x, Landscape.WaterLevel, z));
     }
@@ -181,8 +185,8 @@ internal static class CountryRoute
         foreach (var side in (int[])[-1, 1])
         {
             site.Scatter(15, side * 12f, side * 17f, 0f, Length, species);
-            site.Scatter(11, side * 19f, side * 29f, 0f, Length, species);
-            site.Scatter(45, side * 31f, side * 55f, 0f, Length, species);
+            site.Scatter(8, side * 19f, side * 29f, 0f, Length, species);
+            site.Scatter(38, side * 31f, side * 55f, 0f, Length, species);
             site.Scatter(60, side * 55f, side * 160f, 0f, Length, Trees.Spruce);
             site.Scatter(5, side * 10f, side * 13f, 0f, Length, Trees.Bush);
         }

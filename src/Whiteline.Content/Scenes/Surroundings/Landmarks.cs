@@ -28,7 +28,7 @@ internal static class Landmarks
 
         site.HeightAt = Hill;
         site.Reserve(-20f, 20f, 0f, Tunnel.Mouth + 5f);
-        site.Scatter(26, -30f, 30f, 10f, 110f, Trees.Spruce, Trees.Spruce, Trees.Oak);
+        site.Scatter(14, -30f, 30f, 10f, 80f, Trees.Spruce, Trees.Spruce, Trees.Oak);
         site.Scatter(70, 30f, 150f, 5f, 130f, Trees.Spruce, Trees.Spruce, Trees.Oak, Trees.Maple);
         site.Scatter(70, -30f, -150f, 5f, 130f, Trees.Spruce, Trees.Spruce, Trees.Oak, Trees.Birch);
 
@@ -42,8 +42,8 @@ internal static class Landmarks
     {
         site.Stretch = Stretch.Crossing;
         site.Reserve(-340f, 340f, CrossingZ - 9f, CrossingZ + 9f);
-        site.Reserve(-60f, 60f, 20f, CrossingZ);
-        site.Add(Batch.Props, Bridges.Railway(halfSpan: 170f).Moved(0f, 0f, CrossingZ));
+        site.Reserve(-24f, 24f, 25f, CrossingZ);
+        site.Add(Batch.Props, Bridges.Railway(halfSpan: 320f).Moved(0f, 0f, CrossingZ));
         site.Put(Batch.Props, Signs.Crossbuck.Moved(9.2f, 0f, 0f).InRow(2, new(-18.4f, 0f, 0f)), 0f, 40f);
         site.Cast(RoadsideActors.CrossingSignals, new(0f, 0f, 40f));
     }

@@ -32,7 +32,7 @@ internal static class Landscape
             < 9f => 0x9A9078,
             < 12f => Meadow,
             < RoadPiece.LevelGround => plotAt?.Invoke(face) ?? Meadow,
-            _ => site.Stretch == Stretch.Tunnel ? 0x558A35 : CropAt(site, face),
+            _ => site.Stretch is Stretch.Tunnel or Stretch.Bridge ? 0x558A35 : CropAt(site, face),
         });
 
         foreach (var side in (int[])[-1, 1])
@@ -43,7 +43,7 @@ internal static class Landscape
     }
 
     /// <summary>Bare rock where the ground is steep, and patches of light and dark everywhere.</summary>
-    public static Solid Mottled(Solid land) => land.Relit((point, normal, color) => color.Blend(Color.Hex(0x9A9284), normal.Y.Between(0.8f, 0.62f))
+    public static Solid Mottled(Solid land) => land.Relit((point, normal, color) => color.Blend(Color.Hex(0x9A9284), 0.8f * normal.Y.Between(0.7f, 0.45f))
         .Shaded(0.92f + 0.22f * ValueNoise.At(new Vector2(point.X / 9f, point.Z / 20f), 8)));
 
     /// <summary>Hedges and copses along the borders of the fields.</summary>

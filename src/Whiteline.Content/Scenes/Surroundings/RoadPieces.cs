@@ -6,9 +6,9 @@ namespace Whiteline.Content.Scenes;
 internal static class RoadPieces
 {
     private const float Length = Highway.Length;
-    private const float Cushion = 0.5f, VergeLength = 40f, VergeDistance = 55f, LampGlow = 0.34f;
+    private const float Cushion = 0.5f, VergeLength = 40f, VergeDistance = 55f, LampGlow = 0.42f;
 
-    private static readonly Color SodiumLight = Color.Hex(0xFFDDB0);
+    private static readonly Color SodiumLight = Color.Hex(0xFFE6C4);
 
     public static KX_RoadPooling Pool(Place place, Hour hour, bool twoWay) => new()
     {

@@ -20,11 +20,14 @@ internal static class RoadsideActors
     /// <summary>A train that waits out of sight until it is told to pass.</summary>
     public static SceneObject CrossingTrain()
     {
-        const float Start = 215f, Seconds = 10f;
+        const float OutOfSight = 300f, InSight = 115f;
         var train = MeshView.Of("Train", Assets.Once("train", () => Craft.Train(carriages: 9).Turned(0f, 90f, 0f).ToMesh()))
             .With(new SoundSource { Clip = Sfx.Train, Loops = true, PlaysWhenEnabled = true, MinDistance = 70f, MaxDistance = 320f })
             .With(new SoundSource { Clip = Sfx.TrainHorn, PlaysWhenEnabled = true, MinDistance = 250f, MaxDistance = 600f });
-        var passing = Track.Position(train, (0f, new(-Start, 0f, 0f)), (Seconds, new(Start, 0f, 0f), Ease.Linear));
+
+        // It hurries where it is far off, so as to be over the road for riders of every speed.
+        var passing = Track.Position(train, (0f, new(-OutOfSight, 0f, 0f)), (2.2f, new(-InSight, 0f, 0f), Ease.Linear),
+            (7.8f, new(InSight, 0f, 0f), Ease.Linear), (10f, new(OutOfSight, 0f, 0f), Ease.Linear));
         return new SceneObject("Railway").With(train, new Animator(
             new Clip("Waiting", Track.Active(train, (0f, false))).When(CustomAnimationTrigger.TrainPassing, true, "Passing"),
             new Clip("Passing", Track.Active(train, (0f, true)), passing).When(CustomAnimationTrigger.TrainPassing, false, "Waiting")));
@@ -53,7 +56,8 @@ internal static class RoadsideActors
         var car = new TrafficModel(TrafficKind.Police).Object;
         Clip Edging(string name, float heading, float seconds) => new(name,
             Track.Rotation(car, (0f, new(0f, heading, 0f))),
-            Track.Position(car, (0f, Vector3.Zero), (seconds / 2f, new(heading * 0.005f, 0f, 0.3f)), (seconds, Vector3.Zero))) { Loops = true };
+            Track.Position(car, (0f, Vector3.Zero), (seconds / 2f, new(heading * 0.005f, 0f, 0.3f)), (seconds, Vector3.Zero)))
+        { Loops = true };
 
         Clip[] waiting = [.. Enumerable.Range(1, 5).Select(number => Edging($"Waiting {number}", 0f, 2f + number))];
         var animator = new Animator([.. waiting, Edging(PoliceAnimation.Left, -18f, 4f), Edging(PoliceAnimation.Right, 18f, 4f)]);

@@ -7,6 +7,7 @@ internal enum Batch
     Paving,
     Water,
     Foliage,
+    Sprays,
     Props,
 
     /// <summary>Small or thin things, which are left out in the distance.</summary>
@@ -20,7 +21,7 @@ internal enum Batch
 /// <summary>One road piece's land while it is being laid out. Its z runs from 0 to <see cref="Highway.Length"/>.</summary>
 internal sealed class Site(int index)
 {
-    private const float TrimDistance = 130f;
+    private const float TrimDistance = 130f, SprayDistance = 95f;
 
     private readonly Dictionary<(Batch Batch, int Side, bool FarHalf), Solid> batches = [];
     private readonly List<PiecePart> actors = [];
@@ -66,12 +67,16 @@ internal sealed class Site(int index)
 
     public void Reserve(float x1, float x2, float z1, float z2) => reserved.Add(Bounds.Empty.Including(new Vector3(x1, 0f, z1)).Including(new Vector3(x2, 0f, z2)));
 
+    public bool IsFree(float x, float z) => HeightAt(x, z) > -1f && !reserved.Any(area => area.Contains(new(x, 0f, z)));
+
     public void Plant(Species species, float x, float z, float scale = 1f)
     {
-        if (HeightAt(x, z) < -1f || reserved.Any(area => area.Contains(new(x, 0f, z)))) return;
+        if (!IsFree(x, z)) return;
 
         var (model, shade) = (Dice.Pick(MathF.Abs(x) < 30f ? species.Near : species.Far), Dice.Float(0.88f, 1.1f));
-        Put(Batch.Foliage, model.Shaded(_ => shade), x, z, Dice.Float(0f, 360f), scale * Dice.Float(0.8f, 1.2f));
+        var (heading, size) = (Dice.Float(0f, 360f), scale * Dice.Float(0.8f, 1.2f));
+        Put(Batch.Foliage, model.Body.Shaded(_ => shade), x, z, heading, size);
+        Put(Batch.Sprays, model.Sprays.Shaded(_ => shade), x, z, heading, size);
     }
 
     /// <summary>Plants at random over an area, each plant of one of the species.</summary>
@@ -101,7 +106,7 @@ internal sealed class Site(int index)
             Batch.Turf => solid.Mapped(Vector3.Right / 7f, Vector3.Forward / 11f),
             Batch.Paving => solid.Mapped(Vector3.Right / 3f, Vector3.Forward / 4f),
             Batch.Water => solid.Mapped(Vector3.Right / 30f, Vector3.Forward / 30f),
-            Batch.Foliage => solid.Mapped(new Vector3(1f, 0f, -0.6f * side) / 4.5f, new Vector3(0f, 1f, side == 0 ? 0.3f : 0f) / 4.5f),
+            Batch.Foliage or Batch.Sprays => solid.Mapped(new Vector3(1f, 0f, -0.6f * side) / 4.5f, new Vector3(0f, 1f, 0.1f) / 4.5f),
             _ => solid,
         }).ToMesh();
         return new(() => View(batch, mesh, side), OnLeft: side < 0, Hours: []);
@@ -113,6 +118,7 @@ internal sealed class Site(int index)
         Batch.Paving => [new MeshView(mesh, SceneryMaterials.Paving) { CastsShadow = false }],
         Batch.Water => [new MeshView(mesh, SceneryMaterials.Water), new OffsetMove { speed = 0.02f }],
         Batch.Foliage => [new MeshView(mesh, SceneryMaterials.Foliage) { CastsShadow = side != 0 }],
+        Batch.Sprays => [new MeshView(mesh, SceneryMaterials.Foliage) { MaxDistance = SprayDistance }],
         Batch.Trim => [new MeshView(mesh) { MaxDistance = TrimDistance, CastsShadow = side != 0 }],
         Batch.Prelit => [new MeshView(mesh, SceneryMaterials.Prelit) { CastsShadow = false }],
         Batch.PrelitAsphalt => [new MeshView(mesh, SceneryMaterials.PrelitAsphalt)],

@@ -30,20 +30,21 @@ internal static class Skies
     private static Atmosphere Rain() => new()
     {
         SunDirection = new Vector3(-0.3f, 0.9f, -0.3f).Direction, SunColor = Color.Hex(0xC4D8E8), SunIntensity = 0f, SunSize = 0f,
-        Zenith = Color.Hex(0x1E364E), Horizon = Color.Hex(0x5F8498), SkyLight = Color.Hex(0x6C8CAC), GroundLight = Color.Hex(0x3E4E5C),
+        Zenith = Color.Hex(0x1E364E), Horizon = Color.Hex(0x5F8498), SkyLight = Color.Hex(0x7896B6), GroundLight = Color.Hex(0x5E6C7A),
         CloudColor = Color.Hex(0x587890), CloudCover = 0.9f, Darkness = 0.75f, Wetness = 1f, FogStart = 30f, FogEnd = 440f,
     };
 
     private static Atmosphere CountryNight() => new()
     {
         SunDirection = new Vector3(-0.3f, 0.28f, 0.9f).Direction, SunColor = Color.Hex(0xB4CCFF), SunIntensity = 0.5f, SunSize = 3.4f,
-        Zenith = Color.Hex(0x070D2C), Horizon = Color.Hex(0x28467C), SkyLight = Color.Hex(0x5C78B8), GroundLight = Color.Hex(0x263048),
+        Zenith = Color.Hex(0x070D2C), Horizon = Color.Hex(0x28467C), SkyLight = Color.Hex(0x5C78B8), GroundLight = Color.Hex(0x3E4A6C),
         CloudColor = Color.Hex(0x44598C), CloudCover = 0.28f, Stars = 1f, Darkness = 1f, FogStart = 60f, FogEnd = 500f,
     };
 
     private static Atmosphere CityNight() => new()
     {
-        SunDirection = new Vector3(-0.07f, 0.3f, 0.95f).Direction, SunColor = Color.Hex(0xC0CCFF), SunIntensity = 0.1f, SunSize = 2.6f,
+        // No moon outshines a city: this light is the glow of its streets, from behind, which keeps bike and traffic readable.
+        SunDirection = new Vector3(0.1f, 0.36f, -0.93f).Direction, SunColor = Color.Hex(0xFFD2A0), SunIntensity = 0.2f, SunSize = 0f,
         Zenith = Color.Hex(0x0B0C2E), Horizon = Color.Hex(0x4E3678), SkyLight = Color.Hex(0x5C5C94), GroundLight = Color.Hex(0x5E4648),
         CloudColor = Color.Hex(0x4C3C72), CloudCover = 0.3f, Stars = 0.5f, Darkness = 1f, FogStart = 70f, FogEnd = 520f,
     };

@@ -40,6 +40,9 @@ public static class Surroundings
     {
         var mesh = Assets.Once($"horizon {place} {hour}", () =>
             (place == Place.City ? Backdrops.Skyline(Skies.Over(place, hour)) : Backdrops.Mountains(Skies.Over(place, hour))).ToMesh());
-        return new SceneObject("Horizon").With(new MeshView(mesh, SceneryMaterials.Distance), new DomeFollower());
+        return new SceneObject("Horizon").With(
+            new DomeFollower(),
+            MeshView.Of("Ahead", mesh, SceneryMaterials.Distance),
+            MeshView.Of("Behind", mesh, SceneryMaterials.Distance).At(0f, 0f, -1f).Turned(0f, 180f, 0f));
     }
 }

@@ -14,21 +14,21 @@ internal static class Weather
     {
         var drops = new ParticleEmitter
         {
-            Look = ParticleLook.Streak, Color = Color.Hex(0xD5E6F5, 0.5f), Size = (0.014f, 0.026f), Stretch = 0.04f,
-            Rate = 1300f, Burst = 300, Capacity = 700, Life = 0.45f, Speed = (17f, 22f), Cone = 3f, Area = new(20f, 26f, 6f),
+            Look = ParticleLook.Streak, Color = Color.Hex(0xD5E6F5, 0.55f), Size = (0.014f, 0.026f), Stretch = 0.05f,
+            Rate = 1900f, Burst = 400, Capacity = 900, Life = 0.45f, Speed = (17f, 22f), Cone = 3f, Area = new(17f, 13f, 8f),
             LocalSpace = true, FadeIn = 0.15f, FadeOut = 0.1f,
         };
         var splashes = new ParticleEmitter
         {
-            Color = Color.Hex(0xD5E6F5, 0.45f), Size = (0.04f, 0.09f), Growth = 2f, Rate = 700f, Life = 0.16f, Speed = (0.4f, 1f),
+            Color = Color.Hex(0xB5CCE0, 0.3f), Size = (0.03f, 0.06f), Growth = 2f, Rate = 700f, Life = 0.16f, Speed = (0.4f, 1f),
             Area = new(Highway.HalfWidth * 2f, 24f, 0f),
         };
 
         // The drops slant toward the camera, as they would for anyone riding into them.
         return new SceneObject("Rain").With(
-            new DomeFollower { pos = 14f },
-            new SceneObject("Drops").At(0f, 7f, 2f).Turned(125f, 8f, 0f).With(drops),
-            new SceneObject("Splashes").At(0f, 0.05f, 2f).Turned(-90f, 0f, 0f).With(splashes),
+            new DomeFollower { pos = 9f },
+            new SceneObject("Drops").At(0f, 6f, 3f).Turned(125f, 8f, 0f).With(drops),
+            new SceneObject("Splashes").At(0f, 0.05f, 8f).Turned(-90f, 0f, 0f).With(splashes),
             new SoundSource { Clip = Sfx.Rain, Loops = true, PlaysWhenEnabled = true });
     }
 
@@ -47,8 +47,8 @@ internal static class Weather
 
     private static Solid Ray(int index)
     {
-        var length = 22f + 30f * ValueNoise.Hash(index, 1);
-        return Solid.Plate(default, new((0f, 0f), (length, length * 0.08f), (length, length * -0.08f)))
-            .Recoloured((point, _) => Color.Hex(0xFFB060, point == Vector3.Zero ? 0.3f : 0f));
+        var length = 30f + 34f * ValueNoise.Hash(index, 1);
+        return Solid.Plate(default, new((0f, 0f), (0f, length), (length * 0.045f, 0f))).BothSides()
+            .Recoloured((point, _) => Color.Hex(0xFFB060, point == Vector3.Zero ? 0.36f : 0f));
     }
 }
