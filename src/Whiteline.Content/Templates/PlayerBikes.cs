@@ -17,6 +17,9 @@ public static class PlayerBikes
             collisionParticleR = bike.Looks.Add(BikeEffects.Sparks()),
             smokeParticle = bike.Looks.Add(RiderEffects.DamageSmoke().At(0f, 0.45f, -0.3f)),
         });
+
+        var wind = new SoundSource { Clip = Sfx.Wind, Loops = true, PlaysWhenEnabled = true, Volume = 0f };
+        bike.Root.With(new SceneObject("Wind").With(wind, new WindNoise { bike = bike.Controller, sound = wind }));
         return bike;
     }
 }

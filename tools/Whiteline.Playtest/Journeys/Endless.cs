@@ -55,13 +55,15 @@ public sealed class Endless() : Journey("endless")
         game.Shot("wheelie");
         game.SetKey(Key.E, false);
 
-        foreach (var (view, name) in new[] { (SmoothFollow.HighView, "high"), (SmoothFollow.RaisedView, "raised"), (SmoothFollow.LowView, "low") })
+        (int, string)[] views = [(SmoothFollow.HighView, "high"), (SmoothFollow.RaisedView, "raised"), (SmoothFollow.LowView, "low")];
+        foreach (var (view, name) in views)
         {
             game.Press(Key.C);
             game.Wait(2f);
             game.Shot($"{name}-view");
             var onScreen = Camera.Main!.ToScreen(bike.Position).XY / Display.Current.Size;
-            game.Expect(SmoothFollow.firstCam == view && onScreen is { X: > 0.1f and < 0.9f, Y: > 0.05f and < 0.5f }, $"the bike in the {name} view");
+            game.ExpectEqual(view, SmoothFollow.firstCam);
+            game.Expect(onScreen is { X: > 0.1f and < 0.9f, Y: > 0.05f and < 0.5f }, $"the bike in the {name} view");
         }
     }
 }

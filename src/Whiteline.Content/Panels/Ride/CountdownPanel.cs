@@ -13,7 +13,8 @@ public static class CountdownPanel
             panel.With(word.At(0f, 170f));
             tracks.Add(Track.Scale(word, (second, 1.9f), (second + 0.25f, 1f, Ease.OutCubic), (second + 0.9f, 0.9f)));
             tracks.Add(Track.Number(
-                () => word.Alpha, alpha => word.Alpha = alpha, (second, 0f), (second + 0.12f, 1f), (second + 0.65f, 1f), (second + 0.9f, 0f)));
+                () => word.Alpha, alpha => word.Alpha = alpha,
+                (second, 0f), (second + 0.12f, 1f), (second + 0.65f, 1f), (second + 0.9f, 0f)));
         }
 
         var clip = new Clip("Count", [.. tracks]).Call(seconds + 1f, () => panel.Active = false);

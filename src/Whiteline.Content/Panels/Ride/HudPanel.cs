@@ -46,7 +46,10 @@ public static class HudPanel
 
     /// <summary>A small read-out: an icon, a figure of a fixed width, and its unit.</summary>
     public static SceneObject Figure(Picture icon, string unit, string text, float width, out Label figure) =>
-        Row(Icon(icon, 18f).Colored(Theme.Ice), Heading(text, 21f).Sized(width, 28f).Keep(out figure), Caption(unit, 11f).Colored(Theme.Silver))
+        Row(
+            Icon(icon, 18f).Colored(Theme.Ice),
+            Heading(text, 21f).Sized(width, 28f).Keep(out figure),
+            Caption(unit, 11f).Colored(Theme.Silver))
             .Spaced(4f).Padded(12f, 3f).On(Theme.Plate);
 
     private static SceneObject Score(out Label score) => Area("Score",
@@ -79,7 +82,8 @@ public static class HudPanel
     {
         const float Width = 170f, Height = 14f;
         var gaps = Enumerable.Range(1, KX_PlayerHandler.MaxLives - 1).Select(life =>
-            Art(new Shape(Theme.Night) { Slant = Theme.Slant }, 3f, Height).At(Width * (life / (float)KX_PlayerHandler.MaxLives - 0.5f), 0f));
+            Art(new Shape(Theme.Night) { Slant = Theme.Slant }, 3f, Height)
+                .At(Width * (life / (float)KX_PlayerHandler.MaxLives - 0.5f), 0f));
         var bar = Bar(Width, Height, Theme.Danger, out lives).With(gaps);
         return Row(Icon(Icons.Heart, 22f).Colored(Theme.Danger), bar).Spaced(8f).Padded(14f, 9f).On(Theme.Plate).Named("Lives");
     }
@@ -99,6 +103,7 @@ public static class HudPanel
         var sound = new SoundSource { IgnoresPause = true, IgnoresMasterVolume = true, Volume = Saved.SoundVolume.Value };
         var text = new Template<Label>(() => Heading("", 42f).Colored(Theme.Gold).Shadowed().Object);
         var chime = new SoundSource { Clip = Sfx.Combo };
-        return Area("Score pop-ups", sound, chime, new KX_DynamicScoreDisplayer { scoreText = text, nearMissSound = sound, comboSound = chime });
+        var displayer = new KX_DynamicScoreDisplayer { scoreText = text, nearMissSound = sound, comboSound = chime };
+        return Area("Score pop-ups", sound, chime, displayer);
     }
 }

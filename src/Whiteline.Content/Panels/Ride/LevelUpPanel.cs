@@ -20,7 +20,8 @@ public static class LevelUpPanel
             Text("", 16f).Colored(Theme.Amber).Hidden().Keep(out results.failAdText),
             CloseButton(results.CloseXPDialog)));
 
-        var gained = Row(Icon(Icons.Trophy).Colored(Theme.Amber), Heading("New rider level", 22f)).Padded(32f, 12f).On(Theme.Pane).Pinned(Anchor.Top, 0f, -24f);
+        var gained = Row(Icon(Icons.Trophy).Colored(Theme.Amber), Heading("New rider level", 22f))
+            .Padded(32f, 12f).On(Theme.Pane).Pinned(Anchor.Top, 0f, -24f);
         results.levelGained = Sheet("Level gained", gained, new SoundSource { Clip = Sfx.Reward, PlaysWhenEnabled = true })
             .Entering(SlideIn(gained, 0f, 80f)).Hidden();
         return results.screen04 = Sheet("Experience", results.MainXPPanel, results.levelGained).Hidden();

@@ -40,7 +40,8 @@ public static class PausePanel
         // Each stands a little farther left, to follow the slab's edge.
         const float Pitch = 72f;
         for (var i = 0; i < buttons.Length; i++)
-            buttons[i].Sized(ButtonWidth, 56f).Aligned(Anchor.Left).Pinned(Anchor.Left, Indent - i * Pitch * Theme.Slant + 16f, 90f - i * Pitch);
+            buttons[i].Sized(ButtonWidth, 56f).Aligned(Anchor.Left)
+                .Pinned(Anchor.Left, Indent - i * Pitch * Theme.Slant + 16f, 90f - i * Pitch);
 
         return Sheet("Pause buttons", buttons).Entering([.. buttons.Select((button, i) => SlideIn(button, -80f, 0f, i * 0.03f))]).Hidden();
     }

@@ -4,7 +4,8 @@ namespace Whiteline.Content.Panels;
 public sealed class ResultsPanel
 {
     private const float TableWidth = 496f, SummaryWidth = 320f;
-    private const float FirstLineAt = 0.25f, LineInterval = 0.14f, CoinsAt = 0.95f, ButtonsAt = 1.3f, ExperienceAt = 1.9f, OffersAt = 2.6f;
+    private const float FirstLineAt = 0.25f, LineInterval = 0.14f, CoinsAt = 0.95f;
+    private const float ButtonsAt = 1.3f, ExperienceAt = 1.9f, OffersAt = 2.6f;
 
     private readonly GUI_GameOver results;
     private readonly List<Track> tracks = [];
@@ -13,7 +14,8 @@ public sealed class ResultsPanel
     public ResultsPanel(GUI_GameOver results)
     {
         this.results = results;
-        var card = Row(Summary(), Art(Shape.Plain, 1f, 340f).Colored(Theme.Edge), Table()).Spaced(40f).Padded(48f, 40f).On(Theme.Pane).At(0f, 44f);
+        var card = Row(Summary(), Art(Shape.Plain, 1f, 340f).Colored(Theme.Edge), Table())
+            .Spaced(40f).Padded(48f, 40f).On(Theme.Pane).At(0f, 44f);
         Buttons = Row(
             SecondaryButton("Menu", results.MainMenuButton, Icons.Home).Also(results.GarageEvent).OnKeys(Key.Escape),
             PlayAgain())
@@ -66,7 +68,8 @@ public sealed class ResultsPanel
         results.scoreLine = Column(Caption("Score", 16f).Colored(Theme.Amber), score).Spaced(0f);
         tracks.Add(Track.Scale(score, (0.1f, 0.5f), (0.5f, 1f, Ease.OutBack)));
 
-        var middle = Area("Middle", Halo(Theme.Ice.WithAlpha(0.16f), 300f), Column(Row(results.VictoryStars).Spaced(6f), results.scoreLine).Spaced(4f));
+        var standing = Column(Row(results.VictoryStars).Spaced(6f), results.scoreLine).Spaced(4f);
+        var middle = Area("Middle", Halo(Theme.Ice.WithAlpha(0.16f), 300f), standing);
         return Column(heading.Sized(SummaryWidth, 64f), middle.Sized(SummaryWidth, 188f), Experience()).Named("Summary");
     }
 

@@ -15,7 +15,8 @@ public sealed class RideSetup
         Chase = ChaseCamera.Build();
         Handler = new KX_GamePlayHandler
         {
-            playerCars = PlayerBikes.All, spawnLocation = Vector3.Up * RiddenBike.RideHeight, mainCamera = Camera, dayOrNight = Lighting(hour),
+            playerCars = PlayerBikes.All, spawnLocation = Vector3.Up * RiddenBike.RideHeight,
+            mainCamera = Camera, dayOrNight = Lighting(hour),
         };
         Options = new KX_OptionsHandler { ride = Handler, KXcamera = Camera };
         General = new General { options = Options, smoothFollow = Chase, maxPoliceChaseSpeed = 100 };
@@ -86,7 +87,8 @@ public sealed class RideSetup
     private void VeilDuringCrash(params SceneObject[] parts)
     {
         foreach (var group in parts.Select(part => part.Add(new UiGroup())))
-            Crash.collisionImage.With(new EventListener { OnEnableListener = () => group.Alpha = 0f, OnDisableListener = () => group.Alpha = 1f });
+            Crash.collisionImage.With(
+                new EventListener { OnEnableListener = () => group.Alpha = 0f, OnDisableListener = () => group.Alpha = 1f });
     }
 
     /// <summary>The two races with a start line of their own count themselves in.</summary>

@@ -11,5 +11,6 @@ internal readonly struct SlidingPanel
     public SlidingPanel(SceneObject panel, float aside) =>
         (this.panel, homePosition, asidePosition) = (panel, panel.LocalPosition, panel.LocalPosition + Vector3.Right * aside);
 
-    public void Slide(bool home) => panel.LocalPosition = panel.LocalPosition.Blend(home ? homePosition : asidePosition, Rate * Clock.FrameTime);
+    public void Slide(bool home) =>
+        panel.LocalPosition = panel.LocalPosition.Blend(home ? homePosition : asidePosition, Rate * Clock.FrameTime);
 }
