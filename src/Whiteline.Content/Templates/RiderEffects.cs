@@ -8,7 +8,7 @@ public static class RiderEffects
     {
         var bike = BikeModels.Build(ridden.Looks.bikeIndex, Outfit.Player);
         bike.looks.ShowStored();
-        var scene = CrashScene.Build(bike);
+        var scene = CrashScene.Build(bike).With(new CarModifiermini());
         var film = new SceneObject("Crash camera").With(new Camera { Priority = 1, FieldOfView = 44f });
         if (Atmosphere.Current is { Darkness: > 0.4f }) film.With(new Light { Range = 14f, Intensity = 1.1f, Cone = 70f });
 

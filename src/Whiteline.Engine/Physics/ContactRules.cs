@@ -13,7 +13,8 @@ internal sealed class ContactRules(LayerTable layers) : IBroadPhaseFilter, INarr
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => layers.Meet(((Solid)proxyA).Layer, ((Solid)proxyB).Layer);
 
     /// <summary>A vehicle meets a wall level and at the height of its centre of mass. Otherwise a fast hit flips it.</summary>
-    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    public bool Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         var vehicle = HasWheels(shapeA) ? shapeA : HasWheels(shapeB) ? shapeB : null;
         if (vehicle is null || MathF.Abs(normal.Y) > SteepestWall) return true;

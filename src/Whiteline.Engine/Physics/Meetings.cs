@@ -26,7 +26,8 @@ internal sealed class Meetings(bool areTriggers)
 
         // A listener may switch a collider off, as a pickup does; its other meetings of this step no longer happen.
         foreach (var (pair, contact) in current)
-            if (contact.Own.IsRunning && contact.Other.IsRunning) TellBoth(previous.ContainsKey(pair) ? Change.Held : Change.Began, contact);
+            if (contact.Own.IsRunning && contact.Other.IsRunning)
+                TellBoth(previous.ContainsKey(pair) ? Change.Held : Change.Began, contact);
 
         (previous, current) = (current, previous);
         current.Clear();

@@ -13,6 +13,8 @@ public sealed class Autopilot : IDisposable
     /// <summary>The speed, in km/h, by which it lets the bike run past the one it wants before braking.</summary>
     private const float Overspeed = 12f;
 
+    private const float WorthwhileNitro = 25f;
+
     private readonly Playthrough game;
     private readonly Lookout lookout = new();
     private readonly RoutePlanner planner = new();
@@ -72,7 +74,7 @@ public sealed class Autopilot : IDisposable
         Hold(Key.Right, route.Steering > 0);
         Hold(Key.Up, !eases);
         Hold(Key.Down, !NeverBrakes && bike.speed > bike.minimumSpeed && (route.IsBlocked || bike.speed > TargetSpeed + Overspeed));
-        Hold(Key.Space, UsesNitro && !eases && bike.HasNitro);
+        Hold(Key.Space, UsesNitro && !eases && (held.Contains(Key.Space) ? bike.HasNitro : bike.NoS > WorthwhileNitro));
     }
 
     /// <summary>Leaves alone the keys that a journey holds itself, and presses again those that a loss of focus let go.</summary>

@@ -36,7 +36,8 @@ internal sealed class RoutePlanner
     private readonly float[,] cost = new float[Moments, Places];
     private float middle, spacing;
 
-    public Route Plan(BKV_CarControllerV3 bike, List<Sighting> sightings, float targetSpeed, (float From, float To)? keeps, bool seeksNearMisses)
+    public Route Plan(
+        BKV_CarControllerV3 bike, List<Sighting> sightings, float targetSpeed, (float From, float To)? keeps, bool seeksNearMisses)
     {
         middle = bike.Position.X + bike.rigid.Velocity.X * DriftSeconds;
         spacing = MathF.Min(bike.highspeedsteerAngle * SidewaysSpeedPerDegree, 0.5f + bike.speed / 25f) * MomentSeconds;
@@ -88,7 +89,8 @@ internal sealed class RoutePlanner
             var gap = MathF.Max(left - x, x - right) - HalfWidth;
             if (sighting.IsSought) cost[moment, place] -= PrizeWorth * gap.Between(0.1f, -0.6f);
             else if (gap < TouchingGap) cost[moment, place] += HitCost * (1f + 0.2f * (TouchingGap - gap));
-            else if (seeksNearMisses && gap >= NearMissGap - 0.2f) cost[moment, place] -= NearMissWorth * MathF.Abs(gap - NearMissGap).Between(0.5f, 0.1f);
+            else if (seeksNearMisses && gap >= NearMissGap - 0.2f)
+                cost[moment, place] -= NearMissWorth * MathF.Abs(gap - NearMissGap).Between(0.5f, 0.1f);
             else cost[moment, place] += CrowdingCost * gap.Between(ComfortableGap, TouchingGap);
         }
     }

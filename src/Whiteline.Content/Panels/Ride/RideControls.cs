@@ -13,6 +13,11 @@ public static class RideControls
 
     private static readonly Shape RoundFace = Face with { Radius = Shape.Round };
 
+    private static readonly Shape GlowingRim = new(Color.Clear)
+    {
+        Radius = Shape.Round, Border = Color.White, BorderWidth = 2.5f, Glow = Color.White.WithAlpha(0.7f), GlowWidth = 18f,
+    };
+
     public static BKV_MobileButtons Build(out Button wheelie)
     {
         var gas = Held("Gas", PedalFace(Icons.Throttle, "Gas", Theme.Amber, Gauge), Key.Up, Key.W).Pinned(Anchor.BottomRight, -Side, Floor);
@@ -28,15 +33,17 @@ public static class RideControls
         bottle.FillDirection = FillDirection.Up;
         var needle = Area("Needle", Art(Shape.Plain, 14f, 3f).At(Gauge / 2f - 10f, 0f));
         var word = Area("Word", Caption("Nitro", 11f).Colored(Theme.Bright)).At(0f, -27f);
-        var flare = Icon(Shape.Disc with { Fill = Color.Clear, Border = Color.White, BorderWidth = 2.5f, Glow = Color.White.WithAlpha(0.7f), GlowWidth = 18f }, Gauge);
-        var nitroFace = Area("Nitro", Track(bar), bar, Icon(Icons.NitroBottle, 44f).At(0f, 4f).Colored(Theme.Edge), bottle, needle, word, flare.Hidden());
-        var nitro = Held("Nitro", nitroFace.Sized(Gauge, Gauge).On(RoundFace), Key.Space).Pinned(Anchor.BottomRight, -Side - 2f * Pedal - 24f, Floor);
+        var flare = Icon(GlowingRim, Gauge).Hidden();
+        var emptyBottle = Icon(Icons.NitroBottle, 44f).At(bottle.LocalPosition).Colored(Theme.Edge);
+        var nitroFace = Area("Nitro", Track(bar), bar, emptyBottle, bottle, needle, word, flare).Sized(Gauge, Gauge).On(RoundFace);
+        var nitro = Held("Nitro", nitroFace, Key.Space).Pinned(Anchor.BottomRight, -Side - 2f * Pedal - 24f, Floor);
 
         var streaks = Sheet("Speed lines", Backing(new SpeedLines()).Keep(out var lines)).Hidden();
         var tiltHint = SteeringHint().Pinned(Anchor.BottomLeft, Side, Floor);
         var brakePlace = Area("Brake's place with tilt").At(brake.LocalPosition);
         var blur = new MotionBlur();
-        return Sheet("Controls", streaks, gas, brake, left, right, tiltHint, horn, wheelie, nitro, brakePlace, blur).Add(new BKV_MobileButtons
+        var panel = Sheet("Controls", streaks, gas, brake, left, right, tiltHint, horn, wheelie, nitro, brakePlace, blur);
+        return panel.Add(new BKV_MobileButtons
         {
             gasButton = gas, brakeButton = brake, leftButton = left, rightButton = right, NOSButton = nitro, headLightsButton = horn,
             dummyBrakeButton = brakePlace, tiltHint = tiltHint, nosFillBar = bar, nosFillBottle = bottle, nosneedle = needle,

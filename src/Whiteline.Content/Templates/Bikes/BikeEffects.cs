@@ -16,8 +16,9 @@ public static class BikeEffects
     /// <summary>A stream of sparks, thrown up and back, for as long as it is played.</summary>
     public static ParticleEmitter Sparks() => new SceneObject("Sparks").Turned(-25f, 180f, 0f).Add(new ParticleEmitter
     {
-        Emitting = false, Rate = 260f, Cone = 70f, Life = (0.15f, 0.45f), Speed = (3f, 9f), Size = (0.02f, 0.04f), Gravity = 9f,
-        InheritsVelocity = 0.9f, Look = ParticleLook.Streak, Stretch = 0.012f, Additive = true, Color = Color.Hex(0xFFF0B0), EndColor = Fire,
+        Emitting = false, Rate = 260f, Cone = 70f, Life = (0.15f, 0.45f), Speed = (3f, 9f), Size = (0.02f, 0.04f), 
+        Gravity = 9f, InheritsVelocity = 0.9f, Look = ParticleLook.Streak, Stretch = 0.012f,
+        Additive = true, Color = Color.Hex(0xFFF0B0), EndColor = Fire,
     });
 
     public static BKV_Exhaust Exhaust()
@@ -32,7 +33,7 @@ public static class BikeEffects
             Emitting = false, Rate = 300f, LocalSpace = true, Life = (0.07f, 0.14f), Speed = (5f, 8f), Size = (0.13f, 0.2f), Growth = 0.35f,
             Cone = 7f, Additive = true, Color = NitroBlue, EndColor = Color.Hex(0xB050FF),
         };
-        var streak = new Trail { Emitting = false, Life = 0f, Width = 0.09f, Growth = 0.2f, Additive = true, Color = NitroBlue.WithAlpha(0.55f) };
+        var streak = new Trail { Life = 0f, Width = 0.09f, Growth = 0.2f, Additive = true, Color = NitroBlue.WithAlpha(0.4f) };
         var glow = new Flare { Color = NitroBlue, Size = 0.7f, Brightness = 0f };
         return new SceneObject("Exhaust gas").With(smoke, jet, streak, glow)
             .Add(new BKV_Exhaust { particle = smoke, FlameNew = streak, FlameNew2 = jet, flameLight = glow });
@@ -41,7 +42,8 @@ public static class BikeEffects
     public static BKV_ChangeGear Backfire(bool isHeard)
     {
         var flash = new Flare { Color = Fire, Size = 0.45f, Brightness = 0f };
-        return new SceneObject("Backfire").At(0f, 0f, 0.06f).With(flash).Add(new BKV_ChangeGear { flameLight = flash, isShiftSound = isHeard });
+        return new SceneObject("Backfire").At(0f, 0f, 0.06f).With(flash)
+            .Add(new BKV_ChangeGear { flameLight = flash, isShiftSound = isHeard });
     }
 
     /// <summary>The mark and the smoke of the back tyre.</summary>
@@ -66,8 +68,15 @@ public static class BikeEffects
         });
 
         var glow = new Light { Color = Color.Hex(0xFF2010), Intensity = 0.5f, Range = 3f };
-        var streak = new Trail { Life = 0f, Width = 0.09f, Growth = 0.3f, Additive = true, Color = Color.Hex(0xFF2010, 0.45f) };
+        var streak = new Trail { Life = 0f, Width = 0.09f, Growth = 0.3f, Additive = true, Color = Color.Hex(0xFF2010, 0.16f) };
         rig.looks.brakeFlare.Object.Add(new SceneObject("Tail light").At(0f, 0f, 0.02f))
             .With(glow, streak, new BKV_Light { lightType = BKV_Light.LightType.BrakeLight, _light = glow, trailRenderer = streak });
+
+        var lens = MeshView.Of("Reversing lamp", Assets.Once("Reversing lamp", ReversingLens)).At(0f, -0.012f, -0.045f);
+        var beam = new Light { Intensity = 0.6f, Range = 4f, Cone = 120f };
+        var reversing = new BKV_Light { lightType = BKV_Light.LightType.ReverseLight, _light = beam };
+        rig.looks.brakeFlare.With(lens.With(beam, reversing, new BKV_LightEmission { sharedLight = reversing, lightRenderer = lens }));
     }
+
+    private static Mesh ReversingLens() => Solid.Box(Surface.Lamp(0xD8DCE2), 0.04f, 0.012f, 0.02f).ToMesh();
 }

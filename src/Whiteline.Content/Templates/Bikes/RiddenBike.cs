@@ -28,7 +28,8 @@ public sealed class RiddenBike
         var axle = new Vector3(0f, BikeRig.WheelRadius, RearAxle);
         Looks = Root.Add(new SceneObject("Lean").At(0f, -RideHeight));
         wheeliePivot = Looks.Add(new SceneObject("Wheelie pivot").At(axle));
-        Chassis = wheeliePivot.Add(new SceneObject("Chassis").At(-axle)).Add(new BKV_Chassis { pitchLimit = 1.6f });
+        var lift = wheeliePivot.Add(new SceneObject("Wheelie lift").With(new WheelieLift()));
+        Chassis = lift.Add(new SceneObject("Chassis").At(-axle)).Add(new BKV_Chassis { pitchLimit = 1.6f });
 
         Controller = Root.Add(new BKV_CarControllerV3
         {

@@ -42,7 +42,8 @@ public sealed class BKV_DashboardInputs1 : Component
 
     private void Show(BKV_CarControllerV3 controller)
     {
-        RPM = controller is { boostInput: > 1f, HasNitro: true } ? RPM.Blend(NitroOverRev * controller.engineRPM, Clock.FrameTime) : controller.engineRPM;
+        var boosting = controller is { boostInput: > 1f, HasNitro: true };
+        RPM = boosting ? RPM.Blend(NitroOverRev * controller.engineRPM, Clock.FrameTime) : controller.engineRPM;
         var share = RPM / FullScaleRpm;
         var gear = controller.currentGear + 1;
 

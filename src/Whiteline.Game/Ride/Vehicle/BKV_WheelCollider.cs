@@ -25,7 +25,8 @@ public sealed class BKV_WheelCollider : BikePart
     public float tractionHelpedSidewaysStiffness { get; set; } = 1f;
     public float totalSlip { get; private set; }
 
-    protected override void OnCreate() => (orgForwardStiffness, orgSidewaysStiffness) = (wheelCollider.ForwardGrip, wheelCollider.SidewaysGrip);
+    protected override void OnCreate() =>
+        (orgForwardStiffness, orgSidewaysStiffness) = (wheelCollider.ForwardGrip, wheelCollider.SidewaysGrip);
 
     protected override void OnPhysicsStep()
     {

@@ -40,7 +40,12 @@ public sealed partial class BKV_CarControllerV3
 
     private float RearWheelSpeed => (RearLeftWheelCollider.wheelRPMToSpeed + RearRightWheelCollider.wheelRPMToSpeed) / 2f;
 
-    public void StartEngine() => Run(StartEngineDelayed());
+    /// <summary>It catches a second later, even on a rival that its pool has switched off by then.</summary>
+    public void StartEngine()
+    {
+        engineRunning = false;
+        After(1f, StartEngineDelayed);
+    }
 
     public void KillEngine() => (fuelInput, engineRunning) = (0f, false);
 
@@ -50,12 +55,7 @@ public sealed partial class BKV_CarControllerV3
         else StartEngine();
     }
 
-    private IEnumerable<Wait> StartEngineDelayed()
-    {
-        engineRunning = false;
-        yield return Wait.Seconds(1f);
-        (engineRunning, fuelInput) = (true, 1f);
-    }
+    private void StartEngineDelayed() => (engineRunning, fuelInput) = (true, 1f);
 
     private void RunEngine()
     {
@@ -117,7 +117,8 @@ public sealed partial class BKV_CarControllerV3
         {
             var tyre = wheel.wheelCollider;
             var isFront = IsFront(wheel);
-            tyre.MotorTorque = torque * (isFront ? frontShare : rearShare) * gears.TorqueFactor(currentGear, wheel.wheelRPMToSpeed * direction);
+            var gearing = gears.TorqueFactor(currentGear, wheel.wheelRPMToSpeed * direction);
+            tyre.MotorTorque = torque * gearing * (isFront ? frontShare : rearShare);
             tyre.SteerAngle = isFront ? steerAngle * Math.Clamp(_steerInput, -1f, 1f) : 0f;
 
             if (!handbrakeOn) tyre.BrakeTorque = brakeTorque * _brakeInput * (isFront ? 1f : 0.5f);

@@ -5,7 +5,8 @@ public sealed partial class BKV_CarControllerV3
     public const int ReverseGear = -1;
 
     /// <summary>Where a drag racer should leave each gear: a share of the greatest revs, and some more.</summary>
-    private static readonly (float Share, float Extra)[] ShiftPoints = [(0.75f, 0f), (0.875f, 0f), (0.9f, 300f), (0.9f, 350f), (0.9f, 375f)];
+    private static readonly (float Share, float Extra)[] ShiftPoints =
+        [(0.75f, 0f), (0.875f, 0f), (0.9f, 300f), (0.9f, 350f), (0.9f, 375f)];
 
     public int totalGears = 6;
     public float gearShiftingDelay = 0.35f;

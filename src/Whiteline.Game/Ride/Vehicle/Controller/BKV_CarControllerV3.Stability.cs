@@ -54,7 +54,8 @@ public sealed partial class BKV_CarControllerV3
         if (steeringHelper && Array.TrueForAll(allWheelColliders, static wheel => wheel.wheelCollider.IsGrounded)) HelpSteering(yaw);
         if (tractionHelper) HelpTraction();
         if (ESP) CheckSlip();
-        if (roadPooling is not null && speed > 25f && direction > 0) rigid.AddAcceleration(-Vector3.Forward * 2f * brakeInput * highwayBrakingHelper);
+        if (roadPooling is not null && speed > 25f && direction > 0)
+            rigid.AddAcceleration(-Vector3.Forward * 2f * brakeInput * highwayBrakingHelper);
         oldRotation = yaw;
     }
 

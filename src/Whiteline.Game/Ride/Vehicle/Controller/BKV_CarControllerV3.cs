@@ -1,6 +1,6 @@
 namespace Whiteline.Game.Ride;
 
-/// <summary>Drives a bike, the player's or a rival's: it turns the rider's inputs into torque, braking and steering. Speeds are km/h.</summary>
+/// <summary>Drives the player's bike or a rival's: turns inputs into torque, braking and steering. Speeds are km/h.</summary>
 public sealed partial class BKV_CarControllerV3 : Component
 {
     public const float KmhPerMetrePerSecond = 3.6f;

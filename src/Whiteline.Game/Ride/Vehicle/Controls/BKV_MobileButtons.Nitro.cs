@@ -52,7 +52,8 @@ public sealed partial class BKV_MobileButtons
         nosFillBar.Fill = nosFillBottle.Fill = bike.NoS >= BKV_CarControllerV3.NitroDregs ? bike.NoS / bike.TotalNoS : 0f;
         nosneedle.LocalEuler = new(0f, 0f, 180f - 180f * nosFillBar.Fill);
 
-        var shows = (NOSButton.pressing || boostCheck) && bike.canControl && !insidePitlane && bike.HasNitro && bike.speed > LeastSpeedForEffects;
+        var wanted = (NOSButton.pressing || boostCheck) && bike.canControl && !insidePitlane;
+        var shows = wanted && bike.HasNitro && bike.speed > LeastSpeedForEffects;
         NOS_Effect1.Active = NOS_Effect2.Active = shows && !boostCheck;
         motionBlur.IsOn = shows && canShow;
     }

@@ -43,7 +43,8 @@ public sealed partial class BKV_MobileButtons : Component
     /// <summary>0 steers by buttons, 1 by tilt and 2 by a wheel.</summary>
     public static void ChangeController(int index)
     {
-        if (index is >= 0 and <= 2) (BKVSettings.useAccelerometerForSteering, BKVSettings.useSteeringWheelForSteering) = (index == 1, index == 2);
+        if (index is >= 0 and <= 2)
+            (BKVSettings.useAccelerometerForSteering, BKVSettings.useSteeringWheelForSteering) = (index == 1, index == 2);
     }
 
     public void TutorialSettings()

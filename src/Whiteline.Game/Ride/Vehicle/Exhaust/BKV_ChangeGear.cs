@@ -13,7 +13,8 @@ public sealed class BKV_ChangeGear : ExhaustPart
     protected override void OnFrame()
     {
         var fires = carController is { engineRunning: true, changingGear: true, brakeInput: < 1f, currentGear: > 0 };
-        Flame = !carController.engineRunning ? 0f : fires ? Flame.Blend(FullFlame, 10f * Clock.FrameTime) : Flame.Blend(0f, 5f * Clock.FrameTime);
+        var (target, rate) = fires ? (FullFlame, 10f) : (0f, 5f);
+        Flame = carController.engineRunning ? Flame.Blend(target, rate * Clock.FrameTime) : 0f;
 
         if (isShiftSound && fires != wasFiring)
         {

@@ -34,7 +34,8 @@ public sealed class BKV_Light : BikePart
     {
         (fullIntensity, _light.Intensity) = (_light.Intensity, 0f);
         if (lightType == LightType.Indicator)
-            indicatorSound = BKV_CreateAudioSource.NewAudioSource(carController.Object, "Indicator Sound AudioSource", 3f, 10f, BKVSettings.indicatorClip);
+            indicatorSound = BKV_CreateAudioSource.NewAudioSource(
+                carController.Object, "Indicator Sound AudioSource", 3f, 10f, BKVSettings.indicatorClip);
     }
 
     protected override void OnAfterFrame()

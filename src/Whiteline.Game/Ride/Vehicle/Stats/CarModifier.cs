@@ -81,7 +81,8 @@ public sealed partial class CarModifier : Component
         }
 
         bike.brakeTorque = AtLevel(Stored.BrakesLevel, BrakesLevel01, BrakesLevel02, BrakesLevel03) ?? bike.brakeTorque;
-        bike.highspeedsteerAngle = AtLevel(Stored.HandlingLevel, HandlingLevel01, HandlingLevel02, HandlingLevel03) ?? bike.highspeedsteerAngle;
+        bike.highspeedsteerAngle = AtLevel(Stored.HandlingLevel, HandlingLevel01, HandlingLevel02, HandlingLevel03)
+            ?? bike.highspeedsteerAngle;
         bike.engineTorque = EngineTorque;
         SetSpeed();
     }

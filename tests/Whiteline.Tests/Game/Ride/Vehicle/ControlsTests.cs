@@ -80,6 +80,19 @@ public sealed class ControlsTests : BikeTest
     }
 
     [Fact]
+    public void The_brake_reverses_a_standing_bike_until_it_is_let_go()
+    {
+        Saved.Bike(Saved.StarterBike).BrakesLevel.Value = 3;
+        Mount();
+        Controller.minimumSpeed = 0f;
+        Ride(4f, Key.Down);
+        Assert.True(Controller.ForwardVelocity < -3f);
+
+        Ride(8f, Key.Up);
+        Assert.True(Controller.ForwardVelocity > 3f);
+    }
+
+    [Fact]
     public void A_wheelie_lasts_five_seconds_and_ends_when_its_button_is_hidden()
     {
         Mount();
