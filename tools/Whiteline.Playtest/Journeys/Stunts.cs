@@ -16,13 +16,18 @@ public sealed class Stunts() : Journey("stunts")
 
         Hold(Key.Space, 1.2f, "nitro", () => Camera.Main!.SpeedBlur > 0.9f);
         Hold(Key.Down, 0.7f, "braking", () => bike.RearLeftWheelCollider.skid!.skidmarks.Emitting);
-        game.WaitUntil(() => game.CanClick("Wheelie"));
-        Hold(Key.E, 0.9f, "wheelie", () => WheelingController.isWheeling);
+
+        // Steering round a car ends a wheelie, so it may take more than one try.
+        var pivot = Stage.FindTagged(Tags.BikeWheeling)!;
+        game.SetKey(Key.E, true);
+        game.WaitUntil(() => pivot.LocalEuler.X < -19.9f, 30f);
+        game.Shot("wheelie");
+        game.SetKey(Key.E, false);
         Hold(Key.H, 0.3f, "horn", () => bike.highBeamHeadLightsOn);
 
         rider.Dispose();
         Saved.Steering.Value = SteeringControl.Buttons;
-        Hold(Key.Right, 0.45f, "leaning", () => bike.playerBike!.LocalEuler.Z < -15f);
+        Hold(bike.Position.X > 0f ? Key.Left : Key.Right, 0.45f, "leaning", () => MathF.Abs(bike.playerBike!.LocalEuler.Z) > 15f);
 
         void Hold(Key key, float seconds, string title, Func<bool> shows)
         {
