@@ -1,0 +1,37 @@
+namespace Whiteline.Content.Panels;
+
+/// <summary>The ride's coin counters and, under them, a bar for each power-up that is running.</summary>
+public sealed class PickupHud
+{
+    public PickupHud()
+    {
+        (Gold, Silver) = (Heading("0", 22f), Heading("0", 22f));
+        GoldCounter = Counter("Gold", Icons.GoldCoin, Gold);
+        FireBoost = Timer("Fire wheels", Icons.Flame, Theme.Ember);
+        Ghost = Timer("Ghost", Icons.Ghost, Theme.Bright);
+        Shield = Timer("Shield", Icons.Shield, Theme.Ice);
+        Magnet = Timer("Magnet", Icons.Magnet, Theme.Danger);
+
+        var coins = Row(GoldCounter, Counter("Silver", Icons.SilverCoin, Silver)).Spaced(4f);
+        Root = Column(coins, FireBoost, Ghost, Shield, Magnet).Spaced(8f).Aligned(Anchor.TopLeft).Named("Pickups");
+    }
+
+    public SceneObject Root { get; }
+    public SceneObject GoldCounter { get; }
+    public Label Gold { get; }
+    public Label Silver { get; }
+    public PowerUpBar FireBoost { get; }
+    public PowerUpBar Ghost { get; }
+    public PowerUpBar Shield { get; }
+    public PowerUpBar Magnet { get; }
+
+    private static SceneObject Counter(string name, Picture coin, Label figure) =>
+        Amount(coin, figure.Sized(44f, 0f).Aligned(Anchor.Left)).Padded(14f, 5f).On(Theme.Plate).Named(name);
+
+    private static PowerUpBar Timer(string name, Picture icon, Color color)
+    {
+        var gauge = Column(Caption(name, 12f).Colored(Theme.Bright), Bar(140f, 8f, Color.White, out var fill)).Spaced(3f).Aligned(Anchor.Left);
+        var plate = Row(Icon(icon).Colored(color), gauge).Spaced(10f).Padded(16f, 7f).On(Theme.Plate).Named(name);
+        return plate.Entering().Hidden().Add(new PowerUpBar { fill = fill });
+    }
+}

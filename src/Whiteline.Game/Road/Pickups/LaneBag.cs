@@ -1,0 +1,17 @@
+namespace Whiteline.Game.Road;
+
+/// <summary>Deals out every lane once in a random order, then all but the last one again, so no lane comes twice running.</summary>
+public sealed class LaneBag(IReadOnlyList<float> lanes, Dice dice)
+{
+    private readonly List<float> randomLanes = [.. lanes];
+
+    public IReadOnlyList<float> Remaining => randomLanes;
+
+    public float GetLane()
+    {
+        var lane = dice.Pick(randomLanes);
+        randomLanes.Remove(lane);
+        if (randomLanes.Count == 0) randomLanes.AddRange(lanes.Where(other => other != lane));
+        return lane;
+    }
+}

@@ -1,0 +1,74 @@
+using System.Collections.Immutable;
+
+namespace Whiteline.Game.Road;
+
+// The word hunt of the first goal day and the season hunt of the second.
+public sealed partial class SpawnPickUps2
+{
+    public const int SeasonItemsWanted = 5;
+
+    private const int WordDay = 1, SeasonDay = 2;
+    private const int WordGoal = 3;
+    private const float HuntDistance = 150f;
+
+    private static readonly ImmutableArray<string> Words = ["CRAZY", "KEY", "RACE", "RALLY", "SAFE", "WASH"];
+
+    /// <summary>Its item carries a <see cref="HuntLetter"/>.</summary>
+    public required PickupSet WordHunt;
+
+    public required PickupSet SeasonHunt;
+    public readonly Hunt wordsHunt = new(44f), seasonHunt = new(54f);
+
+    /// <summary>The letters still to be found. There are none after the last word.</summary>
+    private string currentWord = "";
+
+    public static string? CompleteWord { get; private set; }
+
+    private void RunHunts(float elapsed)
+    {
+        var day = Saved.GoalDay.Value;
+        var huntsWords = day == WordDay && currentWord.Length > 0 && Saved.GoalStates.Value[WordGoal] == '0';
+        if (huntsWords && wordsHunt.IsDue(elapsed, BikeZ))
+        {
+            wordsHunt.Watch(Drop(WordHunt, HuntDistance).Keep(out var tile));
+            tile.Get<HuntLetter>().Letter = currentWord[0];
+        }
+
+        if (day == SeasonDay && seasonHunt.IsDue(elapsed, BikeZ) && Saved.SeasonHuntItems.Value < SeasonItemsWanted)
+            seasonHunt.Watch(Drop(SeasonHunt, HuntDistance));
+    }
+
+    private void WordSetting2()
+    {
+        if (Saved.WordNumber.Value > Words.Length) return;
+
+        CompleteWord = Words[Saved.WordNumber.Value - 1];
+        if (Saved.CurrentWord.Value.Length == 0) Saved.CurrentWord.Value = CompleteWord;
+        currentWord = Saved.CurrentWord.Value;
+    }
+
+    private void getNewWord()
+    {
+        Saved.CurrentWord.Value = currentWord = "";
+        Saved.WordNumber.Value++;
+        WordSetting2();
+    }
+
+    private void OnWordHuntPicked(SceneObject letter)
+    {
+        var completes = currentWord.Length <= 1;
+        if (completes) After(1f, getNewWord);
+        else Saved.CurrentWord.Value = currentWord = currentWord[1..];
+
+        // The pop-up still has to see what the flag was before this letter.
+        After(0.2f, () => Saved.OnLastLetter.Value = !completes && currentWord.Length == 1);
+        Celebrate(WordHunt, letter);
+        wordsHunt.OnTaken();
+    }
+
+    private void OnSeasonHuntPicked(SceneObject item)
+    {
+        Celebrate(SeasonHunt, item);
+        seasonHunt.OnTaken();
+    }
+}

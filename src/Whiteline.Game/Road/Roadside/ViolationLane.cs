@@ -1,0 +1,37 @@
+namespace Whiteline.Game.Road;
+
+/// <summary>The trigger of a lane that the police have closed. Riding into it sends their car and barrier flying.</summary>
+public sealed class ViolationLane : Component
+{
+    /// <summary>Where something is knocked to, in its parent, and how long that takes.</summary>
+    public readonly record struct Knock(Vector3 Position, Vector3 Euler, float Seconds);
+
+    public required SceneObject PoliceCar, Barrier;
+    public required Knock policeKnock, barrierKnock;
+
+    private Vector3 PoliceTransform, BarrierTransform;
+
+    public void CarCollided()
+    {
+        CarReset();
+        Play(PoliceCar, policeKnock);
+        Play(Barrier, barrierKnock);
+        Analytics.Send("HitVoilationLane_v1292");
+    }
+
+    public void CarReset()
+    {
+        PoliceCar.StopTweens();
+        Barrier.StopTweens();
+        (PoliceCar.LocalPosition, PoliceCar.LocalRotation) = (PoliceTransform, Quaternion.Identity);
+        (Barrier.LocalPosition, Barrier.Rotation) = (BarrierTransform, Quaternion.Identity);
+    }
+
+    protected override void OnCreate() => (PoliceTransform, BarrierTransform) = (PoliceCar.LocalPosition, Barrier.LocalPosition);
+
+    private static void Play(SceneObject target, Knock knock)
+    {
+        target.TweenLocalPosition(knock.Position, knock.Seconds);
+        Tween.Over(target, knock.Seconds, progress => target.LocalEuler = knock.Euler * progress);
+    }
+}
