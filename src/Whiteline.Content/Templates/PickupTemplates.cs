@@ -3,7 +3,7 @@ namespace Whiteline.Content.Templates;
 /// <summary>Pickups as they lie on the road. A power-up stands in a column of light, whose colour tells it from far away.</summary>
 public static class PickupTemplates
 {
-    private const float Hover = 1.15f;
+    private const float Hover = 1.35f;
     private const int GoldLight = 0xFFC030;
 
     public static PickupSet GoldCoin => new(new(() => Coin(PickupKind.GoldCoin, PickupModels.GoldCoin, GoldLight)), Sparks(GoldLight, 8), Sfx.GoldCoin);
@@ -61,7 +61,7 @@ public static class PickupTemplates
         var bob = Track.Position(model, (0f, Vector3.Zero), (0.9f, Vector3.Up * 0.2f), (1.8f, Vector3.Zero));
         var column = new MeshView(Assets.Once("Pickup light", LightColumn), Material.Radiant) { Tint = Color.Hex(light), CastsShadow = false };
         return new SceneObject("Looks").With(
-            column, new SceneObject("Float").At(0f, Hover).With(model, new SceneObject("Halo").At(0f, 0f, 0.8f).With(Halo(light, 4f))), Loop(sway, bob));
+            column, new SceneObject("Float").At(0f, Hover).With(model.Scaled(1.3f), new SceneObject("Halo").At(0f, 0f, 0.8f).With(Halo(light, 4f))), Loop(sway, bob));
     }
 
     private static Flare Halo(int light, float size) => new() { Color = Color.Hex(light), Size = size, Brightness = 0.45f };
@@ -71,8 +71,8 @@ public static class PickupTemplates
     private static Mesh LightColumn()
     {
         var light = Surface.Matte(0xFFFFFF);
-        var shaft = Solid.Lathe(light, new((0.45f, 1.9f), (0.42f, 2.8f), (0.3f, 9f)), 8)
-            .Recoloured((point, white) => white.WithAlpha(point.Y is > 2f and < 3f ? 0.28f : 0f));
+        var shaft = Solid.Lathe(light, new((0.5f, 2.3f), (0.48f, 3.2f), (0.35f, 10f)), 8)
+            .Recoloured((point, white) => white.WithAlpha(point.Y is > 3f and < 4f ? 0.28f : 0f));
         var ring = Solid.Lathe(light, new((0.5f, 0.04f), (1f, 0.05f), (1.02f, 0.06f), (1.02f, 0.5f)), 20)
             .Recoloured((point, white) => white.WithAlpha(point.Y is > 0.045f and < 0.1f ? 0.8f : 0f));
         return (shaft + ring).ToMesh();

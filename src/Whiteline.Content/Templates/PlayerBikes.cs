@@ -16,6 +16,8 @@ public static class PlayerBikes
             collisionParticleL = bike.Looks.Add(BikeEffects.Sparks()),
             collisionParticleR = bike.Looks.Add(BikeEffects.Sparks()),
             smokeParticle = bike.Looks.Add(RiderEffects.DamageSmoke().At(0f, 0.45f, -0.3f)),
+            FireBoostParticles = bike.Looks.Add(PowerUpEffects.FireWheels()),
+            magnetField = bike.Looks.Add(PowerUpEffects.MagnetField()),
         });
 
         var wind = new SoundSource { Clip = Sfx.Wind, Loops = true, PlaysWhenEnabled = true, Volume = 0f };

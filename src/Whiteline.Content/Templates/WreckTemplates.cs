@@ -24,6 +24,7 @@ public static class WreckTemplates
             };
             debris.Add(new SceneObject("Debris").At(from).With(looks).Add(body));
             flights.Add(Track.Position(looks, (0f, Vector3.Zero), (Lifetime, Vector3.Up * climb, Ease.OutCubic)));
+            flights.Add(Track.Scale(looks, (Lifetime * 0.7f, looks.LocalScale.X), (Lifetime, 0f, Ease.InQuad)));
             flights.Add(Track.Rotation(looks, (0f, Vector3.Zero), (Lifetime, dice.InsideSphere().Direction * spin, Ease.Linear)));
         }
 

@@ -8,7 +8,7 @@ public static class PickupModels
     private static readonly Surface Gold = Bright(0xFFB81C, metal: 0.45f), Steel = Bright(0xDDE6F0, metal: 0.45f);
     private static readonly Surface White = Bright(0xFFFFFF), Ink = Surface.Satin(0x10141C);
 
-    public static Solid GoldCoin() => Coin(Gold, Bright(0xE08A0C, metal: 0.45f), 0.42f);
+    public static Solid GoldCoin() => Coin(Gold, Bright(0xC9700A, metal: 0.45f), 0.52f);
 
     public static Solid SilverCoin() => Coin(Steel, Bright(0x8497AE, metal: 0.45f), 0.6f);
 
@@ -104,7 +104,8 @@ public static class PickupModels
     private static Solid Coin(Surface metal, Surface hollow, float radius)
     {
         var rim = Lathe(metal, new((0.8f, -0.08f), (0.86f, -0.15f), (1f, -0.12f), (1f, 0.12f), (0.86f, 0.15f), (0.8f, 0.08f)), 16);
-        return ((rim + Cylinder(hollow, 0.82f, 0.16f, 16)).Turned(90f, 0f, 0f) + Slab(metal, StarOutline(0.64f), 0.27f)).Scaled(radius);
+        var mark = Lettering(metal, "W", 0.85f, weight: 0.24f).Scaled(1.25f, 1f, 1f).Moved(0f, 0f, -0.12f).InRing(2, Vector3.Up);
+        return ((rim + Cylinder(hollow, 0.82f, 0.16f, 16)).Turned(90f, 0f, 0f) + mark).Scaled(radius);
     }
 
     private static Solid Bottle(Surface paint)

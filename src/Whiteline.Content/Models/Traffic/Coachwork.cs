@@ -14,8 +14,11 @@ internal sealed record RunningGear(float Radius, float HalfTrack, int Spokes, pa
 /// <summary>A road vehicle being put together. Its origin is on the ground under its middle, and it faces +z.</summary>
 internal sealed class Coachwork(RunningGear gear)
 {
-    private const int ArchSides = 7;
-    private const float ArchGap = 0.06f;
+    private const int ArchSides = 9;
+
+    // The hole behind an arch's lip can be coarse, and every side of it splits the faces round it.
+    private const int HoleSides = 5;
+    private const float ArchGap = 0.05f;
 
     private readonly Dictionary<CoachLayer, Solid> layers = [];
     private readonly List<(CoachLayer Layer, Vector3 Position)> lamps = [];
@@ -55,8 +58,8 @@ internal sealed class Coachwork(RunningGear gear)
     }
 
     public void Exhaust(float x, float y, float z) => Add(Trim.Chrome.Fine,
-        (Cylinder(Trim.Chrome.Surface, 0.045f, 0.24f, 8).Turned(90f, 0f, 0f)
-            + Plate(Trim.Black.Surface, Contour.Circle(0.034f, 8)).Moved(0f, 0f, -0.124f)).Scaled(1.35f, 0.9f, 1f).Moved(x, y, z + 0.1f));
+        (Cylinder(Trim.Chrome.Surface, 0.04f, 0.24f, 8).Turned(90f, 0f, 0f)
+            + Plate(Trim.Black.Surface, Contour.Circle(0.031f, 8)).Moved(0f, 0f, -0.124f)).Scaled(1.35f, 0.9f, 1f).Moved(x, y, z + 0.18f));
 
     /// <summary>A roof bar whose halves flash in turn.</summary>
     public void LightBar(float halfWidth, float y, float z)
@@ -81,14 +84,14 @@ internal sealed class Coachwork(RunningGear gear)
                 .Select(point => new Vector3(hull.At(point.Y).HalfWidth + proud, point.Y, point.X))];
 
             var edge = Row(-0.005f, 0.028f);
-            Add(ArchLips, Sheet(ArchLips.Surface, [Row(0.065f, -0.004f), Row(0.02f, 0.028f), edge]).Facing(Vector3.Right).BothSides());
+            Add(ArchLips, Sheet(ArchLips.Surface, [Row(0.08f, -0.003f), Row(0.02f, 0.028f), edge]).Facing(Vector3.Right).BothSides());
 
             Vector3[] wall = [.. edge.Select(point => point with { X = gear.HalfTrack - gear.TyreWidth - 0.04f })];
             var well = Sheet(Trim.Black.Surface, [edge, wall]).Facing(-Vector3.Up) + Polygon(Trim.Black.Surface, Vector3.Right, wall);
             Add(Trim.Black, well.BothSides());
         }
 
-        return [.. axles.Select(z => Arch(radius, z, -1f))];
+        return [.. axles.Select(z => Arch(radius + 0.06f, z, -1f, HoleSides))];
     }
 
     private static Solid Cuboid(Trim trim, float x0, float x1, float y0, float y1, float z0, float z1, float bevel)
@@ -98,9 +101,9 @@ internal sealed class Coachwork(RunningGear gear)
         return box.Moved(new Vector3(x0 + x1, y0 + y1, z0 + z1) / 2f);
     }
 
-    private Contour Arch(float radius, float z, float floor)
+    private Contour Arch(float radius, float z, float floor, int sides = ArchSides)
     {
-        var arc = Contour.Arc(radius, 0f, 180f, ArchSides).Moved(z, gear.Radius);
+        var arc = Contour.Arc(radius, 0f, 180f, sides).Moved(z, gear.Radius);
         return floor < gear.Radius
             ? new Contour((z + radius, floor)) + arc + new Contour((z - radius, floor))
             : new(arc.Points.Select(point => point with { Y = Math.Max(point.Y, floor) }));

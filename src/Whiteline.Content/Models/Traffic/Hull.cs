@@ -62,7 +62,7 @@ internal sealed class Hull
         var (low, high) = (At(bottom), At(top));
         var band = Outline((low.Rear + rearPillar, bottom + 0.03f), (low.Front - frontPillar, bottom),
             (high.Front - frontPillar, top), (high.Rear + rearPillar, top)).Soft(0.06f);
-        Side.Window(band).Draw(Trim.Piano, dividers.Select(z => Line(z, bottom + 0.025f, z - 0.04f, top - 0.01f, 0.09f)));
+        Side.Window(band).Draw(Trim.Black, dividers.Select(z => Line(z, bottom + 0.025f, z - 0.04f, top - 0.01f, 0.09f)));
     }
 
     private Vector3[] Ring(Waterline line)

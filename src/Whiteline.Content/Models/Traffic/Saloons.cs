@@ -12,7 +12,7 @@ internal static class Saloons
         body.Rear.Draw(Trim.Chrome.Fine, Across(0.36f, 0.885f, 0.9f), Disc(0f, 0.95f, 0.032f));
         car.Exhaust(0.55f, 0.31f, -2.32f);
         car.Exhaust(-0.55f, 0.31f, -2.32f);
-        car.Block(Trim.Piano.Fine, 0.02f, 1.42f, 1.49f, -0.8f, -0.64f, 0.015f);
+        car.Block(Trim.Piano.Fine, 0.02f, 1.42f, 1.49f, -0.7f, -0.56f, 0.015f);
         return car;
     }
 

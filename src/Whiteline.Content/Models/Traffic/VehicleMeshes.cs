@@ -18,7 +18,7 @@ internal sealed class VehicleMeshes
         LeftIndicators = coachwork[CoachLayer.Indicators].Where(point => point.X < 0f).ToMesh();
         RightIndicators = coachwork[CoachLayer.Indicators].Where(point => point.X > 0f).ToMesh();
         Rims = rim.Moved(gear.HalfTrack, 0f, 0f).BothSides().ToMesh();
-        Wheel = (tyre + rim).ToMesh();
+        Wheel = (tyre + rim).Moved(gear.TyreWidth / 2f + 0.01f, 0f, 0f).BothSides().ToMesh();
 
         var outline = this[CoachLayer.Paint].Bounds.Including(this[CoachLayer.Fixed].Bounds);
         Size = outline.Size with { X = gear.HalfTrack * 2f };

@@ -1,6 +1,6 @@
 namespace Whiteline.Content.Panels;
 
-/// <summary>The ride's coin counters and, under them, a bar for each power-up that is running.</summary>
+/// <summary>The ride's coin counters, and a bar for each power-up that is running.</summary>
 public sealed class PickupHud
 {
     public PickupHud()
@@ -13,7 +13,10 @@ public sealed class PickupHud
         Magnet = Timer("Magnet", Icons.Magnet, Theme.Danger);
 
         var coins = Row(GoldCounter, Counter("Silver", Icons.SilverCoin, Silver)).Spaced(4f);
-        Root = Column(coins, FireBoost, Ghost, Shield, Magnet).Spaced(8f).Aligned(Anchor.TopLeft).Named("Pickups");
+        var bars = Column(FireBoost, Ghost, Shield, Magnet).Spaced(4f).Aligned(Anchor.TopLeft);
+        Root = Sheet("Pickups",
+            coins.Pinned(Anchor.TopLeft, 288f, -Theme.Margin),
+            bars.Pinned(Anchor.Left, Theme.Margin - 6f, -32f).Pivoted(Anchor.TopLeft));
     }
 
     public SceneObject Root { get; }

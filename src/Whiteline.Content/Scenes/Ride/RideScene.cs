@@ -10,6 +10,7 @@ public static class RideScene
         ride.Add(new SceneObject("Endless").With(new Mode_Endless()));
         if (ride.Mode is not (GameMode.Drag or GameMode.NewRacing)) AddTraffic(ride);
         ride.AddPanel(PoliceGlare.Build());
+        if (ride.Mode is not (GameMode.Drag or GameMode.NewRacing)) RoadPickups.AddTo(ride);
         if (ride.Mode == GameMode.Drag) PlaceBike(ride);
         return ride.Objects;
     }

@@ -61,6 +61,9 @@ public sealed class RideSetup
     /// <summary>The column of rows in the pause panel's settings.</summary>
     public SceneObject PauseSettings { get; }
 
+    /// <summary>A race has none.</summary>
+    public PickupSpawner? Pickups { get; set; }
+
     public IReadOnlyList<Entity> Objects => objects;
 
     /// <summary>Puts something at the top of the scene.</summary>

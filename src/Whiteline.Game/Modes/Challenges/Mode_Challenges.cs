@@ -7,6 +7,7 @@ public sealed partial class Mode_Challenges : Component
 
     public string[] challengeTitles = [];
 
+    public static int starsCollected { get; set; }
     public static bool complete { get; set; }
 
     /// <summary>Why the level failed, if it has.</summary>

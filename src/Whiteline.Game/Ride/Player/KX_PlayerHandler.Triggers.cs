@@ -82,7 +82,7 @@ public sealed partial class KX_PlayerHandler : ITriggerListener
     }
 
     /// <summary>The physics step shrinks with the time scale, so that slow motion stays smooth.</summary>
-    private static void SetPace(float scale) => (Clock.Scale, Clock.Step) = (scale, Saved.DefaultStep.Value * scale);
+    private static void SetPace(float scale) => (Clock.Scale, Clock.Step) = (scale, Saved.PhysicsStep.Value * scale);
 
     private void EnterZone(SceneObject zone)
     {

@@ -98,6 +98,7 @@ public sealed partial class KX_PlayerHandler : Component
 
     private void chkpointEntered()
     {
+        if (FireBoostOn) AutoFireBoostOff();
         SetDriving(false);
         carController.Enabled = false;
         Checkpoint = true;

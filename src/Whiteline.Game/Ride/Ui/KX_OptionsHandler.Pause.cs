@@ -16,9 +16,10 @@ public sealed partial class KX_OptionsHandler
 
     public SceneObject crashImage = null!;
     public SceneObject? aiInvitationPanel;
+    public PickupPopups? pickupPopups;
 
-    /// <summary>A crash or an invitation is playing out on the clock, so the pause must leave time alone.</summary>
-    public bool IsTimeSpokenFor => crashImage.Active || aiInvitationPanel is { Active: true };
+    /// <summary>A crash, an invitation or a cut scene is playing out on the clock, so the pause must leave time alone.</summary>
+    public bool IsTimeSpokenFor => crashImage.Active || aiInvitationPanel is { Active: true } || pickupPopups is { FireWheelPanel.Active: true };
 
     public void ResumeGame()
     {

@@ -6,11 +6,7 @@ public sealed partial class SpawnPickUps2 : PickupSpawner
     /// <summary>Riding this long makes the ride count toward richer mixes of pickups.</summary>
     private const float LongRide = 120f;
 
-    public required PickupSet goldCoin, silverCoin, booster, Gbooster, ghost, Shield, magnet, MagicBox;
-
-    /// <summary>What it holds makes the sound and the sparks.</summary>
-    public required PickupSet Surprise;
-
+    public required PickupSet goldCoin, silverCoin, booster, Gbooster, ghost, Shield, magnet, Surprise, MagicBox;
     public required SoundClip HeliViolationAudio;
     public required Label goldCoinText;
     public required PowerUpBar ghostFillBar, shieldEffectBar;
@@ -65,6 +61,7 @@ public sealed partial class SpawnPickUps2 : PickupSpawner
         timer += elapsed;
 
         OfferNitro(bike);
+        if (isGBooster && GinstantiatedBooster.Alive() is null) Run(SpawnGoldenNitro());
         SpawnWhatIsDue(elapsed);
         RunHunts(elapsed);
         foreach (var bar in (ReadOnlySpan<PowerUpBar>)[ghostFillBar, shieldEffectBar, magnetBar, fireBoostBar]) bar.Advance(elapsed);

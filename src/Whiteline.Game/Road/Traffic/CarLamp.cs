@@ -24,7 +24,9 @@ public sealed class CarLamp
             field = value;
             lenses?.Glow = value;
             beam?.Enabled = value > Dark;
-            foreach (var halo in halos) (halo.Brightness, halo.Enabled) = (value, value > Dark);
+
+            // A dim lamp still has a fair halo, or tail lights could not be seen from afar.
+            foreach (var halo in halos) (halo.Brightness, halo.Enabled) = (MathF.Sqrt(value), value > Dark);
         }
     }
 

@@ -124,17 +124,7 @@ public sealed partial class KX_TrafficCar : Component, ITriggerListener
 
     private static bool IsTraffic(Collider other) => KX_VantrelProperties.Instance.IsTraffic(other.Object);
 
-    private bool CheckisDestructAble()
-    {
-        var wanted = KX_GlobalControl.Instance?.CrushLevel(Saved.CrushNumber.Value).crashMode ?? default;
-        return carType switch
-        {
-            CrashStats.CarType.Taxi => wanted.taxitoDestroy > 0,
-            CrashStats.CarType.Ambulance => wanted.ambulancetoDestroy > 0,
-            CrashStats.CarType.Firebrigade => wanted.firbrigadeToDestroy > 0,
-            _ => false,
-        };
-    }
+    private bool CheckisDestructAble() => CrashStats.Wanted(carType) > 0;
 
     private void AddLookAhead()
     {

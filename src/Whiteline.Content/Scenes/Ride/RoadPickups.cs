@@ -3,11 +3,16 @@ namespace Whiteline.Content.Scenes;
 /// <summary>The pickups of a ride scene: the spawner that the stored ride needs, and the cleaner behind the bike.</summary>
 public static class RoadPickups
 {
-    public static PickupSpawner Build(PickupHud hud)
+    public static void AddTo(RideSetup ride)
     {
+        var hud = new PickupHud();
+        ride.AddToHud(hud.Root);
+        ride.Options.pickupPopups = ride.AddPanel(PickupPopupPanels.Build());
+
         var cleaner = new SceneObject("Pickup cleaner").At(0f, 1f, -100f).With(
             new BoxCollider { IsTrigger = true, Size = new(24f, 6f, 10f) }, new Body { IsKinematic = true }, new PickUpDestroy());
-        return new SceneObject("Pickups").With(new SoundSource(), cleaner).Add<PickupSpawner>(Saved.IsFuelLevel.Value ? Fuel(hud) : Everything(hud));
+        ride.Pickups = Saved.IsFuelLevel.Value ? Fuel(hud) : Everything(hud);
+        ride.Add(new SceneObject("Pickups").With(new SoundSource(), ride.Pickups, cleaner));
     }
 
     private static SpawnPickUps Fuel(PickupHud hud) => new()
@@ -40,7 +45,8 @@ public static class RoadPickups
         }
         else
         {
-            spawner.ShieldSpawnTimer.Start(34f);
+            spawner.ShieldSpawnTimer.Start(30f);
+            spawner.SurpriseSpawnTimer.Start(54f);
         }
 
         return spawner;

@@ -1,0 +1,110 @@
+namespace Whiteline.Tests.Game.Road;
+
+public sealed class PowerUpTests : PickupTest
+{
+    private static bool AnyRuns => Bike.FireBoostOn || Bike.ghostOn || Bike.shieldOn || Bike.magnetPicked;
+
+    [Theory]
+    [InlineData(PickupKind.FireBoost, 0, 7.5f), InlineData(PickupKind.FireBoost, 1, 15f)]
+    [InlineData(PickupKind.GhostEffect, 0, 5f), InlineData(PickupKind.GhostEffect, 1, 15f)]
+    [InlineData(PickupKind.ShieldEffect, 0, 5f), InlineData(PickupKind.ShieldEffect, 1, 15f), InlineData(PickupKind.Magnet, 0, 7f)]
+    public void A_power_up_runs_its_time_from_the_last_pickup_with_a_draining_bar(PickupKind kind, int tourStage, float seconds)
+    {
+        OpenRoad(arrange: () => (Saved.PickupTourStage.Value, Saved.FireBoostSeen.Value) = (tourStage, true));
+        Assert.Null(Touch(kind).Alive());
+        Play(2f);
+        Touch(kind);
+
+        Play(seconds / 2f);
+        Assert.Equal(0.5f, Assert.Single(Stage.FindAll<PowerUpBar>()).fill.Fill, 0.02f);
+        Assert.Equal(seconds / 2f, SecondsUntil(() => !AnyRuns), 0.15f);
+        Assert.Empty(Stage.FindAll<PowerUpBar>());
+    }
+
+    [Fact]
+    public void The_fire_boost_wrecks_a_car_in_slow_motion_and_a_ghost_only_passes_through()
+    {
+        foreach (var (kind, wrecks) in new[] { (PickupKind.FireBoost, true), (PickupKind.GhostEffect, false) })
+        {
+            OpenRoad(arrange: () => Saved.FireBoostSeen.Value = true);
+            Stage.Add(new SceneObject("Pool").With(new KX_TrafficPooling { lines = [0f], trafficCars = [] }));
+            Touch(kind);
+            var (car, lives) = (Park(0f, 8f), Bike.livesCount);
+            (car.Enabled, car.maximumSpeed) = (true, 0f);
+            Cruise(120f, 0.6f);
+
+            Assert.Equal((wrecks ? 0.1f : 1f, !wrecks, lives), (Clock.Scale, car.Active, Bike.livesCount));
+            Assert.Equal(Clock.DefaultStep * Clock.Scale, Clock.Step, 1e-6f);
+            Play(2f);
+            Assert.Equal((1f, Clock.DefaultStep, wrecks ? 1 : 0), (Clock.Scale, Clock.Step, Saved.CarsWrecked.Value));
+        }
+    }
+
+    [Fact]
+    public void The_first_fire_boost_ever_stops_the_ride_for_its_cut_scene()
+    {
+        OpenRoad();
+        Touch(PickupKind.FireBoost);
+        Play(1f);
+        Assert.Equal(0f, Clock.Scale);
+        Play(3f);
+        Assert.Equal(1f, Clock.Scale);
+
+        Touch(PickupKind.FireBoost);
+        Play(1f);
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    [Fact]
+    public void The_pit_lane_ends_a_fire_boost_and_leaves_pickups_lying()
+    {
+        OpenRoad(arrange: () => Saved.FireBoostSeen.Value = true);
+        Touch(PickupKind.FireBoost);
+        Touch(PickupKind.GhostEffect);
+        CheckPoint.insideCheckPoint = true;
+
+        Assert.NotNull(Touch(PickupKind.GoldCoin).Alive());
+        Touch(PickupKind.GoldCoin);
+        CheckPoint.checkpointstart.Raise();
+        Assert.Equal((false, true, 0), (Bike.FireBoostOn, Bike.ghostOn, Spawner.goldPickCounter));
+        Assert.Single(Events, "GhostUsed_v1292");
+    }
+
+    [Theory, InlineData(true, 1), InlineData(false, 0)]
+    public void A_magnet_draws_in_coins_from_other_lanes(bool magnet, int coins)
+    {
+        OpenRoad();
+        if (magnet) Touch(PickupKind.Magnet);
+        PickupTemplates.GoldCoin.Item.Spawn(new(5f, 0f, Bike.Position.Z + 30f));
+        Cruise(150f, 1.5f);
+        Assert.Equal(coins, Spawner.goldPickCounter);
+
+        Cruise(150f, 2.5f);
+        Assert.Empty(OnRoad(PickupKind.GoldCoin));
+    }
+
+    [Fact]
+    public void A_star_counts_once_however_often_it_is_touched()
+    {
+        OpenRoad();
+        var star = Touch(PickupTemplates.Star.Spawn(Vector3.Zero).Object);
+        star.Position += Vector3.Up * 20f;
+        Frames(2);
+        Touch(star);
+
+        Assert.Equal(1, Mode_Challenges.starsCollected);
+        Play(1f);
+        Assert.Null(star.Alive());
+    }
+
+    [Theory, InlineData(GameMode.Endless, true), InlineData(GameMode.FreeRide, false)]
+    public void The_jammer_is_a_crash_whatever_the_lives(GameMode mode, bool endsEndlessRide)
+    {
+        OpenRoad(mode);
+        Touch(Stage.Add(new SceneObject("Jammer") { Tag = Tags.Jammer }.With(new BoxCollider { IsTrigger = true })));
+
+        Assert.True(KX_PlayerHandler.isRevive && Bike.HeliJammerCrash);
+        Assert.Contains("JammerHitFail_v1292", Events);
+        Assert.Equal(endsEndlessRide, Events.Contains("Endless_Complete_hit"));
+    }
+}
