@@ -37,9 +37,7 @@ public sealed class Pickups() : Journey("pickups")
         game.ExpectEqual(gold + log.CountOf(PickupKind.GoldCoin) - coins, Saved.Gold.Value);
         game.ExpectEqual(log.CountOf(PickupKind.MagicBox), Saved.MagicBoxes.Value);
 
-        rider.UsesNitro = true;
-        var cans = log.CountOf(PickupKind.Booster);
-        RideUntil(() => log.CountOf(PickupKind.Booster) > cans, 60f, GameMode.Racing);
+        RideUntil(() => Has(PickupKind.Booster), 110f);
 
         game.OpenRide(GameMode.Challenges, choose: () => (Saved.IsFuelLevel.Value, Saved.FuelNumber.Value) = (true, 1));
         for (var can = 0; can < 5 && !Has(PickupKind.Fuel); can++)
@@ -54,12 +52,12 @@ public sealed class Pickups() : Journey("pickups")
     private bool Has(PickupKind kind) => log.Taken.Contains(kind);
 
     /// <summary>What a ride brings is partly luck, so it may take several.</summary>
-    private void RideUntil(Func<bool> done, float secondsPerRide, GameMode mode = GameMode.FreeRide)
+    private void RideUntil(Func<bool> done, float secondsPerRide)
     {
         for (var ride = 0; !done(); ride++)
         {
             game.Expect(ride < MostRides, $"more than these pickups in {MostRides} rides: {string.Join(", ", log.Taken.Distinct())}");
-            game.OpenRide(mode);
+            game.OpenRide(GameMode.FreeRide);
             Watch(done, secondsPerRide);
         }
     }

@@ -10,7 +10,6 @@ public static class RideScene
         ride.Add(new SceneObject("Endless").With(new Mode_Endless()));
         if (ride.Mode is not (GameMode.Drag or GameMode.NewRacing)) AddTraffic(ride);
         ride.AddPanel(PoliceGlare.Build());
-        if (ride.Mode is not (GameMode.Drag or GameMode.NewRacing)) RoadPickups.AddTo(ride);
         if (ride.Mode == GameMode.Drag) PlaceBike(ride);
         return ride.Objects;
     }
@@ -22,5 +21,6 @@ public static class RideScene
     {
         ride.Handler.trafficPooling = ride.Add(RoadTraffic.Pool(ride.Place == Place.City));
         if (Saved.RideTutorialDone.Value) ride.Add(RoadTraffic.OpeningCars());
+        RoadPickups.AddTo(ride);
     }
 }

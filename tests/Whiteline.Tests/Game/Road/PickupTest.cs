@@ -10,6 +10,8 @@ public abstract class PickupTest : RideTest
     protected static List<SceneObject> OnRoad(PickupKind kind) =>
         [.. Space.Colliders.Where(collider => collider.PickupKind == kind).Select(collider => collider.Object.Parent!)];
 
+    protected static BoxCollider Trigger() => new() { IsTrigger = true, Size = new(2f) };
+
     /// <summary>Opens a ride with the bike between the lanes, where it takes nothing by chance.</summary>
     protected void OpenRoad(GameMode mode = GameMode.FreeRide, Action? arrange = null)
     {
@@ -19,11 +21,11 @@ public abstract class PickupTest : RideTest
     }
 
     protected SceneObject Touch(PickupKind kind) =>
-        Touch(Stage.Add(new SceneObject("Pickup").With(new SceneObject($"{kind}").With(new BoxCollider { IsTrigger = true }))));
+        Touch(Stage.Add(new SceneObject("Pickup").With(new SceneObject($"{kind}").With(Trigger()))));
 
     protected SceneObject Touch(SceneObject thing)
     {
-        thing.Position = Bike.Position;
+        thing.Position = Bike.Position with { Y = 0f } + Vector3.Forward;
         Frames(2);
         return thing;
     }

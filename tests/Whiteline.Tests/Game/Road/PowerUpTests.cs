@@ -101,7 +101,7 @@ public sealed class PowerUpTests : PickupTest
     public void The_jammer_is_a_crash_whatever_the_lives(GameMode mode, bool endsEndlessRide)
     {
         OpenRoad(mode);
-        Touch(Stage.Add(new SceneObject("Jammer") { Tag = Tags.Jammer }.With(new BoxCollider { IsTrigger = true })));
+        Touch(Stage.Add(new SceneObject("Jammer") { Tag = Tags.Jammer }.With(Trigger())));
 
         Assert.True(KX_PlayerHandler.isRevive && Bike.HeliJammerCrash);
         Assert.Contains("JammerHitFail_v1292", Events);

@@ -39,7 +39,7 @@ public sealed class TrafficCarTests : RideTest
             (left, right) = (left || car.signalLights.Left.Intensity > 0f, right || car.signalLights.Right.Intensity > 0f);
         }
 
-        Assert.Equal((endsIn, endsIn < lane, endsIn > lane), (car.currentLine, left, right));
+        Assert.Equal((endsIn, lane > endsIn, endsIn > lane), (car.currentLine, left, right));
         Assert.Equal(RoadTraffic.Lanes[endsIn], car.Position.X, 0.55f);
         Assert.Equal(KX_TrafficCar.SignalsOn.Off, car.signalsOn);
     }
