@@ -7,7 +7,7 @@ public static class GameScenes
     [
         new("FirstScene", FirstScene.Build),
         new(LoadingSplash.SceneName, SplashScene.Build),
-        new("MainMenu", () => [new SceneObject("Menu").With(new Camera(), new Atmosphere())]),
+        new("MainMenu", MenuScene.Build),
         new(LoadingScript.SceneName, LoadingScene.Build),
         Ride("CityDay", Place.City, Hour.Day),
         Ride("CountryDay", Place.Country, Hour.Day),

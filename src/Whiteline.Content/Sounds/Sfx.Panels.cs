@@ -79,7 +79,7 @@ public static partial class Sfx
 
     /// <summary>The menu's sounds, in the order of the numbers that it asks for them by.</summary>
     public static SoundClip[] MenuButtons =>
-        [Click, Back, Confirm, Denied, Toggle, Reveal, Purchase, Spray, CardTurn, CameraMove, Slide, Wrench, Stamp, Pop, Unlock];
+        [Slide, Back, Confirm, Denied, Toggle, Reveal, Purchase, Spray, CardTurn, CameraMove, Slide, Wrench, Stamp, Pop, Unlock];
 
     private static Wave Knock(float hertz, float seconds) => new Wave(0.1f).Ring(hertz, seconds / 3f).Add(Tick(hertz * 2f), 0.3f);
 }

@@ -38,12 +38,12 @@ public static partial class Kit
         Art(new Arc(Color.White, size / 2f) { Outward = Color.White.WithAlpha(0f) }, size, size).Colored(color).Named("Halo");
 
     /// <summary>A window onto content that is longer than it.</summary>
-    public static ScrollView Scroller(Axis axis, float width, float height, SceneObject content)
+    public static ScrollArea Scroller(Axis axis, float width, float height, SceneObject content)
     {
         var sideways = axis == Axis.X;
         var thumb = Icon(Shape.Disc, 4f).Colored(Theme.Muted.WithAlpha(0.6f)).Pinned(sideways ? Anchor.BottomLeft : Anchor.TopRight).Named("Thumb");
         return Area("Scroller", new Mask(), content.Pinned(sideways ? Anchor.Left : Anchor.Top), thumb)
             .Sized(width, height)
-            .Add(new ScrollView(axis, content.Get<UiRect>()) { Thumb = thumb });
+            .Add(new ScrollArea(axis, content.Get<UiRect>()) { Thumb = thumb });
     }
 }

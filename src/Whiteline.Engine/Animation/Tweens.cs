@@ -32,6 +32,13 @@ public static class Tweens
         public Tween TweenScale(Axis axis, float end, float seconds) =>
             target.TweenAxis(() => target.LocalScale, value => target.LocalScale = value, axis, end, seconds);
 
+        /// <summary>Jumps to the start at once.</summary>
+        public Tween TweenScale(Axis axis, float start, float end, float seconds)
+        {
+            target.LocalScale = target.LocalScale.WithElement((int)axis, start);
+            return target.TweenScale(axis, end, seconds);
+        }
+
         /// <summary>Swells and settles back in dying swings. With no elasticity it never gets smaller than it was.</summary>
         public Tween PunchScale(float amount, float seconds, int swings = 2, float elasticity = 0f) =>
             Tween.To(target, () => target.LocalScale, value => target.LocalScale = value, new Vector3(amount), seconds, (rest, punch, t) =>

@@ -81,4 +81,10 @@ public static class Entities
     {
         foreach (var entity in entities) entity.Object.Active = active;
     }
+
+    /// <summary>Switches one of the objects on and all the others off.</summary>
+    public static void ShowOnly(this IReadOnlyList<Entity> entities, int index)
+    {
+        for (var i = 0; i < entities.Count; i++) entities[i].Object.Active = i == index;
+    }
 }

@@ -3,5 +3,5 @@ namespace Whiteline.Game.Demos;
 /// <summary>Tells how far its object's list has scrolled.</summary>
 public sealed class BackgroundScroll : Component
 {
-    public float HorizontalPosition => Object.Get<ScrollView>().Progress;
+    public float HorizontalPosition => Object.Get<ScrollArea>().Progress;
 }

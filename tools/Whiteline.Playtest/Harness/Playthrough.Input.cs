@@ -70,7 +70,7 @@ public sealed partial class Playthrough
     /// <summary>Turns the wheel over a list until one of its controls is in sight.</summary>
     public void ScrollTo(Control control)
     {
-        var view = control.Object.FindAbove<ScrollView>() ?? throw new ArgumentException($"{control} is in no list.", nameof(control));
+        var view = control.Object.FindAbove<ScrollArea>() ?? throw new ArgumentException($"{control} is in no list.", nameof(control));
         World.Input.ReportMove(Canvas.ToPixel(view.Rect.CanvasArea.Centre));
         for (var turns = 0; turns < 100 && !view.Rect.CanvasArea.Contains(control.Rect.CanvasArea.Centre); turns++)
         {

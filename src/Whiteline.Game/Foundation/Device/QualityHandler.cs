@@ -1,6 +1,6 @@
 namespace Whiteline.Game.Foundation;
 
-/// <summary>Sets the quality by the device's memory, and clears away each scene's garbage while no ride can stutter from it.</summary>
+/// <summary>Sets the quality that the player chose or the device suits, and clears away garbage between scenes.</summary>
 public sealed class QualityHandler : Singleton<QualityHandler>
 {
     public enum DeviceTier
@@ -25,7 +25,8 @@ public sealed class QualityHandler : Singleton<QualityHandler>
     public void SetQualityLevel()
     {
         Log.Debug($"QH:::::Device Tier:{GetDeviceTier()}");
-        (Display.Current.Quality, Display.Current.TargetFrameRate) = GetDeviceTier() == DeviceTier.High ? (1, 100) : (0, 60);
+        var (quality, frameRate) = GetDeviceTier() == DeviceTier.High ? (1, 100) : (0, 60);
+        (Display.Current.Quality, Display.Current.TargetFrameRate) = (Saved.Quality.Or(quality), frameRate);
     }
 
     protected override void OnCreate()

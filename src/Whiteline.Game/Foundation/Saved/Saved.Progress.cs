@@ -43,7 +43,7 @@ public static partial class Saved
     public static readonly StoredFlag NightUnlocked = new("NightMode");
 
     // Whether the menu has introduced a mode, which is not the same as its lock above.
-    public static readonly StoredFlag ChallengeModeRevealed = new("ChallengeModeUnlock");
+    public static readonly StoredInt RacingRevealStage = new("ChallengeModeUnlock", max: 2);
     public static readonly StoredFlag RacingModeRevealed = new("RacingModeUnlock");
     public static readonly StoredFlag PoliceChaseRevealed = new("PoliceChaseModeUnlock");
     public static readonly StoredFlag TimeTrialRevealed = new("TimeTrailModeUnlock");

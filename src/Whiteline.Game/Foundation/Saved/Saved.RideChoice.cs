@@ -7,6 +7,7 @@ public static partial class Saved
     public const int ChallengeCount = 30;
     public const int FuelLevelCount = 5;
     public const int CrushLevelCount = 5;
+    public const int DragRaceCount = 12;
 
     public static readonly StoredChoice<GameMode> GameMode = new("GameMode", Foundation.GameMode.Endless);
     public static readonly StoredChoice<TrafficFlow> TrafficFlow = new("SelectedModeIndex");

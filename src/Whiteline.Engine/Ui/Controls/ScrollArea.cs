@@ -1,7 +1,7 @@
 namespace Whiteline.Engine.Ui;
 
 /// <summary>Slides content that is larger than its rectangle, by dragging and by the wheel. The content is pinned left or top.</summary>
-public sealed class ScrollView(Axis axis, UiRect content) : Control
+public sealed class ScrollArea(Axis axis, UiRect content) : Control
 {
     private const float UnitsPerNotch = 90f;
     private const float Friction = 7f;

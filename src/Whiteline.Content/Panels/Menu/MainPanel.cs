@@ -1,0 +1,41 @@
+namespace Whiteline.Content.Panels;
+
+/// <summary>The menu's home: tiles down the left, the way to a ride on the right, and the bike left clear between them.</summary>
+public sealed class MainPanel
+{
+    private const int TilesInRow = 2;
+    private const float TileWidth = 112f, TileHeight = 100f, TileGap = 8f;
+    private const float SideWidth = 272f;
+
+    private readonly SceneObject tiles = Column().Spaced(TileGap).Aligned(Anchor.TopLeft).Named("Tiles");
+
+    public MainPanel(MainMenuScript menu)
+    {
+        Ride = FacedButton("Ride", Theme.PrimaryFace, menu.GoToGaragePanel,
+            Heading("Ride", 44f).Colored(Theme.OnAmber), Icon(Icons.Play, 32f).Colored(Theme.OnAmber)).Sized(SideWidth, 84f).WithKeyCap(Key.Enter);
+        menu.freeCouns_Btn = VideoButton($"+{MainMenuScript.FreeCoins}", menu.ShowFreeCoinsRewarded)
+            .With(Icon(Icons.GoldCoin, 26f)).Sized(SideWidth - 16f, 48f).Named("Free coins").Object;
+
+        tiles.Pinned(Anchor.TopLeft, Theme.Margin, -TopBar.Height - 24f);
+        var side = Column(menu.freeCouns_Btn, Ride).Spaced(20f).Pinned(Anchor.BottomRight, -Theme.Margin - 8f, Theme.Margin + 8f);
+        var quit = IconButton("Quit", Icons.Power, menu.SHowQuitPanel).WithKeyCap(Key.Escape).Pinned(Anchor.BottomLeft, Theme.Margin, Theme.Margin + 8f);
+        var logo = Logo.Mark(SideWidth).Pinned(Anchor.TopRight, -Theme.Margin, -TopBar.Height - 24f);
+        Root = Sheet("Main panel", tiles, logo, side, quit, new AdsListener { OnEnableListener = menu.LargeAdInvoke })
+            .Entering(SlideIn(tiles, -280f, 0f), SlideIn(logo, 320f, 0f), SlideIn(side, 320f, 0f, 0.06f));
+    }
+
+    public SceneObject Root { get; }
+    public Button Ride { get; }
+
+    /// <summary>Adds a tile; there is room for eight. Pin a badge to the button to say that something waits behind it.</summary>
+    public Button AddTile(string word, Picture icon, Color color, Action onClick)
+    {
+        if (tiles.Children is not [.., { Children.Count: < TilesInRow }]) tiles.Add(Row().Spaced(TileGap));
+
+        var face = Area(word,
+            Halo(color.WithAlpha(0.28f), 84f).At(0f, 10f),
+            Icon(icon, 42f).Colored(color).At(0f, 12f),
+            Heading(word, 13f).Pinned(Anchor.Bottom, 0f, 12f));
+        return tiles.Children[^1].Add(face.Sized(TileWidth, TileHeight).On(Theme.Tile).Clickable(word, onClick));
+    }
+}

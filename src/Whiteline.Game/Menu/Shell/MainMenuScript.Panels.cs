@@ -1,0 +1,76 @@
+namespace Whiteline.Game.Menu;
+
+// Opening and closing panels. Which of them are open is all the state that the menu's navigation has.
+public sealed partial class MainMenuScript
+{
+    private const float OpeningDelay = 0.15f;
+    private const float OpeningEffectSeconds = 0.25f;
+
+    public readonly Dictionary<MenuPanel, SceneObject> menuPanels = [];
+    public SceneObject panelOpeningEffect = null!;
+
+    private readonly Dictionary<MenuPanel, Routine> openings = [];
+
+    public static IEnumerable<Wait> Delay(Action fun, float duration)
+    {
+        yield return Wait.Seconds(duration);
+        fun();
+    }
+
+    public bool IsOpen(MenuPanel panel) => menuPanels.GetValueOrDefault(panel) is { IsActiveInScene: true };
+
+    /// <summary>Opens a panel after a beat, with its sound. Hiding it meanwhile calls the opening off.</summary>
+    public void Show(MenuPanel panel)
+    {
+        openings.GetValueOrDefault(panel)?.Stop();
+        openings[panel] = Run(WaitForPanelOpeningAnim(menuPanels[panel]));
+    }
+
+    public void ShowAtOnce(MenuPanel panel) => Activate(menuPanels[panel]);
+
+    public void Hide(params ReadOnlySpan<MenuPanel> panels)
+    {
+        foreach (var panel in panels)
+        {
+            openings.GetValueOrDefault(panel)?.Stop();
+            menuPanels.GetValueOrDefault(panel)?.Active = false;
+        }
+    }
+
+    public IEnumerable<Wait> WaitForPanelOpeningAnim(SceneObject obj)
+    {
+        yield return Wait.Seconds(OpeningDelay);
+        PlayBtnSound(MenuSound.PanelOpen);
+        Activate(obj);
+        Log.Debug($"OBJECT NAME = {obj.Name}");
+    }
+
+    /// <param name="funcType">True opens the panel and false closes it.</param>
+    public void GenericAnimPlayFunc(SceneObject obj, bool funcType)
+    {
+        if (funcType) Run(WaitForPanelOpeningAnim(obj));
+        else obj.Active = false;
+    }
+
+    public void ClosePanel(MenuPanel panelNo)
+    {
+        if (IsOpen(MenuPanel.Leaderboard) && !IsOpen(MenuPanel.LevelLeaderboard)) TurnOnSettingsBtn();
+        Hide(panelNo);
+    }
+
+    public void ShowPanelOpeningEffect()
+    {
+        if (panelOpeningEffect.Active) return;
+
+        panelOpeningEffect.Active = true;
+        After(OpeningEffectSeconds, () => panelOpeningEffect.Active = false);
+    }
+
+    public void SelectDualBtnsPanels(MenuPanel panelNo) => Log.Error("This panel and its code was removed");
+
+    private static void Activate(SceneObject panel)
+    {
+        panel.Active = true;
+        if (panel.Find<Animator>() is { } animator && animator.Has(panel.Name)) animator.Play(panel.Name);
+    }
+}
