@@ -49,7 +49,8 @@ internal sealed class DesktopGame : IDisposable
         _ = WarmUp.Begin();
 
         var pacer = FramePacer.OnSystemClock();
-        for (var (frames, played) = (1L, 0d); !(world.QuitRequested || frames >= options.Frames || played >= options.Seconds); frames++)
+        var (frames, played) = (1L, 0d);
+        while (!(world.QuitRequested || frames++ >= options.Frames || played >= options.Seconds))
         {
             var seconds = pacer.NextFrame(window.IsMinimised ? MinimisedFrameRate : world.Host.Display.TargetFrameRate);
             if (!window.Pump(world)) break;

@@ -8,21 +8,25 @@ internal sealed record LaunchOptions(string Profile, int? Quality, bool DebugLog
     /// <summary>The run is a check: it ends by itself, and fails on a blank frame or a logged error.</summary>
     public bool IsTrial => Frames is not null || Seconds is not null;
 
-    private static string UsualProfile =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Whiteline");
+    private static string UsualProfile => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Whiteline");
 
     /// <summary>Calls <paramref name="run"/>, unless the arguments ask for help or make no sense.</summary>
     public static ExitCode Parse(string[] arguments, TextWriter output, TextWriter error, Func<LaunchOptions, ExitCode> run)
     {
-        var profile = new Option<DirectoryInfo>("--profile") { Description = "The folder for the save and the error log.", HelpName = "DIR" };
-        var quality = new Option<int?>("--quality") { Description = "Draw at this quality, whatever the settings say." };
-        var debugLog = new Option<bool>("--debug-log") { Description = "Print the debug log." };
-        var frames = new Option<int?>("--frames") { Description = "Stop after N frames; fail on a blank frame or an error.", HelpName = "N" };
-        var seconds = new Option<float?>("--seconds") { Description = "The same, after N seconds.", HelpName = "N" };
-        var screenshot = new Option<FileInfo>("--screenshot") { Description = "Save the last frame as a PNG file.", HelpName = "FILE" };
+        var profile = Option<DirectoryInfo>("--profile", "DIR", "The folder for the save and the error log.");
+        var quality = Option<int?>("--quality", "0|1|2", "Draw at this quality, whatever the settings say.");
+        var debugLog = Option<bool>("--debug-log", null, "Print the debug log.");
+        var frames = Option<int?>("--frames", "N", "Stop after N frames; fail on a blank frame or an error.");
+        var seconds = Option<float?>("--seconds", "N", "The same, after N seconds.");
+        var screenshot = Option<FileInfo>("--screenshot", "FILE", "Save the last frame as a PNG file.");
         quality.AcceptOnlyFromAmong("0", "1", "2");
 
-        var command = new RootCommand("Whiteline: motorcycle traffic racing.") { profile, quality, debugLog, frames, seconds, screenshot };
+        var command = new RootCommand("Whiteline: motorcycle traffic racing.")
+        {
+            profile, quality, debugLog, frames, seconds, screenshot,
+        };
         command.SetAction(given => (int)run(new(
             given.GetValue(profile)?.FullName ?? UsualProfile, given.GetValue(quality), given.GetValue(debugLog),
             given.GetValue(frames), given.GetValue(seconds), given.GetValue(screenshot)?.FullName)));
@@ -31,4 +35,7 @@ internal sealed record LaunchOptions(string Profile, int? Quality, bool DebugLog
         var code = parsed.Invoke(new() { Output = output, Error = error, ProcessTerminationTimeout = null });
         return parsed.Errors.Count > 0 ? ExitCode.BadUsage : (ExitCode)code;
     }
+
+    private static Option<T> Option<T>(string name, string? value, string description) =>
+        new(name) { HelpName = value, Description = description };
 }

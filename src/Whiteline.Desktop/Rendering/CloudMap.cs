@@ -15,7 +15,11 @@ internal static class CloudMap
 
         var map = new Texture(Size, Size) { Repeats = true };
         for (var i = 0; i < thickness.Length; i++)
-            map.Pixels[i] = new Color(thickness[i], 0.5f + (thickness[(i + Slope * (Size + 1)) % thickness.Length] - thickness[i]) * 2.5f, 0f).Packed;
+        {
+            var rise = thickness[(i + Slope * (Size + 1)) % thickness.Length] - thickness[i];
+            map.Pixels[i] = new Color(thickness[i], 0.5f + rise * 2.5f, 0f).Packed;
+        }
+
         return map;
     }
 

@@ -18,7 +18,10 @@ internal sealed class DrawQueue
     /// <summary>Nearest first, so that hidden pixels fail the depth test before they are shaded.</summary>
     public List<DrawItem> Solid { get; } = [];
 
-    /// <summary>Distant solids that reach the far plane. They are drawn over the sky and melt into it, so that none is seen to be cut off.</summary>
+    /// <summary>
+    /// Distant solids that reach the far plane. They are drawn over the sky and melt into it, so that none is seen to be cut
+    /// off.
+    /// </summary>
     public List<DrawItem> Vanishing { get; } = [];
 
     public List<DrawItem> Backdrop { get; } = [];
@@ -49,15 +52,15 @@ internal sealed class DrawQueue
 
     private static bool IsVanishing(Bounds bounds, float distance, in Viewpoint viewpoint) =>
         distance > viewpoint.Far * 0.1f
-        && Vector3.Dot(bounds.Centre - viewpoint.Eye, viewpoint.Forward) + Vector3.Dot(bounds.Size / 2f, Vector3.Abs(viewpoint.Forward))
-        > viewpoint.Far * VanishingFrom;
+        && viewpoint.Reach(bounds, viewpoint.Forward) > viewpoint.Far * VanishingFrom;
 
     private void Add(MeshView view, in Viewpoint viewpoint, in ShadowVolume? shadows)
     {
         var (bounds, material, solid) = (view.WorldBounds, view.Material, IsSolid(view));
         var distance = viewpoint.DistanceTo(bounds);
         var isGround = bounds.Max.Y < GroundLevel;
-        var tooFar = distance / viewpoint.Detail > Math.Min(view.MaxDistance, bounds.Size.Length() / (viewpoint.Spread.Y * SmallestShare));
+        var speckFrom = bounds.Size.Length() / (viewpoint.Spread.Y * SmallestShare);
+        var tooFar = distance / viewpoint.Detail > Math.Min(view.MaxDistance, speckFrom);
         if (tooFar || (viewpoint.IsMirrored && (material.Mirror || isGround))) return;
 
         if (shadows is { } sun && view.CastsShadow && solid && !isGround && material is { Backdrop: false, Overlay: false }

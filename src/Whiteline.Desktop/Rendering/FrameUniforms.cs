@@ -43,7 +43,9 @@ internal struct FrameUniforms
         (CloudTurn.Y, CloudTurn.X) = MathF.SinCos(air.SkyTurn * Scalar.ToRadians);
     }
 
-    /// <summary>Light is taken as the square of a colour: near enough to sRGB, and the way back costs a shader one instruction.</summary>
+    /// <summary>
+    /// Light is taken as the square of a colour: near enough to sRGB, and the way back costs a shader one instruction.
+    /// </summary>
     public static Vector3 LightOf(Color color) => new(color.R * color.R, color.G * color.G, color.B * color.B);
 
     [StructLayout(LayoutKind.Sequential)]

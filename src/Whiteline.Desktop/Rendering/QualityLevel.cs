@@ -6,8 +6,8 @@ namespace Whiteline.Desktop.Rendering;
 /// <param name="SmoothEdges">Anti-aliasing as a filter over the finished picture.</param>
 /// <param name="Detail">See <see cref="Viewpoint.Detail"/>.</param>
 internal sealed record QualityLevel(
-    int Lamps, int ShadowSize = 0, bool SoftShadows = false, int Samples = 0, bool SmoothEdges = false, bool Bloom = false, bool Mirrors = true,
-    float Detail = 1f)
+    int Lamps, int ShadowSize = 0, bool SoftShadows = false, int Samples = 0, bool SmoothEdges = false,
+    bool Bloom = false, bool Mirrors = true, float Detail = 1f)
 {
     private static readonly QualityLevel[] OnSoftware =
     [

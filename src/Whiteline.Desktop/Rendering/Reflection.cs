@@ -16,6 +16,9 @@ internal readonly record struct Reflection(Viewpoint View, PixelSize Size, Vecto
     public static Reflection? For(in Viewpoint view, PixelSize size, float? floorHeight, Atmosphere air)
     {
         if (floorHeight is { } height) return new(view.MirroredIn(height), size.Scaled(FloorRows / size.Height), new(0.4f, 0.7f));
-        return air.Wetness > 0f ? new(view.MirroredIn(0f) with { Far = WetRange, Detail = WetDetail }, size.Scaled(WetRows / size.Height), new(0.45f, 1.5f)) : null;
+        if (air.Wetness <= 0f) return null;
+
+        var inRoad = view.MirroredIn(0f) with { Far = WetRange, Detail = WetDetail };
+        return new(inRoad, size.Scaled(WetRows / size.Height), new(0.45f, 1.5f));
     }
 }

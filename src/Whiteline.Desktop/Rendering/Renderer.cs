@@ -66,7 +66,8 @@ internal sealed class Renderer
         var subject = new Subject(world.Roster<MeshView>(), world.Roster<Light>(), Atmosphere.Current ?? clearDay);
         var viewpoint = Viewpoint.Of(camera, window.Aspect) with { Detail = quality.Detail };
         var affordable = MathF.Sqrt((software ? MostSoftwarePixels : MostHardwarePixels) / (window.Width * window.Height));
-        scene.Draw(subject, viewpoint, quality, view, window.Scaled(Math.Min(Math.Clamp(display.ResolutionScale, 0.25f, 1f), affordable)));
+        scene.Draw(subject, viewpoint, quality, view,
+            window.Scaled(Math.Min(Math.Clamp(display.ResolutionScale, 0.25f, 1f), affordable)));
         finish.Draw(view, window, quality, camera.SpeedBlur.Clamp01(), camera.Defocus);
     }
 

@@ -3,10 +3,14 @@ namespace Whiteline.Desktop.Rendering;
 /// <summary>Takes one 3D picture, pass by pass.</summary>
 internal sealed class SceneRenderer
 {
-    /// <summary>The share of the depth buffer for the scene. The backdrop has the rest, and so lies behind it at any distance.</summary>
+    /// <summary>
+    /// The share of the depth buffer for the scene. The backdrop has the rest, and so lies behind it at any distance.
+    /// </summary>
     private const double SceneDepth = 0.9;
 
-    /// <summary>Under a weaker sun than this the shadows would not be seen, and their time is better spent on lamps and puddles.</summary>
+    /// <summary>
+    /// Under a weaker sun than this the shadows would not be seen, and their time is better spent on lamps and puddles.
+    /// </summary>
     private const float FaintestShadowingSun = 0.2f;
 
     private readonly GL gl;
@@ -88,7 +92,8 @@ internal sealed class SceneRenderer
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, subject.IsCutOut ? GLEnum.One : GLEnum.Zero, GLEnum.OneMinusSrcAlpha);
+        var addsCover = subject.IsCutOut ? GLEnum.One : GLEnum.Zero;
+        gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, addsCover, GLEnum.OneMinusSrcAlpha);
         gl.PolygonOffset(-1f, -4f);
 
         gl.DepthRange(0d, SceneDepth);

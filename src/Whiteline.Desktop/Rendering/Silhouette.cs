@@ -16,7 +16,8 @@ internal static class Silhouette
         for (var i = 0; i < merged.Length; i++)
         {
             var cell = Vector3.Round(mesh.Vertices[i].Position / Grain);
-            ref var corner = ref CollectionsMarshal.GetValueRefOrAddDefault(cornerInCell, ((int)cell.X, (int)cell.Y, (int)cell.Z), out var known);
+            ref var corner = ref CollectionsMarshal.GetValueRefOrAddDefault(cornerInCell,
+                ((int)cell.X, (int)cell.Y, (int)cell.Z), out var known);
             if (!known)
             {
                 corner = corners.Count;

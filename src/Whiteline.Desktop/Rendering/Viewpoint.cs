@@ -1,6 +1,8 @@
 namespace Whiteline.Desktop.Rendering;
 
-/// <summary>Where a picture is taken from. Everything is drawn relative to the eye, which keeps its precision far down the road.</summary>
+/// <summary>
+/// Where a picture is taken from. Everything is drawn relative to the eye, which keeps its precision far down the road.
+/// </summary>
 /// <param name="Spread">The tangents of half the angles of view.</param>
 internal readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Vector2 Spread, float Near, float Far, int Layers = ~0)
     : IVolume
@@ -53,13 +55,15 @@ internal readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Vect
 
     public bool Touches(Bounds bounds)
     {
-        Vector3 centre = bounds.Centre - Eye, half = bounds.Size / 2f;
         Vector3 wide = Forward * Spread.X, high = Forward * Spread.Y;
-        return Reach(wide + Right) >= 0f && Reach(wide - Right) >= 0f && Reach(high + Up) >= 0f && Reach(high - Up) >= 0f
-            && Reach(Forward) >= Near && Reach(-Forward) >= -Far;
-
-        float Reach(Vector3 direction) => Vector3.Dot(centre, direction) + Vector3.Dot(half, Vector3.Abs(direction));
+        return Reach(bounds, wide + Right) >= 0f && Reach(bounds, wide - Right) >= 0f
+            && Reach(bounds, high + Up) >= 0f && Reach(bounds, high - Up) >= 0f
+            && Reach(bounds, Forward) >= Near && Reach(bounds, -Forward) >= -Far;
     }
+
+    /// <summary>How far from the eye the bounds extend in a direction.</summary>
+    public float Reach(Bounds bounds, Vector3 direction) =>
+        Vector3.Dot(bounds.Centre - Eye, direction) + Vector3.Dot(bounds.Size / 2f, Vector3.Abs(direction));
 
     public float DistanceTo(Bounds bounds) => Vector3.Distance(Eye, Vector3.Clamp(Eye, bounds.Min, bounds.Max));
 }

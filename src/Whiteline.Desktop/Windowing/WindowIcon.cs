@@ -13,7 +13,8 @@ internal static class WindowIcon
     {
         fixed (uint* pixels = Texture.Paint(Size, Size, ColorAt).Pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, Size * sizeof(uint));
+            var surface =
+                SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, Size * sizeof(uint));
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }

@@ -7,7 +7,9 @@ public enum BlendMode
     Additive,
 }
 
-/// <summary>How a mesh is drawn, beyond what its vertices say. It is shared; what varies by object is on the <see cref="MeshView"/>.</summary>
+/// <summary>
+/// How a mesh is drawn, beyond what its vertices say. It is shared; what varies by object is on the <see cref="MeshView"/>.
+/// </summary>
 public sealed record Material
 {
     public static Material Solid { get; } = new();
@@ -28,7 +30,9 @@ public sealed record Material
     /// <summary>Darkens and shines with <see cref="Atmosphere.Wetness"/>.</summary>
     public bool Wettable { get; init; }
 
-    /// <summary>A polished floor: it mirrors what stands on the level of its object's origin, at the cost of drawing that twice.</summary>
+    /// <summary>
+    /// A polished floor: it mirrors what stands on the level of its object's origin, at the cost of drawing that twice.
+    /// </summary>
     public bool Mirror { get; init; }
 
     /// <summary>Mountains and skylines: drawn behind everything else, untouched by the far plane and only hazed by fog.</summary>

@@ -29,5 +29,6 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : Listed<Mesh
             .Concat(model.Children.Where(child => child.Active).SelectMany(ShownIn));
 
     /// <summary>A view on an object of its own.</summary>
-    public static MeshView Of(string name, Mesh mesh, Material? material = null) => new SceneObject(name).Add(new MeshView(mesh, material));
+    public static MeshView Of(string name, Mesh mesh, Material? material = null) =>
+        new SceneObject(name).Add(new MeshView(mesh, material));
 }

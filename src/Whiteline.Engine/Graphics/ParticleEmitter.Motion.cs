@@ -116,7 +116,8 @@ public sealed partial class ParticleEmitter
             launch = Rotation.Turn(launch) + velocity * InheritsVelocity;
         }
 
-        var particle = new Particle(position + (launch + Wind) * age, launch, Life.Roll(dice), Size.Roll(dice), dice.Float()) { Age = age };
+        position += (launch + Wind) * age;
+        var particle = new Particle(position, launch, Life.Roll(dice), Size.Roll(dice), dice.Float()) { Age = age };
         if (age < particle.Life) particles.Add(particle);
     }
 

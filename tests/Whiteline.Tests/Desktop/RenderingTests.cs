@@ -23,14 +23,14 @@ public sealed class RenderingTests : WorldTest
     [InlineData(0f, 10f, true), InlineData(11.5f, 10f, true), InlineData(12.5f, 10f, false), InlineData(0f, 0f, true)]
     [InlineData(0f, -2f, false), InlineData(0f, 400.5f, true), InlineData(0f, 402f, false)]
     public void Only_what_reaches_into_the_view_is_drawn(float x, float z, bool drawn) =>
-        Assert.Equal(drawn, Queue(Box(x, z)).Solid.Count == 1);
+        Assert.Equal(drawn, Queue(Box(x, z)) is var queue && queue.Solid.Count + queue.Vanishing.Count == 1);
 
     [Fact]
     public void Solids_are_drawn_from_near_to_far_and_faded_ones_from_far_to_near()
     {
         MeshView near = Box(0f, 10f), far = Box(0f, 50f), nearGhost = Box(0f, 20f), farGhost = Box(0f, 30f);
         nearGhost.Tint = farGhost.Tint = Color.White.WithAlpha(0.5f);
-        MeshView mountain = Box(0f, 2000f), detail = Box(0f, 60f), otherLayer = Box(0f, 15f);
+        MeshView mountain = Box(0f, 900f), detail = Box(0f, 60f), otherLayer = Box(0f, 15f);
         (mountain.Material, detail.MaxDistance, otherLayer.Object.Layer) = (new() { Backdrop = true }, 40f, 3);
 
         var queue = Queue(far, nearGhost, near, farGhost, mountain, detail, otherLayer);

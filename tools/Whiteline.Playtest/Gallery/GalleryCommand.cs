@@ -12,7 +12,8 @@ public static class GalleryCommand
         var folder = new Argument<string>("DIR") { Description = "Where the files go." };
         var only = new Option<string>("--only") { Description = "Only exhibits whose names contain this." };
         var quality = new Option<int>("--quality") { Description = "0, 1 or 2.", DefaultValueFactory = _ => 2 };
-        var command = new Command("gallery", "A picture of every model and panel, a WAV file of every sound.") { folder, only, quality };
+        var command =
+            new Command("gallery", "A picture of every model and panel, a WAV file of every sound.") { folder, only, quality };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(only) ?? "", given.GetValue(quality)));
         return command;
     }
@@ -29,7 +30,8 @@ public static class GalleryCommand
         foreach (var exhibit in exhibits)
         {
             statics.Reset();
-            using var world = new World(new Host { Display = new() { Quality = quality }, Library = GameLibrary.Build(), ErrorLog = errors.Add });
+            using var world = new World(
+                new Host { Display = new() { Quality = quality }, Library = GameLibrary.Build(), ErrorLog = errors.Add });
             try
             {
                 exhibit.Save(Path.Combine(folder, exhibit.Name), window);

@@ -16,7 +16,8 @@ internal sealed class GpuMesh : IDisposable
 
     public GpuMesh(GL gl, Mesh mesh)
     {
-        (this.gl, array, vertices, indices, indexCount) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), mesh.Indices.Length);
+        (this.gl, array, vertices, indices, indexCount) =
+            (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), mesh.Indices.Length);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
@@ -52,7 +53,8 @@ internal sealed class GpuMesh : IDisposable
     {
         var runs = new Bounds[(mesh.Indices.Length + RunLength - 1) / RunLength];
         Array.Fill(runs, Bounds.Empty);
-        for (var i = 0; i < mesh.Indices.Length; i++) runs[i / RunLength] = runs[i / RunLength].Including(mesh.Vertices[mesh.Indices[i]].Position);
+        for (var i = 0; i < mesh.Indices.Length; i++)
+            runs[i / RunLength] = runs[i / RunLength].Including(mesh.Vertices[mesh.Indices[i]].Position);
         return runs;
     }
 

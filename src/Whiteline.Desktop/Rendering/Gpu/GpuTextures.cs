@@ -23,7 +23,8 @@ internal sealed class GpuTextures(GL gl, bool software) : Residents<Texture, uin
     {
         var handle = gl.NewTexture(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexImage2D(
-            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba,
+                GLEnum.UnsignedByte, null);
         texture.MarkChanged(0, texture.Height);
         if (!texture.Repeats) return handle;
 

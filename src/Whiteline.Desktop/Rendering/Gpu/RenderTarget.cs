@@ -39,7 +39,8 @@ internal sealed class RenderTarget(GL gl, bool hasDepth)
     {
         (Size, samples) = (size, sampleCount);
         gl.Bind(TextureSlot.Picture, Texture);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, GLEnum.Rgba,
+            GLEnum.UnsignedByte, null);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, plain);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture, 0);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, 0);

@@ -55,7 +55,8 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
 
         var polish = available & (ShaderFeatures.Wet.When(material.Wettable) | ShaderFeatures.Mirror.When(material.Mirror));
         if ((polish & ShaderFeatures.Wet) != 0) polish |= available & ShaderFeatures.Mirror;
-        return features | polish | ShaderFeatures.Glossy.When(view.Mesh.Shines || polish != 0) | ShaderFeatures.TwoSided.When(material.TwoSided);
+        return features | polish | ShaderFeatures.Glossy.When(view.Mesh.Shines || polish != 0)
+            | ShaderFeatures.TwoSided.When(material.TwoSided);
     }
 
     /// <summary>A faded solid shows only its outermost skin, not the parts inside it.</summary>

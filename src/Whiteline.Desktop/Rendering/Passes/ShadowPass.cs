@@ -26,7 +26,8 @@ internal sealed class ShadowPass(GL gl, MeshPass meshes)
         size = resolution;
         gl.Bind(TextureSlot.Picture, 0);
         gl.Bind(TextureSlot.ShadowMap, map);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, GLEnum.DepthComponent,
+            GLEnum.Float, null);
         gl.SetSampling(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, map, 0);
         gl.DrawBuffer(DrawBufferMode.None);

@@ -31,7 +31,8 @@ internal sealed class SpritePass(GL gl, GpuTextures textures)
     {
         AddTrails(world, view, flat: false);
         foreach (var emitter in world.Roster<ParticleEmitter>())
-            if (!emitter.Particles.IsEmpty && view.Shows(emitter)) emitters.Add((emitter, Vector3.Distance(emitter.Position, view.Eye)));
+            if (!emitter.Particles.IsEmpty && view.Shows(emitter))
+                emitters.Add((emitter, Vector3.Distance(emitter.Position, view.Eye)));
         emitters.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
 
         var daylight = air.SkyLight.Blend(air.SunColor, air.SunIntensity * 0.8f).Blend(Color.White, 0.2f);
@@ -51,7 +52,8 @@ internal sealed class SpritePass(GL gl, GpuTextures textures)
     {
         var (pose, half) = (blob.Object.Matrix, blob.Size * (BlobSpill / 2f));
         var ink = SpriteBatch.Ink(Color.Black.WithAlpha(blob.Strength), additive: false);
-        batch.Add(SpriteShape.Patch, pose.Translation - eye + Vector3.Up * BlobLift, pose.X.AsVector3() * half.X, pose.Z.AsVector3() * half.Y, ink);
+        batch.Add(SpriteShape.Patch, pose.Translation - eye + Vector3.Up * BlobLift, pose.X.AsVector3() * half.X,
+            pose.Z.AsVector3() * half.Y, ink);
     }
 
     private void Flush()
