@@ -25,7 +25,8 @@ public sealed class SurroundingsTests : WorldTest
         var pool = Lay(place);
         var (enter, exit) = (Stage.FindTagged(Tags.TunnelEnter)!.Position.Z, Stage.FindTagged(Tags.TunnelExit)!.Position.Z);
 
-        Assert.Equal([false, true, true, true, false], new[] { enter - 1f, enter + 1f, (enter + exit) / 2f + 1f, exit - 1f, exit + 1f }.Select(pool.IsRoofed));
+        Assert.Equal([false, true, true, true, false],
+            new[] { enter - 1f, enter + 1f, (enter + exit) / 2f + 1f, exit - 1f, exit + 1f }.Select(pool.IsRoofed));
     }
 
     private KX_RoadPooling Lay(Place place)

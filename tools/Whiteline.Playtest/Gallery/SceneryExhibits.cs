@@ -26,7 +26,8 @@ public sealed class SceneryExhibits : IExhibits
     {
         var eye = new Vector3(1.9f, 2.6f, Surroundings.RoadStart + piece * Highway.Length + along);
         Entity[] Build() =>
-            [Surroundings.Build(place, hour, twoWay: piece % 2 == 0), new SceneObject("Camera").At(eye).Turned(5f, heading, 0f).With(new Camera())];
+            [Surroundings.Build(place, hour, twoWay: piece % 2 == 0),
+                new SceneObject("Camera").At(eye).Turned(5f, heading, 0f).With(new Camera())];
         return new($"scenery-{name}", Build) { Seconds = hour == Hour.Rain ? 1f : 0.1f };
     }
 }

@@ -17,7 +17,8 @@ public static class Backdrops
 
     public static Solid Skyline(Atmosphere air) =>
         Ridge(air, radius: 2600f, height: 340f, crests: 7, rock: 0x5A7080, haze: 0.66f)
-        + Towers(air, radius: 1500f, height: 330f, count: 70, haze: 0.58f) + Towers(air, radius: 950f, height: 190f, count: 52, haze: 0.38f);
+        + Towers(air, radius: 1500f, height: 330f, count: 70, haze: 0.58f)
+        + Towers(air, radius: 950f, height: 190f, count: 52, haze: 0.38f);
 
     private static Solid Peaks(Atmosphere air)
     {
@@ -30,16 +31,20 @@ public static class Backdrops
 
             // Every other spoke is a spur, and the ones between are gullies.
             Vector3[] Ring(float down) => [.. Contour.Circle(spread * down, Spokes).Points.Select((point, spoke) =>
-                new Vector3(point.X, 0f, point.Y) * (spoke % 2 == 0 ? 1.1f : 0.8f) + Vector3.Up * (height * MathF.Pow(1f - down, 1.25f) - Footing)
+                new Vector3(point.X, 0f, point.Y) * (spoke % 2 == 0 ? 1.1f : 0.8f)
+                    + Vector3.Up * (height * MathF.Pow(1f - down, 1.25f) - Footing)
                 + dice.InsideSphere() * (down is 0f or 1f ? 0f : 44f))];
-            Surface Cover(Vector3 face) => Surface.Matte(face.Y + 170f * (ValueNoise.At(face / 90f) - 0.5f) > SnowLine ? 0xFFFFFF : 0x6A748E);
+            Surface Cover(Vector3 face) =>
+                Surface.Matte(face.Y + 170f * (ValueNoise.At(face / 90f) - 0.5f) > SnowLine ? 0xFFFFFF : 0x6A748E);
 
-            return Skin(default, [.. Enumerable.Range(0, Rings + 1).Select(ring => Ring((float)ring / Rings))], Cover, crease: 8f, capped: false)
+            return Skin(default, [.. Enumerable.Range(0, Rings + 1).Select(ring => Ring((float)ring / Rings))],
+                Cover, crease: 8f, capped: false)
                 .Where(face => face.Z < spread * 0.25f).Moved(0f, 0f, 2900f + place % 3 * 330f)
                 .Turned(0f, (place + dice.Float(0.2f, 0.8f)) * 180f / Count - 90f, 0f);
         }
 
-        return Repeat(Count, Peak).Relit((point, normal, color) => Lit(air, color, normal, 0.66f - 0.46f * point.Y.Between(120f, 520f)));
+        return Repeat(Count, Peak)
+            .Relit((point, normal, color) => Lit(air, color, normal, 0.66f - 0.46f * point.Y.Between(120f, 520f)));
     }
 
     private static Solid Ridge(Atmosphere air, float radius, float height, int crests, int rock, float haze)
@@ -65,7 +70,8 @@ public static class Backdrops
             var outskirts = MathF.Abs(heading).Between(0f, 50f);
             var (width, tall) = (radius * dice.Float(0.028f, 0.045f), height * dice.Float(0.35f, 1f) * (1f - 0.5f * outskirts));
             var wall = Surface.Matte(dice.Pick([0x6C8FB0, 0xB9B4AA, 0x4F6C8C, 0x9AA8B5]));
-            var body = Box(wall, width, tall, width).Moved(0f, tall / 2f, 0f) + Box(wall, width * 0.6f, tall * 0.2f, width * 0.6f).Moved(0f, tall, 0f)
+            var body = Box(wall, width, tall, width).Moved(0f, tall / 2f, 0f)
+                + Box(wall, width * 0.6f, tall * 0.2f, width * 0.6f).Moved(0f, tall, 0f)
                 + (dice.Chance(0.3f) ? Cone(wall, width * 0.12f, 0f, tall * 0.3f, 4).Moved(0f, tall * 1.24f, 0f) : Empty);
             var windows = Repeat(outskirts < 0.8f ? (int)(tall / storey) * 4 : 0, i =>
                 dice.Chance(0.4f) ? window.Moved((i % 4 - 1.5f) * width / 4.5f, i / 4 * storey, -width / 2f - 2f) : Empty);
@@ -73,7 +79,8 @@ public static class Backdrops
             var lamplight = Color.Hex(dice.Pick([0xFFD692, 0xBFE0FF]));
             var glass = Lit(air, wall.Color.Shaded(0.7f), -Vector3.Forward, haze).Blend(lamplight, air.Darkness * (1.3f - haze));
             var twist = dice.Float(-30f, 30f);
-            Solid Placed(Solid part) => part.Turned(0f, twist, 0f).Moved(0f, -Footing, radius * (1f + place % 3 * 0.07f)).Turned(0f, heading, 0f);
+            Solid Placed(Solid part) =>
+                part.Turned(0f, twist, 0f).Moved(0f, -Footing, radius * (1f + place % 3 * 0.07f)).Turned(0f, heading, 0f);
 
             return Placed(body).Relit((point, normal, color) => Lit(air, color, normal, haze + 0.2f * (1f - point.Y / tall)))
                 + Placed(windows).Painted(new(glass));

@@ -12,10 +12,12 @@ public static class Buildings
     private static readonly int[] Cladding = [0xE4DFD3, 0xC9B79C, 0xA9B1BC, 0xB87A5E];
     public static readonly int[] Neon = [0xFF4F8B, 0x35D6F0, 0xFFB52E, 0x6BF08A, 0xFF6238, 0xB583FF];
     private static readonly int[] Lamplight = [0xD9AE68, 0xE0C48E, 0xC98F4E, 0xA9C6D6];
-    private static readonly string[] Shops = ["CAFE", "DELI", "BOOKS", "PIZZA", "MOTO", "NOODLES", "VINYL", "BAKERY", "TOOLS", "DINER", "FLORIST"];
+    private static readonly string[] Shops =
+        ["CAFE", "DELI", "BOOKS", "PIZZA", "MOTO", "NOODLES", "VINYL", "BAKERY", "TOOLS", "DINER", "FLORIST"];
     private static readonly string[] Blades = ["HOTEL", "BAR", "JAZZ", "CLUB", "KINO"];
 
-    private static readonly Surface DarkGlass = Surface.Glass(0x27394C), Stonework = Surface.Matte(0xEDE6D6), Machinery = Surface.Matte(0x8A9098);
+    private static readonly Surface DarkGlass = Surface.Glass(0x27394C), Stonework = Surface.Matte(0xEDE6D6);
+    private static readonly Surface Machinery = Surface.Matte(0x8A9098);
 
     /// <summary>Flats over a row of shops.</summary>
     public static Solid Terrace(Dice dice, float width, float depth, int storeys)
@@ -31,7 +33,8 @@ public static class Buildings
             + (storeys > 2 && dice.Chance(0.4f) ? Blade(dice).Moved(width / 2f - 0.6f, ShopHeight + 4.4f, -1.2f) : Empty);
         var flank = Windows(dice, depth, (int)(depth / 4f), storeys, pane, Empty).Moved(0f, upstairs, -width / 2f).Turned(0f, 90f, 0f);
         var cornice = Box(Stonework, width + 0.5f, 0.55f, depth + 1f).Moved(0f, height, 0f);
-        return Mass(wall, width, height, depth) + front.Moved(0f, 0f, -depth / 2f) + flank.BothSides() + cornice + Rooftop(dice).Moved(0f, height, 0f);
+        return Mass(wall, width, height, depth) + front.Moved(0f, 0f, -depth / 2f) + flank.BothSides()
+            + cornice + Rooftop(dice).Moved(0f, height, 0f);
     }
 
     /// <summary>An office tower, of glass or of concrete, which steps back toward its top.</summary>
@@ -43,16 +46,19 @@ public static class Buildings
         {
             var (height, bays) = (floors * Storey + 1f, (int)(side / 3.6f));
             var band = Quad(glazed ? Surface.Satin(0xC5D2DC) : DarkGlass, glazed ? side : side - 1.6f, glazed ? 0.45f : 1.9f);
-            var ribs = Quad(glazed ? Surface.Satin(0xC5D2DC) : skin, 0.5f, height).InRow(3, new(side / 4f, 0f, 0f)).Moved(-side / 4f, height / 2f, -0.3f);
+            var ribs = Quad(glazed ? Surface.Satin(0xC5D2DC) : skin, 0.5f, height)
+                .InRow(3, new(side / 4f, 0f, 0f)).Moved(-side / 4f, height / 2f, -0.3f);
             var face = band.InRow(floors, new(0f, Storey, 0f)).Moved(0f, glazed ? 3.65f : 2f, -0.1f) + ribs
-                + Windows(dice, side - 1.6f, bays, floors, new((side - 1.6f) / bays - 0.3f, 1.9f), Empty, litOnly: true).Moved(0f, 2f, -0.13f);
+                + Windows(dice, side - 1.6f, bays, floors, new((side - 1.6f) / bays - 0.3f, 1.9f), Empty, litOnly: true)
+                    .Moved(0f, 2f, -0.13f);
             return Mass(skin, side, height, side) + Repeat(3, i => face.Moved(0f, 0f, -side / 2f).Turned(0f, i * 90f - 90f, 0f));
         }
 
         var (lower, upper) = (storeys * 3 / 4, storeys - storeys * 3 / 4);
         var (shoulder, top) = (lower * Storey + 1f, storeys * Storey + 2f);
         var crown = Box(Surface.Satin(dice.Pick(Neon)) with { NightGlow = 0.4f }, width * 0.72f + 0.8f, 0.6f, width * 0.72f + 0.8f);
-        var mast = Cone(Machinery, 0.4f, 0.12f, 10f, 4).Moved(0f, 5f, 0f) + Box(Surface.Satin(0xFF3B30) with { NightGlow = 1f }, 0.6f, 0.6f, 0.6f).Moved(0f, 10f, 0f);
+        var mast = Cone(Machinery, 0.4f, 0.12f, 10f, 4).Moved(0f, 5f, 0f)
+            + Box(Surface.Satin(0xFF3B30) with { NightGlow = 1f }, 0.6f, 0.6f, 0.6f).Moved(0f, 10f, 0f);
         return Stage(width, lower) + Stage(width * 0.72f, upper).Moved(0f, shoulder, 0f)
             + (crown + (dice.Chance(0.5f) ? mast : Box(Machinery, width * 0.4f, 5f, width * 0.3f))).Moved(0f, top, 0f);
     }
@@ -69,7 +75,8 @@ public static class Buildings
         var lit = Quad(default, size.X, size.Y);
         return Repeat(bays * storeys, i =>
         {
-            var glass = Surface.Glass(litOnly ? Lamplight[i / bays % 2 * 2 + 1] : dice.Pick(Lamplight)) with { NightGlow = dice.Float(0.12f, 0.36f) };
+            var glass = Surface.Glass(litOnly ? Lamplight[i / bays % 2 * 2
+                + 1] : dice.Pick(Lamplight)) with { NightGlow = dice.Float(0.12f, 0.36f) };
             var pane = dice.Chance(0.38f) ? lit.Painted(glass).Shaded(point => point.Y > 0f ? 0.9f : 0.62f) : dark;
             return (pane + surround).Moved((i % bays + 0.5f) * width / bays - width / 2f, i / bays * Storey, -Proud);
         });
@@ -84,9 +91,12 @@ public static class Buildings
             var color = Color.Hex(dice.Pick(Neon));
             var (paint, frame) = (new Surface(color.Shaded(0.72f), NightGlow: 0.06f), new Surface(color.Shaded(0.25f)));
             var display = Quad(Surface.Glass(dice.Pick(Lamplight)) with { NightGlow = 0.26f }, unit / 3f - 0.5f, 2.5f)
-                .Shaded(point => point.Y > 0f ? 1f : 0.5f).InRow(3, new(unit / 3f - 0.25f, 0f, 0f)).Moved(0.25f - unit / 3f, 1.75f, -0.26f)
-                + Quad(frame, unit - 0.6f, 0.1f).Moved(0f, 2.4f, -0.3f) + Repeat(5, i => Wares(dice).Moved((i - 2) * unit / 5.8f, 0.5f, -0.3f));
-            var name = Lettering(new(color.Blend(Color.White, 0.45f), NightGlow: 0.6f), dice.Pick(Shops), 0.75f).Moved(0f, 3.8f, -0.27f);
+                .Shaded(point => point.Y > 0f ? 1f : 0.5f).InRow(3, new(unit / 3f - 0.25f, 0f, 0f))
+                .Moved(0.25f - unit / 3f, 1.75f, -0.26f)
+                + Quad(frame, unit - 0.6f, 0.1f).Moved(0f, 2.4f, -0.3f)
+                + Repeat(5, i => Wares(dice).Moved((i - 2) * unit / 5.8f, 0.5f, -0.3f));
+            var name = Lettering(new(color.Blend(Color.White, 0.45f), NightGlow: 0.6f), dice.Pick(Shops), 0.75f)
+                .Moved(0f, 3.8f, -0.27f);
             var stripe = (unit - 1f) / 8f;
             var awning = Repeat(dice.Chance(0.65f) ? 8 : 0, i => Sheet(i % 2 == 0 ? paint : Stonework with { NightGlow = 0.06f },
                 [.. new[] { i, i + 1 }.Select(edge => (edge - 4) * stripe)
@@ -101,7 +111,8 @@ public static class Buildings
     private static Solid Wares(Dice dice)
     {
         var height = dice.Float(0.5f, 1.5f);
-        return Quad(new(Color.Hex(dice.Pick(Neon)).Shaded(dice.Float(0.3f, 0.7f)), Gloss: 1f, NightGlow: 0.15f), dice.Float(0.4f, 0.9f), height).Moved(0f, height / 2f, 0f);
+        return Quad(new(Color.Hex(dice.Pick(Neon)).Shaded(dice.Float(0.3f, 0.7f)), Gloss: 1f, NightGlow: 0.15f),
+            dice.Float(0.4f, 0.9f), height).Moved(0f, height / 2f, 0f);
     }
 
     private static Solid Balconies(float width, int storeys) =>

@@ -16,7 +16,8 @@ public static class Farm
 
     public static Solid Cottage(Dice dice)
     {
-        var (wall, roof) = (Surface.Matte(dice.Pick([0xF3E9D2, 0xF0D9A8, 0xE9E6E0, 0xE8C4A8])), Surface.Matte(dice.Pick([0xB5532F, 0x9A442C, 0x5A5560])));
+        var wall = Surface.Matte(dice.Pick([0xF3E9D2, 0xF0D9A8, 0xE9E6E0, 0xE8C4A8]));
+        var roof = Surface.Matte(dice.Pick([0xB5532F, 0x9A442C, 0x5A5560]));
         var shutters = Surface.Matte(dice.Pick([0x2F6A58, 0x365F8C, 0x7C3A2C]));
         var window = Quad(shutters, 1.9f, 1.2f) + Quad(Window, 0.9f, 1.2f).Moved(0f, 0f, -0.04f);
         var front = window.InRow(2, new(3.4f, 0f, 0f)).InRow(2, new(0f, 2.5f, 0f)).Moved(-1.7f, 1.6f, -5.05f);
@@ -57,7 +58,8 @@ public static class Farm
     {
         var outline = halfRoof + new Contour(halfRoof.Scaled(-1f, 1f).Points.Reverse().Skip(1));
         var (eave, ridge) = (halfRoof.Points[0], halfRoof.Points[^1].Y);
-        var walls = Extrude(wall, outline + new Contour((-eave.X, -3f), (eave.X, -3f)), length).Shaded(point => point.Y < 0f ? 0.62f : 1f);
+        var walls = Extrude(wall, outline + new Contour((-eave.X, -3f), (eave.X, -3f)), length)
+            .Shaded(point => point.Y < 0f ? 0.62f : 1f);
         var eaves = outline.Moved(0f, -ridge).Scaled(1.12f, 1.12f).Moved(0f, ridge);
         var cover = Extrude(roof, eaves.Moved(0f, 0.4f) + new Contour(eaves.Points.Reverse()), length + 1f, crease: 10f);
         return (walls + cover).Turned(0f, 90f, 0f);
@@ -72,8 +74,10 @@ public static class Farm
         var front = (leaf + Quad(Trim, 0.3f, 5f).Moved(5.85f, 2.5f, 0f)).BothSides() + loft;
         var window = Quad(Trim, 1.4f, 1.4f) + Quad(Window, 1f, 1f).Moved(0f, 0f, -0.05f);
         var side = window.InRow(4, new(4f, 0f, 0f)).Moved(-6f, 2.6f, -6.06f).Turned(0f, 90f, 0f);
-        var cupola = Box(Trim, 1.3f, 1.4f, 1.3f).Moved(0f, 10.6f, 0f) + Cone(Slate, 1.3f, 0f, 1.2f, 4).Turned(0f, 45f, 0f).Moved(0f, 11.9f, 0f);
-        return Gabled(red, Slate, new((6f, 5f), (3.9f, 8.3f), (0f, 10f)), 18f) + front.Moved(0f, 0f, -9.06f) + side.BothSides() + cupola;
+        var cupola = Box(Trim, 1.3f, 1.4f, 1.3f).Moved(0f, 10.6f, 0f)
+            + Cone(Slate, 1.3f, 0f, 1.2f, 4).Turned(0f, 45f, 0f).Moved(0f, 11.9f, 0f);
+        return Gabled(red, Slate, new((6f, 5f), (3.9f, 8.3f), (0f, 10f)), 18f) + front.Moved(0f, 0f, -9.06f)
+            + side.BothSides() + cupola;
     }
 
     private static Solid BuildSilo() =>

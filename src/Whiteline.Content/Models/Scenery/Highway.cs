@@ -31,14 +31,17 @@ public static class Highway
         float[] columns = [.. Wear.Skip(1).Reverse().Select(band => -band.X), .. Wear.Select(band => band.X)];
         Vector3[] Row(int row) => [.. columns.Select(x => new Vector3(x, 0f, from.Blend(to, (float)row / rows)))];
 
-        return Grained(Sheet(Surface.Matte(0x64656B), [.. Enumerable.Range(0, rows + 1).Select(Row)]).Facing(Vector3.Up).Shaded(WearAt));
+        return Grained(Sheet(Surface.Matte(0x64656B), [.. Enumerable.Range(0, rows + 1).Select(Row)])
+            .Facing(Vector3.Up).Shaded(WearAt));
     }
 
     public static Solid Markings(bool twoWay)
     {
-        var dashes = Stripe(White, 0.16f, 4.2f).Moved(0f, 0f, DashSpacing / 2f).InRow((int)(Length / DashSpacing), new(0f, 0f, DashSpacing));
+        var dashes = Stripe(White, 0.16f, 4.2f).Moved(0f, 0f, DashSpacing / 2f)
+            .InRow((int)(Length / DashSpacing), new(0f, 0f, DashSpacing));
         var centre = twoWay ? Line(Yellow, 0.14f).Moved(0.16f, 0f, 0f).BothSides() : dashes;
-        var rumbleStrip = Stripe(Surface.Matte(0x55565B), 0.34f, 0.45f).Moved(EdgeLine + 0.45f, 0f, 0.6f).InRow(128, new(0f, 0f, 1.25f));
+        var rumbleStrip = Stripe(Surface.Matte(0x55565B), 0.34f, 0.45f).Moved(EdgeLine + 0.45f, 0f, 0.6f)
+            .InRow(128, new(0f, 0f, 1.25f));
         var side = dashes.Moved(LaneLine, 0f, 0f) + Line(White, 0.2f).Moved(EdgeLine, 0f, 0f) + rumbleStrip;
         return Grained(centre + side.BothSides());
     }
@@ -50,7 +53,8 @@ public static class Highway
         var tar = Surface.Matte(0x3C3D42);
         Solid Patch() => Stripe(Surface.Matte(dice.Chance(0.6f) ? 0x4E4F55 : 0x6C6C70), dice.Float(1.4f, 2.6f), dice.Float(4f, 14f));
         Solid Crack() => Scrawl(tar, 0.06f, 12, i => new(dice.Float(-0.16f, 0.16f) + MathF.Sin(i * 0.5f) * 0.6f, i * 1.1f - 6f));
-        Solid Skid() => Scrawl(Surface.Matte(0x45464B), 0.2f, 8, i => new(i * i * 0.012f - 1.1f, i * 2f - 7f)).InRow(2, new(1.45f, 0f, 0f));
+        Solid Skid() =>
+            Scrawl(Surface.Matte(0x45464B), 0.2f, 8, i => new(i * i * 0.012f - 1.1f, i * 2f - 7f)).InRow(2, new(1.45f, 0f, 0f));
 
         Func<Solid>[] kinds = [Patch, Patch, Crack, Crack, Crack, Skid];
         return Grained(Repeat(8, i => dice.Pick(kinds)().Moved(dice.Pick(lanes), 0f, 10f + i * 20f)));
@@ -59,7 +63,8 @@ public static class Highway
     public static Solid GuardRails()
     {
         Contour profile = new((0.08f, 0.44f), (0f, 0.5f), (0f, 0.54f), (0.07f, 0.6f), (0f, 0.66f), (0f, 0.72f), (0.08f, 0.78f));
-        var beam = Run(Galvanised, profile).Facing(-Vector3.Right).Shaded(point => point.X > 0.05f && point.Y < 0.7f ? 0.62f : 1f).TwoSided();
+        var beam = Run(Galvanised, profile).Facing(-Vector3.Right)
+            .Shaded(point => point.X > 0.05f && point.Y < 0.7f ? 0.62f : 1f).TwoSided();
         var post = Box(Surface.Matte(0x7D848A), 0.14f, 0.84f, 0.12f).Where(face => face.Y > -0.4f).Moved(0.16f, 0.38f, 2f);
         return (beam + post.InRow(40, new(0f, 0f, 4f)) + Reflectors(0.86f)).Moved(Barrier, 0f, 0f).BothSides();
     }
@@ -104,7 +109,8 @@ public static class Highway
 
     private static Solid Stripe(Surface surface, float width, float length) => Floor(surface, width, length).Moved(0f, 0.004f, 0f);
 
-    private static Solid Line(Surface surface, float width) => Stripe(surface, width, 10f).Moved(0f, 0f, 5f).InRow(16, new(0f, 0f, 10f));
+    private static Solid Line(Surface surface, float width) =>
+        Stripe(surface, width, 10f).Moved(0f, 0f, 5f).InRow(16, new(0f, 0f, 10f));
 
     private static Solid Scrawl(Surface surface, float width, int points, Func<int, Vector2> pointAt) =>
         Stroke(surface, new(Enumerable.Range(0, points).Select(pointAt)), width).Turned(90f, 0f, 0f).Moved(0f, 0.004f, 0f);

@@ -1,6 +1,6 @@
 namespace Whiteline.Content.Models;
 
-/// <summary>The few textured materials of the landscape. Each texture is near white, and only gives grain to the mesh's own colours.</summary>
+/// <summary>The few textured materials of the landscape. Each texture is near white: it only adds grain.</summary>
 public static class SceneryMaterials
 {
     public static Material Asphalt { get; } = new() { Texture = Texture.Paint(256, 256, Chippings), Wettable = true };
@@ -17,7 +17,8 @@ public static class SceneryMaterials
     public static Material Distance { get; } = Prelit with { Backdrop = true };
 
     private static Color Chippings(Vector2 uv) =>
-        Grey(0.66f + 0.2f * ValueNoise.At(uv * 256f, 256) + 0.08f * ValueNoise.At(uv * 64f, 64) + 0.11f * ValueNoise.Layered(uv * 5f, 3, 5));
+        Grey(0.66f + 0.2f * ValueNoise.At(uv * 256f, 256) + 0.08f * ValueNoise.At(uv * 64f, 64)
+            + 0.11f * ValueNoise.Layered(uv * 5f, 3, 5));
 
     private static Color Tussocks(Vector2 uv)
     {
@@ -52,7 +53,8 @@ public static class SceneryMaterials
         return Grey(inJoint ? 0.7f : 0.86f + 0.08f * ValueNoise.Hash((int)slab.X, (int)slab.Y) + 0.06f * ValueNoise.At(uv * 32f, 32));
     }
 
-    private static Color Ripples(Vector2 uv) => Grey(0.72f + 0.28f * ValueNoise.Layered(uv * new Vector2(6f, 12f), 2, 6).Between(0.4f, 0.75f));
+    private static Color Ripples(Vector2 uv) =>
+        Grey(0.72f + 0.28f * ValueNoise.Layered(uv * new Vector2(6f, 12f), 2, 6).Between(0.4f, 0.75f));
 
     private static Color Grey(float shade) => new(shade, shade, shade);
 }

@@ -26,7 +26,8 @@ public static class Signs
 
     /// <summary>The sign before a railway, with a pair of signal lamps 2.7 m up.</summary>
     public static Solid Crossbuck { get; } = Cylinder(Steel, 0.08f, 4.6f, 5).Moved(0f, 2.3f, 0f)
-        + ((Quad(Lit(0xD8262C), 2.2f, 0.42f) + Quad(Lit(0xFFFFFF), 2.05f, 0.26f).Moved(0f, 0f, -0.03f)).Turned(0f, 0f, 35f).Moved(0f, 4.1f, -0.12f)
+        + ((Quad(Lit(0xD8262C), 2.2f, 0.42f) + Quad(Lit(0xFFFFFF), 2.05f, 0.26f).Moved(0f, 0f, -0.03f))
+            .Turned(0f, 0f, 35f).Moved(0f, 4.1f, -0.12f)
             + Plate(Surface.Matte(0x17181C), Contour.Circle(0.42f, 10)).Moved(0.45f, 2.7f, -0.12f)
             + Plate(Surface.Lamp(0x8A1410, 0.1f), Contour.Circle(0.22f, 8)).Moved(0.45f, 2.7f, -0.16f)).BothSides();
 
@@ -48,11 +49,13 @@ public static class Signs
         var (brand, slogan, paper, ink, accent) = dice.Pick(Adverts);
         var flash = Plate(Lit(accent), new((3.4f, -2.2f), (5.8f, -2.2f), (5.8f, 2.2f), (4.9f, 2.2f)))
             + Plate(Lit(accent), new((2.7f, -2.2f), (3.05f, -2.2f), (4.55f, 2.2f), (4.2f, 2.2f)));
-        var poster = Box(Surface.Matte(0x30343B), 12.1f, 4.9f, 0.3f).Moved(0f, 0f, 0.22f) + Quad(Lit(paper), 11.6f, 4.4f) + flash.Moved(0f, 0f, Layer)
+        var poster = Box(Surface.Matte(0x30343B), 12.1f, 4.9f, 0.3f).Moved(0f, 0f, 0.22f)
+            + Quad(Lit(paper), 11.6f, 4.4f) + flash.Moved(0f, 0f, Layer)
             + Lettering(Lit(ink), brand, Math.Min(1.9f, 9f / brand.Length), 0.22f, 0.2f).Moved(-1.1f, 0.65f, Layer * 2f)
             + Text(ink, slogan, 0.5f, -1.5f, -1.15f);
         var walkway = Box(Steel, 12.1f, 0.12f, 1f).Moved(0f, -2.6f, -0.2f);
-        return (poster + walkway).Moved(0f, height, 0f) + Box(Steel, 0.4f, height + 1f, 0.4f).Moved(3.4f, height / 2f - 1.5f, 0.55f).BothSides();
+        return (poster + walkway).Moved(0f, height, 0f)
+            + Box(Steel, 0.4f, height + 1f, 0.4f).Moved(3.4f, height / 2f - 1.5f, 0.55f).BothSides();
     }
 
     public static Solid SpeedLimit(int limit) => OnPost(Plate(Lit(0xD8262C), Contour.Circle(0.62f, 14))
@@ -67,14 +70,16 @@ public static class Signs
     {
         var stripe = Plate(Lit(0x1B1D24), new((0f, -0.5f), (0.7f, -0.5f), (1.4f, 0.5f), (0.7f, 0.5f))).Scaled(height);
         var count = (int)(width / (height * 1.4f));
-        return Quad(Lit(0xFFC21F), width, height) + stripe.InRow(count, new(height * 1.4f, 0f, 0f)).Moved(-count * height * 0.7f, 0f, Layer);
+        return Quad(Lit(0xFFC21F), width, height)
+            + stripe.InRow(count, new(height * 1.4f, 0f, 0f)).Moved(-count * height * 0.7f, 0f, Layer);
     }
 
     public static Solid Board(int color, float width, float height) => Box(Steel, width, height, 0.08f).Moved(0f, 0f, 0.12f)
         + Plate(Lit(0xFFFFFF), Contour.Rectangle(width, height).Rounded(0.15f, 1)).Moved(0f, 0f, -Layer)
         + Plate(Lit(color), Contour.Rectangle(width - 0.18f, height - 0.18f).Rounded(0.12f, 1));
 
-    public static Solid Text(int color, string text, float height, float x, float y) => Lettering(Lit(color), text, height).Moved(x, y, Layer);
+    public static Solid Text(int color, string text, float height, float x, float y) =>
+        Lettering(Lit(color), text, height).Moved(x, y, Layer);
 
     private static Solid OnPost(Solid face) => face.Moved(0f, 2.8f, -0.08f) + Cylinder(Steel, 0.05f, 3f, 5).Moved(0f, 1.4f, 0f);
 

@@ -11,10 +11,13 @@ public static class Trees
     private static readonly Greens Gold = new(0x8A4E14, 0xF5C03A), Copper = new(0x6E2418, 0xE8792C), Pink = new(0xA84E78, 0xFFD0DF);
     private static readonly Greens Needles = new(0x12332A, 0x47874A);
 
-    public static Species Oak { get; } = Grow((dice, near) => Broadleaf(dice, near, dice.Chance(0.5f) ? Summer : Deep, Bark, 6.6f, new(3.6f, 2.5f)));
-    public static Species Maple { get; } = Grow((dice, near) => Broadleaf(dice, near, dice.Chance(0.5f) ? Gold : Copper, Bark, 6f, new(2.7f, 2.6f)));
+    public static Species Oak { get; } =
+        Grow((dice, near) => Broadleaf(dice, near, dice.Chance(0.5f) ? Summer : Deep, Bark, 6.6f, new(3.6f, 2.5f)));
+    public static Species Maple { get; } =
+        Grow((dice, near) => Broadleaf(dice, near, dice.Chance(0.5f) ? Gold : Copper, Bark, 6f, new(2.7f, 2.6f)));
     public static Species Cherry { get; } = Grow((dice, near) => Broadleaf(dice, near, Pink, Bark, 4.3f, new(2.4f, 1.4f)));
-    public static Species Birch { get; } = Grow((dice, near) => Broadleaf(dice, near, Lime, Surface.Matte(0xF0EDE2), 6.6f, new(1.7f, 3f)));
+    public static Species Birch { get; } =
+        Grow((dice, near) => Broadleaf(dice, near, Lime, Surface.Matte(0xF0EDE2), 6.6f, new(1.7f, 3f)));
     public static Species Poplar { get; } = Grow(Column);
     public static Species Spruce { get; } = Grow(Conifer);
     public static Species Bush { get; } = Grow(Shrub);
@@ -36,7 +39,8 @@ public static class Trees
         {
             // A spiral from the top down spreads the clumps evenly without looking planned.
             var level = (near ? 0.85f : 0.6f) - (near ? 1.5f : 0.9f) * i / (clumps - 1f);
-            var outward = Quaternion.Around(Vector3.Up, i * 137f + dice.Float(0f, 40f)).Turn(Vector3.Right) * MathF.Sqrt(1f - level * level);
+            var outward = Quaternion.Around(Vector3.Up, i * 137f + dice.Float(0f, 40f))
+                .Turn(Vector3.Right) * MathF.Sqrt(1f - level * level);
             var centre = heart + (outward * spread.X + Vector3.Up * level * spread.Y) * (near ? dice.Float(0.7f, 0.95f) : 0.5f);
             crown += Clump(dice, size * (near ? dice.Float(0.5f, 0.68f) : 1f), near ? 22 : 0).Map(part => part.Moved(centre));
             if (near && i % 2 == 1) wood += Limb(bark, fork - Vector3.Up * 0.3f, centre, girth * 0.62f, 4);
@@ -96,11 +100,13 @@ public static class Trees
         {
             var outward = dice.InsideSphere().Direction;
             return spray.Scaled(dice.Float(0.7f, 1.15f))
-                .Turned(Quaternion.Facing(dice.InsideSphere().Direction - outward * 0.5f, outward)).Moved(outward * dice.Float(0.85f, 1.05f));
+                .Turned(Quaternion.Facing(dice.InsideSphere().Direction - outward * 0.5f, outward))
+                .Moved(outward * dice.Float(0.85f, 1.05f));
         }
 
         return new Plant(core, Repeat(sprays, Spray)).Map(part => part
-            .Recoloured((point, _) => Color.White.Shaded(0.3f + point.Y * 0.3f + point.Length() * 0.25f)).Scaled(radius, radius * 0.82f, radius));
+            .Recoloured((point, _) => Color.White.Shaded(0.3f + point.Y * 0.3f + point.Length() * 0.25f))
+            .Scaled(radius, radius * 0.82f, radius));
     }
 
     private static Plant Shade(Plant crown, Greens greens, Vector3 heart, float halfHeight) => crown.Map(part => part

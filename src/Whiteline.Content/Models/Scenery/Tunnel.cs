@@ -29,7 +29,8 @@ public static class Tunnel
         var joint = Stroke(Surface.Matte(0x4A4744), Outline, 0.2f).TwoSided().Moved(0f, 0f, Mouth + LampSpacing);
         var lamp = Box(Surface.Lamp(0xFFE0A8), 0.45f, 0.14f, 3.2f).Moved(5f, 7.2f, Mouth + LampSpacing / 2f);
         var exit = Box(Surface.Lamp(0x39E07A, 0.4f), 0.5f, 0.35f, 0.1f).Moved(8.6f, 2.9f, Mouth + 24f).InRow(3, new(0f, 0f, 40f));
-        var fan = Cylinder(Surface.Matte(0x2B2C30), 0.55f, 2.6f, 8).Turned(90f, 0f, 0f).Moved(1.4f, 7.4f, Mouth + 30f).InRow(2, new(0f, 0f, 60f));
+        var fan = Cylinder(Surface.Matte(0x2B2C30), 0.55f, 2.6f, 8).Turned(90f, 0f, 0f)
+            .Moved(1.4f, 7.4f, Mouth + 30f).InRow(2, new(0f, 0f, 60f));
         Solid Along(Solid part) => part.InRow((int)(Length / LampSpacing), new(0f, 0f, LampSpacing));
 
         return (Lamplit(wall + Along(joint) + fan) + Along(lamp) + exit).BothSides();

@@ -14,7 +14,8 @@ public static class Undergrowth
         {
             var (x, z) = (Highway.HalfWidth + 0.15f + 4.5f * MathF.Pow(dice.Float(), 1.6f), dice.Float(0f, length));
             var tip = Color.Hex(0x86B043).Blend(Color.Hex(0xD5CC72), dice.Float());
-            var tuft = Repeat(4, i => blade.Scaled(1f, dice.Float(0.4f, 0.85f), 1f).Turned(0f, 25f, (i - 1.5f) * 17f + dice.Float(-8f, 8f)))
+            var tuft = Repeat(4, i =>
+                blade.Scaled(1f, dice.Float(0.4f, 0.85f), 1f).Turned(0f, 25f, (i - 1.5f) * 17f + dice.Float(-8f, 8f)))
                 .Recoloured((point, _) => Color.Hex(0x4A7528).Blend(tip, point.Y * 1.7f));
             var petals = Surface.Matte(dice.Pick([0xFFFFFF, 0xFFD83A, 0xF0452F, 0xB48CF0]));
             var flowers = Repeat(dice.Chance(0.3f) ? 3 : 0, i => Quad(petals, 0.09f, 0.09f).Turned(0f, 25f, 45f)
@@ -45,6 +46,7 @@ public static class Undergrowth
         }
 
         return Sheet(default, [.. points.Select(Section)], crease: 180f).Facing(Vector3.Up).Recoloured((point, _) =>
-            Color.Hex(foot).Blend(Color.Hex(top), (point.Y - points.MinBy(at => Vector3.DistanceSquared(at with { Y = point.Y }, point)).Y) / height));
+            Color.Hex(foot).Blend(Color.Hex(top),
+                (point.Y - points.MinBy(at => Vector3.DistanceSquared(at with { Y = point.Y }, point)).Y) / height));
     }
 }

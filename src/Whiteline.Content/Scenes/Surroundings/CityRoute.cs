@@ -92,7 +92,8 @@ internal static class CityRoute
         foreach (var side in Sides)
         {
             site.Scatter(12, side * 14f, side * 130f, Length - 7f, Length - 5f, Trees.Oak);
-            site.Add(Batch.Props, Craft.SailingBoat(0xE8402F).Turned(0f, 70f, 4f).Moved(side * 44f, Landscape.WaterLevel, 100f + side * 14f));
+            site.Add(Batch.Props,
+                Craft.SailingBoat(0xE8402F).Turned(0f, 70f, 4f).Moved(side * 44f, Landscape.WaterLevel, 100f + side * 14f));
         }
     }
 
@@ -110,7 +111,8 @@ internal static class CityRoute
         foreach (var side in Sides) site.Reserve(side * 22f, side * 60f, 52f, 90f);
         Landmarks.TunnelHalf(site, "CITADEL TUNNEL", reversed);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-40f, 72f), (40f, 72f), (0f, 120f), (-90f, 110f), (90f, 110f)])
-            site.Add(Batch.Props, Buildings.Tower(site.Dice, 24f, site.Dice.Int(10, 16)).Moved(site.Ground(x, z - 14f) + new Vector3(0f, -1f, 14f)));
+            site.Add(Batch.Props,
+                Buildings.Tower(site.Dice, 24f, site.Dice.Int(10, 16)).Moved(site.Ground(x, z - 14f) + new Vector3(0f, -1f, 14f)));
     }
 
     /// <summary>Grass behind a clipped hedge, with a few trees at the back.</summary>
@@ -134,7 +136,8 @@ internal static class CityRoute
             site.Put(Batch.Props, Buildings.Terrace(site.Dice, width - 0.8f, Depth, floors), x, z + width / 2f, side * 90f);
 
             var neon = site.Dice.Pick(Buildings.Neon);
-            site.Cast(() => RoadsideActors.NeonHaze(neon), new(x - side * (Depth / 2f + 1f), 3.8f, z + width / 2f), Hour.Rain, Hour.Night);
+            site.Cast(() =>
+                RoadsideActors.NeonHaze(neon), new(x - side * (Depth / 2f + 1f), 3.8f, z + width / 2f), Hour.Rain, Hour.Night);
             z += width;
         }
     }
@@ -144,20 +147,25 @@ internal static class CityRoute
     {
         float[] columns = [Highway.HalfWidth, 11f, BuildingLine, RoadPiece.LevelGround, 120f, 340f];
         Vector3[] Row(int row) => [.. columns.Select(x => new Vector3(x, Kerb, row * 10f))];
-        var pavement = Solid.Sheet(default, [.. Enumerable.Range(0, 17).Select(Row)], face => Surface.Matte(face.X < 11f ? 0xA9846C : 0xB5B0A6));
+        var pavement = Solid.Sheet(default, [.. Enumerable.Range(0, 17).Select(Row)], face =>
+            Surface.Matte(face.X < 11f ? 0xA9846C : 0xB5B0A6));
         site.Add(Batch.Paving, pavement.Facing(Vector3.Up).BothSides()
             .NightLit(point => 0.1f * Highway.Lamplight(point) + (MathF.Abs(point.X) == BuildingLine ? 0.05f : 0f)));
 
         if (site.Index < MonorailPieces) site.Add(Batch.Props, Bridges.Monorail());
-        if (site.Index is 0 or MonorailPieces - 1) site.Add(Batch.Props, Bridges.MonorailStation().Moved(0f, 0f, site.Index == 0 ? 25f : Length - 25f));
+        if (site.Index is 0 or MonorailPieces - 1)
+            site.Add(Batch.Props, Bridges.MonorailStation().Moved(0f, 0f, site.Index == 0 ? 25f : Length - 25f));
 
         foreach (var side in Sides)
         {
-            for (var z = 12f + side * 8f; z < Length; z += Highway.LampSpacing) site.Plant(side > 0 ? Trees.Birch : Trees.Oak, side * 11.6f, z + 14f, 0.72f);
+            for (var z = 12f + side * 8f; z < Length; z += Highway.LampSpacing)
+                site.Plant(side > 0 ? Trees.Birch : Trees.Oak, side * 11.6f, z + 14f, 0.72f);
             foreach (var z in (float[])[40f, 120f])
-                if (site.IsFree(side * 10f, z + 20f)) site.Put(Batch.Trim, StreetFurniture.Row(site.Dice), side * 10f, z, 90f - side * 90f);
+                if (site.IsFree(side * 10f, z + 20f)) site.Put(Batch.Trim, StreetFurniture.Row(site.Dice),
+                    side * 10f, z, 90f - side * 90f);
             foreach (var (back, z) in (ReadOnlySpan<(float, float)>)[(0f, 28f), (6f, 130f), (50f, 40f), (60f, 126f)])
-                site.Put(Batch.Props, Buildings.Tower(site.Dice, site.Dice.Float(20f, 27f), site.Dice.Int(9, 21)), side * (towersFrom + back), z);
+                site.Put(Batch.Props, Buildings.Tower(site.Dice, site.Dice.Float(20f, 27f), site.Dice.Int(9, 21)),
+                    side * (towersFrom + back), z);
         }
     }
 }

@@ -113,7 +113,8 @@ internal static class CountryRoute
             site.Scatter(30, side * 190f, side * 280f, 0f, Length, Trees.Spruce);
         }
 
-        foreach (var (x, z, sail) in (ReadOnlySpan<(float, float, int)>)[(34f, 96f, 0xE8402F), (-42f, 110f, 0xFFC21F), (78f, 120f, 0x2A7FD4)])
+        ReadOnlySpan<(float, float, int)> boats = [(34f, 96f, 0xE8402F), (-42f, 110f, 0xFFC21F), (78f, 120f, 0x2A7FD4)];
+        foreach (var (x, z, sail) in boats)
             site.Add(Batch.Props, Craft.SailingBoat(sail).Turned(0f, x + 30f, 5f).Moved(x, Landscape.WaterLevel, z));
     }
 
@@ -123,7 +124,9 @@ internal static class CountryRoute
         site.HasStreetLamps = true;
         site.Cast(Passersby.PartyBalloons, new(0f, 0f, 20f), Hour.Day, Hour.Sunset);
         site.Build(Farm.Chapel, -27f, 104f);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(20f, 40f), (23f, 66f), (19f, 92f), (24f, 124f), (-20f, 30f), (-22f, 58f), (-21f, 140f), (46f, 80f), (52f, 120f), (-52f, 70f)])
+        ReadOnlySpan<(float, float)> plots =
+            [(20, 40), (23, 66), (19, 92), (24, 124), (-20, 30), (-22, 58), (-21, 140), (46, 80), (52, 120), (-52, 70)];
+        foreach (var (x, z) in plots)
             site.Build(Farm.Cottage(site.Dice), x, z, site.Dice.Int(0, 2) * 90f + site.Dice.Float(-6f, 6f));
         Fence(site, -1, painted: true);
         site.Scatter(12, 12f, 29f, 20f, Length, Trees.Oak, Trees.Cherry, Trees.Birch);
@@ -196,26 +199,30 @@ internal static class CountryRoute
 
     private static void Herd(Site site, int side)
     {
-        for (var i = 0; i < 8; i++) site.Put(Batch.Trim, Farm.Cow, side * site.Dice.Float(15f, 30f), 85f + i * 7f, site.Dice.Float(40f, 320f), 1.2f);
+        for (var i = 0; i < 8; i++)
+            site.Put(Batch.Trim, Farm.Cow, side * site.Dice.Float(15f, 30f), 85f + i * 7f, site.Dice.Float(40f, 320f), 1.2f);
     }
 
     private static void Bales(Site site, int side, int count, float from, float to)
     {
         for (var i = 0; i < count; i++)
-            site.Put(Batch.Props, Farm.Bale, side * site.Dice.Float(15f, 34f), from.Blend(to, (i + 0.5f) / count), site.Dice.Float(0f, 180f), 1.15f);
+            site.Put(Batch.Props, Farm.Bale, side * site.Dice.Float(15f, 34f),
+                from.Blend(to, (i + 0.5f) / count), site.Dice.Float(0f, 180f), 1.15f);
     }
 
     private static void Boulders(Site site, int count)
     {
         for (var i = 0; i < count; i++)
-            site.Put(Batch.Props, Undergrowth.Rock(site.Dice), site.Dice.Float(11.5f, 20f) * (i % 2 * 2 - 1), site.Dice.Float(0f, Length),
+            site.Put(Batch.Props, Undergrowth.Rock(site.Dice), site.Dice.Float(11.5f, 20f) * (i % 2 * 2 - 1),
+                site.Dice.Float(0f, Length),
                 site.Dice.Float(0f, 360f), site.Dice.Float(0.6f, 1.7f));
     }
 
     private static void Rows(Site site, int side, float width, float height, int foot, int top)
     {
         for (var x = 14f; x < 35f; x += 2.8f)
-            site.AddAt(Batch.Foliage, Undergrowth.Bank(site.Line(side * x, 3f, side * x, Length - 3f, x < 20f ? 2f : 5f), width, height, foot, top), side * x, 0f);
+            site.AddAt(Batch.Foliage, Undergrowth.Bank(site.Line(side * x, 3f, side * x, Length - 3f, x < 20f ? 2f : 5f),
+                width, height, foot, top), side * x, 0f);
     }
 
     private static void Rotor(Site site, string name, Solid blades, float x, float z, Vector3 hub)
@@ -225,7 +232,8 @@ internal static class CountryRoute
         site.Cast(() => MeshView.Of("Rotor", mesh).With(new WindmillRotation()).Object, at);
     }
 
-    private static void TelegraphLine(Site site) => Wired(site, Utilities.Pole, Utilities.PoleHooks, [.. site.Line(9.8f, 4f, 9.8f, Length - 4f, 30f)], 0.025f);
+    private static void TelegraphLine(Site site) =>
+        Wired(site, Utilities.Pole, Utilities.PoleHooks, [.. site.Line(9.8f, 4f, 9.8f, Length - 4f, 30f)], 0.025f);
 
     private static void PowerLine(Site site, bool isLast)
     {

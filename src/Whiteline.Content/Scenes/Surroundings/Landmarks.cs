@@ -10,13 +10,15 @@ internal static class Landmarks
     public static void TunnelHalf(Site site, string name, bool reversed)
     {
         var around = site.HeightAt;
-        float Ridge(float z) => Tunnel.PortalHeight * z.Between(0f, Tunnel.Mouth).Smooth() + 26f * z.Between(Tunnel.Mouth, 130f).Smooth();
+        float Ridge(float z) =>
+            Tunnel.PortalHeight * z.Between(0f, Tunnel.Mouth).Smooth() + 26f * z.Between(Tunnel.Mouth, 130f).Smooth();
         float Hill(float x, float z) => Ridge(z) + (reversed ? around(-x, Highway.Length - z) : around(x, z));
 
         (site.Stretch, site.Reversed, site.HasStreetLamps) = (Stretch.Tunnel, reversed, true);
         site.HeightAt = (x, z) => Hill(x, z) * MathF.Abs(x).Between(12f, Tunnel.PortalHalfWidth);
         Landscape.Lay(site);
-        site.Add(Batch.Turf, Landscape.Mottled(Solid.Terrain(new(-Tunnel.PortalHalfWidth, Tunnel.Mouth), new(Tunnel.PortalHalfWidth, Highway.Length),
+        site.Add(Batch.Turf,
+            Landscape.Mottled(Solid.Terrain(new(-Tunnel.PortalHalfWidth, Tunnel.Mouth), new(Tunnel.PortalHalfWidth, Highway.Length),
             2, 12, point => Hill(point.X, point.Y), _ => Surface.Matte(Landscape.Meadow))));
 
         for (var i = 0; i < 36; i++)
@@ -50,7 +52,8 @@ internal static class Landmarks
 
     /// <summary>The line's train, and the trigger that sends it over the road just as the rider comes up.</summary>
     public static SceneObject[] Trainset() =>
-        [RoadsideActors.CrossingTrain().At(0f, Bridges.RailHeight, CrossingZ), RoadsideActors.TrainTrigger().At(0f, 0f, CrossingZ - 260f)];
+        [RoadsideActors.CrossingTrain().At(0f, Bridges.RailHeight, CrossingZ),
+            RoadsideActors.TrainTrigger().At(0f, 0f, CrossingZ - 260f)];
 
     public static void PoliceCheck(Site site, float z, float height)
     {

@@ -8,7 +8,8 @@ internal static class Landscape
 
     private const float RowLength = 10f, FieldLength = 80f;
 
-    private static readonly float[] Columns = [Highway.HalfWidth, 9f, 12f, Tunnel.PortalHalfWidth, 26f, 36f, 46f, 58f, 72f, 90f, 110f, 135f, 165f, 205f, 260f, 340f];
+    private static readonly float[] Columns =
+        [Highway.HalfWidth, 9f, 12f, Tunnel.PortalHalfWidth, 26f, 36f, 46f, 58f, 72f, 90f, 110f, 135f, 165f, 205f, 260f, 340f];
     private static readonly float[] Hedgerows = [36f, 72f, 110f, 165f];
     private static readonly int[] Crops = [Meadow, 0x86B13F, 0x558A35, 0x9DBB4A, Wheat, 0xE6CF45, Ploughed, 0x7CA83C, 0xC9B463];
 
@@ -16,7 +17,8 @@ internal static class Landscape
     public static float Hills(float x, float z, int pieces)
     {
         var swell = ValueNoise.Layered(new(x / 130f + 7.3f, z / Highway.Length), 2, pieces);
-        return MathF.Abs(x).Between(RoadPiece.LevelGround, 210f).Smooth() * (swell * 62f - 4f) + MathF.Abs(x).Between(RoadPiece.LevelGround, 80f) * 4f;
+        return MathF.Abs(x).Between(RoadPiece.LevelGround, 210f).Smooth() * (swell * 62f - 4f)
+            + MathF.Abs(x).Between(RoadPiece.LevelGround, 80f) * 4f;
     }
 
     /// <summary>How far a point lies in the basin of a lake or a river that fills the middle of a piece, 0 to 1.</summary>
@@ -37,13 +39,15 @@ internal static class Landscape
 
         foreach (var side in (int[])[-1, 1])
         {
-            var land = Solid.Sheet(default, [.. rows.Select(z => Columns.Select(x => site.Ground(x * side, z)).ToArray())], Cover, crease: 60f);
+            var land = Solid.Sheet(default, [.. rows.Select(z => Columns.Select(x => site.Ground(x * side, z)).ToArray())],
+                Cover, crease: 60f);
             site.Add(Batch.Turf, Mottled(land.Facing(Vector3.Up)));
         }
     }
 
     /// <summary>Bare rock where the ground is steep, and patches of light and dark everywhere.</summary>
-    public static Solid Mottled(Solid land) => land.Relit((point, normal, color) => color.Blend(Color.Hex(0x9A9284), 0.8f * normal.Y.Between(0.7f, 0.45f))
+    public static Solid Mottled(Solid land) =>
+        land.Relit((point, normal, color) => color.Blend(Color.Hex(0x9A9284), 0.8f * normal.Y.Between(0.7f, 0.45f))
         .Shaded(0.92f + 0.22f * ValueNoise.At(new Vector2(point.X / 9f, point.Z / 20f), 8)));
 
     /// <summary>Hedges and copses along the borders of the fields.</summary>
@@ -61,7 +65,8 @@ internal static class Landscape
             }
 
             var (copseX, copseZ) = (side * site.Dice.Float(60f, 150f), site.Dice.Float(30f, 130f));
-            site.Scatter(16, copseX - 16f, copseX + 16f, copseZ - 22f, copseZ + 22f, Trees.Oak, Trees.Spruce, Trees.Spruce, Trees.Maple);
+            site.Scatter(16, copseX - 16f, copseX + 16f, copseZ - 22f, copseZ
+                + 22f, Trees.Oak, Trees.Spruce, Trees.Spruce, Trees.Maple);
         }
     }
 
@@ -70,7 +75,8 @@ internal static class Landscape
 
     public static void Flood(Site site, int color)
     {
-        var water = Solid.Terrain(new(-340f, 0f), new(340f, Highway.Length), 8, 4, _ => WaterLevel, _ => new(Color.Hex(color), Gloss: 0.7f));
+        var water = Solid.Terrain(new(-340f, 0f), new(340f, Highway.Length), 8, 4, _ =>
+            WaterLevel, _ => new(Color.Hex(color), Gloss: 0.7f));
         site.Add(Batch.Water, water);
     }
 

@@ -19,10 +19,12 @@ internal static class Passersby
         var mesh = Assets.Once($"litter {colors[0]}", () =>
         {
             var dice = new Dice(3);
-            return Repeat(26, _ => Quad(Surface.Matte(dice.Pick(colors)), 0.2f, 0.13f).Turned(Quaternion.FromEuler(dice.InsideSphere() * 60f))
+            return Repeat(26, _ =>
+                Quad(Surface.Matte(dice.Pick(colors)), 0.2f, 0.13f).Turned(Quaternion.FromEuler(dice.InsideSphere() * 60f))
                 .Moved(dice.InsideSphere() * new Vector3(1.2f, 0.35f, 6f))).WithNormals(_ => Vector3.Up).ToMesh();
         });
-        SceneObject Flurry(int place) => MeshView.Of("Flurry", mesh).At(place * 2.6f - 6.5f, 0.3f, 14f + place % 3 * 7f).With(new MainMesh()).Object;
+        SceneObject Flurry(int place) =>
+            MeshView.Of("Flurry", mesh).At(place * 2.6f - 6.5f, 0.3f, 14f + place % 3 * 7f).With(new MainMesh()).Object;
 
         return OnCue(1.5f, [.. Enumerable.Range(0, 6).Select(Flurry)]);
     }
@@ -33,7 +35,8 @@ internal static class Passersby
         var mesh = Assets.Once("party balloons", () =>
         {
             var dice = new Dice(8);
-            return Repeat(24, _ => Ellipsoid(Surface.Paint(dice.Pick(PartyColors)), 0.45f, 0.55f, 0.45f, 8).Moved(dice.InsideSphere() * 4f)).ToMesh();
+            return Repeat(24, _ =>
+                Ellipsoid(Surface.Paint(dice.Pick(PartyColors)), 0.45f, 0.55f, 0.45f, 8).Moved(dice.InsideSphere() * 4f)).ToMesh();
         });
         return OnCue(4f, MeshView.Of("Balloons", mesh).At(-16f, -4f, 70f).With(new BalloonPassBy(), new BalloonDestroyer()).Object);
     }
@@ -62,7 +65,8 @@ internal static class Passersby
     {
         var model = new TrafficModel(kind);
         var driver = new EenemyCarScript { tyres = model.Wheels, values = [0f, 0.6f, 0.8f, 1f, 1.2f], _speed = 9f };
-        return Lasting(model.Object.At(x, Bridges.OverpassHeight, CityRoute.FirstFlyoverZ - 3f).Turned(0f, 90f, 0f).With(driver), seconds: 26f);
+        return Lasting(model.Object.At(x, Bridges.OverpassHeight, CityRoute.FirstFlyoverZ - 3f).Turned(0f, 90f, 0f).With(driver),
+            seconds: 26f);
     }
 
     private static SceneObject Airship()
@@ -72,7 +76,8 @@ internal static class Passersby
             Unlit = true,
             Texture = Texture.Paint(32, 16, uv => Color.Hex((uv.X + MathF.Abs(uv.Y - 0.5f)).Wrap(1f) < 0.5f ? 0xFFC21F : 0x14203C)),
         });
-        var band = Assets.Once("airship band", () => Quad(new(Color.White), 16f, 1.6f).Mapped(Vector3.Right / 2.6f, Vector3.Up / 1.6f, new(0.5f)).ToMesh());
+        var band = Assets.Once("airship band", () =>
+            Quad(new(Color.White), 16f, 1.6f).Mapped(Vector3.Right / 2.6f, Vector3.Up / 1.6f, new(0.5f)).ToMesh());
         var hull = MeshView.Of("Hull", Assets.Once("airship", () => Craft.Airship().ToMesh())).Turned(0f, 110f, 0f)
             .With(MeshView.Of("Ticker", band, chevrons).At(6.6f, -1.6f, 0f).Turned(0f, -90f, 0f).With(new ExampleClass()));
         return new SceneObject("Airship").At(0f, 58f, 1500f).With(hull, new RoadsMovement());

@@ -35,7 +35,8 @@ internal static class RoadPieces
         var lit = model.HasStreetLamps;
         var left = new SceneObject("Left Roadside").With(model.Build(hour, onLeft: true));
         var asphalt = MeshView.Of("Asphalt", Asphalt(model.OpenLength, lit), SceneryMaterials.Asphalt);
-        var scenery = new SceneObject("Scenery").With(model.Build(hour, onLeft: false)).With(left, asphalt, lit ? StreetLamps(model, hour) : null);
+        var scenery = new SceneObject("Scenery").With(model.Build(hour, onLeft: false))
+            .With(left, asphalt, lit ? StreetLamps(model, hour) : null);
         if (place == Place.Country && model.Stretch is (Stretch.Open or Stretch.Crossing)) left.With(Verges());
         if (model.Reversed) scenery.At(0f, 0f, Length).Turned(0f, 180f, 0f);
 
@@ -44,7 +45,8 @@ internal static class RoadPieces
             foreach (var view in scenery.AllBelow<MeshView>().Where(view => view.Material.Wettable)) view.Tint = SodiumLight;
 
         var markings = Assets.Once($"markings {lit} {twoWay}", () => Lamplit(Highway.Markings(twoWay), lit, least: 0.04f).ToMesh());
-        var barriers = Assets.Once($"barriers {place}", () => (place == Place.City ? Highway.Parapets() : Highway.GuardRails()).ToMesh());
+        var barriers = Assets.Once($"barriers {place}", () =>
+            (place == Place.City ? Highway.Parapets() : Highway.GuardRails()).ToMesh());
         return new SceneObject($"Road ({model.Stretch})").At(0f, 0f, Surroundings.RoadStart)
             .With(model.Stretch == Stretch.Crossing ? Landmarks.Trainset() : [])
             .With(
@@ -52,7 +54,8 @@ internal static class RoadPieces
                 new SceneObject("Markings") { Layer = Layers.Asphalt }.With(new MeshView(markings, SceneryMaterials.Markings)),
                 MeshView.Of("Barriers", barriers),
                 scenery,
-                new SceneObject("Ground").With(new BoxCollider { Centre = new(0f, -2f, Length / 2f), Size = new(RoadPiece.LevelGround * 2f, 4f, Length) }),
+                new SceneObject("Ground")
+                    .With(new BoxCollider { Centre = new(0f, -2f, Length / 2f), Size = new(RoadPiece.LevelGround * 2f, 4f, Length) }),
                 Wall(-1),
                 Wall(1));
     }
@@ -65,7 +68,8 @@ internal static class RoadPieces
             new KX_BarrierCollisionProtector { collisionSide = side < 0 ? CollisionSide.Left : CollisionSide.Right }));
 
     private static Mesh Asphalt(float length, bool lit) =>
-        Assets.Once($"asphalt {length} {lit}", () => Lamplit(Highway.Asphalt((int)(length / (lit ? 5f : 10f)), 0f, length), lit).ToMesh());
+        Assets.Once($"asphalt {length} {lit}", () =>
+            Lamplit(Highway.Asphalt((int)(length / (lit ? 5f : 10f)), 0f, length), lit).ToMesh());
 
     private static Solid Lamplit(Solid road, bool lit, float least = 0f) =>
         lit ? road.NightLit(point => least + LampGlow * Highway.Lamplight(point)) : road;
@@ -86,7 +90,8 @@ internal static class RoadPieces
         (int Side, float Z)[] places = [.. Enumerable.Range(0, (int)(model.OpenLength / Highway.LampSpacing * 2f))
             .Select(i => (i % 2 == 0 ? 1 : -1, (i + 0.5f) * Highway.LampSpacing / 2f))];
         var mesh = Assets.Once($"street lamps {places.Length}", () =>
-            Solid.Merge(places.Select(lamp => Utilities.StreetLamp.Moved(Pole, 0f, 0f).Scaled(lamp.Side, 1f, 1f).Moved(0f, 0f, lamp.Z))).ToMesh());
+            Solid.Merge(places.Select(lamp => Utilities.StreetLamp.Moved(Pole, 0f, 0f).Scaled(lamp.Side, 1f, 1f).Moved(0f, 0f, lamp.Z)))
+                .ToMesh());
 
         var halos = places.Where(_ => hour != Hour.Day).Select(lamp => new SceneObject("Halo")
             .At(lamp.Side * (Pole + Utilities.LampHead.X), Utilities.LampHead.Y - 0.2f, lamp.Z)

@@ -48,7 +48,8 @@ internal sealed class Site(int index)
 
     /// <summary>Stands a model on the ground.</summary>
     public void Put(Batch batch, Solid model, float x, float z, float heading = 0f, float scale = 1f) => AddAt(batch, model.Transformed(
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(heading * Scalar.ToRadians) * Matrix4x4.CreateTranslation(Ground(x, z))), x, z);
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(heading * Scalar.ToRadians) * Matrix4x4.CreateTranslation(Ground(x,
+            z))), x, z);
 
     /// <summary>Stands a model on the ground, and keeps plants off it.</summary>
     public void Build(Solid model, float x, float z, float heading = 0f, float scale = 1f)
@@ -63,9 +64,11 @@ internal sealed class Site(int index)
     public void Cast(Func<SceneObject> build, Vector3 at, params Hour[] hours) =>
         actors.Add(new(() => build().At(at), OnLeft: at.X is < -Highway.HalfWidth and > -RoadPiece.LevelGround, hours));
 
-    public void Balloon(int first, int second, Vector3 at) => Cast(() => RoadsideActors.Balloon(first, second), at, Hour.Day, Hour.Sunset);
+    public void Balloon(int first, int second, Vector3 at) =>
+        Cast(() => RoadsideActors.Balloon(first, second), at, Hour.Day, Hour.Sunset);
 
-    public void Reserve(float x1, float x2, float z1, float z2) => reserved.Add(Bounds.Empty.Including(new Vector3(x1, 0f, z1)).Including(new Vector3(x2, 0f, z2)));
+    public void Reserve(float x1, float x2, float z1, float z2) =>
+        reserved.Add(Bounds.Empty.Including(new Vector3(x1, 0f, z1)).Including(new Vector3(x2, 0f, z2)));
 
     public bool IsFree(float x, float z) => HeightAt(x, z) > -1f && !reserved.Any(area => area.Contains(new(x, 0f, z)));
 

@@ -30,7 +30,8 @@ public static class Surroundings
             new TunnelAir { air = air, weather = weather, lampLight = Color.Hex(0xF0CFA4), roadLight = Color.Hex(0x8A7052) },
             Horizon(place, hour),
             weather,
-            new SceneObject("Road Pool").With(RoadPieces.Pool(place, hour, twoWay), place == Place.City ? Passersby.CityOpening() : null));
+            new SceneObject("Road Pool")
+                .With(RoadPieces.Pool(place, hour, twoWay), place == Place.City ? Passersby.CityOpening() : null));
     }
 
     /// <summary>Builds a place's meshes ahead of its first ride. Any thread may call it.</summary>

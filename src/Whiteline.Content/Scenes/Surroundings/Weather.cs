@@ -35,7 +35,8 @@ internal static class Weather
     private static SceneObject SunGlare()
     {
         var eye = new SceneObject("Eye").At(0f, 2.5f, 0f).With(new DomeFollower());
-        var rays = Assets.Once("sun rays", () => Solid.Repeat(14, i => Ray(i).Turned(0f, 0f, i * 360f / 14f + ValueNoise.Hash(i) * 14f)).ToMesh());
+        var rays = Assets.Once("sun rays", () =>
+            Solid.Repeat(14, i => Ray(i).Turned(0f, 0f, i * 360f / 14f + ValueNoise.Hash(i) * 14f)).ToMesh());
 
         // The sun itself is beyond the far plane, so its glare hangs a third of the way there.
         var glare = new SceneObject("Glare").At(-SunGlareMovement.Offset * 0.66f).With(

@@ -54,6 +54,22 @@ public sealed class RoadsideTests : RideTest
     }
 
     [Fact]
+    public void Litter_flies_away_from_the_bike_and_is_put_back_for_the_next_lap()
+    {
+        Open();
+        var cue = Stage.FindAll<FinishPoint>().First(point => point.objectsToEnable[0].Find<MainMesh>() is not null);
+        cue.Position = Bike.Position with { Y = 0f };
+        var (leftmost, rightmost) = (cue.objectsToEnable[0], cue.objectsToEnable[^1]);
+        var (left, right) = (leftmost.Position, rightmost.Position);
+
+        Play(1f);
+        Assert.True(leftmost.Position.X < left.X - 12f && rightmost.Position.X > right.X + 12f && rightmost.Position.Y > right.Y + 1f);
+
+        Play(1f);
+        Assert.Equal((false, right), (rightmost.Active, rightmost.Position));
+    }
+
+    [Fact]
     public void Sliding_scenery_follows_the_bikes_speed_and_rests_in_the_pit()
     {
         Open();
