@@ -47,5 +47,6 @@ public static class PowerUpEffects
         {
             Rate = 40f, LocalSpace = true, Cone = 70f, Life = (0.2f, 0.45f), Speed = (5f, 11f), Size = 0.025f,
             Look = ParticleLook.Streak, Additive = true, Color = Color.Hex(0xFFC870),
-        });
+        },
+        new FireParticles());
 }

@@ -75,8 +75,8 @@ public static class Buildings
         var lit = Quad(default, size.X, size.Y);
         return Repeat(bays * storeys, i =>
         {
-            var glass = Surface.Glass(litOnly ? Lamplight[i / bays % 2 * 2
-                + 1] : dice.Pick(Lamplight)) with { NightGlow = dice.Float(0.12f, 0.36f) };
+            var lamp = litOnly ? Lamplight[i / bays % 2 * 2 + 1] : dice.Pick(Lamplight);
+            var glass = Surface.Glass(lamp) with { NightGlow = dice.Float(0.12f, 0.36f) };
             var pane = dice.Chance(0.38f) ? lit.Painted(glass).Shaded(point => point.Y > 0f ? 0.9f : 0.62f) : dark;
             return (pane + surround).Moved((i % bays + 0.5f) * width / bays - width / 2f, i / bays * Storey, -Proud);
         });

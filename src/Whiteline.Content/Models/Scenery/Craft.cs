@@ -23,8 +23,7 @@ public static class Craft
         var carriage = BevelledBox(white, 3f, 3.3f, Half * 2f, 0.35f).Moved(0f, 2.35f, 0f) + bogies + Flanks(windows, 0.1f)
             + Flanks(Quad(Dark, 15.4f, 1.15f).Moved(0f, 2.7f, 0f) + Quad(red, 15.8f, 0.6f).Moved(0f, 1.5f, 0f), 0.05f);
         var engine = Extrude(red, new((-Half, 0.7f), (-Half, 4f), (2f, 4f), (5f, 3.2f), (Half, 1.5f), (Half - 0.3f, 0.7f)), 3f, 0.3f)
-            + bogies
-            + Beam(Surface.Glass(0x10151C), new(0f, 3.62f, 2.6f), new(0f, 2.75f, 5.3f), 3.06f, 0.7f)
+            + bogies + Beam(Surface.Glass(0x10151C), new(0f, 3.62f, 2.6f), new(0f, 2.75f, 5.3f), 3.06f, 0.7f)
             + Flanks(Quad(white, 13f, 0.6f).Moved(0f, 1.5f, 0f), 0.05f)
             + Box(Surface.Lamp(0xFFF4D8), 2f, 0.3f, 0.4f).Moved(0f, 1.45f, Half - 0.15f);
         var first = (carriages - 1) * CarriageLength / 2f;
@@ -61,7 +60,8 @@ public static class Craft
             [.. profile.Points.Select(p => Contour.Circle(p.X, Gores).Points.Select(s => new Vector3(s.X, p.Y, s.Y)).ToArray())];
         Surface Gore(Vector3 face) =>
             Surface.Satin((int)(MathF.Atan2(face.Z, face.X)
-                .Wrap(MathF.Tau) / MathF.Tau * Gores) % 2 == 0 ? first : second) with { NightGlow = 0.12f };
+                .Wrap(MathF.Tau) / MathF.Tau * Gores) % 2 == 0 ? first : second) with
+            { NightGlow = 0.12f };
 
         return Skin(default, rings, Gore) + Box(Surface.Matte(0x8A6238), 1.6f, 1.2f, 1.6f)
             + Utilities.Strut(Dark, new(0.7f, 0.5f, 0.7f), new(0.8f, 3.6f, 0.8f), 0.14f).InRing(4, Vector3.Up);

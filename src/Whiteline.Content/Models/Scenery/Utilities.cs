@@ -34,8 +34,8 @@ public static class Utilities
         + Plate(White, new((-0.3f, 0f), (0.3f, 0f), (1.3f, 3f), (0.15f, 15f), (-0.2f, 15f))).TwoSided().InRing(3, Vector3.Forward);
 
     public static Solid StreetLamp { get; } =
-        Tube(Surface.Satin(0x59626B), [new(0f, 0f, 0f), new(0f, 7.4f, 0f), new(-0.5f, 8.8f, 0f), new(-2.8f, 9.45f, 0f)], t =>
-            0.14f - t * 0.08f, 5, 1)
+        Tube(Surface.Satin(0x59626B), [new(0f, 0f, 0f), new(0f, 7.4f, 0f), new(-0.5f, 8.8f, 0f), new(-2.8f, 9.45f, 0f)],
+            t => 0.14f - t * 0.08f, 5, 1)
         + Box(Surface.Satin(0x59626B), 1.3f, 0.16f, 0.46f).Moved(LampHead + Vector3.Up * 0.16f)
         + Box(Surface.Satin(0xFFE2B0) with { NightGlow = 1f }, 1f, 0.14f, 0.38f).Moved(LampHead);
 

@@ -136,8 +136,8 @@ internal static class CityRoute
             site.Put(Batch.Props, Buildings.Terrace(site.Dice, width - 0.8f, Depth, floors), x, z + width / 2f, side * 90f);
 
             var neon = site.Dice.Pick(Buildings.Neon);
-            site.Cast(() =>
-                RoadsideActors.NeonHaze(neon), new(x - side * (Depth / 2f + 1f), 3.8f, z + width / 2f), Hour.Rain, Hour.Night);
+            var shopSign = new Vector3(x - side * (Depth / 2f + 1f), 3.8f, z + width / 2f);
+            site.Cast(() => RoadsideActors.NeonHaze(neon), shopSign, Hour.Rain, Hour.Night);
             z += width;
         }
     }
@@ -161,8 +161,8 @@ internal static class CityRoute
             for (var z = 12f + side * 8f; z < Length; z += Highway.LampSpacing)
                 site.Plant(side > 0 ? Trees.Birch : Trees.Oak, side * 11.6f, z + 14f, 0.72f);
             foreach (var z in (float[])[40f, 120f])
-                if (site.IsFree(side * 10f, z + 20f)) site.Put(Batch.Trim, StreetFurniture.Row(site.Dice),
-                    side * 10f, z, 90f - side * 90f);
+                if (site.IsFree(side * 10f, z + 20f))
+                    site.Put(Batch.Trim, StreetFurniture.Row(site.Dice), side * 10f, z, 90f - side * 90f);
             foreach (var (back, z) in (ReadOnlySpan<(float, float)>)[(0f, 28f), (6f, 130f), (50f, 40f), (60f, 126f)])
                 site.Put(Batch.Props, Buildings.Tower(site.Dice, site.Dice.Float(20f, 27f), site.Dice.Int(9, 21)),
                     side * (towersFrom + back), z);

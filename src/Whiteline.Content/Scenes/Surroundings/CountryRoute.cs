@@ -214,15 +214,16 @@ internal static class CountryRoute
     {
         for (var i = 0; i < count; i++)
             site.Put(Batch.Props, Undergrowth.Rock(site.Dice), site.Dice.Float(11.5f, 20f) * (i % 2 * 2 - 1),
-                site.Dice.Float(0f, Length),
-                site.Dice.Float(0f, 360f), site.Dice.Float(0.6f, 1.7f));
+                site.Dice.Float(0f, Length), site.Dice.Float(0f, 360f), site.Dice.Float(0.6f, 1.7f));
     }
 
     private static void Rows(Site site, int side, float width, float height, int foot, int top)
     {
         for (var x = 14f; x < 35f; x += 2.8f)
-            site.AddAt(Batch.Foliage, Undergrowth.Bank(site.Line(side * x, 3f, side * x, Length - 3f, x < 20f ? 2f : 5f),
-                width, height, foot, top), side * x, 0f);
+        {
+            var row = site.Line(side * x, 3f, side * x, Length - 3f, step: x < 20f ? 2f : 5f);
+            site.AddAt(Batch.Foliage, Undergrowth.Bank(row, width, height, foot, top), side * x, 0f);
+        }
     }
 
     private static void Rotor(Site site, string name, Solid blades, float x, float z, Vector3 hub)

@@ -17,9 +17,9 @@ internal static class Landmarks
         (site.Stretch, site.Reversed, site.HasStreetLamps) = (Stretch.Tunnel, reversed, true);
         site.HeightAt = (x, z) => Hill(x, z) * MathF.Abs(x).Between(12f, Tunnel.PortalHalfWidth);
         Landscape.Lay(site);
-        site.Add(Batch.Turf,
-            Landscape.Mottled(Solid.Terrain(new(-Tunnel.PortalHalfWidth, Tunnel.Mouth), new(Tunnel.PortalHalfWidth, Highway.Length),
-            2, 12, point => Hill(point.X, point.Y), _ => Surface.Matte(Landscape.Meadow))));
+        var cover = Solid.Terrain(new(-Tunnel.PortalHalfWidth, Tunnel.Mouth), new(Tunnel.PortalHalfWidth, Highway.Length), 2, 12,
+            point => Hill(point.X, point.Y), _ => Surface.Matte(Landscape.Meadow));
+        site.Add(Batch.Turf, Landscape.Mottled(cover));
 
         for (var i = 0; i < 36; i++)
         {
@@ -52,8 +52,10 @@ internal static class Landmarks
 
     /// <summary>The line's train, and the trigger that sends it over the road just as the rider comes up.</summary>
     public static SceneObject[] Trainset() =>
-        [RoadsideActors.CrossingTrain().At(0f, Bridges.RailHeight, CrossingZ),
-            RoadsideActors.TrainTrigger().At(0f, 0f, CrossingZ - 260f)];
+    [
+        RoadsideActors.CrossingTrain().At(0f, Bridges.RailHeight, CrossingZ),
+        RoadsideActors.TrainTrigger().At(0f, 0f, CrossingZ - 260f),
+    ];
 
     public static void PoliceCheck(Site site, float z, float height)
     {

@@ -46,8 +46,8 @@ internal static class Landscape
     }
 
     /// <summary>Bare rock where the ground is steep, and patches of light and dark everywhere.</summary>
-    public static Solid Mottled(Solid land) =>
-        land.Relit((point, normal, color) => color.Blend(Color.Hex(0x9A9284), 0.8f * normal.Y.Between(0.7f, 0.45f))
+    public static Solid Mottled(Solid land) => land
+        .Relit((point, normal, color) => color.Blend(Color.Hex(0x9A9284), 0.8f * normal.Y.Between(0.7f, 0.45f))
         .Shaded(0.92f + 0.22f * ValueNoise.At(new Vector2(point.X / 9f, point.Z / 20f), 8)));
 
     /// <summary>Hedges and copses along the borders of the fields.</summary>
@@ -65,8 +65,8 @@ internal static class Landscape
             }
 
             var (copseX, copseZ) = (side * site.Dice.Float(60f, 150f), site.Dice.Float(30f, 130f));
-            site.Scatter(16, copseX - 16f, copseX + 16f, copseZ - 22f, copseZ
-                + 22f, Trees.Oak, Trees.Spruce, Trees.Spruce, Trees.Maple);
+            site.Scatter(16, copseX - 16f, copseX + 16f, copseZ - 22f, copseZ + 22f,
+                Trees.Oak, Trees.Spruce, Trees.Spruce, Trees.Maple);
         }
     }
 
@@ -75,8 +75,8 @@ internal static class Landscape
 
     public static void Flood(Site site, int color)
     {
-        var water = Solid.Terrain(new(-340f, 0f), new(340f, Highway.Length), 8, 4, _ =>
-            WaterLevel, _ => new(Color.Hex(color), Gloss: 0.7f));
+        var water = Solid.Terrain(new(-340f, 0f), new(340f, Highway.Length), 8, 4,
+            _ => WaterLevel, _ => new(Color.Hex(color), Gloss: 0.7f));
         site.Add(Batch.Water, water);
     }
 

@@ -80,6 +80,6 @@ internal static class Passersby
             Quad(new(Color.White), 16f, 1.6f).Mapped(Vector3.Right / 2.6f, Vector3.Up / 1.6f, new(0.5f)).ToMesh());
         var hull = MeshView.Of("Hull", Assets.Once("airship", () => Craft.Airship().ToMesh())).Turned(0f, 110f, 0f)
             .With(MeshView.Of("Ticker", band, chevrons).At(6.6f, -1.6f, 0f).Turned(0f, -90f, 0f).With(new ExampleClass()));
-        return new SceneObject("Airship").At(0f, 58f, 1500f).With(hull, new RoadsMovement());
+        return new SceneObject("Airship").At(0f, 46f, 1000f).With(hull, new RoadsMovement());
     }
 }
