@@ -6,7 +6,8 @@ public static class PickupTemplates
     private const float Hover = 1.35f;
     private const int GoldLight = 0xFFC030;
 
-    public static PickupSet GoldCoin => new(new(() => Coin(PickupKind.GoldCoin, PickupModels.GoldCoin, GoldLight)), Sparks(GoldLight, 8), Sfx.GoldCoin);
+    public static PickupSet GoldCoin =>
+        new(new(() => Coin(PickupKind.GoldCoin, PickupModels.GoldCoin, GoldLight)), Sparks(GoldLight, 8), Sfx.GoldCoin);
     public static PickupSet SilverCoin => Prize(PickupKind.SilverCoin, PickupModels.SilverCoin, 0xC8DCF4, Sfx.SilverCoin, magnetic: true);
     public static PickupSet Nitro => Prize(PickupKind.Booster, PickupModels.Nitro, 0x2878FF, Sfx.Booster);
     public static PickupSet GoldenNitro => Prize(PickupKind.GBooster, PickupModels.GoldenNitro, GoldLight, Sfx.GoldenBooster);
@@ -61,7 +62,9 @@ public static class PickupTemplates
         var bob = Track.Position(model, (0f, Vector3.Zero), (0.9f, Vector3.Up * 0.2f), (1.8f, Vector3.Zero));
         var column = new MeshView(Assets.Once("Pickup light", LightColumn), Material.Radiant) { Tint = Color.Hex(light), CastsShadow = false };
         return new SceneObject("Looks").With(
-            column, new SceneObject("Float").At(0f, Hover).With(model.Scaled(1.3f), new SceneObject("Halo").At(0f, 0f, 0.8f).With(Halo(light, 4f))), Loop(sway, bob));
+            column,
+            new SceneObject("Float").At(0f, Hover).With(model.Scaled(1.3f), new SceneObject("Halo").At(0f, 0f, 0.8f).With(Halo(light, 4f))),
+            Loop(sway, bob));
     }
 
     private static Flare Halo(int light, float size) => new() { Color = Color.Hex(light), Size = size, Brightness = 0.45f };
@@ -81,6 +84,7 @@ public static class PickupTemplates
     private static Template Sparks(int light, int count = 26, float height = 0f) => new(() => new SceneObject("Sparks").With(new ParticleEmitter
     {
         Burst = count, Duration = 0f, DestroysWhenDone = true, LocalSpace = true, Cone = 360f, Life = (0.3f, 0.6f), Speed = (2f, 6f), Drag = 3f,
-        Size = (0.25f, 0.55f), Growth = 0.4f, Wind = new(0f, 1.5f + height * 2f, -4f), Look = ParticleLook.Star, Additive = true, Color = Color.Hex(light),
+        Size = (0.25f, 0.55f), Growth = 0.4f, Wind = new(0f, 1.5f + height * 2f, -4f),
+        Look = ParticleLook.Star, Additive = true, Color = Color.Hex(light),
     }));
 }

@@ -72,7 +72,8 @@ public static class WreckTemplates
     /// <summary>A buckled sheet with splinters of glass round it.</summary>
     private static Mesh TornPanel()
     {
-        var sheet = Solid.Plate(Surface.Paint(0xFFFFFF), new((-0.5f, -0.3f), (0.1f, -0.36f), (0.55f, -0.2f), (0.3f, 0.05f), (0.42f, 0.3f), (-0.35f, 0.26f)))
+        var sheet = Solid.Plate(Surface.Paint(0xFFFFFF),
+                new((-0.5f, -0.3f), (0.1f, -0.36f), (0.55f, -0.2f), (0.3f, 0.05f), (0.42f, 0.3f), (-0.35f, 0.26f)))
             .Deformed(point => point with { Z = MathF.Abs(point.X) * 0.45f + point.Y * point.X });
         var splinter = Solid.Plate(Surface.Glass(0x30404C), new((0f, 0f), (0.16f, 0.03f), (0.04f, 0.12f))).Moved(0.8f, 0.3f, 0.4f);
         return (sheet + splinter.InRing(4, Vector3.One.Direction)).TwoSided().ToMesh();

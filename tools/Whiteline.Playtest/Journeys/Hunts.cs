@@ -19,7 +19,8 @@ public sealed class Hunts() : Journey("hunts")
         void Collect(PickupKind kind, int number)
         {
             if (number is 1 or 4) game.OpenRide(GameMode.FreeRide, number == 1 ? SceneIndex.CityDay : SceneIndex.CountryNight);
-            game.WaitUntil(() => Space.Colliders.Any(item => item.PickupKind == kind && item.Position.Z < Camera.Main!.Position.Z + 30f), LongestWait);
+            game.WaitUntil(() => Space.Colliders.Any(item =>
+                item.PickupKind == kind && item.Position.Z < Camera.Main!.Position.Z + 30f), LongestWait);
             if (number is 1 or 4) game.Shot($"{kind}-ahead".ToLowerInvariant());
             game.WaitUntil(() => log.CountOf(kind) == number, LongestWait, $"{kind} number {number}");
             game.Wait(0.5f);

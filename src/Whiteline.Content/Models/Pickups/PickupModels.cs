@@ -78,7 +78,8 @@ public static class PickupModels
     public static Solid FuelCan()
     {
         var (red, ribs) = (Bright(0xE01E14), Bright(0xFF6A50));
-        var can = Slab(red, new Contour((-0.48f, -0.66f), (0.48f, -0.66f), (0.48f, 0.42f), (-0.2f, 0.42f), (-0.48f, 0.2f)).Rounded(0.08f, 2), 0.38f, 0.05f);
+        var can = Slab(red,
+            new Contour((-0.48f, -0.66f), (0.48f, -0.66f), (0.48f, 0.42f), (-0.2f, 0.42f), (-0.48f, 0.2f)).Rounded(0.08f, 2), 0.38f, 0.05f);
         var cross = Beam(ribs, new(-0.3f, -0.5f, 0f), new(0.3f, 0.18f, 0f), 0.42f, 0.07f).BothSides();
         var label = Lettering(Ink, "FUEL", 0.19f, weight: 0.22f).Moved(0f, -0.16f, -0.23f).InRing(2, Vector3.Up);
         var handle = Tube(red, [new(-0.1f, 0.4f, 0f), new(0f, 0.62f, 0f), new(0.36f, 0.62f, 0f), new(0.42f, 0.4f, 0f)], 0.055f, 6, steps: 1);
@@ -114,7 +115,8 @@ public static class PickupModels
         var label = Plate(White, Shapes.Across(0.33f, -0.42f, 0f));
         var valve = Cylinder(Steel, 0.085f, 0.24f, 8).Moved(0f, 0.62f, 0f) + Rod(Steel, new(0f, 0.62f, 0f), new(0.24f, 0.62f, 0f), 0.05f)
             + Cylinder(Bright(0xE81818), 0.16f, 0.07f, 8).Moved(0f, 0.77f, 0f);
-        var print = flask.Print(label, Vector3.Forward, 0.008f) + flask.Print(Lettering(Ink, "N2O", 0.23f, 0.22f).Moved(0f, -0.21f, 0f), Vector3.Forward, 0.016f);
+        var print = flask.Print(label, Vector3.Forward, 0.008f)
+            + flask.Print(Lettering(Ink, "N2O", 0.23f, 0.22f).Moved(0f, -0.21f, 0f), Vector3.Forward, 0.016f);
         return (flask + valve + print.InRing(2, Vector3.Up)).Scaled(1.1f).Turned(0f, 0f, -20f);
     }
 }

@@ -36,6 +36,7 @@ internal static class Fittings
 
         /// <summary>Level slats over an area: a grille, a louvre or a roller shutter.</summary>
         public Elevation Slats(Trim trim, float u0, float u1, float v0, float v1, int count) =>
-            view.Draw(trim, Enumerable.Range(0, count).Select(i => v0.Blend(v1, (i + 0.5f) / count)).Select(v => Area(u0, u1, v - 0.009f, v + 0.009f)));
+            view.Draw(trim, Enumerable.Range(0, count)
+                .Select(i => v0.Blend(v1, (i + 0.5f) / count)).Select(v => Area(u0, u1, v - 0.009f, v + 0.009f)));
     }
 }

@@ -20,10 +20,12 @@ internal static class Saloons
     {
         var (car, body, cabin) = Shell(spokes: 0);
         body.Side.Draw(Trim.Gloss(0xF4F4F0), Area(-1.7f, 0.95f, 0.79f, 0.89f))
-            .Draw(Trim.Piano.Fine, Enumerable.Range(0, 26).Select(i => Area(0f, 0.1f, 0f, 0.05f).Moved(-1.68f + i * 0.1f, 0.79f + i % 2 * 0.05f)))
+            .Draw(Trim.Piano.Fine, Enumerable.Range(0, 26)
+                .Select(i => Area(0f, 0.1f, 0f, 0.05f).Moved(-1.68f + i * 0.1f, 0.79f + i % 2 * 0.05f)))
             .Write(Trim.Piano.Fine, "CITY CAB", -0.05f, 0.55f, 0.13f);
         Fit(car, body, cabin, "CAB 207");
-        body.Rear.Draw(Trim.Piano.Fine, Enumerable.Range(0, 23).Select(i => Area(0f, 0.05f, 0f, 0.04f).Moved(-0.575f + i * 0.05f, 0.47f + i % 2 * 0.04f)));
+        body.Rear.Draw(Trim.Piano.Fine, Enumerable.Range(0, 23)
+            .Select(i => Area(0f, 0.05f, 0f, 0.04f).Moved(-0.575f + i * 0.05f, 0.47f + i % 2 * 0.04f)));
         car.Exhaust(0.55f, 0.31f, -2.32f);
 
         var sign = car.Hull(Trim.Sign(0xFFF4C8), new(0.03f, 0f), (1.43f, -0.42f, -0.18f, 0.3f), (1.62f, -0.35f, -0.25f, 0.26f));

@@ -88,6 +88,8 @@ public sealed class TrafficModel
                 (start, 0f), (start + 0.06f, 1f), (start + 0.16f, 0.1f), (start + 0.24f, 1f), (start + 0.4f, 0f));
         }
 
-        return new(new Clip("Flash", DoubleFlash(CoachLayer.RedBeacons, 0xFF2018, 0f), DoubleFlash(CoachLayer.BlueBeacons, 0x2C64FF, 0.4f)) { Loops = true });
+        var red = DoubleFlash(CoachLayer.RedBeacons, 0xFF2018, 0f);
+        var blue = DoubleFlash(CoachLayer.BlueBeacons, 0x2C64FF, 0.4f);
+        return new(new Clip("Flash", red, blue) { Loops = true });
     }
 }

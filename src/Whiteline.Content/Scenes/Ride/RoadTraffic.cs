@@ -40,7 +40,8 @@ public static class RoadTraffic
             (TrafficKind.Police, 1, 105f), (TrafficKind.Van, 3, 135f), (TrafficKind.Suv, 2, 175f),
         ];
         return new SceneObject("Opening cars").With(cars.Select(car =>
-            TrafficTemplates.Car(car.Kind).Build().Named($"Opening {car.Kind}").At(Lanes[car.Lane], 0f, car.Z).With(new OpeningCar { lane = car.Lane })));
+            TrafficTemplates.Car(car.Kind).Build().Named($"Opening {car.Kind}")
+                .At(Lanes[car.Lane], 0f, car.Z).With(new OpeningCar { lane = car.Lane })));
     }
 
     private static TrafficCars Kind(TrafficKind kind, int easy, int medium, int hard) => new(TrafficTemplates.Car(kind), easy, medium, hard);

@@ -51,10 +51,12 @@ public sealed class TrafficCarTests : RideTest
     {
         OpenRoad();
         var car = Drive(TrafficKind.Saloon, lane, 300f);
-        Stage.Add(new SceneObject("Closure") { Tag = closure }.At(0f, 1f, 315f).With(new BoxCollider { IsTrigger = true, Size = new(16f, 2f, 2f) }));
+        Stage.Add(new SceneObject("Closure") { Tag = closure }.At(0f, 1f, 315f)
+            .With(new BoxCollider { IsTrigger = true, Size = new(16f, 2f, 2f) }));
         Play(1.5f);
 
-        Assert.Equal((way, closure == Tags.LaneClosed, closure == Tags.HeliLaneClosed), (car.changingLines, CheckPoint.pitLaneClosed, car.HeliSwitch));
+        Assert.Equal((way, closure == Tags.LaneClosed, closure == Tags.HeliLaneClosed),
+            (car.changingLines, CheckPoint.pitLaneClosed, car.HeliSwitch));
     }
 
     [Fact]
@@ -66,7 +68,8 @@ public sealed class TrafficCarTests : RideTest
         KX_TrafficCar.FireBoostOn = true;
         var (taxi, ambulance) = (Drive(TrafficKind.Taxi, 0, 300f), Drive(TrafficKind.Ambulance, 3, 300f));
         Frames(2);
-        Assert.Equal((true, true, false, false), (taxi.Arrow!.Active, taxi.bodyCollider.IsTrigger, ambulance.Arrow!.Active, ambulance.bodyCollider.IsTrigger));
+        Assert.Equal((true, true, false, false),
+            (taxi.Arrow!.Active, taxi.bodyCollider.IsTrigger, ambulance.Arrow!.Active, ambulance.bodyCollider.IsTrigger));
 
         taxi.DestructablePowerOff();
         Frames();
