@@ -41,7 +41,7 @@ public static class PickupTemplates
     {
         var coin = Model($"{kind}", shape);
         var spin = Track.Rotation(coin, (0f, Vector3.Zero), (0.7f, Vector3.Up * 180f, Ease.Linear));
-        var looks = new SceneObject("Looks").At(0f, 0.8f).With(coin, Halo(light, 1.7f), Loop(spin));
+        var looks = new SceneObject("Looks").At(0f, 0.8f).With(coin, Halo(light, 1.7f), Loop(spin), new GrowsWithDistance());
         return Pickup(kind, looks).With(new PickUpHandler());
     }
 
@@ -63,7 +63,8 @@ public static class PickupTemplates
         var column = new MeshView(Assets.Once("Pickup light", LightColumn), Material.Radiant) { Tint = Color.Hex(light), CastsShadow = false };
         return new SceneObject("Looks").With(
             column,
-            new SceneObject("Float").At(0f, Hover).With(model.Scaled(1.3f), new SceneObject("Halo").At(0f, 0f, 0.8f).With(Halo(light, 4f))),
+            new GrowsWithDistance(),
+            new SceneObject("Float").At(0f, Hover).With(model.Scaled(1.3f), new SceneObject("Halo").At(0f, 0f, 0.8f).With(Halo(light, 5f))),
             Loop(sway, bob));
     }
 

@@ -18,7 +18,7 @@ internal static class Buses
             .Panes(Enumerable.Range(0, 7).Select(i => Area(-4.52f, -3.3f, 1.68f, 2.64f).Moved(i * 1.31f, 0f)))
             .Draw(new(Surface.Glass(0x0A0F14), CoachLayer.Detail),
                 Enumerable.Range(0, 10).Select(i => Outline((0f, 0f), (0.2f, 0f), (0.12f, 0.42f), (-0.04f, 0.42f)).Moved(-4.2f + i * 0.8f, 1.68f)))
-            .Write(Trim.Gloss(0x1B2A4A), "COASTLINER", 0f, 1.39f, 0.26f, slant: 0.2f)
+            .Write(Trim.Gloss(0x1B2A4A), "VESK LINES", 0f, 1.39f, 0.26f, slant: 0.2f)
             .Draw(Trim.Seam, Enumerable.Range(0, 4).Select(i => Area(-1.71f, -1.695f, 0.52f, 1.2f).Moved(i * 1.3f, 0f)))
             .Slats(Trim.Seam, -4.7f, -3.5f, 0.62f, 1.12f, 7)
             .Window(Area(3.75f, 4.65f, 0.6f, 1.58f));
@@ -26,7 +26,7 @@ internal static class Buses
         body.Rear.Draw(Trim.Plastic, Across(1.2f, 0.33f, 0.68f)).Draw(white, Across(1.2f, 1.5f, 1.88f))
             .Window(body.Screen(1.92f, 2.78f, 0.14f)).Headrests(1.95f)
             .Draw(Trim.Black, Across(0.62f, 2.48f, 2.72f)).Write(amber, "42 HARBOUR", 0f, 2.6f, 0.13f)
-            .Write(Trim.Gloss(0x1B2A4A), "COASTLINER", 0f, 1.69f, 0.19f, slant: 0.2f)
+            .Write(Trim.Gloss(0x1B2A4A), "VESK LINES", 0f, 1.69f, 0.19f, slant: 0.2f)
             .Draw(Trim.Plastic, Across(0.68f, 1f, 1.42f).Soft(0.04f)).Slats(Trim.Alloy.Fine, -0.64f, 0.64f, 1.02f, 1.4f, 5)
             .Seams((-0.8f, 1.48f), (-0.8f, 0.72f), (0.8f, 0.72f), (0.8f, 1.48f))
             .LampStack(0.9f, 1.09f, 0.76f, 1.45f)

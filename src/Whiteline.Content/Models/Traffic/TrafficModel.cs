@@ -27,8 +27,8 @@ public sealed class TrafficModel
         var beam = new Light { Color = Color.Hex(0xFFF1D6), Intensity = 1.2f, Range = 26f, Cone = 70f };
         Object.Add(new SceneObject("Beam").At(0f, 0.9f, Size.Z / 2f + 0.1f).Turned(8f, 0f, 0f).With(beam));
         Headlamps = new(Lenses(meshes[CoachLayer.Headlamps]), [], beam);
-        Glare = new(null, Halos(CoachLayer.Headlamps, 0xFFF6E0, 3.2f));
-        BrakeLamps = new(Lenses(meshes[CoachLayer.BrakeLamps]), Halos(CoachLayer.BrakeLamps, 0xFF2010, 1.6f));
+        Glare = new(null, Halos(CoachLayer.Headlamps, 0xFFF6E0, 2.6f));
+        BrakeLamps = new(Lenses(meshes[CoachLayer.BrakeLamps]), Halos(CoachLayer.BrakeLamps, 0xFF2010, 1.3f));
         Indicators = (Indicator(meshes.LeftIndicators, -1f), Indicator(meshes.RightIndicators, 1f));
         if (meshes[CoachLayer.RedBeacons].Indices.Length > 0) Object.Add(Beacons());
     }
@@ -68,7 +68,7 @@ public sealed class TrafficModel
 
     private MeshView Lenses(Mesh mesh) => Object.Add(Small(mesh, LampRange));
 
-    private CarLamp Indicator(Mesh lenses, float side) => new(Lenses(lenses), Halos(CoachLayer.Indicators, 0xFFA018, 1.6f, side));
+    private CarLamp Indicator(Mesh lenses, float side) => new(Lenses(lenses), Halos(CoachLayer.Indicators, 0xFFA018, 1.3f, side));
 
     /// <summary>A halo for each lamp of a layer, or for those on one side.</summary>
     private Flare[] Halos(CoachLayer layer, int rgb, float size, float side = 0f)

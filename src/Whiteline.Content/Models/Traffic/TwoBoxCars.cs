@@ -66,7 +66,7 @@ internal static class TwoBoxCars
             .Draw(Trim.TailLamp, Across(0.42f, 1.112f, 1.13f))
             .Lamps(Trim.Indicator, Area(0.68f, 0.96f, 1.018f, 1.052f))
             .Pair(Trim.Reflector, Area(0.62f, 0.85f, 0.53f, 0.565f))
-            .Write(Trim.Chrome.Fine, "TUNDA", 0f, 1.06f, 0.05f)
+            .Write(Trim.Chrome.Fine, "ORVIK", 0f, 1.06f, 0.05f)
             .NumberPlate("RV 7304", 0.88f);
         body.Front.Draw(Trim.Plastic, Across(1f, 0.29f, 0.52f)).CarFace(0.82f, 0.93f, 0.48f);
         body.Side.Draw(Trim.Plastic, Area(-2.3f, 2.3f, 0.29f, 0.47f))

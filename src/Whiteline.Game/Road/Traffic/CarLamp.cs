@@ -5,13 +5,18 @@ public sealed class CarLamp
 {
     private const float Dark = 0.02f;
 
+    /// <summary>A lamp's glare shrinks more slowly than its car: its size in metres grows by its own with every such distance.</summary>
+    private const float GlareDistance = 50f;
+
     private readonly MeshView? lenses;
     private readonly Flare[] halos;
     private readonly Light? beam;
+    private readonly float haloSize;
 
     public CarLamp(MeshView? lenses, Flare[] halos, Light? beam = null)
     {
         (this.lenses, this.halos, this.beam) = (lenses, halos, beam);
+        haloSize = halos.FirstOrDefault()?.Size ?? 0f;
         Intensity = 0f;
     }
 
@@ -25,10 +30,19 @@ public sealed class CarLamp
             lenses?.Glow = value;
             beam?.Enabled = value > Dark;
 
-            // A dim lamp still has a fair halo, or tail lights could not be seen from afar.
-            foreach (var halo in halos) (halo.Brightness, halo.Enabled) = (MathF.Sqrt(value), value > Dark);
+            foreach (var halo in halos) Shine(halo, value);
         }
     }
 
     public void Ease(float target, float amount) => Intensity = Intensity.Blend(target, amount);
+
+    private void Shine(Flare halo, float intensity)
+    {
+        halo.Enabled = intensity > Dark;
+        if (!halo.IsRunning || Camera.Main is not { } camera) return;
+
+        // A dim lamp still has a fair halo, or tail lights could not be seen from afar.
+        halo.Brightness = MathF.Sqrt(intensity);
+        halo.Size = haloSize * (1f + Vector3.Distance(halo.Position, camera.Position) / GlareDistance);
+    }
 }
