@@ -1,0 +1,8 @@
+namespace Whiteline.Game.Modes;
+
+public enum Verdict
+{
+    Open,
+    Won,
+    Lost,
+}
