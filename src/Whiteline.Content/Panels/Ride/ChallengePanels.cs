@@ -51,7 +51,7 @@ public static class ChallengePanels
         return label;
     }
 
-    private static Picture IconOf(ChallengeLevel level) => level.Rule switch
+    public static Picture IconOf(ChallengeLevel level) => level.Rule switch
     {
         null => level.Kind == LevelKind.Fuel ? Icons.Fuel : Icons.Target,
         { ForbidsBraking: true } => Icons.BrakeDisc,
