@@ -112,9 +112,9 @@ public sealed partial class Playthrough(string name, PlayOptions options) : IDis
     }
 
     /// <summary>Takes a picture, if pictures are wanted. Either way the text on the screen must fit its boxes.</summary>
-    public void Shot(string title)
+    public void Shot(string title, bool worthAPicture = true)
     {
-        Photograph(title);
+        if (worthAPicture) Photograph(title);
         if (World.Ui.Visible.OfType<Label>().Select(UiAudit.TextProblem).FirstOrDefault(problem => problem is not null) is { } first) Fail(first);
     }
 

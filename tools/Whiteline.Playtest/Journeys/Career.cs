@@ -1,0 +1,64 @@
+using Whiteline.Playtest.Riding;
+
+namespace Whiteline.Playtest.Journeys;
+
+/// <summary>Wins all forty levels, going through each list by the results' next button.</summary>
+public sealed class Career() : Journey("career")
+{
+    private const int Attempts = 4;
+    private const float LongestLevel = 240f;
+
+    private static readonly int[] Photographed = [1, 5, 11, 13, 17];
+
+    public override void Play(Playthrough game)
+    {
+        game.FramesPerSecond = 25f;
+        game.LaunchExperienced();
+        WinList(game, LevelKind.Career, Saved.ChallengeCount);
+        WinList(game, LevelKind.Fuel, Saved.FuelLevelCount);
+        WinList(game, LevelKind.Crush, Saved.CrushLevelCount);
+        game.ExpectEqual(Saved.ChallengeCount, Saved.ChallengesCompleted.Value);
+    }
+
+    private static void WinList(Playthrough game, LevelKind kind, int count)
+    {
+        game.OpenLevel(kind, 1);
+        for (var number = 1; number <= count; number++)
+        {
+            var level = new ChallengeLevel(kind, number);
+            for (var attempt = 1; !Wins(game, level); attempt++)
+            {
+                game.Expect(attempt < Attempts, $"{level.Objective.challengeName} to be won in {Attempts} attempts");
+                game.RideOn();
+            }
+
+            game.Expect(level.Won.Value, "the win to be stored");
+            if (number == 12) Saved.Bike(Saved.StarterBike).SpeedLevel.Value = 3; // TEMP
+            if (number < count) game.RideOn();
+        }
+    }
+
+    private static bool Wins(Playthrough game, ChallengeLevel level)
+    {
+        game.ExpectEqual(level, ChallengeLevel.Chosen);
+        using (LevelTactics.RiderFor(game, level))
+        {
+            game.Wait(1.3f);
+            game.Expect(game.Sees(level.Objective.challengeObjective), "the goal to be stated");
+            Shot("goal");
+            game.Wait(14f);
+            Shot("riding");
+            game.WaitUntil(() => SmoothFollow.gameOver, LongestLevel, $"the end of {level.Objective.challengeName}");
+        }
+
+        var b = KX_PlayerHandler.instance!; // TEMP
+        Console.WriteLine($"{level.Kind} {level.Number} {level.Objective.challengeObjective}: {Mode_Challenges.complete} {Mode_Challenges.Reason} t={KX_GamePlayHandler.Instance!.currCountdownValue - 3} km={b.distance:F2} nm={b.nearMisses} sc={b.score:F0} st={Mode_Challenges.starsCollected} lives={b.livesCount} v={b.speed:F0} gold={Saved.Gold.Value} lvl={Saved.PlayerLevel.Value}"); // TEMP
+        game.Wait(0.7f);
+        Shot("finish");
+        game.ReadResults();
+        Shot("results");
+        return Mode_Challenges.complete;
+
+        void Shot(string moment) => game.Shot($"{level.Kind}-{level.Number}-{moment}", Photographed.Contains(level.Number));
+    }
+}

@@ -1,0 +1,32 @@
+using Whiteline.Playtest.Riding;
+
+namespace Whiteline.Playtest.Journeys;
+
+/// <summary>A ride for its own sake: the chosen traffic, four lives, nitro that comes back, and no pay.</summary>
+public sealed class FreeRide() : Journey("free-ride")
+{
+    public override void Play(Playthrough game)
+    {
+        game.OpenRide(GameMode.FreeRide, SceneIndex.CountrySunset, () => Saved.Difficulty.Value = Difficulty.Hard);
+        game.Wait(1f);
+        var bike = KX_PlayerHandler.instance!;
+        game.Expect(bike.livesCount == 4 && Saved.Difficulty.Value == Difficulty.Hard, "four lives in heavy traffic");
+        game.Expect(!game.Sees("Score") && !game.CanClick("Gas"), "no score, and no controls before the count is over");
+
+        using (var rider = new Autopilot(game) { UsesNitro = true, SeeksNearMisses = true })
+        {
+            game.WaitUntil(() => !bike.carController.HasNitro, 30f);
+            rider.UsesNitro = false;
+            game.WaitUntil(() => bike.carController.NoS == bike.carController.TotalNoS, 12f);
+            game.WaitUntil(() => bike.nearMisses >= 3, 60f);
+            game.Shot("riding");
+        }
+
+        game.Crash();
+        var before = (Saved.Gold.Value, Saved.TotalScore.Value, Saved.Experience.Value);
+        game.ReadResults();
+        game.Shot("results");
+        game.ExpectEqual(before, (Saved.Gold.Value, Saved.TotalScore.Value, Saved.Experience.Value));
+        game.RideOn();
+    }
+}
