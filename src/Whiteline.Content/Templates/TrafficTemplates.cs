@@ -15,7 +15,7 @@ public static class TrafficTemplates
         {
             Size = size - new Vector3(0.1f, GroundClearance, 0.1f), Centre = Vector3.Up * (size.Y + GroundClearance) / 2f,
         };
-        var arrow = habits.Target == CrashStats.CarType.NoCrash ? null : TargetArrow.Build().At(0f, size.Y + 0.7f).Hidden();
+        var arrow = habits.Target == CrashStats.CarType.NoCrash ? null : Marker(habits.Target, size.Y + 0.7f);
         return model.Object.With(
             new SceneObject("Body").With(box),
             arrow,
@@ -30,6 +30,9 @@ public static class TrafficTemplates
             },
             new KX_TrafficCarCollisionDetection());
     });
+
+    private static SceneObject Marker(CrashStats.CarType target, float height) => TargetArrow.Build().At(0f, height).Hidden()
+        .With(new CrashArrow { carType = target, initialPosition = height, targetPosition = height + 0.45f });
 
     // The spread of speeds is what breaks up a pack and opens gaps in it.
     private static Habits HabitsOf(TrafficKind kind) => kind switch

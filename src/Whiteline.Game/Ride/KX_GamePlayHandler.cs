@@ -73,7 +73,7 @@ public sealed partial class KX_GamePlayHandler : Component
 
     protected override void OnCreate()
     {
-        CheckPoint.insideCheckPoint = KX_TrafficCar.FireBoostOn = false;
+        CheckPoint.insideCheckPoint = KX_TrafficCar.FireBoostOn = KX_StartPanel.DoubleCoin = false;
         mainCamera.Far = ViewDistance;
         Log.Debug($"Camera Clip:{mainCamera.Far}");
 

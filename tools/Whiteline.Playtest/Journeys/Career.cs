@@ -33,7 +33,6 @@ public sealed class Career() : Journey("career")
             }
 
             game.Expect(level.Won.Value, "the win to be stored");
-            if (number == 12) Saved.Bike(Saved.StarterBike).SpeedLevel.Value = 3; // TEMP
             if (number < count) game.RideOn();
         }
     }
@@ -51,8 +50,6 @@ public sealed class Career() : Journey("career")
             game.WaitUntil(() => SmoothFollow.gameOver, LongestLevel, $"the end of {level.Objective.challengeName}");
         }
 
-        var b = KX_PlayerHandler.instance!; // TEMP
-        Console.WriteLine($"{level.Kind} {level.Number} {level.Objective.challengeObjective}: {Mode_Challenges.complete} {Mode_Challenges.Reason} t={KX_GamePlayHandler.Instance!.currCountdownValue - 3} km={b.distance:F2} nm={b.nearMisses} sc={b.score:F0} st={Mode_Challenges.starsCollected} lives={b.livesCount} v={b.speed:F0} gold={Saved.Gold.Value} lvl={Saved.PlayerLevel.Value}"); // TEMP
         game.Wait(0.7f);
         Shot("finish");
         game.ReadResults();

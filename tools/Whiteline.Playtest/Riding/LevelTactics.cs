@@ -7,7 +7,7 @@ namespace Whiteline.Playtest.Riding;
 public static class LevelTactics
 {
     /// <summary>Slow enough to cross the road for something that appears close ahead, in km/h.</summary>
-    private const float CollectingSpeed = 105f;
+    private const float CollectingSpeed = 90f;
 
     public static Autopilot RiderFor(Playthrough game, ChallengeLevel level)
     {

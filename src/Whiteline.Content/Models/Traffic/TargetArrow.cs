@@ -5,10 +5,9 @@ public static class TargetArrow
 {
     public static SceneObject Build()
     {
-        var arrow = MeshView.Of("Pointer", Assets.Once("Target arrow", Shape), Material.Solid with { Unlit = true });
+        var arrow = MeshView.Of("Arrow", Assets.Once("Target arrow", Shape), Material.Solid with { Unlit = true });
         arrow.CastsShadow = false;
-        var bob = Track.Position(arrow, (0f, Vector3.Zero), (0.35f, Vector3.Up * 0.5f), (0.7f, Vector3.Zero));
-        return new SceneObject("Arrow").With(arrow, new Animator(new Clip("Bob", bob) { Loops = true }));
+        return arrow.Object;
     }
 
     private static Mesh Shape()

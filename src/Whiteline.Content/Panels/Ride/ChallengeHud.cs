@@ -13,10 +13,10 @@ public static class ChallengeHud
         var figures = Row(
             referee.starCounter = Counter(Icons.Star, Figure(26f, out referee.starsCollectedLabel), Total(out referee.starsCollectedTotal)),
             referee.closeCallCounter = Counter(Icons.Bolt, Figure(44f, out referee.closeCallLabel), Total(out referee.closeCallTotal)),
-            referee.scoreCounter = Counter(Icons.Trophy, Figure(214f, out referee.scoreLabel).Aligned(Anchor.Centre)),
+            referee.scoreCounter = Counter(Icons.Trophy, Figure(196f, out referee.scoreLabel).Aligned(Anchor.Centre)),
             referee.distanceCounter = Counter(Icons.Road, Figure(70f, out referee.distanceLabel), Total(out referee.distanceTotal)),
             referee.timeCounter = Counter(Icons.Clock, Figure(92f, out referee.timerLabel)))
-            .Spaced(28f);
+            .Spaced(20f);
 
         HudPanel.Popping(referee.starsCollectedLabel);
         HudPanel.Popping(referee.closeCallLabel);
@@ -27,7 +27,7 @@ public static class ChallengeHud
 
         var bar = Bar(0f, 7f, Theme.Amber, out referee.progress).FillingWidth();
         referee.progress.Fill = 0f;
-        referee.bg = Column(figures, bar).Spaced(5f).Padded(28f, 9f).On(Face).Named("Counters");
+        referee.bg = Column(figures, bar).Spaced(5f).Padded(22f, 9f).On(Face).Named("Counters");
         return Column(referee.bg).Spaced(6f).Pinned(Anchor.Top, 0f, -Theme.Margin).Named("Level");
     }
 

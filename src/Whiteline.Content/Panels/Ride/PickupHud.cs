@@ -12,7 +12,7 @@ public sealed class PickupHud
         Shield = Timer("Shield", Icons.Shield, Theme.Ice);
         Magnet = Timer("Magnet", Icons.Magnet, Theme.Danger);
 
-        var coins = Row(GoldCounter, Counter("Silver", Icons.SilverCoin, Silver)).Spaced(4f);
+        var coins = Column(GoldCounter, Counter("Silver", Icons.SilverCoin, Silver)).Spaced(4f);
         var bars = Column(FireBoost, Ghost, Shield, Magnet).Spaced(4f).Aligned(Anchor.TopLeft);
         Root = Sheet("Pickups",
             coins.Pinned(Anchor.TopLeft, 288f, -Theme.Margin),

@@ -3,7 +3,7 @@ namespace Whiteline.Content.Scenes;
 /// <summary>Makes a ride into the stored level: its referee, its read-outs and the panels that open and close it.</summary>
 public static class Challenges
 {
-    public static void AddTo(RideSetup ride, PickupSpawner pickups)
+    public static void AddTo(RideSetup ride)
     {
         var level = ChallengeLevel.Chosen;
         var referee = new Mode_Challenges
@@ -15,7 +15,7 @@ public static class Challenges
         ride.Handler.MC = ride.Add(new SceneObject("Referee").Add(referee));
 
         var counters = ChallengeHud.Counters(referee);
-        if (level.Kind == LevelKind.Fuel) referee.fuel = counters.Add(ChallengeHud.FuelGauge((SpawnPickUps)pickups));
+        if (ride.Pickups is SpawnPickUps cans) referee.fuel = counters.Add(ChallengeHud.FuelGauge(cans));
         if (level.Kind == LevelKind.Crush) referee.crush = counters.Add(ChallengeHud.CrushTargets(ride.Hud.stats));
         ride.AddToHud(counters);
         ride.Hud.objectiveGamePlay.With(ChallengeHud.Reminder(level));

@@ -9,7 +9,9 @@ public static class RideScene
         ride.Add(Surroundings.Build(place, hour, ride.IsTwoWay));
         ride.Add(new SceneObject("Endless").With(new Mode_Endless()));
         if (ride.Mode is not (GameMode.Drag or GameMode.NewRacing)) AddTraffic(ride);
-        ride.AddPanel(PoliceGlare.Build());
+        ride.Crash.offUI.Add(ride.AddPanel(PoliceGlare.Build()));
+        if (ride.Mode == GameMode.PoliceChase) PoliceChase.AddTo(ride);
+        if (ride.Mode == GameMode.NewRacing) BoostPanel.AddTo(ride);
         if (ride.Mode == GameMode.Drag) PlaceBike(ride);
         return ride.Objects;
     }
@@ -22,5 +24,6 @@ public static class RideScene
         ride.Handler.trafficPooling = ride.Add(RoadTraffic.Pool(ride.Place == Place.City));
         if (Saved.RideTutorialDone.Value) ride.Add(RoadTraffic.OpeningCars());
         RoadPickups.AddTo(ride);
+        if (ChallengeLevel.IsChosen) Challenges.AddTo(ride);
     }
 }

@@ -3,8 +3,6 @@ namespace Whiteline.Game.Road;
 /// <summary>The spawner of the fuel levels. It puts down a can when it is asked to, and nothing else.</summary>
 public sealed class SpawnPickUps : PickupSpawner
 {
-    private const float FullTank = 100f;
-
     public required PickupSet fuel;
 
     public bool isGoldCoin;
@@ -26,7 +24,7 @@ public sealed class SpawnPickUps : PickupSpawner
 
     private void OnFuelPicked(SceneObject can)
     {
-        FuelStats.instance?.fuelValue = FullTank;
+        FuelStats.instance?.fuelValue = FuelStats.FullTank;
         Celebrate(fuel, can);
     }
 }

@@ -26,6 +26,7 @@ public sealed class ChallengeTests : RideTest
     {
         Begin(number);
         Cruise(120f, 3f);
+        Assert.True(Bike.distance > 0.1f, "Coasting is not braking.");
 
         World.Input.ReportKey(Key.Down, true);
         Cruise(120f, 0.2f);
@@ -63,8 +64,7 @@ public sealed class ChallengeTests : RideTest
     public void A_crash_stops_the_clock_and_ends_the_ride_only_once()
     {
         Begin(8);
-        var deaths = 0;
-        Referee.Listen(KX_PlayerHandler.OnPlayerDied, _ => deaths++);
+        var deaths = Place(new DeathCount());
         Bike.livesCount = 1;
 
         Ram();
@@ -72,7 +72,7 @@ public sealed class ChallengeTests : RideTest
         Play(10f);
 
         Assert.Equal(crashedAt, Referee.timer, 0.05f);
-        Assert.Equal((1, Mode_Challenges.CrashedReason, false), (deaths, Mode_Challenges.Reason, Ride.isWon));
+        Assert.Equal((1, Mode_Challenges.CrashedReason, false), (deaths.Count, Mode_Challenges.Reason, Ride.isWon));
     }
 
     [Theory, InlineData(25f), InlineData(100f)]
@@ -132,4 +132,11 @@ public sealed class ChallengeTests : RideTest
     }
 
     private void BeginFuel() => Begin(1, () => (Saved.IsFuelLevel.Value, Saved.FuelNumber.Value) = (true, 1));
+
+    private sealed class DeathCount : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnEnabled() => Listen(KX_PlayerHandler.OnPlayerDied, _ => Count++);
+    }
 }
