@@ -39,7 +39,7 @@ public static class LoadingScene
         var shadow = Halo(Color.Black, 100f).At(0f, -150f);
         shadow.LocalScale = new(7f, 1.1f, 1f);
         var portrait = new Portrait(new(() => Dressed(index))) { Width = 1024, Height = 768, ViewFrom = new(1f, 0.12f, 0.62f) };
-        var name = Row(Heading(Bikes.All[index].Name, 26f)).Padded(28f, 10f).On(Theme.Plate with { Border = Theme.Edge, BorderWidth = 1f });
+        var name = Row(Heading(Bikes.All[index].Title, 26f)).Padded(28f, 10f).On(Theme.Plate with { Border = Theme.Edge, BorderWidth = 1f });
         name.Add(new ScalingTween { doScaleX = true });
         return Area("Bike", Halo(Theme.Ice.WithAlpha(0.3f), 640f), shadow, Art(portrait, 600f, 450f).At(0f, 30f), name.At(0f, -226f));
     }

@@ -18,7 +18,7 @@ public static class Bikes
         new("Dustline 650", Scrambler.Design, OwnPaint: 0xF0A81C, DefaultRims: 2)
             { Engine = "Parallel twin", Displacement = "652 cc", Power = "118 hp", Torque = "102 Nm" },
         new("Pulsar RS200", StreetSport.Design, OwnPaint: 0x1668E3, DefaultRims: 3)
-            { Engine = "Turbo single", Displacement = "200 cc", Power = "126 hp", Torque = "105 Nm" },
+            { Title = "Kestrel 200 Turbo", Engine = "Turbo single", Displacement = "200 cc", Power = "126 hp", Torque = "105 Nm" },
         new("Longhorn 1800", Cruiser.Design, OwnPaint: 0x9C1230, DefaultRims: 4)
             { Engine = "V-twin", Displacement = "1802 cc", Power = "140 hp", Torque = "168 Nm" },
         new("Marlin CR9", CafeRacer.Design, OwnPaint: 0x0E7A5A, DefaultRims: 2)

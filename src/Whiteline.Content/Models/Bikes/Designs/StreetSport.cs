@@ -35,10 +35,10 @@ internal static class StreetSport
                 + Patch(AmberLamp, (0.56f, 0.72f), (0.66f, 0.75f), (0.54f, 0.685f)), 0.005f),
             tail.OnSides(Patch(Plastic, (-0.18f, 0.66f), (-0.18f, 0.82f), (-0.42f, 0.785f), (-0.6f, 0.83f), (-1f, 0.97f), (-1f, 0.85f),
                 (-0.5f, 0.66f)), 0.005f),
-            Lamps.Surround(tail), Lamps.NumberPlate("RS", new(0f, 0.9f, -0.85f), new(0f, 0.74f, -1.1f)));
+            Lamps.Surround(tail), Lamps.NumberPlate("KT", new(0f, 0.9f, -0.85f), new(0f, 0.74f, -1.1f)));
         var livery = Merge(
             flank.OnSides(Patch(Ivory, (0.06f, 0.765f), (0.42f, 0.825f), (0.69f, 0.815f), (0.69f, 0.785f), (0.42f, 0.785f))),
-            flank.BothSides().Badge(Ivory, "RS", 0.4f, 0.7f, 0.085f, 8f), belly.Badge(Ivory, "200", 0.15f, 0.21f, 0.05f),
+            flank.BothSides().Badge(Ivory, "KT", 0.4f, 0.7f, 0.085f, 8f), belly.Badge(Ivory, "200", 0.15f, 0.21f, 0.05f),
             tank.OnSides(Patch(Ivory, (-0.1f, 0.91f), (0.14f, 0.965f), (0.33f, 0.945f), (0.14f, 0.935f))),
             tail.OnSides(Patch(Ivory, (-0.52f, 0.86f), (-0.92f, 0.99f), (-0.62f, 0.92f))));
         return Supersport.Design(tank, nose, tail + belly + flank.BothSides(), trim, livery,

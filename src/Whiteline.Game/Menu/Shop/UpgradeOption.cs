@@ -1,0 +1,9 @@
+namespace Whiteline.Game.Menu;
+
+public enum UpgradeOption
+{
+    Engine,
+    Gear,
+    Tyres,
+    Brakes,
+}
