@@ -50,17 +50,12 @@ public sealed partial class KX_GamePlayHandler
         Saved.LoadingCounter.Value++;
         NextLevelDes.Active = true;
 
-        var levels = KX_GlobalControl.Instance!;
-        var (fuel, crush, career) = (Saved.FuelNumber.Value, Saved.CrushNumber.Value, Saved.ChallengeNumber.Value);
-        if (Saved.IsFuelLevel.Value) FillBanner(fuel, levels.FuelLevel(fuel), "");
-        else if (Saved.IsCrushLevel.Value) FillBanner(crush, levels.CrushLevel(crush), "");
-        else FillBanner(career, levels.Challenge(career), MC?.challengeTitles[career - 1] ?? "");
+        var next = ChallengeLevel.Chosen;
+        (levelLabel.Text, descriptionLabel.Text) = ($"Level {next.Number}", next.Objective.challengeObjective);
+        titleLabel.Text = next.Kind == LevelKind.Career ? MC?.challengeTitles[next.Number - 1] ?? "" : "";
 
         After(BannerSeconds, LoadCurrentScene);
     }
-
-    private void FillBanner(int level, Objective objective, string title) =>
-        (levelLabel.Text, descriptionLabel.Text, titleLabel.Text) = ($"Level {level}", objective.challengeObjective, title);
 
     private static void LoadCurrentScene() => Stage.Load(Saved.GameMode.Value == GameMode.Challenges
         ? Dice.Rules.Pick([SceneIndex.CityDay, SceneIndex.CountryDay])

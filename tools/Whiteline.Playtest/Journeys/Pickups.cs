@@ -24,7 +24,7 @@ public sealed class Pickups() : Journey("pickups")
         log = PickupLog.Begin();
         using var rider = new Autopilot(game)
         {
-            TargetSpeed = 115f, Seeks = collider => collider.PickupKind is not null || (Bike.FireBoostOn && Autopilot.IsTraffic(collider)),
+            TargetSpeed = 115f, Seeks = collider => IsWorthChasing(collider.PickupKind) || (Bike.FireBoostOn && Autopilot.IsTraffic(collider)),
         };
 
         RideUntil(() => Saved.PickupTourStage.Value > 0 && Has(PickupKind.GBooster) && log.RunOut.Contains(PickupKind.FireBoost), 100f);
@@ -40,14 +40,12 @@ public sealed class Pickups() : Journey("pickups")
         RideUntil(() => Has(PickupKind.Booster), 110f);
 
         game.OpenRide(GameMode.Challenges, choose: () => (Saved.IsFuelLevel.Value, Saved.FuelNumber.Value) = (true, 1));
-        for (var can = 0; can < 5 && !Has(PickupKind.Fuel); can++)
-        {
-            Stage.Find<SpawnPickUps>()!.SpawnFuel();
-            Watch(() => Has(PickupKind.Fuel), 8f);
-        }
-
+        Watch(() => Has(PickupKind.Fuel), 25f);
         game.Expect(Has(PickupKind.Fuel));
     }
+
+    /// <summary>A row of coins outweighs the magic box that comes beside it, so one row is enough.</summary>
+    private bool IsWorthChasing(PickupKind? kind) => kind is not null && !(kind == PickupKind.GoldCoin && Has(PickupKind.GoldCoin));
 
     private bool Has(PickupKind kind) => log.Taken.Contains(kind);
 

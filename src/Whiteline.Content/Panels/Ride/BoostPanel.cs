@@ -15,7 +15,7 @@ public static class BoostPanel
         var boosts = new KX_StartPanel { StarSprite = Icons.Star, TickSprite = Icons.Check };
         SceneObject[] lights = [Light(), Light(), Light()];
         var tiles = Row(
-            Tile(boosts, Boost.NOS, "Nitro", "A full bottle", Icon(Icons.NitroBottle, 76f), Theme.Ice, lights[0], out boosts.NOSPanel),
+            Tile(boosts, Boost.NOS, "Nitro", "One more bottle", Icon(Icons.NitroBottle, 76f), Theme.Ice, lights[0], out boosts.NOSPanel),
             Tile(boosts, Boost.Coins, "Double coins", "Gold counts twice", Coins(), Theme.Gold, lights[1], out boosts.CoinsPanel),
             Tile(boosts, Boost.Hit, "Extra life", "Take one more hit", Icon(Icons.Heart, 72f), Theme.Danger, lights[2], out boosts.PickUPPanel));
         boosts.roulette = tiles.Add(Roulette(lights, boosts));

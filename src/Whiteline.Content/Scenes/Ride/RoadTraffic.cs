@@ -24,8 +24,8 @@ public static class RoadTraffic
             Kind(TrafficKind.Van, 1, 1, 1),
             Kind(inCity ? TrafficKind.Lorry : TrafficKind.Bus, 1, 1, 2),
             Kind(TrafficKind.Police, 1, 1, 1),
-            Kind(TrafficKind.Saloon, 1, 0, 0),
-            Kind(TrafficKind.Hatchback, 1, 0, 0),
+            Kind(TrafficKind.Saloon, 1, 2, 3),
+            Kind(TrafficKind.Hatchback, 1, 1, 2),
             .. riders.Select(rider => new TrafficCars(rider, isAI: true)),
         ];
         return new SceneObject("Traffic").Add(new KX_TrafficPooling { lines = [.. Lanes], trafficCars = kinds });

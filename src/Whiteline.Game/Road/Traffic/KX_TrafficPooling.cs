@@ -8,6 +8,10 @@ public sealed partial class KX_TrafficPooling : Component
         Template trafficCar, int frequenceEasy = 1, int frequenceMedium = 1, int frequenceHard = 1, bool isAI = false);
 
     private const int CarsAmongRiders = 5;
+
+    /// <summary>Light traffic already fills the pool, so heavier traffic needs a larger one to be any heavier.</summary>
+    private const int CarsPerDensityStep = 3;
+
     private const int RoomyMemoryMegabytes = 2200;
     private const float ParkingRange = 110f;
 
@@ -52,6 +56,7 @@ public sealed partial class KX_TrafficPooling : Component
 
         reference = (KX_GamePlayHandler.Instance?.mainCamera ?? Camera.Main!).Object;
         if (Saved.GameMode.Value != GameMode.FreeRide) Saved.Difficulty.Value = Difficulty.Easy;
+        endlessTrafficQuantity += (int)Saved.Difficulty.Value * CarsPerDensityStep;
         trafficTaskloop = Run(CreateTraffic());
     }
 

@@ -21,12 +21,12 @@ public sealed class TrafficPoolTests : RideTest
         Assert.Empty(OnRoad);
     }
 
-    [Theory, InlineData(GameMode.FreeRide, Difficulty.Hard), InlineData(GameMode.Endless, Difficulty.Easy)]
-    public void Only_the_free_ride_keeps_its_density(GameMode mode, Difficulty kept)
+    [Theory, InlineData(GameMode.FreeRide, Difficulty.Hard, 13), InlineData(GameMode.Endless, Difficulty.Easy, 7)]
+    public void Only_the_free_ride_keeps_its_density(GameMode mode, Difficulty kept, int cars)
     {
         OpenWithPool(mode, () => Saved.Difficulty.Value = Difficulty.Hard);
 
-        Assert.Equal(kept, Saved.Difficulty.Value);
+        Assert.Equal((kept, cars), (Saved.Difficulty.Value, pool.Cars.Count));
         Assert.Equal(kept == Difficulty.Hard, pool.Cars.Any(car => car.carType == CrashStats.CarType.Firebrigade));
     }
 
