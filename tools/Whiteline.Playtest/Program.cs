@@ -8,4 +8,5 @@ return new RootCommand("Plays, checks and photographs Whiteline.")
     CheckCommand.Create(),
     GalleryCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
 }.Parse(args).Invoke();

@@ -4,7 +4,7 @@ public sealed class JourneyTests
 {
     // All begin with the first case and share the cores; each case then waits for its own.
     private static readonly Lazy<Dictionary<string, Task<(bool Passed, string Output)>>> Runs =
-        new(() => Commands.ToDictionary(command => command, command => JourneyProcess.Run(command.Split(' '))));
+        new(() => Commands.ToDictionary(command => command, JourneyProcess.Run));
 
     public static TheoryData<string> Cases => [.. Commands];
 

@@ -7,13 +7,21 @@ public static class JourneyProcess
 {
     private static readonly SemaphoreSlim Cores = new(Environment.ProcessorCount);
 
-    /// <summary>Runs this tool with the arguments, once a core is free.</summary>
-    public static async Task<(bool Passed, string Output)> Run(params IEnumerable<string> arguments)
+    /// <summary>Runs the commands side by side, prints what they said in order, and says which passed.</summary>
+    public static List<bool> RunAll(IEnumerable<string> commands) =>
+        commands.Select(Run).ToList().ConvertAll(run =>
+        {
+            Console.WriteLine(run.Result.Output);
+            return run.Result.Passed;
+        });
+
+    /// <summary>Runs a command of this tool, once a core is free.</summary>
+    public static async Task<(bool Passed, string Output)> Run(string command)
     {
         await Cores.WaitAsync().ConfigureAwait(false);
         try
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(JourneyProcess).Assembly.Location, .. arguments])
+            var start = new ProcessStartInfo("dotnet", [typeof(JourneyProcess).Assembly.Location, .. command.Split(' ')])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

@@ -28,7 +28,9 @@ public static class PlayCommand
             var folder = parsed.GetValue(shots) is { } path ? Directory.CreateDirectory(path).FullName : null;
             using var screen = parsed.GetValue(window) || folder is not null ? GameWindow.Open() : null;
             var options = new PlayOptions(parsed.GetValue(seed), screen, folder);
-            var passed = chosen.Count > 1 && screen is null ? PlaySideBySide(chosen, options.Seed) : chosen.ConvertAll(journey => Play(journey, options));
+            var passed = chosen.Count > 1 && screen is null
+                ? JourneyProcess.RunAll(chosen.Select(journey => $"play {journey.Name} --seed {options.Seed}"))
+                : chosen.ConvertAll(journey => Play(journey, options));
             return passed.Contains(false) ? 1 : 0;
         });
         return command;
@@ -53,11 +55,4 @@ public static class PlayCommand
     }
 
     private static bool Play(Journey journey, PlayOptions options) => Play(journey.Name, options, journey.Play);
-
-    private static List<bool> PlaySideBySide(List<Journey> journeys, int seed) =>
-        journeys.ConvertAll(journey => JourneyProcess.Run("play", journey.Name, "--seed", $"{seed}")).ConvertAll(run =>
-        {
-            Console.WriteLine(run.Result.Output);
-            return run.Result.Passed;
-        });
 }

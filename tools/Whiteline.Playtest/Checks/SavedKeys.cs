@@ -1,0 +1,44 @@
+using System.Reflection;
+
+namespace Whiteline.Playtest.Checks;
+
+/// <summary>Walks the catalogue of saved values, in order to spoil them.</summary>
+public static class SavedKeys
+{
+    /// <summary>Of a family of numbered keys, the first few stand for the rest.</summary>
+    private const int FamilyMembers = 8;
+
+    /// <summary>Every key, as the <see cref="Stored{T}"/> that reads it.</summary>
+    public static IEnumerable<object> All =>
+    [
+        .. KeysOf(typeof(Saved), null),
+        .. Bikes.All.SelectMany((bike, index) => KeysOf(typeof(SavedBike), Saved.Bike(bike.Name)).Concat(KeysOf(typeof(SavedBikeSlot), Saved.BikeSlot(index)))),
+    ];
+
+    /// <summary>Puts a value of any type under a key, as a text editor could.</summary>
+    public static void Overwrite(this Store profile, object stored, object value)
+    {
+        var key = (string)stored.GetType().GetProperty(nameof(StoredInt.Key))!.GetValue(stored)!;
+        profile.Ints.Remove(key);
+        profile.Floats.Remove(key);
+        profile.Strings.Remove(key);
+        if (value is int whole) profile.Ints[key] = whole;
+        else if (value is float real) profile.Floats[key] = real;
+        else profile.Strings[key] = (string)value;
+    }
+
+    private static IEnumerable<object> KeysOf(Type type, object? owner)
+    {
+        var members = BindingFlags.Public | (owner is null ? BindingFlags.Static : BindingFlags.Instance);
+        var fields = type.GetFields(members).Where(field => IsKey(field.FieldType)).Select(field => field.GetValue(owner));
+        var calls = type.GetMethods(members).Where(method => IsKey(method.ReturnType)).SelectMany(method => method.GetParameters() switch
+        {
+            [] => [method.Invoke(owner, null)],
+            [var only] when only.ParameterType == typeof(int) => Enumerable.Range(1, FamilyMembers).Select(number => method.Invoke(owner, [number])),
+            _ => [],
+        });
+        return fields.Concat(calls).OfType<object>();
+    }
+
+    private static bool IsKey(Type type) => type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(Stored<>);
+}
