@@ -48,19 +48,22 @@ public static class FinishGantry
     private static Solid Flag()
     {
         var cloth = Chequers(6, 4, 0.4f).Moved(1.2f, 2f, 0f)
-            .Deformed(point => point + new Vector3(0f, 0.14f * MathF.Sin(point.X * 2.6f) - 0.08f * point.X, 0.3f * MathF.Sin(point.X * 3f)));
+            .Deformed(point =>
+            point + new Vector3(0f, 0.14f * MathF.Sin(point.X * 2.6f) - 0.08f * point.X, 0.3f * MathF.Sin(point.X * 3f)));
         return (Cylinder(Alloy, 0.06f, 3f, 6).Moved(0f, 1.5f, 0f) + cloth.TwoSided()).Turned(0f, 0f, -12f);
     }
 
     private static Solid Banner()
     {
         const float Width = Half * 2f + TowerWidth, Face = -0.66f;
-        var print = Lettering(Surface.Lamp(0xFFFFFF, 0.8f), "FINISH", 1.6f, 0.24f, 0.2f) + Chequers(7, 4, 0.55f).Moved(7f, 0f, 0f).BothSides();
+        var print = Lettering(Surface.Lamp(0xFFFFFF, 0.8f), "FINISH", 1.6f, 0.24f, 0.2f)
+            + Chequers(7, 4, 0.55f).Moved(7f, 0f, 0f).BothSides();
         var trim = Box(Amber, Width + 0.1f, 0.16f, 1.3f).Moved(0f, -BannerHeight / 2f, 0f).InRow(2, Vector3.Up * BannerHeight);
         return (Box(Navy, Width, BannerHeight, 1.2f) + trim + print.Moved(0f, 0f, Face)).Moved(0f, Clearance + BannerHeight / 2f, 0f);
     }
 
-    private static SceneObject Cannon(float side) => new SceneObject("Confetti").At(side * (Half - 1.2f), 1f, -1f).Turned(-62f, -side * 90f, 0f)
+    private static SceneObject Cannon(float side) => new SceneObject("Confetti")
+        .At(side * (Half - 1.2f), 1f, -1f).Turned(-62f, -side * 90f, 0f)
         .With(new ParticleEmitter
         {
             Rate = 120f, Burst = 40, Duration = 3f, Look = ParticleLook.Flake, Cone = 34f, Life = (1.2f, 2f), Speed = (8f, 16f),

@@ -54,7 +54,8 @@ public static class Objectives
         Crush("Scrapyard", new(ambulancetoDestroy: 5, taxitoDestroy: 5, firbrigadeToDestroy: 4)),
     ];
 
-    private static Objective Level(string name, string goal, string hint) => new() { challengeName = name, challengeObjective = goal, des = hint };
+    private static Objective Level(string name, string goal, string hint) =>
+        new() { challengeName = name, challengeObjective = goal, des = hint };
 
     private static Objective Ride(string name, float km) =>
         Level(name, $"Ride {km} km", "Hold the gas and steer through the gaps.") with { totalDistance = km };
@@ -69,7 +70,11 @@ public static class Objectives
         Level(name, $"Make {count} close calls", "Brush past the traffic at more than 80 km/h.") with { totalCloseCalls = count };
 
     private static Objective Hold(string name, float kmh, float seconds) =>
-        Level(name, $"Hold {kmh} km/h for {seconds} s", "The clock runs only while you are fast enough.") with { maxSpeed = kmh, totalTime = seconds };
+        Level(name, $"Hold {kmh} km/h for {seconds} s", "The clock runs only while you are fast enough.") with
+        {
+            maxSpeed = kmh,
+            totalTime = seconds,
+        };
 
     private static Objective Oncoming(string name, float seconds) =>
         Level(name, $"Ride the wrong way for {seconds} s", "The clock runs only left of the centre line.") with { totalTime = seconds };
@@ -92,7 +97,11 @@ public static class Objectives
         (int Count, string Kind)[] all =
             [(targets.ambulancetoDestroy, "ambulances"), (targets.taxitoDestroy, "taxis"), (targets.firbrigadeToDestroy, "fire engines")];
         var wanted = string.Join(", ", all.Where(target => target.Count > 0).Select(target => $"{target.Count} {target.Kind}"));
-        return Level(name, $"Wreck {wanted}", "Ram the vehicles under a red arrow.") with { des02 = "All the others still hurt.", crashMode = targets };
+        return Level(name, $"Wreck {wanted}", "Ram the vehicles under a red arrow.") with
+        {
+            des02 = "All the others still hurt.",
+            crashMode = targets,
+        };
     }
 
     extension(Objective level)
@@ -103,7 +112,10 @@ public static class Objectives
         private Objective Within(float km) =>
             level with { totalDistance = km, challengeObjective = $"{level.challengeObjective} within {km} km" };
 
-        private Objective WithoutBraking() =>
-            level with { challengeObjective = $"{level.challengeObjective} without braking", des = "Touch the brake and the distance starts again." };
+        private Objective WithoutBraking() => level with
+        {
+            challengeObjective = $"{level.challengeObjective} without braking",
+            des = "Touch the brake and the distance starts again.",
+        };
     }
 }

@@ -47,6 +47,13 @@ public sealed class Career() : Journey("career")
             Shot("goal");
             game.Wait(14f);
             Shot("riding");
+            if (level is { Kind: LevelKind.Crush, Number: 1 })
+            {
+                game.WaitForText("Taxi Destroyed", LongestLevel);
+                game.Wait(0.5f);
+                Shot("wreck");
+            }
+
             game.WaitUntil(() => SmoothFollow.gameOver, LongestLevel, $"the end of {level.Objective.challengeName}");
         }
 

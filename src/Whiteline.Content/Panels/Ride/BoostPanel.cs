@@ -15,9 +15,12 @@ public static class BoostPanel
         var boosts = new KX_StartPanel { StarSprite = Icons.Star, TickSprite = Icons.Check };
         SceneObject[] lights = [Light(), Light(), Light()];
         var tiles = Row(
-            Tile(boosts, Boost.NOS, "Nitro", "One more bottle", Icon(Icons.NitroBottle, 76f), Theme.Ice, lights[0], out boosts.NOSPanel),
-            Tile(boosts, Boost.Coins, "Double coins", "Gold counts twice", Coins(), Theme.Gold, lights[1], out boosts.CoinsPanel),
-            Tile(boosts, Boost.Hit, "Extra life", "Take one more hit", Icon(Icons.Heart, 72f), Theme.Danger, lights[2], out boosts.PickUPPanel));
+            Tile(boosts, Boost.NOS, "Nitro", "One more bottle", Icon(Icons.NitroBottle, 76f), Theme.Ice, lights[0],
+                out boosts.NOSPanel),
+            Tile(boosts, Boost.Coins, "Double coins", "Gold counts twice", Coins(), Theme.Gold, lights[1],
+                out boosts.CoinsPanel),
+            Tile(boosts, Boost.Hit, "Extra life", "Take one more hit", Icon(Icons.Heart, 72f), Theme.Danger, lights[2],
+                out boosts.PickUPPanel));
         boosts.roulette = tiles.Add(Roulette(lights, boosts));
 
         var start = PrimaryButton("Start", ride.Options.OnPressStartButton, Icons.Flag).Sized(GoalsWidth, 56f);
@@ -34,7 +37,8 @@ public static class BoostPanel
     }
 
     private static SceneObject Tile(
-        KX_StartPanel boosts, Boost boost, string name, string effect, Entity emblem, Color color, SceneObject light, out KX_StartPanel.Offer offer)
+        KX_StartPanel boosts, Boost boost, string name, string effect, Entity emblem, Color color,
+            SceneObject light, out KX_StartPanel.Offer offer)
     {
         (emblem as Image)?.Color = color;
         var price = Amount(Icons.SilverCoin, Heading($"{KX_StartPanel.Price}", 22f));
@@ -91,15 +95,19 @@ public static class BoostPanel
     {
         var count = Saved.NoGoalsReached.Length;
         boosts.goalsStars = [.. Enumerable.Range(0, count).Select(_ => Icon(null, 26f).Colored(Theme.Gold))];
-        boosts.showDailyGoalsTxts = [.. Enumerable.Range(0, count).Select(_ => Paragraph("", 236f, 16f).Aligned(Anchor.Left))];
-        var rows = boosts.goalsStars.Zip(boosts.showDailyGoalsTxts, (mark, line) => Row(mark, line).Spaced(12f).Sized(GoalsWidth, 66f).On(Theme.Well));
-        return Column([Caption("Today's goals").Colored(Theme.Amber), .. rows]).Spaced(8f).Sized(GoalsWidth, TileHeight).Aligned(Anchor.Bottom);
+        boosts.showDailyGoalsTxts =
+            [.. Enumerable.Range(0, count).Select(_ => Paragraph("", 236f, 16f).Aligned(Anchor.Left))];
+        var rows = boosts.goalsStars.Zip(boosts.showDailyGoalsTxts, (mark, line) =>
+            Row(mark, line).Spaced(12f).Sized(GoalsWidth, 66f).On(Theme.Well));
+        return Column([Caption("Today's goals").Colored(Theme.Amber), .. rows])
+            .Spaced(8f).Sized(GoalsWidth, TileHeight).Aligned(Anchor.Bottom);
     }
 
     private static SceneObject Balance()
     {
         var figure = Heading("", 24f);
-        return Amount(Icons.SilverCoin, figure).Padded(16f, 6f).On(Theme.Well).With(new StoredFigure { label = figure, value = Saved.Silver });
+        return Amount(Icons.SilverCoin, figure).Padded(16f, 6f).On(Theme.Well)
+            .With(new StoredFigure { label = figure, value = Saved.Silver });
     }
 
     private static SceneObject Message(KX_StartPanel boosts)

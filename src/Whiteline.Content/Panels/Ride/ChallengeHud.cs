@@ -36,7 +36,8 @@ public static class ChallengeHud
         var goal = Paragraph(level.Objective.challengeObjective, 226f, 15f).Colored(Theme.Bright).Aligned(Anchor.Left);
         goal.Style = Theme.StrongText with { Size = 15f };
         return Column(Caption(ChallengePanels.NameOf(level), 11f).Colored(Theme.Amber), goal)
-            .Spaced(1f).Aligned(Anchor.Left).Padded(14f, 7f).On(Theme.Plate with { Slant = 0f }).Pinned(Anchor.TopLeft, -6f, 4f).Named("Reminder");
+            .Spaced(1f).Aligned(Anchor.Left).Padded(14f, 7f)
+                .On(Theme.Plate with { Slant = 0f }).Pinned(Anchor.TopLeft, -6f, 4f).Named("Reminder");
     }
 
     public static FuelStats FuelGauge(SpawnPickUps pickUps)
@@ -45,7 +46,8 @@ public static class ChallengeHud
         var percent = Heading("100%", 24f).Sized(68f, 30f).Aligned(Anchor.Right);
         var gauge = Row(icon, Bar(220f, 18f, Theme.Good, out var level), percent).Spaced(10f).Padded(22f, 8f).On(Face).Named("Fuel gauge");
 
-        Track Tint(Color color) => Track.Of(() => level.Color, mixed => level.Color = icon.Color = mixed, (a, b, t) => a.Blend(b, t), (0f, color));
+        Track Tint(Color color) =>
+            Track.Of(() => level.Color, mixed => level.Color = icon.Color = mixed, (a, b, t) => a.Blend(b, t), (0f, color));
         var alarm = new Animator(
             new Clip("Plenty", Tint(Theme.Good), Track.Scale(icon, (0f, 1f))).When(FuelStats.LowParameter, true, "Low", 0.2f),
             new Clip("Low", Tint(Theme.Danger), Track.Scale(icon, (0f, 1f), (0.2f, 1.35f), (0.4f, 1f))) { Loops = true }
@@ -60,7 +62,8 @@ public static class ChallengeHud
         var message = Heading("", 36f).Colored(Theme.Amber).Shadowed();
         var notice = hud.Add(Area("Wreck notice", message).At(0f, 190f).Hidden());
         notice.With(new Animator(new Clip("Show",
-            Track.Scale(message, (0f, 1.7f), (0.18f, 1f, Ease.OutBack)), Fade(message, (1.3f, 1f), (1.7f, 0f)))) { RealTime = true });
+            Track.Scale(message, (0f, 1.7f), (0.18f, 1f, Ease.OutBack)), Fade(message, (1.3f, 1f), (1.7f, 0f))))
+        { RealTime = true });
 
         var sound = new SoundSource { Clip = Sfx.Explosion };
         return Row(lines.Select(line => line.Root)).Spaced(2f).Named("Targets").With(sound)
@@ -77,7 +80,8 @@ public static class ChallengeHud
     private static SceneObject Counter(Picture icon, params IEnumerable<Entity> figures) =>
         Row(Icon(icon, 26f).Colored(Theme.Amber), Row(figures).Spaced(4f)).Spaced(8f).Named("Counter");
 
-    private static Label Figure(float width, out Label figure) => figure = Heading("0", FigureSize).Sized(width, FigureHeight).Aligned(Anchor.Right);
+    private static Label Figure(float width, out Label figure) =>
+        figure = Heading("0", FigureSize).Sized(width, FigureHeight).Aligned(Anchor.Right);
 
     private static Label Total(out Label total) => total = Heading("", 22f).Colored(Theme.Muted);
 }

@@ -5,7 +5,8 @@ namespace Whiteline.Content.Panels;
 /// <summary>The panels that open and close a level.</summary>
 public static class ChallengePanels
 {
-    public static string NameOf(ChallengeLevel level) => $"{(level.Kind == LevelKind.Career ? "Challenge" : $"{level.Kind} level")} {level.Number}";
+    public static string NameOf(ChallengeLevel level) =>
+        $"{(level.Kind == LevelKind.Career ? "Challenge" : $"{level.Kind} level")} {level.Number}";
 
     /// <summary>States the goal during the countdown, in the space between the controls, and then gets out of the way.</summary>
     public static SceneObject Goal(Mode_Challenges referee, ChallengeLevel level)
@@ -16,23 +17,28 @@ public static class ChallengePanels
         var words = Column(
             Row(Caption(NameOf(level)).Colored(Theme.Amber), Caption(level.Objective.challengeName).Colored(Theme.Ice)),
             goal,
-            Row(Text("", 17f).Colored(Theme.Silver).Keep(out referee.desc), Text("", 17f).Colored(Theme.Silver).Keep(out referee.desc02)).Spaced(5f))
+            Row(
+                Text("", 17f).Colored(Theme.Silver).Keep(out referee.desc), Text("", 17f).Colored(Theme.Silver).Keep(out referee.desc02)).Spaced(5f))
             .Spaced(6f).Aligned(Anchor.Left);
-        var card = Row(emblem, words).Spaced(28f).Padded(40f, 18f).On(Theme.Pane with { Slant = Theme.Slant, Radius = 6f }).Pinned(Anchor.Bottom, 0f, 40f);
+        var card = Row(emblem, words).Spaced(28f).Padded(40f, 18f)
+            .On(Theme.Pane with { Slant = Theme.Slant, Radius = 6f }).Pinned(Anchor.Bottom, 0f, 40f);
 
         var leaves = KX_OptionsHandler.LeadIn(GameMode.Challenges) + 0.4f;
         var (home, below) = (card.LocalPosition, card.LocalPosition - Vector3.Up * 240f);
         var panel = Sheet("Goal", card);
-        var visit = new Clip("Visit", Track.Position(card, (0.1f, below), (0.5f, home, Ease.OutCubic), (leaves, home), (leaves + 0.3f, below, Ease.InQuad)));
+        var visit = new Clip("Visit",
+            Track.Position(card, (0.1f, below), (0.5f, home, Ease.OutCubic), (leaves, home), (leaves + 0.3f, below, Ease.InQuad)));
         return referee.challengeDescriptionContainer = panel.With(new Animator(visit.Call(leaves + 0.3f, () => panel.Active = false)));
     }
 
     public static SceneObject End(Mode_Challenges referee, ChallengeLevel level)
     {
         referee.VictoryStars = [.. Enumerable.Range(0, 3).Select(_ => Icon(Icons.Star, 30f).Colored(Theme.Gold).Object)];
-        var stars = referee.VictoryStars.Select((star, i) => Track.Scale(star, (0.25f + 0.15f * i, 0f), (0.55f + 0.15f * i, 1f, Ease.OutBack)));
+        var stars = referee.VictoryStars.Select((star, i) =>
+            Track.Scale(star, (0.25f + 0.15f * i, 0f), (0.55f + 0.15f * i, 1f, Ease.OutBack)));
         return Sheet("Level end",
-            referee.completeObject = VerdictBanner.Build("Level complete", Icons.Trophy, won: true, Row(referee.VictoryStars).Spaced(8f), [.. stars]),
+            referee.completeObject =
+                VerdictBanner.Build("Level complete", Icons.Trophy, won: true, Row(referee.VictoryStars).Spaced(8f), [.. stars]),
             referee.failedObject = VerdictBanner.Build("Level failed", Icons.Close, won: false, ReasonLabel(referee, level, 24f)));
     }
 

@@ -10,7 +10,9 @@ public static class PoliceChase
 
         var pursuit = new PolicePursuit { patrolCar = Car().At(0f, 0f, -20f), bikePlace = new("Bike's place"), arrestBanner = banner };
         var roadBlock = new SceneObject("Road block").With(
-            Car().At(-4.6f, 0f, 13f).Turned(0f, 115f, 0f), Car().At(0f, 0f, 17f).Turned(0f, 90f, 0f), Car().At(4.6f, 0f, 13f).Turned(0f, -115f, 0f));
+            Car().At(-4.6f, 0f, 13f).Turned(0f, 115f, 0f),
+            Car().At(0f, 0f, 17f).Turned(0f, 90f, 0f),
+            Car().At(4.6f, 0f, 13f).Turned(0f, -115f, 0f));
         (ride.Results.endScene, ride.Results.playerPosition) = (roadBlock.Hidden(), pursuit.bikePlace);
         ride.Add(new SceneObject("Police").With(pursuit, pursuit.patrolCar, pursuit.bikePlace, roadBlock));
     }

@@ -62,7 +62,8 @@ public sealed partial class Mode_Challenges
         return tally.gameCompleted ? Verdict.Won : Verdict.Open;
     }
 
-    private ChallengeTally Tally(KX_PlayerHandler bike) => new(bike.distance - tempDistance, timer, starsCollected, bike.score, bike.nearMisses);
+    private ChallengeTally Tally(KX_PlayerHandler bike) =>
+        new(bike.distance - tempDistance, timer, starsCollected, bike.score, bike.nearMisses);
 
     private IEnumerable<Wait> SpawnGreenCards(float distance)
     {

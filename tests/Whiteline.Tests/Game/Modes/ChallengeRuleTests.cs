@@ -4,7 +4,8 @@ namespace Whiteline.Tests.Game.Modes;
 
 public sealed class ChallengeRuleTests
 {
-    private static readonly Objective Level = new() { totalDistance = 2.5f, totalTime = 40f, totalStars = 3f, totalScores = 900f, totalCloseCalls = 5f };
+    private static readonly Objective Level =
+        new() { totalDistance = 2.5f, totalTime = 40f, totalStars = 3f, totalScores = 900f, totalCloseCalls = 5f };
 
     [Theory]
     [InlineData(1, 2.49f, 999f, 0, 0, Verdict.Open), InlineData(1, 2.5f, 999f, 0, 0, Verdict.Won)]
@@ -17,7 +18,8 @@ public sealed class ChallengeRuleTests
 
     [Theory]
     [InlineData(8, "2.5Kms not covered in 40 secs"), InlineData(13, "900 not earned"), InlineData(22, "3 stars not collected")]
-    public void A_reason_quotes_the_level(int challenge, string reason) => Assert.Equal(reason, ChallengeRule.Of(challenge).ReasonFor(Level));
+    public void A_reason_quotes_the_level(int challenge, string reason) =>
+        Assert.Equal(reason, ChallengeRule.Of(challenge).ReasonFor(Level));
 
     [Fact]
     public void Every_challenge_sets_just_the_figures_that_its_rule_reads()
@@ -26,7 +28,7 @@ public sealed class ChallengeRuleTests
         foreach (var (index, record) in Objectives.Build().Take(Saved.ChallengeCount).Index())
         {
             var rule = ChallengeRule.Of(index + 1);
-            Assert.True(ChallengeRule.Total(rule.Goal, record) > 0f && ChallengeRule.Total(rule.Limit ?? rule.Goal, record) > 0f, record.challengeName);
+            Assert.All([rule.Goal, rule.Limit ?? rule.Goal], figure => Assert.True(ChallengeRule.Total(figure, record) > 0f));
             Assert.Equal(rule.Limit is null ? 1 : 2, figures.Count(figure => ChallengeRule.Total(figure, record) > 0f));
             Assert.Equal(rule.Goal == Measure.TimeAtSpeed, record.maxSpeed > 0f);
             Assert.Equal(rule.ForbidsBraking, record.challengeObjective.Contains("without braking"));
