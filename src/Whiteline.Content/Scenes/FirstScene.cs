@@ -11,6 +11,7 @@ public static class FirstScene
         new SceneObject("Device").With(new VRamGet(), new QualityHandler()),
         new SceneObject("Game time").With(new GameTime()),
         new SceneObject("Tasks").With(new TaskloopRunner()),
+        new SceneObject("Panel animations").With(new AnimationHandler()),
         new SceneObject("Analytics").With(new TelvManager()),
         new SceneObject("Tables").With(new KX_GlobalControl
         {

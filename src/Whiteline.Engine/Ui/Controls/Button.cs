@@ -25,6 +25,9 @@ public sealed class Button : Control
     public SoundClip? ClickSound { get; set; }
     public bool HasAction => Clicked is not null || Pressed is not null || Released is not null;
 
+    /// <summary>Does what a click would, without its sound, wherever the button is.</summary>
+    public void Click() => Clicked?.Invoke();
+
     protected internal override void OnClicked()
     {
         Sound.Play(ClickSound, ignoresPause: true);

@@ -1,0 +1,59 @@
+namespace Whiteline.Game.Menu;
+
+/// <summary>Walks a new player to their first ride, dimming everything but the next button and pointing at it.</summary>
+public sealed class TutorialManager : Component
+{
+    /// <summary>The step at which the player is left to look round the garage, without the top bar, before any pointer comes.</summary>
+    private const int GarageStep = 1;
+
+    public required MainMenuScript menu;
+    public required SceneObject overlay;
+    public required Step[] steps;
+
+    private Routine? highlight;
+    private bool isPointing;
+
+    /// <param name="Lift">Draws the button above the dimming while it is enabled.</param>
+    /// <param name="Patience">How long the button is on the screen before it is pointed at.</param>
+    public sealed record Step(Button Button, Canvas Lift, SceneObject Arrow, float Patience);
+
+    public int curStep { get; private set; }
+
+    public IEnumerable<Wait> HighlightButton()
+    {
+        var step = steps[curStep];
+        Log.Debug($"Cur Step{curStep}");
+        step.Button.Clicked += TutorialNextStep;
+        if (curStep > 0) menu.menuPanels[MenuPanel.TopBar].Active = curStep != GarageStep;
+
+        yield return Wait.Until(() => step.Button.IsRunning);
+        yield return curStep == GarageStep ? Wait.Seconds(step.Patience) : Wait.RealSeconds(step.Patience);
+        isPointing = true;
+    }
+
+    public void TutorialNextStep()
+    {
+        Log.Debug($"In Next Step{curStep}");
+        highlight?.Stop();
+        steps[curStep].Button.Clicked -= TutorialNextStep;
+        Point(isPointing = false);
+
+        // The last button starts the ride. Its tutorial is the one that marks the player as taught, or it would never run.
+        if (++curStep < steps.Length) highlight = Run(HighlightButton());
+        else Enabled = false;
+    }
+
+    protected override void OnStart()
+    {
+        Enabled = !Saved.RideTutorialDone.Value;
+        if (!Enabled) return;
+
+        RideChoice.Mode = ModeChoice.Endless;
+        highlight = Run(HighlightButton());
+    }
+
+    // Dimming the screen round a button that is gone would leave nothing to press.
+    protected override void OnAfterFrame() => Point(isPointing && steps[curStep].Button is { IsRunning: true, Interactable: true });
+
+    private void Point(bool shown) => overlay.Active = steps[curStep].Arrow.Active = steps[curStep].Lift.Enabled = shown;
+}
