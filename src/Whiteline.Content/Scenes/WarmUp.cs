@@ -18,6 +18,7 @@ public static class WarmUp
         .. Enumerable.Range(0, Bikes.All.Count).Select(index => (Action)(() => BikeModels.Build(index))),
         () => Array.ForEach(Enum.GetValues<TrafficKind>(), kind => TrafficModel.MeshesOf(kind)),
         () => Array.ForEach(Enum.GetValues<Place>(), Surroundings.Prepare),
+        () => MapDiorama.Scenery(),
     ];
 
     private static readonly Lazy<Task> Work = new(() => Task.Run(() =>

@@ -9,6 +9,7 @@ internal sealed class PortraitStudio(GL gl, SceneRenderer renderer) : Residents<
     private const float Margin = 1.04f;
 
     private static readonly QualityLevel Quality = new(Lamps: 0, Samples: 4);
+    private static readonly QualityLevel LocationQuality = new(LampSet.Many, ShadowSize: 1536, Mirrors: false);
 
     private readonly RenderTarget film = new(gl, hasDepth: true);
 
@@ -24,14 +25,14 @@ internal sealed class PortraitStudio(GL gl, SceneRenderer renderer) : Residents<
     protected override uint Upload(Portrait portrait)
     {
         var size = new PixelSize(portrait.Width, portrait.Height);
-        var views = MeshView.ShownIn(portrait.Model.Build()).ToList();
-        var view = Frame(views, portrait.ViewFrom.Direction, size.Aspect);
-        var lighting = new Atmosphere
+        var model = portrait.Model.Build();
+        var views = MeshView.ShownIn(model).ToList();
+        if (model.FindBelow<Camera>() is { } camera && model.FindBelow<Atmosphere>() is { } air)
         {
-            Indoors = true, SunDirection = Vector3.Up * 1.1f - view.Forward - view.Right * 0.5f, SunColor = Color.White,
-            SkyLight = Color.Hex(0xB8C4D8), GroundLight = Color.Hex(0x70747C), FogStart = view.Far, FogEnd = view.Far * 2f,
-        };
-        renderer.Draw(new(views, [], lighting, IsCutOut: true), view, Quality, film, size);
+            var onLocation = new Subject(views, [.. model.AllBelow<Light>().Where(lamp => lamp.Active)], air, IsCutOut: true);
+            renderer.Draw(onLocation, Viewpoint.Of(camera, size.Aspect), LocationQuality, film, size);
+        }
+        else TakeInStudio(views, portrait.ViewFrom, size);
 
         var print = gl.NewTexture();
         film.CopyToBoundTexture();
@@ -42,6 +43,17 @@ internal sealed class PortraitStudio(GL gl, SceneRenderer renderer) : Residents<
     }
 
     protected override void Release(uint copy) => gl.DeleteTexture(copy);
+
+    private void TakeInStudio(List<MeshView> views, Vector3 from, PixelSize size)
+    {
+        var view = Frame(views, from.Direction, size.Aspect);
+        var lighting = new Atmosphere
+        {
+            Indoors = true, SunDirection = Vector3.Up * 1.1f - view.Forward - view.Right * 0.5f, SunColor = Color.White,
+            SkyLight = Color.Hex(0xB8C4D8), GroundLight = Color.Hex(0x70747C), FogStart = view.Far, FogEnd = view.Far * 2f,
+        };
+        renderer.Draw(new(views, [], lighting, IsCutOut: true), view, Quality, film, size);
+    }
 
     private static Viewpoint Frame(List<MeshView> views, Vector3 from, float aspect)
     {

@@ -51,7 +51,7 @@ public static class PausePanel
         var volume = Slide("Sound", 300f, null);
         volume.Value = Saved.SoundVolume.Value;
         volume.Changed += general.SetVolume;
-        rows = Column(Row(Icon(Icons.Sound).Colored(Theme.Ice), Strong("Sound").Sized(80f, 28f).Aligned(Anchor.Left), volume));
+        rows = Column(Setting(Icons.Sound, "Sound", volume), SettingsPanel.Steering(300f));
         return Dialog("Settings", rows, PrimaryButton("Done", () => options.OptionsMenu(false), Icons.Check).OnKeys(Key.Enter, Key.Escape));
     }
 

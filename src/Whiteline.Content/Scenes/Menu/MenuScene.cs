@@ -11,7 +11,13 @@ public static class MenuScene
         ProfilePanel.AddTo(menu);
         SharedPopups.AddTo(menu);
         TapToPlayPanel.AddTo(menu);
-        menu.Script.map = menu.Add(new SceneObject("Map").Hidden());
+
+        var map = new MapDiorama(menu);
+        var modes = new ModesPanel(menu, map);
+        PlacesPanel.AddTo(menu, map, modes.Locks);
+        LevelPanels.AddTo(menu);
+        RacePanels.AddTo(menu);
+        MenuPointers.AddTo(menu);
         return menu.Objects;
     }
 }

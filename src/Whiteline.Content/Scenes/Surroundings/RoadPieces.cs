@@ -30,7 +30,7 @@ internal static class RoadPieces
         }),
     ]);
 
-    private static SceneObject Piece(PieceModel model, Place place, Hour hour, bool twoWay)
+    public static SceneObject Piece(PieceModel model, Place place, Hour hour, bool twoWay)
     {
         var lit = model.HasStreetLamps;
         var left = new SceneObject("Left Roadside").With(model.Build(hour, onLeft: true));

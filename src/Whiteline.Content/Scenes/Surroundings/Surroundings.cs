@@ -34,6 +34,14 @@ public static class Surroundings
                 .With(RoadPieces.Pool(place, hour, twoWay), place == Place.City ? Passersby.CityOpening() : null));
     }
 
+    /// <summary>A piece of a place's road round z = 0, between its neighbours, for a photograph.</summary>
+    public static SceneObject Still(Place place, Hour hour, int piece)
+    {
+        var models = RoadPieces.Models(place);
+        return new SceneObject("Still").With(Skies.Over(place, hour), Horizon(place, hour)).With(Enumerable.Range(-1, 3).Select(i =>
+            RoadPieces.Piece(models[(piece + i + models.Length) % models.Length], place, hour, twoWay: false).At(0f, 0f, (i - 0.4f) * Highway.Length)));
+    }
+
     /// <summary>Builds a place's meshes ahead of its first ride. Any thread may call it.</summary>
     public static void Prepare(Place place) => RoadPieces.Models(place);
 

@@ -53,7 +53,5 @@ public static class RideChoice
     public static bool IsOpen(ModeChoice mode) => KeyOf(mode)?.Value ?? true;
 
     public static TrafficFlow TrafficOf(ChallengeLevel level) =>
-        level is { Kind: LevelKind.Career, Number: 6 or 10 or 15 or 16 or 17 or 23 or 24 or 25 or 27 or 28 or 30 }
-            ? TrafficFlow.TwoWay
-            : TrafficFlow.OneWay;
+        level.Kind == LevelKind.Career && NextLevel.IsTwoWay(level.Number) ? TrafficFlow.TwoWay : TrafficFlow.OneWay;
 }
