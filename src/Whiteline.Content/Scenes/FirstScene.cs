@@ -22,6 +22,7 @@ public static class FirstScene
         new SceneObject("Music").With(
             new SoundSource().Keep(out var music),
             new AudioManager { audioSource = music, menuAudioClipMainLoop = [Music.MenuLoop] }),
+        GoalDays.Holder(),
         AdPanels.Manager(),
         NoticePanel.Build(),
     ];

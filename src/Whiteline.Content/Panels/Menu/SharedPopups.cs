@@ -10,7 +10,11 @@ public static class SharedPopups
         menu.AddPopup(MenuPanel.OutOfCoins, OutOfCoins(script));
         menu.AddPopup(MenuPanel.Congratulations, Congratulations(script));
         script.genericRewardPanel = menu.AddPopup(Reward(script));
-        script.rewardsSprites = [Icons.GoldCoin, Icons.SilverCoin];
+        script.rewardsSprites =
+        [
+            PrizePictures.Gold, PrizePictures.Silver, PrizePictures.Nitro, PrizePictures.Fuel, PrizePictures.Shield, PrizePictures.Star,
+            PrizePictures.GoldenNitro,
+        ];
 
         script.noInternetPanel = menu.AddOverlay(Toast(MainMenuScript.ToastState, Icons.Warning, Strong("No internet connection")));
         script.menuPanels[MenuPanel.NotEnoughCoinsToast] = menu.AddOverlay(Toast(MainMenuScript.ToastState, Icons.Warning, Strong("Not Enough Coins")));
@@ -35,8 +39,8 @@ public static class SharedPopups
         [
             Prize(Icon(Icons.Trophy, 104f).Colored(Theme.Gold)),
             Row(
-                Column(Prize(Icon(Icons.GoldCoin, 88f)), Heading("0", 36f).Colored(Theme.Gold).Keep(out menu.congratulationGoldTxt)).Spaced(4f),
-                Column(Prize(Icon(Icons.SilverCoin, 88f)), Heading("0", 36f).Keep(out menu.congratulationSilverTxt)).Spaced(4f)).Spaced(40f),
+                Column(Prize(Icon(PrizePictures.Gold, 136f)), Heading("0", 36f).Colored(Theme.Gold).Keep(out menu.congratulationGoldTxt)).Spaced(4f),
+                Column(Prize(Icon(PrizePictures.Silver, 136f)), Heading("0", 36f).Keep(out menu.congratulationSilverTxt)).Spaced(4f)).Spaced(40f),
         ];
         menu.congratulationCard = Card(
         [
@@ -44,15 +48,16 @@ public static class SharedPopups
             Text("Come back tomorrow for more.").Colored(Theme.Silver).Keep(out menu.comeBackCongPanelTxt),
             PrimaryButton("Collect", menu.CloseCongratulationPanel, Icons.Check).OnKeys(Key.Enter, Key.Escape),
         ]);
-        return Sheet("Congratulations", Dimmer(), menu.congratulationCard).Entering();
+        return Sheet("Congratulations", Dimmer(), menu.congratulationCard, Confetti()).Entering();
     }
 
     private static SceneObject Reward(MainMenuScript menu) => Dialog("Your reward",
-        Prize(Icon(Icons.GoldCoin, 96f).Keep(out menu.genericRewardImg)),
-        Heading("0", 44f).Colored(Theme.Gold).Keep(out menu.genericRewardTxt),
-        PrimaryButton("Collect", () => menu.genericRewardPanel.Active = false, Icons.Check).OnKeys(Key.Enter, Key.Escape));
+        Showcase(Icon(PrizePictures.Gold, 200f).Keep(out menu.genericRewardImg), 200f),
+        Heading("0", 56f).Colored(Theme.Gold).Sized(320f, 60f).Keep(out menu.genericRewardTxt),
+        PrimaryButton("Collect", menu.CloseReward, Icons.Check).OnKeys(Key.Enter, Key.Escape),
+        Confetti().With(new SoundSource { Clip = Sfx.Reward, PlaysWhenEnabled = true }));
 
-    private static SceneObject Prize(Image picture) => Area("Prize", Halo(Theme.Gold.WithAlpha(0.35f), 200f).Pulsing(0.15f), picture).Sized(120f, 112f);
+    private static SceneObject Prize(Image picture) => Showcase(picture, 136f);
 
     /// <summary>A dip to dark that hides the cut from one set to the other.</summary>
     private static SceneObject OpeningFlash()

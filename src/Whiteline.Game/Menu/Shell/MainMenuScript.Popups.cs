@@ -14,7 +14,7 @@ public sealed partial class MainMenuScript
     public SceneObject[] congratulationChilds = [];
     public Label congPanelPlayerName = null!, comeBackCongPanelTxt = null!, congratulationGoldTxt = null!, congratulationSilverTxt = null!;
 
-    /// <summary>The popup that <see cref="GoToGenericReward"/> fills in. Whoever pays the reward shows it.</summary>
+    /// <summary>The popup that <see cref="GoToGenericReward"/> fills in.</summary>
     public SceneObject genericRewardPanel = null!;
 
     public Image genericRewardImg = null!;
@@ -23,6 +23,7 @@ public sealed partial class MainMenuScript
     public SceneObject freeCouns_Btn = null!;
 
     private readonly Dictionary<SceneObject, Routine> toastTimers = [];
+    private Action? afterReward;
 
     public void ShowNoInternet() => ShowToast(noInternetPanel);
 
@@ -66,6 +67,20 @@ public sealed partial class MainMenuScript
         genericRewardTxt.Show($"{rewardAmount}");
         ResetUIInfo();
         freeCouns_Btn.Active = false;
+    }
+
+    /// <summary>Presents a reward that has been paid.</summary>
+    public void ShowReward(RewardPicture picture, int amount, Action? closed = null)
+    {
+        GoToGenericReward((int)picture, amount);
+        (genericRewardPanel.Active, afterReward) = (true, closed);
+    }
+
+    public void CloseReward()
+    {
+        genericRewardPanel.Active = false;
+        afterReward?.Invoke();
+        afterReward = null;
     }
 
     /// <summary>A toast that is asked for again stays for its whole time from then.</summary>

@@ -1,7 +1,8 @@
 namespace Whiteline.Game.Rewards;
 
 /// <summary>The goals of one day.</summary>
-public sealed record DailyGoals
+public sealed class DailyGoals(params Goal[] goals)
 {
-    public string[] objDes = [];
+    public IReadOnlyList<Goal> Goals => goals;
+    public IEnumerable<string> objDes => goals.Select(goal => goal.objDes);
 }

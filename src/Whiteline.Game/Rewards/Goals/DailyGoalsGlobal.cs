@@ -1,7 +1,45 @@
 namespace Whiteline.Game.Rewards;
 
-/// <summary>Holds the goals of the seven days for the whole run.</summary>
+/// <summary>Holds the goals of the seven days for the whole run. Every copy, as it wakes, begins a new goal day if one is due.</summary>
 public sealed class DailyGoalsGlobal : Singleton<DailyGoalsGlobal>
 {
-    public DailyGoals[] dailyGoals = [];
+    public const int Days = 7;
+
+    public required DailyGoals[] dailyGoals;
+
+    public static void ResetDataForNextDay()
+    {
+        StoredInt[] counters =
+        [
+            Saved.Day1Distance, Saved.Day1Plays, Saved.Day1Wrecks,
+            Saved.Day2Wrecks, Saved.Day2Plays, Saved.Day2CloseCall, Saved.SeasonHuntItems,
+            Saved.Day3Distance, Saved.Day3Magnet, Saved.Day3Timer,
+            Saved.Day4Store, Saved.Day4Nitro, Saved.Day4Gold,
+            Saved.Day5StuntWheel, Saved.Day5Gold, Saved.Day5Timer, Saved.Day5Silver, Saved.Day5Plays,
+            Saved.Day6Nitro, Saved.Day6Upgrade, Saved.Day6Races,
+            Saved.Day7Timer, Saved.Day7Upgrade, Saved.Day7Plays, Saved.Day7Coin,
+        ];
+        foreach (var counter in counters) counter.Value = 0;
+        Saved.GoalStates.Value = Saved.NoGoalsReached;
+        Saved.BoosterBoxClaimed.Value = false;
+    }
+
+    protected override void OnCreate()
+    {
+        RollOver(Clock.Now.Day);
+        base.OnCreate();
+    }
+
+    /// <summary>One step on, however long the player has been away.</summary>
+    private static void RollOver(int dayOfMonth)
+    {
+        if (!Saved.GoalDayOfMonth.Exists) Saved.GoalDay.Value = 1;
+        else if (Saved.GoalDayOfMonth.Value != dayOfMonth)
+        {
+            Saved.GoalDay.Value = Saved.GoalDay.Value % Days + 1;
+            ResetDataForNextDay();
+        }
+
+        Saved.GoalDayOfMonth.Value = dayOfMonth;
+    }
 }
