@@ -8,7 +8,7 @@ public static class PrizeModels
     private const float CoinRadius = 0.5f, CoinThickness = 0.15f;
     private const float ChestWidth = 2.4f, ChestHeight = 1.05f, ChestDepth = 1.5f;
 
-    private static readonly Surface Gold = Metal(0xFFB81C), Silver = Metal(0xD0DCEA), Steel = Metal(0x9AA8BA);
+    private static readonly Surface Gold = Metal(0xFFC422), Silver = Metal(0xD0DCEA), Steel = Metal(0x9AA8BA);
 
     /// <summary>Where each stack of a pile stands and how many coins it has. A larger pile takes more of them.</summary>
     private static readonly (float X, float Z, int Coins)[] Stacks =
@@ -63,7 +63,7 @@ public static class PrizeModels
             + Extrude(Glossy(0x2BD86A), arrow, 0.24f, 0.05f).Turned(0f, 90f, 0f).Moved(0.7f, -0.45f, -0.4f);
     }
 
-    private static Surface Metal(int rgb) => new(Color.Hex(rgb), Gloss: 0.75f, Metal: 0.4f, Glow: 0.04f);
+    private static Surface Metal(int rgb) => new(Color.Hex(rgb), Gloss: 0.8f, Metal: 0.35f, Glow: 0.07f);
 
     private static Surface Glossy(int rgb) => new(Color.Hex(rgb), Gloss: 0.8f, Glow: 0.03f);
 
@@ -74,7 +74,7 @@ public static class PrizeModels
         var rim = Lathe(metal, new((0.39f, -0.04f), (0.42f, -Half), (0.47f, -Half), (CoinRadius, -0.04f), (CoinRadius, 0.04f),
             (0.47f, Half), (0.42f, Half), (0.39f, 0.04f)), 24, crease: 25f);
         var mark = Lettering(metal, "W", 0.4f, weight: 0.24f).Scaled(1.25f, 1f, 1f).Turned(90f, 0f, 0f).Moved(0f, 0.06f, 0f);
-        return rim + Cylinder(metal with { Color = metal.Color * Color.Hex(metal == Gold ? 0xD8A880 : 0xA0A8B8) }, 0.4f, 0.08f, 24) + mark;
+        return rim + Cylinder(metal with { Color = metal.Color * Color.Hex(metal == Gold ? 0xE0C8A0 : 0xA0A8B8) }, 0.4f, 0.08f, 24) + mark;
     }
 
     private static Solid Stack(Surface metal, int coins) => Repeat(coins, i =>
@@ -100,8 +100,8 @@ public static class PrizeModels
 
         var hoops = Extrude(Gold, Vault(0.06f), 0.26f, 0.03f).Moved(ChestWidth / 2f - 0.08f, 0f, 0f).BothSides()
             + Extrude(Gold, Vault(0.04f), 0.3f, 0.02f);
-        var lining = Box(Surface.Satin(rgb), ChestWidth - 0.3f, 0.04f, ChestDepth - 0.3f).Shaded(_ => 0.55f);
+        var lining = Box(Surface.Satin(rgb), ChestWidth - 0.3f, 0.08f, ChestDepth - 0.3f).Shaded(_ => 0.55f);
         return (Extrude(Glossy(rgb), Vault(0f), ChestWidth) + hoops + lining
-            + BevelledBox(Gold, ChestWidth + 0.14f, 0.14f, ChestDepth + 0.14f, 0.035f).Moved(0f, 0.07f, 0f)).Moved(0f, 0.015f, -ChestDepth / 2f);
+            + BevelledBox(Gold, ChestWidth + 0.14f, 0.14f, ChestDepth + 0.14f, 0.035f).Moved(0f, 0.05f, 0f)).Moved(0f, 0.035f, -ChestDepth / 2f);
     }
 }

@@ -19,8 +19,13 @@ public static class PrizePictures
     public static Portrait Star => Of("star", PickupModels.Star);
     public static Portrait Paint => Of("paint", PrizeModels.SprayCan);
     public static Portrait Upgrade => Of("upgrade", PrizeModels.Cog);
-    public static Portrait Rims => BikePictures.Rim(5);
     public static Portrait Decal => BikePictures.Decal(0, 2);
+
+    public static Portrait Rims => Assets.Once("prize rims", () =>
+        new Portrait(new(() => new SceneObject("Wheel").With(
+            new MeshView(RimModels.Mesh(7)),
+            new SceneObject("Tyre").With(new MeshView(WheelModels.Tyre(0.18f, knobbly: false).ToMesh())))))
+        { Width = 384, Height = 384, ViewFrom = new(1f, 0.15f, 0.4f) });
 
     /// <param name="riches">From 0, gold alone, to 5.</param>
     public static Portrait OpenChest(int riches) => Of($"open chest {riches}", () => PrizeModels.OpenChest(ChestBlue, riches, riches > 0));

@@ -26,14 +26,9 @@ public sealed class BoostPanelTests : RideTest
     [Fact]
     public void The_goals_of_the_day_are_listed_with_a_tick_for_each_one_reached()
     {
-        Open(GameMode.NewRacing, () =>
-        {
-            var goals = DailyGoalsGlobal.Instance ?? Place(new DailyGoalsGlobal());
-            goals.dailyGoals = [new(), new() { objDes = ["a", "b", "c", "d"] }];
-            (Saved.GoalDay.Value, Saved.GoalStates.Value) = (2, "0120");
-        });
+        Open(GameMode.NewRacing, () => (Saved.GoalDay.Value, Saved.GoalStates.Value) = (2, "0120"));
 
-        Assert.Equal(["a", "b", "c", "d"], Panel.showDailyGoalsTxts.Select(line => line.Text));
+        Assert.Equal(GoalDays.Build()[1].objDes, Panel.showDailyGoalsTxts.Select(line => line.Text));
         Assert.Equal([Icons.Star, Icons.Check, Icons.Check, Icons.Star], Panel.goalsStars.Select(mark => mark.Picture));
     }
 }
