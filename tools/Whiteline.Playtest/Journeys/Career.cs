@@ -14,16 +14,20 @@ public sealed class Career() : Journey("career")
     {
         game.FramesPerSecond = 25f;
         game.LaunchExperienced();
-        WinList(game, LevelKind.Career, Saved.ChallengeCount);
-        WinList(game, LevelKind.Fuel, Saved.FuelLevelCount);
-        WinList(game, LevelKind.Crush, Saved.CrushLevelCount);
+        game.TapToPlay();
+
+        WinLevels(game, LevelKind.Career, 1, Saved.ChallengeCount);
+        WinLevels(game, LevelKind.Fuel, 1, Saved.FuelLevelCount);
+        WinLevels(game, LevelKind.Crush, 1, Saved.CrushLevelCount);
         game.ExpectEqual(Saved.ChallengeCount, Saved.ChallengesCompleted.Value);
     }
 
-    private static void WinList(Playthrough game, LevelKind kind, int count)
+    /// <summary>From the menu's main panel, and back to it. A list opens on the first level that has not been won.</summary>
+    private static void WinLevels(Playthrough game, LevelKind kind, int first, int last)
     {
-        game.OpenLevel(kind, 1);
-        for (var number = 1; number <= count; number++)
+        game.ChooseMode(kind switch { LevelKind.Fuel => ModeChoice.Fuel, LevelKind.Crush => ModeChoice.Crush, _ => ModeChoice.Career });
+        game.StartRide($"{kind} levels/Ride");
+        for (var number = first; number <= last; number++)
         {
             var level = new ChallengeLevel(kind, number);
             for (var attempt = 1; !Wins(game, level); attempt++)
@@ -33,8 +37,12 @@ public sealed class Career() : Journey("career")
             }
 
             game.Expect(level.Won.Value, "the win to be stored");
-            if (number < count) game.RideOn();
+            if (number < last) game.RideOn();
         }
+
+        game.Click("Results/Menu");
+        game.WaitForScene(SceneIndex.MainMenu);
+        game.WaitForPanel(MenuPanel.Main);
     }
 
     private static bool Wins(Playthrough game, ChallengeLevel level)

@@ -7,10 +7,15 @@ public sealed class FreeRide() : Journey("free-ride")
 {
     public override void Play(Playthrough game)
     {
-        game.OpenRide(GameMode.FreeRide, SceneIndex.CountrySunset, () => Saved.Difficulty.Value = Difficulty.Hard);
+        game.LaunchExperienced();
+        game.TapToPlay();
+        game.ChooseMode(ModeChoice.FreeRide);
+        game.Slide("Density", 1f);
+        game.Click("Traffic/Continue");
+        game.StartRide("Places/Ride");
         game.Wait(1f);
         var bike = KX_PlayerHandler.instance!;
-        game.Expect(bike.livesCount == 4 && Saved.Difficulty.Value == Difficulty.Hard, "four lives in heavy traffic");
+        game.Expect(bike.livesCount == 4 && KX_TrafficPooling.Instance!.Cars.Count > 10, "four lives in heavy traffic");
         game.Expect(!game.Sees("Score") && !game.CanClick("Gas"), "no score, and no controls before the count is over");
 
         using (var rider = new Autopilot(game) { UsesNitro = true, SeeksNearMisses = true })

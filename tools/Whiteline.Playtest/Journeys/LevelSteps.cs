@@ -8,17 +8,39 @@ public static class LevelSteps
         public void OpenLevel(LevelKind kind, int number) => game.OpenRide(GameMode.Challenges, SceneIndex.CountryDay, () =>
         {
             (Saved.IsFuelLevel.Value, Saved.IsCrushLevel.Value) = (kind == LevelKind.Fuel, kind == LevelKind.Crush);
-            var stored = kind switch { LevelKind.Fuel => Saved.FuelNumber, LevelKind.Crush => Saved.CrushNumber, _ => Saved.ChallengeNumber };
+            var stored = kind switch
+            {
+                LevelKind.Fuel => Saved.FuelNumber,
+                LevelKind.Crush => Saved.CrushNumber,
+                _ => Saved.ChallengeNumber,
+            };
             stored.Value = number;
-            Saved.TrafficFlow.Value = kind == LevelKind.Career && NextLevel.IsTwoWay(number) ? TrafficFlow.TwoWay : TrafficFlow.OneWay;
+            Saved.TrafficFlow.Value = RideChoice.TrafficOf(new(kind, number));
         });
 
-        /// <summary>Presses the results' main button, and waits for the ride that it leads to.</summary>
-        public void RideOn()
+        /// <summary>Goes from the main panel to a mode's own panel, watching the video that unlocks it if need be.</summary>
+        public void ChooseMode(ModeChoice mode)
+        {
+            game.OpenModes();
+            game.ClickMode(mode);
+            if (mode != ModeChoice.Career && !RideChoice.IsOpen(mode))
+            {
+                game.WatchVideo();
+                game.ClickMode(mode);
+            }
+
+            game.Click("Modes/Continue");
+        }
+
+        /// <summary>Presses a button, and waits for the ride that it leads to.</summary>
+        public void StartRide(string button)
         {
             var last = KX_GamePlayHandler.Instance;
-            game.Click("Play again");
+            game.Click(button);
             game.WaitUntil(() => KX_GamePlayHandler.Instance is { gameStarted: true } ride && ride != last, what: "the next ride");
         }
+
+        /// <summary>Leaves the results for the next level, or for another try.</summary>
+        public void RideOn() => game.StartRide("Play again");
     }
 }

@@ -24,7 +24,7 @@ public sealed class ModesPanel
         new(ModeChoice.NewRacing, "Night race", Icons.Flag, "Four riders, one ramp", new(0f, 0f, 40f), null,
             "Three rivals, a closed course and a jump at the end of it."),
         new(ModeChoice.Crush, "Crush", Icons.Flame, "5 levels", new(110f, 10f, 30f), LevelKind.Crush,
-            "For once, aim for the cars. Wreck your targets before time is up."),
+            "For once, aim for the cars. Wreck the marked ones and miss the rest."),
     ];
 
     private readonly MainMenuScript menu;

@@ -59,11 +59,10 @@ public static class ChallengeHud
     public static CrashStats CrushTargets(SceneObject hud)
     {
         CrashStats.Line[] lines = [TargetLine(), TargetLine(), TargetLine()];
-        var message = Heading("", 36f).Colored(Theme.Amber).Shadowed();
-        var notice = hud.Add(Area("Wreck notice", message).At(0f, 190f).Hidden());
-        notice.With(new Animator(new Clip("Show",
-            Track.Scale(message, (0f, 1.7f), (0.18f, 1f, Ease.OutBack)), Fade(message, (1.3f, 1f), (1.7f, 0f))))
-        { RealTime = true });
+        var message = Heading("", 28f).Colored(Theme.OnAmber);
+        var notice = hud.Add(Row(message).Padded(28f, 6f).On(Theme.PrimaryFace).At(0f, 226f).Named("Wreck notice").Hidden());
+        notice.Entering(Track.Scale(notice, (0f, 1.6f), (0.18f, 1f, Ease.OutBack), (2.6f, 1f), (2.8f, 0f, Ease.InQuad)));
+        notice.Get<Animator>().Clips[0].Call(2.8f, () => notice.Active = false);
 
         var sound = new SoundSource { Clip = Sfx.Explosion };
         return Row(lines.Select(line => line.Root)).Spaced(2f).Named("Targets").With(sound)
