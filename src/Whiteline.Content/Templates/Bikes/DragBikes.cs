@@ -1,0 +1,74 @@
+namespace Whiteline.Content.Templates;
+
+/// <summary>Fits bikes out for the drag strip, and holds the tuning that makes its races close.</summary>
+public static class DragBikes
+{
+    /// <summary>Metres a second at which the bikes come rolling in.</summary>
+    private const float RollingSpeed = 3f;
+    private const float GreatestRevs = 8000f;
+    private const float PlayerPush = 0.075f, RivalPush = 0.07f;
+
+    // Rivals have twice the torque of any bike in the garage and more, and ballast to match.
+    private const float RivalMass = 2000f, RivalShiftSeconds = 0.25f;
+
+    public static IReadOnlyList<Template<AutoRace>> Rivals { get; } =
+        [.. DragRival.All.Select(rival => new Template<AutoRace>(() => Rival(rival)))];
+
+    public static AutoRace FitPlayer(RiddenBike bike)
+    {
+        // Without the limiter, a needle that has run into the red stays there.
+        bike.Controller.useRevLimiter = false;
+        var racer = Fit(bike, "You", PlayerPush, spinDown: 1600f);
+        racer.Wheeliecar = bike.WheeliePivot.Add(Wheelie(bike.WheeliePivot));
+        return racer;
+    }
+
+    /// <summary>Tyre smoke, thrown along the emitter's forward axis.</summary>
+    public static ParticleEmitter Smoke() => new SceneObject("Tyre smoke").Add(new ParticleEmitter
+    {
+        Rate = 40f, Life = (1.1f, 2f), Speed = (1.5f, 4.5f), Size = (0.3f, 0.5f), Growth = 5f, Cone = 55f, Drag = 1.3f, Gravity = -0.9f,
+        Wind = new(-0.25f, 0f, -0.3f), InheritsVelocity = 0.3f, Look = ParticleLook.Smoke, Color = Color.Hex(0xF0F2F6, 0.34f),
+        FadeIn = 0.04f, FadeOut = 0.8f, Capacity = 200,
+    });
+
+    private static SceneObject Rival(DragRival rival)
+    {
+        var bike = RiddenBike.ForRival(rival.Bike, Outfit.Rivals[rival.Outfit]);
+        (bike.Body.Mass, bike.Controller.gearShiftingDelay) = (RivalMass, RivalShiftSeconds);
+        return Fit(bike, rival.Name, RivalPush, spinDown: 1200f).Object;
+    }
+
+    private static AutoRace Fit(RiddenBike bike, string rider, float push, float spinDown)
+    {
+        var controller = bike.Controller;
+        controller.maxEngineRPM = GreatestRevs;
+        bike.Body.Velocity = Vector3.Forward * RollingSpeed;
+
+        var smoke = Smoke().At(0f, 0.15f, -0.9f).Turned(-14f, 180f, 0f);
+        smoke.Emitting = false;
+        var burnout = new Burnout
+        {
+            tyre = controller.RearRightWheelCollider, smoke = bike.Looks.Add(smoke), spinDown = spinDown,
+            flames = [.. bike.Rig.exhausts.Select(pipe => pipe.Add(Flame()))], blowout = Sfx.Backfires[0],
+            SlipSound = bike.Root.Add(new SceneObject("TireScreaching")).Add(new SoundSource { Clip = Sfx.Skid, Loops = true, Volume = 0f }),
+            smokesOffTheLine = !controller.AIController,
+        };
+        return bike.Root.With(burnout, new ForceApplier { v3 = controller, force = push })
+            .Add(new AutoRace { rc = controller, burnout = burnout, riderName = rider });
+    }
+
+    private static ParticleEmitter Flame() => new SceneObject("Flame").Add(new ParticleEmitter
+    {
+        Emitting = false, Duration = 0.45f, Rate = 320f, LocalSpace = true, Life = (0.1f, 0.22f), Speed = (4f, 7.5f), Size = (0.12f, 0.2f),
+        Growth = 2.2f, Cone = 12f, Gravity = -3f, Additive = true, Color = Color.Hex(0xFFB43C), EndColor = Color.Hex(0xFF2E08),
+    });
+
+    private static Animator Wheelie(SceneObject pivot)
+    {
+        static Vector3 Nose(float degrees) => new(-degrees, 0f, 0f);
+        return new(
+            new Clip("Down", Track.Rotation(pivot, (0f, Nose(0f)))).When("isUp", true, "Up"),
+            new Clip("Up", Track.Rotation(pivot, (0f, Nose(0f)), (0.7f, Nose(19f), Ease.OutQuad), (1.8f, Nose(14f)), (2.7f, Nose(17f)), (4f, Nose(8f))))
+                .When("isUp", false, "Down", fade: 0.35f));
+    }
+}
