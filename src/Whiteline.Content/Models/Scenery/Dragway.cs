@@ -38,21 +38,21 @@ public static class Dragway
                 .Moved((i % 2 * 2 - 1) * Lane + dice.Float(-0.7f, 0.7f), 0f, line + dice.Float(-14f, 1f));
         }
 
-        return Pavement(0x94948F, length, 8).Moved(0f, 0.002f, 0f) + Grained(Repeat(30, Streak).Moved(0f, 0.004f, 0f));
+        return Pavement(0x94948F, length, 8).Moved(0f, 0.002f, 0f) + Highway.Grained(Repeat(30, Streak).Moved(0f, 0.004f, 0f));
     }
 
     public static Solid Markings()
     {
         Solid Line(int color, float x, float width) => Paint(color, width, 10f).Moved(x, 0f, 5f).InRow(16, new(0f, 0f, 10f));
         Solid Kerb(int i) => Paint(i % 2 == 0 ? 0xD8322C : Chalk, 0.8f, 4f).Moved(7.3f, 0f, 2f + 4f * i);
-        return Grained((Line(Amber, 0.16f, 0.12f) + Line(Chalk, 4.9f, 0.2f) + Repeat(40, Kerb)).BothSides());
+        return Highway.Grained((Line(Amber, 0.16f, 0.12f) + Line(Chalk, 4.9f, 0.2f) + Repeat(40, Kerb)).BothSides());
     }
 
     /// <summary>A line across both lanes, and each lane's number before it.</summary>
-    public static Solid StartMarkings() => Grained(Paint(Chalk, 13.8f, 0.35f)
+    public static Solid StartMarkings() => Highway.Grained(Paint(Chalk, 13.8f, 0.35f)
         + Repeat(2, i => Lettering(Surface.Matte(Chalk), $"{i + 1}", 1.6f).Turned(90f, 0f, 0f).Moved(i * 12f - 6f, 0.008f, -1.6f)));
 
-    public static Solid FinishMarkings() => Grained(Chequers(23, 5, 0.6f).Turned(90f, 0f, 0f).Moved(0f, 0.012f, 0f));
+    public static Solid FinishMarkings() => Highway.Grained(Chequers(23, 5, 0.6f).Turned(90f, 0f, 0f).Moved(0f, 0.012f, 0f));
 
     /// <summary>Both walls of one piece, lined with sponsors' boards.</summary>
     public static Solid Walls()
@@ -112,13 +112,11 @@ public static class Dragway
     {
         float[] columns = [.. Rubber.Skip(1).Reverse().Select(band => -band.X), .. Rubber.Select(band => band.X)];
         Vector3[] Row(int row) => [.. columns.Select(x => new Vector3(x, 0f, length * row / rows))];
-        return Grained(Sheet(Surface.Matte(color) with { NightGlow = 0.12f }, [.. Enumerable.Range(0, rows + 1).Select(Row)]).Facing(Vector3.Up)
+        return Highway.Grained(Sheet(Surface.Matte(color) with { NightGlow = 0.12f }, [.. Enumerable.Range(0, rows + 1).Select(Row)]).Facing(Vector3.Up)
             .Shaded(point => Rubber.MinBy(band => MathF.Abs(band.X - MathF.Abs(point.X))).Shade));
     }
 
     private static Solid Paint(int color, float width, float length) => Floor(Lit(color), width, length).Moved(0f, 0.008f, 0f);
-
-    private static Solid Grained(Solid solid) => Highway.Grained(solid);
 
     private static Surface Lit(int color) => Surface.Matte(color) with { NightGlow = 0.2f };
 }

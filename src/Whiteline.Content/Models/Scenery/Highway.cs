@@ -116,5 +116,5 @@ public static class Highway
         Stroke(surface, new(Enumerable.Range(0, points).Select(pointAt)), width).Turned(90f, 0f, 0f).Moved(0f, 0.004f, 0f);
 
     // Stretched along the road, as traffic wears it; it also stops the grain from strobing at speed.
-    private static Solid Grained(Solid solid) => solid.Mapped(Vector3.Right / GrainSize, Vector3.Forward / (GrainSize * 2.5f));
+    public static Solid Grained(Solid solid) => solid.Mapped(Vector3.Right / GrainSize, Vector3.Forward / (GrainSize * 2.5f));
 }

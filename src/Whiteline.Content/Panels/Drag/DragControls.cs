@@ -10,16 +10,16 @@ public static class DragControls
         var pedal = Face(Icons.Throttle, "Throttle", Theme.Amber).Clickable("Throttle", null)
             .AsPedal(() => race.ThrottleSetter(true), () => race.ThrottleSetter(false)).WithKeyCap(Key.Up, Key.W);
         var advice = Row(Strong("Have the needle in the", 19f), Badge("Green", Theme.Good), Strong("when the lights say go", 19f))
-            .Spaced(8f).Padded(24f, 10f).On(Theme.Plate with { Fill = Theme.Night.WithAlpha(0.8f) });
+            .Spaced(8f).Padded(24f, 10f).On(DragHud.Plate);
         return Sheet("Throttle controls", pedal.Pinned(Anchor.Right, -Inset, Height), advice.Pinned(Anchor.Bottom, -70f, Theme.Margin)).Entering().Hidden();
     }
 
-    public static needleCollider Shifter(DragRace race, Label remark, Image shiftLight)
+    public static needleCollider Shifter(DragRace race, Label remark, SceneObject remarkPlate, Image shiftLight)
     {
         var button = Face(Icons.ArrowUp, "Shift up", Theme.Bright).Clickable("Shift up", null).WithKeyCap(Key.E);
         var needle = new needleCollider
         {
-            dg = race, remark = remark, GearUpButton = button,
+            dg = race, remark = remark, remarkPlate = remarkPlate, GearUpButton = button,
             TopBar = shiftLight, good = Tachometer.ShiftLight(Theme.Amber), Perfect = Tachometer.ShiftLight(Theme.Good),
             orangeGlow = Rim(Theme.Amber, Size), greenGlow = Rim(Theme.Good, Size + 12f),
             GearupOuline = Rim(Theme.Good, Size + 28f).Pulsing(0.08f, 0.3f),

@@ -5,17 +5,20 @@ public static class DragHud
 {
     private const float BarWidth = 440f;
 
+    /// <summary>Darker than the road's, because the stands behind it are so busy.</summary>
+    public static readonly Shape Plate = Theme.Plate with { Fill = Theme.Night.WithAlpha(0.86f) };
+
     public static SceneObject Build(DragRace race, DragGantries gantries)
     {
-        var remark = Heading("", 58f).Shadowed().Sized(640f, 72f).Pinned(Anchor.Top, 0f, -112f);
-        race.GearupShifteranim = remark.Object.Add(new Animator(
-            new Clip("Rest"), new Clip(DragRace.GradeState, Track.Scale(remark, (0f, 1.7f), (0.25f, 1f, Ease.OutBack)))));
+        var remark = Row(Heading("", 46f).Keep(out var words)).Padded(36f, 8f).On(Plate).Pinned(Anchor.Top, 0f, -104f).Hidden();
+        race.GearupShifteranim = remark.Add(new Animator(
+            new Clip("Rest"), new Clip(DragRace.GradeState, Track.Scale(remark, (0f, 1.5f), (0.25f, 1f, Ease.OutBack)))));
         race.gradeColors = (Color.Hex(0x4CFF8A), Theme.Gold, Theme.Danger);
 
         var dial = Tachometer.Build(race, out var shiftLight).Pinned(Anchor.BottomRight, -Theme.Margin - 8f, -36f);
         var bars = Distances(race).Pinned(Anchor.Top, 0f, -Theme.Margin);
         race.instruments = Sheet("Instruments", dial, bars, remark).Entering(SlideIn(dial, 0f, -300f), SlideIn(bars, 0f, 120f)).Hidden();
-        race.NC = DragControls.Shifter(race, remark, shiftLight);
+        race.NC = DragControls.Shifter(race, words, remark, shiftLight);
         race.tutor = new DragTutor
         {
             PlayerCar = race.PlayerCar, GearUp = race.NC.GearUpButton, nos = race.controls.NOSButton.Object.Get<Button>(),
@@ -35,7 +38,7 @@ public static class DragHud
         var title = dragClass == DragClass.None ? $"Race {Saved.RaceSelected.Value}" : $"{dragClass} class";
         var metres = DragGrounds.ShortRace * (dragClass >= DragClass.Expert ? 2 : 1);
         var bill = Column(Caption($"Whiteline Dragway  ·  {metres} m", 16f).Colored(Theme.Amber), Heading(title, 60f))
-            .Spaced(0f).Padded(44f, 16f).Aligned(Anchor.Left).On(Theme.Plate with { Fill = Theme.Night.WithAlpha(0.82f) })
+            .Spaced(0f).Padded(44f, 16f).Aligned(Anchor.Left).On(Plate)
             .Pinned(Anchor.BottomLeft, 48f, 56f).Named("Bill");
         return bill.With(new Animator(new Clip("Bill", SlideIn(bill, -700f, 0f, 0.3f), Track.Active(bill, (0f, true), (3.6f, false)))));
     }
@@ -48,7 +51,7 @@ public static class DragHud
         var lanes = Column(
             Lane(Heading("You", 17f), Theme.Amber, out race.PlayerDistance),
             Lane(race.rivalName = Heading("Rival", 17f), Theme.Ice, out race.EnemyDistance));
-        return Row(lanes.Spaced(2f), Icon(Icons.Flag, 34f)).Spaced(12f).Padded(24f, 10f).On(Theme.Plate with { Fill = Theme.Night.WithAlpha(0.75f) });
+        return Row(lanes.Spaced(2f), Icon(Icons.Flag, 34f)).Spaced(12f).Padded(24f, 10f).On(Plate);
     }
 
     /// <summary>Lights the tree on the strip, and its copy on the screen, a second apart.</summary>

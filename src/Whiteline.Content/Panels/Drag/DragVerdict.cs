@@ -17,7 +17,7 @@ public static class DragVerdict
         var banner = Area("Banner", cup, words, Row(finish.lines).Spaced(10f).Aligned(Anchor.Left).Sized(380f, 10f).At(-20f, -210f))
             .Sized(620f, 900f).On(shade).Pinned(Anchor.Left, -30f, 0f);
 
-        const float Leave = FinishLine.CelebrationSeconds + 1.2f;
+        const float Leave = FinishLine.CelebrationSeconds + 0.2f;
         var home = banner.LocalPosition;
         var away = home - Vector3.Right * 800f;
         return finish.EndCanvas = Sheet("Verdict", banner).Entering(

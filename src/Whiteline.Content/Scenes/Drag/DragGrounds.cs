@@ -56,7 +56,7 @@ public static class DragGrounds
     {
         var site = new Site(kind);
         if (place == Place.Country) site.HeightAt = (x, z) => Landscape.Hills(x, kind * Length + z, Kinds);
-        if (place == Place.Country) Landscape.Lay(site, null);
+        if (place == Place.Country) Landscape.Lay(site);
         else CityRoute.Pavements(site);
 
         foreach (var side in Sides)

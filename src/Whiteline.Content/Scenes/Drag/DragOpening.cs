@@ -3,7 +3,7 @@ namespace Whiteline.Content.Scenes;
 /// <summary>The warm-up act: while the racers roll in behind him, a stunt rider smokes his tyre and wheelies past the camera.</summary>
 public static class DragOpening
 {
-    private const int StuntBike = 6;
+    private const int StuntBike = 7;
     private const float Launch = TireScreeching.LaunchAfter, Landing = 1.05f;
 
     public static SceneObject Build()
@@ -43,7 +43,7 @@ public static class DragOpening
             .Call(Launch, stunt.CamFOV)
             .Call(Launch + 0.4f, stunt.SlowDown)
             .Call(Launch + 0.7f, stunt.speedUp)
-            .Call(Launch + 0.7f, stunt.FadeOut)
+            .Call(Launch + 0.5f, stunt.FadeOut)
             .Call(Launch + Landing, stunt.OnSuspension)
             .Call(Launch + Landing, stunt.CamShake)
             .Call(Launch + Landing, stunt.sound);

@@ -13,9 +13,9 @@ public static class DragShots
     {
         (float Until, Vector3 From, Vector3 To, Vector3 Aim)[] shots =
         [
-            (TwoShotSeconds, new(-0.9f, 0.45f, 5.3f), new(0.5f, 0.6f, 4.6f), new(0f, 0.85f, 0f)),
-            (4.7f, new(-Lane - 2.9f, 0.35f, -1.9f), new(-Lane - 3f, 0.55f, 0.2f), new(-Lane, 0.7f, -0.5f)),
-            (DragRace.BurnoutSeconds, new(Lane + 2.3f, 0.5f, 2.9f), new(Lane + 3.4f, 0.75f, 0.6f), new(Lane, 0.7f, 0.3f)),
+            (TwoShotSeconds, new(5.6f, 0.4f, 3.6f), new(4.6f, 0.55f, 4.2f), new(0.3f, 0.75f, 0.5f)),
+            (4.7f, new(-Lane - 2.9f, 0.35f, -1.9f), new(-Lane - 3f, 0.55f, 0.2f), new(-Lane, 0.8f, -0.6f)),
+            (DragRace.BurnoutSeconds, new(Lane + 3.3f, 0.6f, 0.8f), new(Lane + 2.6f, 0.4f, -2.2f), new(Lane, 0.8f, 0.2f)),
         ];
         var starts = shots.Select(shot => shot.Until + Cut).Prepend(0f).ToArray();
         Keyframe<Vector3>[] Keys(Func<int, (Vector3 From, Vector3 To)> move) => [.. shots.SelectMany((shot, i) =>

@@ -3,7 +3,10 @@ namespace Whiteline.Content.Scenes;
 /// <summary>Makes a drag race of a ride.</summary>
 public static class DragStrip
 {
-    private const float RollInFrom = 115f;
+    private const float RollInFrom = 116.5f;
+
+    /// <summary>Seconds into the race at which the camera gives up a rival that is out of reach, and turns down the strip.</summary>
+    private const float FacesFinishAfter = 8f;
 
     public static void AddTo(RideSetup ride)
     {
@@ -34,7 +37,8 @@ public static class DragStrip
         // The camera circles this point, and from the bike's own middle it stays inside the walls.
         var point = bike.Root.Tree().First(part => part.Tag == Tags.CameraPoint);
         var settle = Track.Position(point, (0f, new Vector3(0f, 0.1f, 3f)), (2f, new Vector3(0f, 0.3f, 0.2f)));
-        (ride.Chase.distance, ride.Chase.height, ride.Chase.rotationDamping) = (4.3f, 0.55f, 1.6f);
+        var launch = new Clip(DragRace.LaunchState, settle).Call(FacesFinishAfter, () => point.TweenLocalRotation(Quaternion.FromEuler(0f, -22f, 0f), 1.5f));
+        (ride.Chase.distance, ride.Chase.height, ride.Chase.rotationDamping) = (3.5f, 0.4f, 1.6f);
 
         var jolt = ride.Chase.Object.Get<ObjectShake1>();
         (jolt.shake_intensity, jolt.shake_decay) = (0.012f, 0.001f);
@@ -45,7 +49,7 @@ public static class DragStrip
             FinishLine = gantries.Trigger, FinishLineAssets = gantries.FinishScenery,
             opening = DragOpening.Build(), stagingShots = DragShots.Staging(),
             sm = ride.Chase, obs = jolt, duelView = new lookat { Player = bike.Root, camera = point },
-            cameraPoint = point.Add(new Animator(new Clip("Rest"), new Clip(DragRace.LaunchState, settle))),
+            cameraPoint = point.Add(new Animator(new Clip("Rest"), launch)),
             shake = bike.Rig.Object.Add(new ObjectShake()),
             brw_start = ride.Chase.Object.Add(new NoiseMotion { MovesPosition = false, RotationReach = new(0.7f), Enabled = false }),
             brw = bike.Modifier.originalBody.Object.Add(

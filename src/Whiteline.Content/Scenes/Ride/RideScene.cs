@@ -6,18 +6,16 @@ public static class RideScene
     public static IEnumerable<Entity> Build(Place place, Hour hour)
     {
         var ride = new RideSetup(place, hour);
-        ride.Add(Surroundings.Build(place, hour, ride.IsTwoWay));
+        if (ride.Mode == GameMode.Drag) DragStrip.AddTo(ride);
+        else ride.Add(Surroundings.Build(place, hour, ride.IsTwoWay));
+
         ride.Add(new SceneObject("Endless").With(new Mode_Endless()));
         if (ride.Mode is not (GameMode.Drag or GameMode.NewRacing)) AddTraffic(ride);
         ride.Crash.offUI.Add(ride.AddPanel(PoliceGlare.Build()));
         if (ride.Mode == GameMode.PoliceChase) PoliceChase.AddTo(ride);
         if (ride.Mode == GameMode.NewRacing) BoostPanel.AddTo(ride);
-        if (ride.Mode == GameMode.Drag) PlaceBike(ride);
         return ride.Objects;
     }
-
-    private static void PlaceBike(RideSetup ride) =>
-        ride.Handler.player = ride.Add(PlayerBikes.Build(Saved.SelectedBike.Value).Root.At(ride.Handler.spawnLocation));
 
     private static void AddTraffic(RideSetup ride)
     {

@@ -28,6 +28,7 @@ public sealed class RideSetup
         Options.countdown = Countdown();
         Controls = RideControls.Build(out Handler.wheeliButton);
         (Options.Mobilebuttons, Options.wheeliButton) = (Controls.Object, Handler.wheeliButton.Object);
+        CameraButton = IconButton("Camera", Icons.Camera, General.ChangeCamera).Also(Options.ChangeCamera).WithKeyCap(Key.C);
         ResultsPanel = new ResultsPanel(Results);
 
         Handler.gameplayCanvas = Canvas.Create("Ride canvas", CanvasOrder.Scene,
@@ -54,6 +55,7 @@ public sealed class RideSetup
     public Camera Camera => Chase.Object.Get<Camera>();
     public BKV_UIDashboardDisplay Hud { get; }
     public BKV_MobileButtons Controls { get; }
+    public Button CameraButton { get; }
     public KX_GameOverPanel Crash { get; }
     public GUI_GameOver Results { get; }
     public ResultsPanel ResultsPanel { get; }
@@ -103,7 +105,7 @@ public sealed class RideSetup
     };
 
     private SceneObject CornerButtons() => Row(
-        IconButton("Camera", Icons.Camera, General.ChangeCamera).Also(Options.ChangeCamera).WithKeyCap(Key.C),
+        CameraButton,
         Handler.pauseButton = IconButton("Pause", Icons.Pause, General.PauseButton).Also(Handler.Paused).WithKeyCap(Key.Escape).Object)
         .Spaced(12f).Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
 }

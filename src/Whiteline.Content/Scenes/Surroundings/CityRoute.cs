@@ -142,8 +142,7 @@ internal static class CityRoute
         }
     }
 
-    /// <summary>Pavements, their trees and furniture, and the towers behind.</summary>
-    private static void Street(Site site, float towersFrom = 52f)
+    public static void Pavements(Site site)
     {
         float[] columns = [Highway.HalfWidth, 11f, BuildingLine, RoadPiece.LevelGround, 120f, 340f];
         Vector3[] Row(int row) => [.. columns.Select(x => new Vector3(x, Kerb, row * 10f))];
@@ -151,7 +150,18 @@ internal static class CityRoute
             Surface.Matte(face.X < 11f ? 0xA9846C : 0xB5B0A6));
         site.Add(Batch.Paving, pavement.Facing(Vector3.Up).BothSides()
             .NightLit(point => 0.1f * Highway.Lamplight(point) + (MathF.Abs(point.X) == BuildingLine ? 0.05f : 0f)));
+    }
 
+    public static void Towers(Site site, int side, float towersFrom)
+    {
+        foreach (var (back, z) in (ReadOnlySpan<(float, float)>)[(0f, 28f), (6f, 130f), (50f, 40f), (60f, 126f)])
+            site.Put(Batch.Props, Buildings.Tower(site.Dice, site.Dice.Float(20f, 27f), site.Dice.Int(9, 21)), side * (towersFrom + back), z);
+    }
+
+    /// <summary>Pavements, their trees and furniture, and the towers behind.</summary>
+    private static void Street(Site site, float towersFrom = 52f)
+    {
+        Pavements(site);
         if (site.Index < MonorailPieces) site.Add(Batch.Props, Bridges.Monorail());
         if (site.Index is 0 or MonorailPieces - 1)
             site.Add(Batch.Props, Bridges.MonorailStation().Moved(0f, 0f, site.Index == 0 ? 25f : Length - 25f));
@@ -163,9 +173,7 @@ internal static class CityRoute
             foreach (var z in (float[])[40f, 120f])
                 if (site.IsFree(side * 10f, z + 20f))
                     site.Put(Batch.Trim, StreetFurniture.Row(site.Dice), side * 10f, z, 90f - side * 90f);
-            foreach (var (back, z) in (ReadOnlySpan<(float, float)>)[(0f, 28f), (6f, 130f), (50f, 40f), (60f, 126f)])
-                site.Put(Batch.Props, Buildings.Tower(site.Dice, site.Dice.Float(20f, 27f), site.Dice.Int(9, 21)),
-                    side * (towersFrom + back), z);
+            Towers(site, side, towersFrom);
         }
     }
 }

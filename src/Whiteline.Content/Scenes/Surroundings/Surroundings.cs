@@ -21,7 +21,11 @@ public static class Surroundings
     public const float RoadStart = -1.25f * Highway.Length;
 
     /// <summary>The road's surface is at y = 0.</summary>
-    public static SceneObject Build(Place place, Hour hour, bool twoWay)
+    public static SceneObject Build(Place place, Hour hour, bool twoWay) => Sky(place, hour).With(new SceneObject("Road Pool")
+        .With(RoadPieces.Pool(place, hour, twoWay), place == Place.City ? Passersby.CityOpening() : null));
+
+    /// <summary>All but the ground: the air, the horizon and the weather.</summary>
+    public static SceneObject Sky(Place place, Hour hour)
     {
         var (air, weather) = (Skies.Over(place, hour), Weather.Of(hour));
         return new SceneObject("Surroundings").With(
@@ -29,9 +33,7 @@ public static class Surroundings
             new CubeMapRotator { skyboxMaterial = air, rotationSpeed = 0.15f },
             new TunnelAir { air = air, weather = weather, lampLight = Color.Hex(0xF0CFA4), roadLight = Color.Hex(0x8A7052) },
             Horizon(place, hour),
-            weather,
-            new SceneObject("Road Pool")
-                .With(RoadPieces.Pool(place, hour, twoWay), place == Place.City ? Passersby.CityOpening() : null));
+            weather);
     }
 
     /// <summary>A piece of a place's road round z = 0, between its neighbours, for a photograph.</summary>

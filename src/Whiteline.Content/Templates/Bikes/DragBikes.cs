@@ -6,19 +6,31 @@ public static class DragBikes
     /// <summary>Metres a second at which the bikes come rolling in.</summary>
     private const float RollingSpeed = 3f;
     private const float GreatestRevs = 8000f;
-    private const float PlayerPush = 0.075f, RivalPush = 0.07f;
+    private const float RivalPush = 0.075f, RivalTravel = 0.04f;
+    private const int RivalGears = 4;
 
-    // Rivals have twice the torque of any bike in the garage and more, and ballast to match.
-    private const float RivalMass = 2000f, RivalShiftSeconds = 0.25f;
+    /// <summary>A faster bike has a longer first gear, and needs a harder shove to get through it.</summary>
+    private const float PushPerTopSpeed = 0.075f / 180f;
+
+    private static readonly Curve CareerMass = new((1f, 2000f), (3f, 2000f), (10f, 1200f), (11f, 1700f), (12f, 1600f));
 
     public static IReadOnlyList<Template<AutoRace>> Rivals { get; } =
         [.. DragRival.All.Select(rival => new Template<AutoRace>(() => Rival(rival)))];
+
+    /// <summary>Rivals have two or three times the torque of any bike in the garage, and their ballast sets how hard a race is.</summary>
+    private static float RivalMass => DragProgress.GearTutorialDue ? 3000f : Saved.DragClass.Value switch
+    {
+        DragClass.Beginner => 1800f,
+        DragClass.Expert => 2300f,
+        DragClass.Pro => 2000f,
+        _ => CareerMass.At(Saved.RaceSelected.Value),
+    };
 
     public static AutoRace FitPlayer(RiddenBike bike)
     {
         // Without the limiter, a needle that has run into the red stays there.
         bike.Controller.useRevLimiter = false;
-        var racer = Fit(bike, "You", PlayerPush, spinDown: 1600f);
+        var racer = Fit(bike, "You", PushPerTopSpeed * bike.Controller.maxspeed, spinDown: 1600f);
         racer.Wheeliecar = bike.WheeliePivot.Add(Wheelie(bike.WheeliePivot));
         return racer;
     }
@@ -26,15 +38,21 @@ public static class DragBikes
     /// <summary>Tyre smoke, thrown along the emitter's forward axis.</summary>
     public static ParticleEmitter Smoke() => new SceneObject("Tyre smoke").Add(new ParticleEmitter
     {
-        Rate = 40f, Life = (1.1f, 2f), Speed = (1.5f, 4.5f), Size = (0.3f, 0.5f), Growth = 5f, Cone = 55f, Drag = 1.3f, Gravity = -0.9f,
-        Wind = new(-0.25f, 0f, -0.3f), InheritsVelocity = 0.3f, Look = ParticleLook.Smoke, Color = Color.Hex(0xF0F2F6, 0.34f),
+        Rate = 40f, Life = (1.1f, 2f), Speed = (1.5f, 4.5f), Size = (0.4f, 0.7f), Growth = 4.5f, Cone = 55f, Drag = 1.3f, Gravity = -1.5f,
+        Wind = new(-0.25f, 0f, -0.3f), InheritsVelocity = 0.3f, Look = ParticleLook.Smoke, Color = Color.Hex(0xFFFFFF, 0.55f),
         FadeIn = 0.04f, FadeOut = 0.8f, Capacity = 200,
     });
 
     private static SceneObject Rival(DragRival rival)
     {
         var bike = RiddenBike.ForRival(rival.Bike, Outfit.Rivals[rival.Outfit]);
-        (bike.Body.Mass, bike.Controller.gearShiftingDelay) = (RivalMass, RivalShiftSeconds);
+        (bike.Body.Mass, bike.Controller.totalGears) = (RivalMass, RivalGears);
+
+        // Drag struts hardly move. Their mounts come down with the travel, so that the bike stands as tall as before.
+        bike.Rig.Object.Get<BikeSuspension>().restingDrop = RivalTravel / 2f;
+        foreach (var wheel in bike.Root.AllBelow<Wheel>())
+            (wheel.LocalPosition, wheel.Travel) = (wheel.LocalPosition - Vector3.Up * (wheel.Travel - RivalTravel) / 2f, RivalTravel);
+
         return Fit(bike, rival.Name, RivalPush, spinDown: 1200f).Object;
     }
 

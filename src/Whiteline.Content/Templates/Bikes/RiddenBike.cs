@@ -11,8 +11,6 @@ public sealed class RiddenBike
     private const float FrontGrip = 6.4f, RearGrip = 4f;
     private const float RearAxle = -0.72f;
 
-    private readonly SceneObject wheeliePivot;
-
     private RiddenBike(int index, Outfit outfit, bool isRival)
     {
         var handling = BikeHandling.All[index];
@@ -27,8 +25,8 @@ public sealed class RiddenBike
         // The model leans about the tyres' line on the road, and rears about the back axle.
         var axle = new Vector3(0f, BikeRig.WheelRadius, RearAxle);
         Looks = Root.Add(new SceneObject("Lean").At(0f, -RideHeight));
-        wheeliePivot = Looks.Add(new SceneObject("Wheelie pivot").At(axle));
-        var lift = wheeliePivot.Add(new SceneObject("Wheelie lift").With(new WheelieLift()));
+        WheeliePivot = Looks.Add(new SceneObject("Wheelie pivot").At(axle));
+        var lift = WheeliePivot.Add(new SceneObject("Wheelie lift").With(new WheelieLift()));
         Chassis = lift.Add(new SceneObject("Chassis").At(-axle)).Add(new BKV_Chassis { pitchLimit = 1.6f });
 
         Controller = Root.Add(new BKV_CarControllerV3
@@ -66,13 +64,16 @@ public sealed class RiddenBike
     /// <summary>Everything of the bike and its rider that is drawn.</summary>
     public SceneObject Looks { get; }
 
+    /// <summary>On the back axle.</summary>
+    public SceneObject WheeliePivot { get; }
+
     public BikeRig Rig => Modifier.originalBody.rig;
 
     /// <summary>With its engine's voice, the points that the chase camera aims at, and every body that the pit garage offers.</summary>
     public static RiddenBike ForPlayer(int index)
     {
         var bike = new RiddenBike(index, Outfit.Player, isRival: false);
-        (bike.Looks.Tag, bike.wheeliePivot.Tag) = (Tags.PlayerBike, Tags.BikeWheeling);
+        (bike.Looks.Tag, bike.WheeliePivot.Tag) = (Tags.PlayerBike, Tags.BikeWheeling);
         bike.Modifier.playerCarsTemp =
             [.. Bikes.All.Select((_, other) => other == index ? bike.Modifier.originalBody : bike.BodyOf(other, Outfit.Player).Hidden())];
 

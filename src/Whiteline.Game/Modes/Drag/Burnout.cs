@@ -6,7 +6,7 @@ public sealed class Burnout : Component
     // Degrees a second, and their change in a second.
     private const float FullSpin = 1000f, SpinUp = 1500f, LaunchSpinDown = 250f, SmokesAbove = 250f;
     private const float SquealVolume = 0.7f, BlowoutVolume = 0.6f;
-    private const float IdleSmoke = 14f, FullSmoke = 85f;
+    private const float IdleSmoke = 10f, FullSmoke = 60f;
 
     public required BKV_WheelCollider tyre;
     public required ParticleEmitter smoke;

@@ -60,8 +60,7 @@ public sealed partial class DragRace
 
     private void ShowGrade(RevZone zone, string remark)
     {
-        NC.remark.Text = remark;
-        NC.remark.Color = zone == RevZone.Green ? gradeColors.Perfect : zone.IsGood() ? gradeColors.Good : gradeColors.Poor;
+        NC.Say(remark, zone == RevZone.Green ? gradeColors.Perfect : zone.IsGood() ? gradeColors.Good : gradeColors.Poor);
         GearupShifteranim.Restart(GradeState);
         remarkTimer?.Stop();
         remarkTimer = After(RemarkSeconds, () => FinishText(remark));
@@ -70,7 +69,7 @@ public sealed partial class DragRace
     /// <summary>In a short gear the next hint may already have taken the grade's place, and stays.</summary>
     private void FinishText(string remark)
     {
-        if (NC.remark.Text == remark) NC.remark.Text = "";
+        if (NC.remark.Text == remark) NC.Say("", Color.White);
         NC.started = true;
     }
 }

@@ -12,7 +12,6 @@ public sealed partial class DragRace : Component
     public const float LongRaceExtra = 25_000f;
 
     private const float CoastFrom = 127f, BlackOutFrom = 128.75f, RollingGas = 0.2f;
-    private const float DragSuspension = 0.04f;
 
     public required AutoRace player;
     public required IReadOnlyList<Template<AutoRace>> enemyCars;
@@ -63,7 +62,6 @@ public sealed partial class DragRace : Component
     protected override void OnStart()
     {
         OpponentCar = enemyCars[opponent.Template].Spawn(enemySpawnPosition.Position);
-        foreach (var wheel in enemCar.allWheelColliders) wheel.wheelCollider.Travel = DragSuspension;
         (rivalName.Text, duelView.other) = (OpponentCar.riderName, OpponentCar.Object);
 
         After(0.1f, StartEnemyEngine);

@@ -7,6 +7,7 @@ public sealed class needleCollider : Component
 
     public DragRace dg = null!;
     public required Label remark;
+    public required SceneObject remarkPlate;
 
     /// <summary>The shift light, in one of its two looks.</summary>
     public required Image TopBar;
@@ -35,6 +36,8 @@ public sealed class needleCollider : Component
         else if (CollisionStatus >= RevZone.Green && CanShift) Shift();
     }
 
+    public void Say(string words, Color color) => (remark.Text, remark.Color, remarkPlate.Active) = (words, color, words != "");
+
     protected override void OnFrame()
     {
         // The revs change only in physics steps, and a frame without one must not count as a drop.
@@ -55,8 +58,7 @@ public sealed class needleCollider : Component
         if (zone == RevZone.AfterLate) dg.tutor.RemindIfStuck();
         if (!started || zone == RevZone.BeforeEarly || RpmDropping) return;
 
-        remark.Text = zone == RevZone.Early ? "GET READY" : "SHIFT NOW";
-        remark.Color = Color.White;
+        Say(zone == RevZone.Early ? "GET READY" : "SHIFT NOW", Color.White);
         if (zone != RevZone.Green) return;
 
         GearupOuline.Active = true;

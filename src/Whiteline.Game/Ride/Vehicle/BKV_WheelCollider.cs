@@ -25,6 +25,9 @@ public sealed class BKV_WheelCollider : BikePart
     public float tractionHelpedSidewaysStiffness { get; set; } = 1f;
     public float totalSlip { get; private set; }
 
+    /// <summary>Turns the model beyond what rolling does, as in a burnout.</summary>
+    public void Spin(float degrees) => wheelRotation += degrees;
+
     protected override void OnCreate() =>
         (orgForwardStiffness, orgSidewaysStiffness) = (wheelCollider.ForwardGrip, wheelCollider.SidewaysGrip);
 
