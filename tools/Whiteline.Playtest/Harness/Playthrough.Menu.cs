@@ -12,10 +12,16 @@ public sealed partial class Playthrough
         Wait(0.6f);
     }
 
-    /// <summary>Goes from the greeting of a launch to the main panel, and sends away whatever pops up over it.</summary>
+    /// <summary>Goes from the greeting of a launch to the main panel.</summary>
     public void TapToPlay()
     {
         Click("Tap to play", seconds: 10f);
+        WaitForMainPanel();
+    }
+
+    /// <summary>Waits for the main panel, and sends away whatever pops up over it.</summary>
+    public void WaitForMainPanel()
+    {
         WaitForPanel(MenuPanel.Main);
         for (var popups = 0; popups < 3 && !TryWaitUntil(() => CanClick("Main panel/Ride"), 2f); popups++) Press(Key.Escape);
     }

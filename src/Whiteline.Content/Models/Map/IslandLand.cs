@@ -53,7 +53,10 @@ public static class IslandLand
     {
         var centre = Lane(0f, 0.7f);
         var dashes = Repeat(centre.Length, i => Beam(Glowing(0xFFFFFF), centre[i], centre[i].Blend(centre[(i + 1) % centre.Length], 0.55f), 0.7f, 0.1f));
-        return Ribbon(Glowing(0xF0EEE6), RoadHalfWidth + 0.7f, 0.3f) + Ribbon(Surface.Matte(0x3A3F4A), RoadHalfWidth, 0.55f) + dashes;
+        var lamp = Cylinder(Surface.Matte(0x8A9098), 0.25f, 7f, 4).Moved(0f, 3.5f, 0f)
+            + Sphere(Surface.Matte(0xFFD890) with { NightGlow = 1f }, 0.9f, 5).Moved(0f, 7.4f, 0f);
+        var lamps = Merge(Lane(RoadHalfWidth + 1.6f, 0f).Where((_, i) => i % 3 == 0).Select(lamp.Moved));
+        return Ribbon(Glowing(0xF0EEE6), RoadHalfWidth + 0.7f, 0.3f) + Ribbon(Surface.Matte(0x44464C) with { NightGlow = 0.1f }, RoadHalfWidth, 0.55f) + dashes + lamps;
     }
 
     private static Surface Glowing(int rgb) => Surface.Matte(rgb) with { NightGlow = 0.12f };

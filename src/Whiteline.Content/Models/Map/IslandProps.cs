@@ -9,9 +9,9 @@ public static class IslandProps
     public static readonly Vector3 Mill = new(-196f, 0f, -26f);
     public static readonly Vector3[] Turbines = [new(-186f, 0f, 34f), new(-168f, 0f, 56f), new(-204f, 0f, 10f)];
 
-    private const float Block = 27f, TreeScale = 1.25f;
+    private const float Block = 23f, StreetHeading = 28f, TreeScale = 1.25f;
 
-    private static readonly Vector2 Downtown = new(108f, 22f);
+    private static readonly Vector2 Downtown = new(112f, 14f);
 
     private static readonly (float X, float Z, float Width, float Length, int Crop)[] Fields =
     [
@@ -28,12 +28,15 @@ public static class IslandProps
     public static Solid City()
     {
         var dice = new Dice(11);
-        var plots = from column in Enumerable.Range(0, 5)
-                    from row in Enumerable.Range(0, 7)
-                    let plot = new Vector2(62f + column * Block, -48f + (row - 2) * Block + (row >= 6 ? 20f : 0f) + (row < 2 ? 6f : 0f))
-                    where HeightAt(plot) > -0.5f && DistanceToRoad(plot.X, plot.Y) > 16f
+
+        // The streets run at an angle to the view, so that each building shows two sides.
+        var grid = Matrix3x2.CreateRotation(-StreetHeading * Scalar.ToRadians) * Matrix3x2.CreateTranslation(Downtown);
+        var plots = from column in Enumerable.Range(-5, 11)
+                    from row in Enumerable.Range(-5, 11)
+                    let plot = Vector2.Transform(new Vector2(column, row) * Block, grid)
+                    where IsInTown(plot) && HeightAt(plot) > -0.2f && DistanceToRoad(plot.X, plot.Y) > 17f
                     select plot;
-        return Merge(plots.Select(plot => (Pavement() + Building(dice, plot)).Moved(plot.X, 0f, plot.Y)));
+        return Merge(plots.Select(plot => (Pavement() + Building(dice, plot)).Turned(0f, StreetHeading, 0f).Moved(plot.X, 0f, plot.Y)));
     }
 
     public static Solid Country() =>
@@ -60,9 +63,11 @@ public static class IslandProps
         });
     }
 
+    private static bool IsInTown(Vector2 spot) => spot is { X: > 54f and < 176f, Y: > -66f and < 96f };
+
     private static bool IsVacant(Vector2 spot) =>
         DistanceToRoad(spot.X, spot.Y) > RoadHalfWidth + 6f
-        && spot is not { X: > 44f and < 186f, Y: > -66f and < 100f }
+        && !IsInTown(spot)
         && Vector2.Distance(spot, new(Mill.X, Mill.Z)) > 18f
         && Farmsteads.All(farm => Vector2.Distance(spot, new(farm.X, farm.Z)) > 15f)
         && Fields.All(field => Vector2.Distance(spot, new(field.X, field.Z)) > field.Width * 0.72f);
@@ -70,13 +75,13 @@ public static class IslandProps
     private static Solid Stood(Solid model, float x, float z) => model.Moved(x, HeightAt(new(x, z)), z);
 
     private static Solid Pavement() =>
-        Box(Surface.Matte(0x565C68) with { NightGlow = 0.08f }, Block, 0.4f, Block) + Box(Surface.Matte(0xC4C0B6), Block - 5f, 1f, Block - 5f);
+        Box(Surface.Matte(0x565C68) with { NightGlow = 0.08f }, Block, 0.4f, Block) + Box(Surface.Matte(0xC4C0B6), Block - 4f, 1f, Block - 4f);
 
     /// <summary>Towers in the middle, falling away to shops at the edge of town.</summary>
     private static Solid Building(Dice dice, Vector2 plot)
     {
-        var storeys = (int)(Vector2.Distance(plot, Downtown).Between(72f, 0f) * 22f + dice.Float(0f, 4f));
-        return storeys > 7 ? Buildings.Tower(dice, 19f, storeys).Scaled(0.85f) : Buildings.Terrace(dice, 20f, 16f, dice.Int(2, 5)).Scaled(0.9f);
+        var storeys = (int)(Vector2.Distance(plot, Downtown).Between(60f, 0f) * 22f + dice.Float(0f, 4f));
+        return storeys > 7 ? Buildings.Tower(dice, 19f, storeys).Scaled(0.8f) : Buildings.Terrace(dice, 20f, 16f, dice.Int(2, 5)).Scaled(0.8f);
     }
 
     private static Solid Field(float width, float length, int crop)

@@ -56,7 +56,8 @@ public static class Buildings
 
         var (lower, upper) = (storeys * 3 / 4, storeys - storeys * 3 / 4);
         var (shoulder, top) = (lower * Storey + 1f, storeys * Storey + 2f);
-        var crown = Box(Surface.Satin(dice.Pick(Neon)) with { NightGlow = 0.4f }, width * 0.72f + 0.8f, 0.6f, width * 0.72f + 0.8f);
+        var crown = Box(Surface.Satin(dice.Pick(Neon)) with { NightGlow = 0.4f }, width * 0.72f + 0.8f, 0.6f, width * 0.72f + 0.8f)
+            + Box(Machinery, width * 0.68f, 1f, width * 0.68f);
         var mast = Cone(Machinery, 0.4f, 0.12f, 10f, 4).Moved(0f, 5f, 0f)
             + Box(Surface.Satin(0xFF3B30) with { NightGlow = 1f }, 0.6f, 0.6f, 0.6f).Moved(0f, 10f, 0f);
         return Stage(width, lower) + Stage(width * 0.72f, upper).Moved(0f, shoulder, 0f)

@@ -42,9 +42,10 @@ public sealed class ModesPanel
         var ways = WayButtons().Pinned(Anchor.BottomLeft, Indent, ActionsHeight + 12f);
         menu.EndlessBottomPanel = Sheet(MainMenuScript.WayButtonsState, ways).Entering(SlideIn(ways, 0f, -24f)).Hidden().Get<Animator>();
 
+        var band = Art(Theme.Pane with { Radius = 0f }, 0f, 204f).Pinned(Anchor.Bottom, 0f, -8f);
         var words = Area("Descriptions", menu.modeButtonsObj.Select(card => card.description));
         setup.AddScreen(MenuPanel.Modes,
-            Build("Modes", words, Strip(menu.modeSelctionScroll, menu.StepMode), menu.modeContinueBtn, menu.EndlessBottomPanel)
+            Build("Modes", words, Strip(menu.modeSelctionScroll, menu.StepMode, band), menu.modeContinueBtn, menu.EndlessBottomPanel)
                 .With(Locks, new EventListener { OnEnableListener = menu.SelectedModeOnEnable }));
         menu.TrafficIntensityPanel = setup.AddPopup(TrafficDialog());
     }
@@ -53,14 +54,10 @@ public sealed class ModesPanel
 
     private static SceneObject Description(Mode mode)
     {
-        var words = Words(Kicker(mode.Kicker), Heading(mode.Name, 60f).Shadowed(), Prose(mode.Text), mode.Levels is { } kind ? Progress(kind) : null)
+        var words = Words(Kicker(mode.Kicker), Heading(mode.Name, 48f), Prose(mode.Text), mode.Levels is { } kind ? Progress(kind) : null)
             .Named(mode.Name).Pinned(Anchor.TopLeft);
         return words.Entering(SlideIn(words, -24f, 0f)).Hidden();
     }
-
-    private static SceneObject Progress(LevelKind kind) =>
-        Row(Heading("0/0", 22f).Keep(out var cleared), Bar(200f, 10f, Theme.Amber, out var bar), Caption("0 %").Keep(out var share))
-            .With(new LevelStatus { kind = kind, clearedLevel_Txt = cleared, percetange_Txt = share, bar = bar });
 
     private ModeCard Card(Mode mode, int index)
     {
@@ -72,7 +69,7 @@ public sealed class ModesPanel
             chosen, Lock(mode.Id), mode.Id == ModeChoice.Racing ? RacingReveal() : null)
             .Sized(CardWidth, PictureHeight + CaptionHeight + 4f).On(Theme.Tile).Clickable(mode.Name, () => menu.SelectedModeBtn(mode.Id));
 
-        var station = map.Station(mode.Point + new Vector3(-52f, 0f, -34f), zoom: 1.45f);
+        var station = map.Station(mode.Point + new Vector3(-64f, 0f, -26f), zoom: 1.35f);
         button.Also(() => menu.mapCamera.OnSetIndex(index)).Also(() => menu.mapCamera.OnSelectZoomIn(station));
         return button.Object.Add(new ModeCard { mode = mode.Id, button = button, chosenMark = chosen, description = Description(mode) });
     }
@@ -97,10 +94,10 @@ public sealed class ModesPanel
 
     private SceneObject WayButtons()
     {
-        Locks.twoWayLocks.Add(VideoLock(Locks.TwoWayLockedBtnClicked, compact: true));
+        Locks.twoWayLocks.Add(VideoLock(Locks.TwoWayLockedBtnClicked, rise: 18f));
         return Row(Way("One way", TrafficFlow.OneWay), Way("Two way", TrafficFlow.TwoWay).With(Locks.twoWayLocks[^1])).Spaced(8f);
 
-        Button Way(string word, TrafficFlow flow) => Option(word, 176f, () => menu.SelectedTraffic(flow), () => Saved.TrafficFlow.Value == flow);
+        Button Way(string word, TrafficFlow flow) => Option(word, 160f, () => menu.SelectedTraffic(flow), () => Saved.TrafficFlow.Value == flow);
     }
 
     private SceneObject TrafficDialog()

@@ -5,7 +5,7 @@ namespace Whiteline.Content.Panels;
 /// <summary>The pins of the six places on the map, and the dialog that sells the closed ones.</summary>
 public static class PlacesPanel
 {
-    private const float PinWidth = 136f, NameHeight = 26f, Stalk = 18f;
+    private const float PinWidth = 136f, NameHeight = 26f, Stalk = 16f, NearShore = -40f;
 
     public static void AddTo(MenuSetup setup, MapDiorama map, ModePanelUIHandler locks)
     {
@@ -22,7 +22,7 @@ public static class PlacesPanel
             Option("City", 128f, () => Press(MapPlace.City), out menu.citySelected_Img),
             Arrow(1, menu.StepPlace)).Spaced(8f).Pinned(Anchor.BottomRight, -320f, Theme.Margin + 20f);
         var shade = Art(new Shape(Theme.Night.WithAlpha(0f)) { FillEnd = Theme.Night.WithAlpha(0.95f) }, 0f, 200f).FillingWidth(-2f).Pinned(Anchor.Bottom, 0f, -2f);
-        var panel = Sheet("Places", Sheet("Pins", menu.placePins), shade, words, regions, Onward("Ride", menu.LoadGamePlay, Icons.Play, Theme.Margin + 8f))
+        var panel = Sheet("Places", shade, Sheet("Pins", menu.placePins), words, regions, Onward("Ride", menu.LoadGamePlay, Icons.Play, Theme.Margin + 8f))
             .With(new EventListener { OnEnableListener = menu.SelectedEnvOnEnable })
             .Entering(SlideIn(words, -120f, 0f), SlideIn(regions, 0f, -80f));
 
@@ -37,21 +37,24 @@ public static class PlacesPanel
         const float PictureWidth = PinWidth - 6f, PictureHeight = PictureWidth / Postcards.Proportions;
         var record = Places.All[place.Index];
         var picture = Postcards.Of(record.Place, record.Hour);
-        var price = Sheet("Price", Column(Icon(Icons.Lock, 24f), Amount(Icons.GoldCoin, Heading($"{record.Gold}", 16f).Shadowed())).Spaced(4f).At(0f, 12f))
-            .On(new Shape(Theme.Night.WithAlpha(0.45f)) { Radius = 8f });
+        var price = Cover("Price", -8f, Amount(Icons.GoldCoin, Heading($"{record.Gold}", 14f)));
         var videoLock = place is { Hour: MapPlace.Night, IsFree: true } ? locks.nightModeLock = VideoLock(locks.NightEnvLockedBtnClicked) : null;
 
+        // Pins on the near shore hang below their points, over the sea, and leave the island in view.
+        var hangs = record.Point.Z < NearShore;
+        var foot = hangs ? Anchor.Top : Anchor.Bottom;
         var station = map.StationToward(record.Point);
         var button = Area(record.Name,
             Art(picture, PictureWidth, PictureHeight).Pinned(Anchor.Top, 0f, -3f), price, videoLock,
             Heading(record.Name, 14f).Sized(PinWidth, NameHeight).Pinned(Anchor.Bottom), ChosenFrame().Keep(out var chosen))
-            .Sized(PinWidth, PictureHeight + NameHeight + 3f).On(Theme.Pane with { Radius = 8f, GlowWidth = 10f }).Pinned(Anchor.Bottom, 0f, Stalk)
+            .Sized(PinWidth, PictureHeight + NameHeight + 3f).On(Theme.Pane with { Radius = 8f, GlowWidth = 10f })
+            .Pinned(foot, 0f, hangs ? -Stalk : Stalk)
             .Clickable(record.Name, () => menu.mapCamera.OnSelectZoomIn(station))
             .Also(() => menu.mapCamera.SelectedEnv(place.Index))
             .Also(() => menu.ChoosePlace(place));
 
         var description = Words(Kicker(record.When), Heading(record.Name, 44f).Shadowed()).Spaced(2f).Pinned(Anchor.BottomLeft);
-        return Area("Pin", Art(Shape.Plain, 3f, Stalk).Pinned(Anchor.Bottom), Icon(Shape.Disc with { Fill = Theme.Amber, Border = Color.White, BorderWidth = 2f }, 12f), button)
+        return Area("Pin", Art(Shape.Plain, 3f, Stalk).Pinned(foot), Icon(Shape.Disc with { Fill = Theme.Amber, Border = Color.White, BorderWidth = 2f }, 12f), button)
             .Add(new PlacePin
             {
                 place = place, title = record.Name, picture = picture, button = button, camera = map.Camera, point = map.Mark(record.Point),

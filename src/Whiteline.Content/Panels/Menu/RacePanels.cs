@@ -6,7 +6,7 @@ namespace Whiteline.Content.Panels;
 public static class RacePanels
 {
     private const int NightRaces = 5;
-    private const float ClassWidth = 208f, ClassHeight = 72f;
+    private const float ClassWidth = 208f, ClassHeight = 64f;
 
     private static readonly (DragClass Class, string Requirement)[] Classes =
         [(DragClass.Beginner, "Win race 3"), (DragClass.Expert, "Win as a beginner"), (DragClass.Pro, "Win as an expert")];
@@ -14,25 +14,28 @@ public static class RacePanels
     public static void AddTo(MenuSetup setup)
     {
         var menu = setup.Script;
-        menu.dragList = List("Drag race", Saved.DragRaceCount, Icons.Speed, entry => menu.SelectRaceType(entry + 1),
+        menu.dragList = List("Drag race", ModeChoice.Drag, Saved.DragRaceCount, Icons.Speed, entry => menu.SelectRaceType(entry + 1),
             () => menu.SelectRaceType(menu.dragList.Selected + 1));
         menu.dragList.allOpen = true;
         menu.dragList.With(ClassButtons(menu));
-        if (Saved.RaceWins(1).Value > 0)
-            menu.dragList.With(SecondaryButton("Rematch", menu.DragRaceNext, Icons.Restart).Pinned(Anchor.BottomRight, -304f, StageRoad.ActionsHeight + 6f));
+        if (Saved.RaceWins(1).Value > 0) menu.dragList.With(StageRoad.Again("Rematch", menu.DragRaceNext));
 
-        menu.newRacingList = List("Night race", NightRaces, Icons.Flag, entry => menu.newRacingList.Show(entry), menu.NewRaceNextBtn);
+        menu.newRacingList = List("Night race", ModeChoice.NewRacing, NightRaces, Icons.Flag, entry => menu.newRacingList.Show(entry), menu.NewRaceNextBtn);
         setup.AddScreen(MenuPanel.DragRaces, menu.dragList.Object);
         setup.AddScreen(MenuPanel.NewRacing, menu.newRacingList.Object);
     }
 
-    private static RaceList List(string name, int count, Picture icon, Action<int> choose, Action ride)
+    private static RaceList List(string name, ModeChoice mode, int count, Picture icon, Action<int> choose, Action ride)
     {
-        var road = new StageRoad(count, "Race", _ => icon, choose, "Win the drag race before it first");
+        var road = new StageRoad(count, "Race", _ => icon, choose, "Win more drag races");
         var words = Words(
             Kicker(name),
-            Row(Heading("Race", 60f).Shadowed(), Heading("1", 60f).Shadowed().Keep(out var number)),
-            Row(Figure("Ridden", Theme.Bright, out var played), Figure("Won", Theme.Good, out var won), Figure("Lost", Theme.Danger, out var lost)).Spaced(8f));
+            Row(Heading("Race", 48f), Heading("1", 48f).Keep(out var number)),
+            Row(
+                Figure("Ridden", Theme.Bright, out var played),
+                Figure("Won", Theme.Good, out var won),
+                Figure("Lost", Theme.Danger, out var lost)).Spaced(8f),
+            Snapshot(mode));
         var list = new RaceList
         {
             tiles = road.Tiles, scroll = road.Scroll, lockedNote = road.LockedNote, numberTxt = number,
@@ -43,13 +46,13 @@ public static class RacePanels
     }
 
     private static SceneObject Figure(string caption, Color color, out Label figure) =>
-        Column(figure = Heading("0", 30f).Colored(color), Caption(caption, 12f)).Spaced(2f).Sized(104f, 72f).On(Theme.Plate);
+        Column(figure = Heading("0", 26f).Colored(color), Caption(caption, 12f)).Spaced(2f).Sized(88f, 60f).On(Theme.Plate with { Fill = Theme.Raised });
 
     private static SceneObject ClassButtons(MainMenuScript menu)
     {
         SceneObject[] buttons =
             [.. Classes.Select((entry, i) => ClassButton(menu, entry.Class, entry.Requirement).Pinned(Anchor.Left, i * (ClassWidth + 8f), 0f))];
-        return Area("Classes", buttons).Sized(0f, ClassHeight).Pinned(Anchor.BottomLeft, Indent, StageRoad.ActionsHeight)
+        return Area("Classes", buttons).Sized(0f, ClassHeight).Pinned(Anchor.BottomLeft, Indent, StageRoad.ActionsHeight - 16f)
             .With(new PanelComonentsController { components = [.. buttons.Select((button, i) => new AnimComponent(button, PartEntrance.ScaleX, 0.2f, 0.1f * (i + 1)))] });
     }
 
@@ -57,7 +60,8 @@ public static class RacePanels
     {
         var lines = Column(Heading($"{dragClass}", 20f), Text(requirement, 14f).Keep(out var needs), Strong("", 14f).Colored(Theme.Amber).Keep(out var timer))
             .Spaced(0f).Aligned(Anchor.Left).Pinned(Anchor.Left, 56f, 0f);
-        var cover = Area("Lock", Icon(Icons.Lock, 14f)).Sized(22f, 22f).On(Shape.Disc with { Fill = Theme.Night }).Pinned(Anchor.Left, 30f, -14f);
+        var cover = Area("Lock", Icon(Icons.Lock, 22f).Colored(Theme.Muted))
+            .Sized(40f, 40f).On(Shape.Disc with { Fill = Theme.Night }).Pinned(Anchor.Left, 9f, 0f);
         var button = Area("Class", Icon(Icons.Trophy, 30f).Colored(Theme.Gold).Pinned(Anchor.Left, 14f, 0f), cover, lines)
             .Sized(ClassWidth, ClassHeight).On(Theme.Tile with { Fill = Theme.Raised, FillEnd = Theme.Glass }).Clickable($"{dragClass}", () => menu.SelectDragCat(dragClass));
         return button.Object.With(new DragClassButton { dragClass = dragClass, button = button, lockCover = cover, requirement = needs.Object, timer = timer });

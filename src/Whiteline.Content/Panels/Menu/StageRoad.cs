@@ -3,9 +3,9 @@ namespace Whiteline.Content.Panels;
 /// <summary>A list of stages drawn as numbered stops along a road.</summary>
 internal sealed class StageRoad
 {
-    public const float ActionsHeight = 184f;
+    public const float ActionsHeight = 160f;
 
-    private const float Height = 152f, Disc = 60f, LeastPitch = 112f, ViewWidth = 1152f;
+    private const float Height = 136f, Disc = 60f, LeastPitch = 112f, ViewWidth = 1152f;
 
     /// <param name="onClick">Takes the entry, counted from 0.</param>
     /// <param name="lockedText">Tells how a closed stage is opened.</param>
@@ -14,20 +14,25 @@ internal sealed class StageRoad
         var pitch = Math.Max(LeastPitch, ViewWidth / count);
         Tiles = [.. Enumerable.Range(0, count).Select(entry => Stop($"{noun} {entry + 1}", entry, iconOf(entry), pitch, () => onClick(entry)))];
         Scroll = Scroller(Axis.X, 0f, Height, Row(Tiles).Spaced(0f));
-        LockedNote = Row(Icon(Icons.Lock, 22f).Colored(Theme.Amber), Strong(lockedText, 18f)).Spaced(10f).Padded(28f, 0f).Sized(0f, 56f)
-            .On(Theme.Plate with { Fill = Theme.Night.WithAlpha(0.85f) }).Pinned(Anchor.BottomRight, -Theme.Margin - 8f, ActionsHeight + 6f).Hidden();
+        LockedNote = Row(Icon(Icons.Lock, 22f).Colored(Theme.Amber), Strong(lockedText, 18f)).Spaced(10f).Sized(256f, 56f)
+            .On(Theme.Plate with { Fill = Theme.Night.WithAlpha(0.85f) })
+            .Pinned(Anchor.BottomRight, -Theme.Margin - 8f, ActionsHeight + 6f).Hidden();
     }
 
     public StageTile[] Tiles { get; }
     public ScrollArea Scroll { get; }
     public SceneObject LockedNote { get; }
 
+    /// <summary>A second way to ride, beside the main button.</summary>
+    public static Button Again(string word, Action onClick) =>
+        SecondaryButton(word, onClick, Icons.Restart).Pinned(Anchor.BottomRight, -304f, ActionsHeight + 6f);
+
     /// <summary>The road with its stops, across the foot of the window.</summary>
     public SceneObject Lay(Action<int> step)
     {
         var asphalt = new Shape(Color.Hex(0x222B3A)) { FillEnd = Color.Hex(0x141B27), Border = Theme.Bright.WithAlpha(0.75f), BorderWidth = 3f };
-        var road = Art(asphalt, 0f, 104f).FillingWidth(-8f).Pinned(Anchor.Bottom, 0f, 12f + (Height - 104f) / 2f);
-        return Sheet("Road", road, MapScreen.Strip(Scroll, step));
+        var verge = Art(new Shape(Theme.Night), 0f, 32f).FillingWidth().Pinned(Anchor.Bottom, 0f, -32f);
+        return MapScreen.Strip(Scroll, step, Art(asphalt, 0f, 104f).With(verge));
     }
 
     private static StageTile Stop(string name, int entry, Picture icon, float pitch, Action onClick)

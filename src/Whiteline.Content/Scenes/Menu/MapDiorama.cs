@@ -9,14 +9,14 @@ public sealed class MapDiorama
     private const float RigScale = 0.08f;
 
     private static readonly Vector3 Gaze = Quaternion.FromEuler(CameraPitch, 0f, 0f).Turn(Vector3.Forward);
-    private static readonly Vector3 Overview = new(0f, 0f, -4f);
+    private static readonly Vector3 Overview = new(0f, 0f, -8f);
 
     private readonly SceneObject root = Scenery();
 
     public MapDiorama(MenuSetup menu)
     {
         var script = menu.Script;
-        var modesView = Station(new(-70f, 0f, -50f), zoom: 0.9f);
+        var modesView = Station(new(-116f, 0f, -46f), zoom: 0.84f);
         var placesView = Station(Overview, zoom: 1f);
         script.mapCamera = new Move
         {
@@ -35,7 +35,8 @@ public sealed class MapDiorama
 
     public static SceneObject Scenery() => new SceneObject("Map").With(
         Piece("land", IslandLand.Land), Piece("sea", IslandLand.Sea, castsShadow: false), Piece("road", IslandLand.Road, castsShadow: false),
-        Piece("city", IslandProps.City), Piece("country", IslandProps.Country), Piece("bridges", IslandProps.Crossings), Piece("woods", IslandProps.Woods),
+        Piece("city", IslandProps.City), Piece("country", IslandProps.Country), Piece("bridges", IslandProps.Crossings),
+        Piece("woods", IslandProps.Woods), Piece("harbour", IslandHarbour.Build),
         Rotor("mill sails", Farm.MillSails, IslandProps.Mill, new(0f, 15f, -4.8f)))
         .With(IslandProps.Turbines.Select(foot => Rotor("turbine rotor", () => Utilities.TurbineRotor, foot, new(0f, Utilities.TurbineHeight, -2.8f))))
         .With(Traffic())
@@ -90,6 +91,7 @@ public sealed class MapDiorama
     {
         var air = Skies.Over(Place.Country, hour);
         air.SunDirection = (hour == Hour.Sunset ? new Vector3(-0.9f, 0.36f, -0.2f) : new Vector3(-0.6f, 0.68f, -0.42f)).Direction;
+        if (hour == Hour.Night) air.SkyLight = air.SkyLight.Shaded(0.75f);
         return air;
     }
 }

@@ -13,7 +13,7 @@ public static class Postcards
             Car(TrafficKind.Hatchback, -1.9f, -9f), Car(TrafficKind.Lorry, -5f, -16f)),
         ModeChoice.Endless => () => Set(Place.Country, Hour.Sunset, piece: 4, Eye(-1.3f, 1.1f, -3.9f, Rider(2, 1f, 0f, -10f)),
             Car(TrafficKind.Saloon, 5f, 12f), Car(TrafficKind.Van, -1.9f, 22f)),
-        ModeChoice.Fuel => () => Set(Place.Country, Hour.Day, piece: 9, Eye(1.2f, 1f, -4f, Rider(1, 0f, 0f, 10f)),
+        ModeChoice.Fuel => () => Set(Place.Country, Hour.Day, piece: 9, Eye(0.9f, 1f, -4f, Rider(1, 0f, 0f, 10f)),
             Prop("fuel can", PickupModels.FuelCan).At(-2.1f, 1.2f, 1.2f).Turned(0f, 10f, 10f).Scaled(1.3f)),
         ModeChoice.FreeRide => () => Set(Place.Country, Hour.Day, piece: 5, Eye(-3.9f, 1.2f, 1.5f, Rider(3, 5f, 0f, 0f))),
         ModeChoice.Drag => () => Set(Place.City, Hour.Night, piece: 6, Eye(2.6f, 0.5f, 3.4f, Rider(7, 0.8f, 0f, 0f).Turned(-16f, 0f, 0f).At(0.8f, 0.2f, 0f)),
@@ -27,7 +27,11 @@ public static class Postcards
     });
 
     public static Portrait Of(Place place, Hour hour) => Take($"{place} {hour}", () =>
-        Set(place, hour, piece: place == Place.City ? 0 : 4, Eye(0.6f, 1.5f, -5f, Rider(0, 0f, 0f, -6f)), Car(TrafficKind.Saloon, -1.9f, 14f)));
+    {
+        var piece = (place, hour) switch { (Place.City, Hour.Night) => 4, (Place.City, _) => 0, (_, Hour.Day) => 2, (_, Hour.Night) => 1, _ => 4 };
+        var camera = new SceneObject("Camera").At(1.9f, 2f, -9f).Turned(-5f, 6f, 0f).With(new Camera { FieldOfView = 44f });
+        return Set(place, hour, piece, camera, Rider(0, 2.4f, -1f, -8f), Car(TrafficKind.Saloon, -1.9f, 8f));
+    });
 
     private static Portrait Take(string name, Func<SceneObject> stage) =>
         Assets.Once($"postcard {name}", () => new Portrait(new(stage)) { Width = Width, Height = (int)(Width / Proportions) });

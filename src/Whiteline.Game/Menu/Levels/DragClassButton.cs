@@ -25,7 +25,8 @@ public sealed class DragClassButton : Component
         DragClasses.OpenThoseDue();
         var open = Saved.OpenDragClass.Value;
         opensAt = dragClass == open + 1 ? Clock.Now + DragClasses.WaitLeft : null;
-        (button.Interactable, lockCover.Active) = (dragClass <= open, dragClass > open);
+        button.Interactable = button.ShowsState = dragClass <= open;
+        lockCover.Active = dragClass > open;
         (timer.Active, requirement.Active) = (opensAt is not null, dragClass > open && opensAt is null);
     }
 }

@@ -8,7 +8,12 @@ public sealed partial class MainMenuScript
     public LevelList careerList = null!, fuelList = null!, crushList = null!;
     public RaceList dragList = null!, newRacingList = null!;
 
-    public void GoToChallengesPanel() => OpenOverMap(MenuPanel.CareerLevels);
+    public void GoToChallengesPanel()
+    {
+        DisableFuelMode();
+        DisableCrashMode();
+        OpenOverMap(MenuPanel.CareerLevels);
+    }
 
     public void GoToFuelPanel()
     {

@@ -1,0 +1,31 @@
+namespace Whiteline.Tests.Game.Menu;
+
+/// <summary>A test in the real menu scene, on its main panel.</summary>
+public abstract class MenuTest : WorldTest
+{
+    protected static readonly DateTime Today = new(2027, 3, 1, 12, 0, 0);
+
+    protected static MainMenuScript Menu => MainMenuScript.ins!;
+
+    /// <param name="arrange">Sets the saved values that the menu starts from.</param>
+    protected void Open(Action? arrange = null)
+    {
+        Relaunch(new Host { Now = () => Today }, [.. GameScenes.All]);
+        Frames(3);
+        (Saved.RideTutorialDone.Value, Saved.JustLaunched.Value) = (true, false);
+        arrange?.Invoke();
+        Revisit();
+    }
+
+    protected void Revisit()
+    {
+        Stage.Load(SceneIndex.MainMenu);
+        Play(2.5f);
+    }
+
+    protected void OpenModes()
+    {
+        Menu.GoToModesPanel(MenuPanel.Main);
+        Play(1.5f);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Whiteline.Tests.Game.Menu;
+
+public sealed class ProfileTests : MenuTest
+{
+    [Fact]
+    public void The_first_run_profile_is_granted_once()
+    {
+        Open();
+        Assert.Equal((Menu.freeGoldAmount, MainMenuScript.UnnamedPlayer), (Saved.Gold.Value, Saved.PlayerName.Value));
+        Assert.Equal([0, 4, 5], MapPlace.All.Where(place => place.Opened.Value).Select(place => place.Index));
+        Assert.Equal(-1, Store.Current.Ints["NewUnlockedGarageCar"]);
+
+        (Saved.Gold.Value, Saved.PlayerLevel.Value, Saved.MagicBoxes.Value, Saved.PlayerName.Value) = (7, 4, 2, "Ada");
+        Revisit();
+        Assert.Equal((7, 4, 2, "Ada"), (Saved.Gold.Value, Saved.PlayerLevel.Value, Saved.MagicBoxes.Value, Saved.PlayerName.Value));
+    }
+
+    [Fact]
+    public void A_name_is_kept_as_typed_unless_there_is_none()
+    {
+        Open();
+        foreach (var (typed, kept) in new[] { (" Ada", " Ada"), ("   ", "Local User"), ("Enter your name here", "Local User") })
+        {
+            Menu.playerName.Text = typed;
+            Menu.SaveUserInfo();
+            Assert.Equal(kept, Saved.PlayerName.Value);
+        }
+    }
+
+    [Theory, InlineData(10.0, 0.0, DragClass.Beginner), InlineData(10.1, 24.0, DragClass.Expert), InlineData(40.0, 24.1, DragClass.Pro)]
+    public void A_drag_class_opens_when_its_wait_is_over(double sinceBeginner, double sinceExpert, DragClass open)
+    {
+        Open(() =>
+        {
+            Saved.OpenDragClass.Value = DragClass.Beginner;
+            (Saved.BeginnerWinTime.Value, Saved.ExpertWinTime.Value) = (Today.AddHours(-sinceBeginner), Today.AddHours(-sinceExpert));
+        });
+        Assert.Equal(open, Saved.OpenDragClass.Value);
+    }
+
+    [Fact]
+    public void The_pointers_never_dim_a_screen_whose_button_has_gone()
+    {
+        Open(() => Saved.RideTutorialDone.Value = false);
+        var pointers = Stage.Find<TutorialManager>()!;
+        Assert.True(pointers.overlay.Active);
+
+        // A quick player clicks through before the pointers come, and then turns back.
+        foreach (var step in pointers.steps[..3])
+        {
+            step.Button.Click();
+            Play(0.8f);
+        }
+
+        Assert.Equal(3, pointers.curStep);
+        Menu.GoBack();
+        Play(20f);
+        Assert.True(!pointers.overlay.Active && Menu.IsOpen(MenuPanel.Modes) && Menu.IsOpen(MenuPanel.TopBar));
+
+        pointers.steps[2].Button.Click();
+        Play(0.5f);
+        Assert.True(pointers is { curStep: 3, overlay.Active: true });
+    }
+}

@@ -1,0 +1,66 @@
+namespace Whiteline.Tests.Game.Menu;
+
+public sealed class ShellTests : MenuTest
+{
+    [Fact]
+    public void A_panel_that_is_hidden_while_it_is_opening_stays_hidden()
+    {
+        Open();
+        Menu.GoToSettings();
+        Frames();
+        Menu.CloseSettings();
+        Play(0.5f);
+        Assert.False(Menu.IsOpen(MenuPanel.Settings));
+    }
+
+    [Fact]
+    public void Back_leaves_one_panel_at_a_time()
+    {
+        Open();
+        Menu.LoadEnvPanel();
+        Menu.ShowAtOnce(MenuPanel.PlacePurchase);
+        Menu.ShowAtOnce(MenuPanel.OutOfCoins);
+        MenuPanel[] way = [MenuPanel.OutOfCoins, MenuPanel.PlacePurchase, MenuPanel.Environment, MenuPanel.Modes, MenuPanel.Garage, MenuPanel.Main];
+        foreach (var (left, reached) in way.Zip(way[1..]))
+        {
+            Menu.GoBack();
+            Play(1f);
+            Assert.True(!Menu.IsOpen(left) && Menu.IsOpen(reached), $"from {left} to {reached}");
+        }
+
+        Assert.True(Menu.garage.Active && !Menu.map.Active && Menu.topBarSettingsBtn.Active);
+    }
+
+    [Fact]
+    public void A_toast_asked_for_again_stays_its_whole_time()
+    {
+        Open();
+        Menu.ShowNoInternet();
+        Play(2f);
+        Menu.ShowNoInternet();
+        Play(2f);
+        Assert.True(Menu.noInternetPanel.Active);
+        Play(0.5f);
+        Assert.False(Menu.noInternetPanel.Active);
+    }
+
+    [Theory, InlineData(30f), InlineData(100f)]
+    public void The_map_pans_with_a_drag_and_stops_at_its_edge(float framesPerSecond)
+    {
+        Open();
+        OpenModes();
+        Menu.LoadEnvPanel();
+        Play(1.5f);
+
+        var (camera, from) = (Menu.mapCamera, new Vector2(640f, 640f));
+        World.Input.ReportPointer(from, down: true);
+        Frames();
+        var start = camera.LocalPosition.X;
+        foreach (var (pixels, expected) in new[] { (4f, start), (80f, start + 80f * camera.sensitivity), (600f, 1000f) })
+        {
+            World.Input.ReportMove(from - new Vector2(pixels, 0f));
+            Play(1.5f, framesPerSecond);
+            Assert.Equal(expected, camera.LocalPosition.X, 1f);
+        }
+    }
+}
