@@ -19,6 +19,8 @@ public static class WarmUp
         () => Array.ForEach(Enum.GetValues<TrafficKind>(), kind => TrafficModel.MeshesOf(kind)),
         () => Array.ForEach(Enum.GetValues<Place>(), Surroundings.Prepare),
         () => MapDiorama.Scenery(),
+        PitStop.Prepare,
+        () => HelicopterModel.Build(),
     ];
 
     private static readonly Lazy<Task> Work = new(() => Task.Run(() =>

@@ -30,8 +30,9 @@ public static class RiderEffects
 
         return scene.With(
             film,
+            Arrest().Keep(out var police),
             new SceneObject("Shards").At(0f, 0.2f, 0.8f).Turned(-25f, 0f, 0f).With(Shards(), new Animator(sounds)),
-            new CrashCutScene { film = film, rider = bike.rider!.Object, wreck = bike.Object.Parent! });
+            new CrashCutScene { film = film, rider = bike.rider!.Object, wreck = bike.Object.Parent!, police = police });
     });
 
     /// <summary>A thin wisp: an endless ride has it from the start, so it must not hide the road.</summary>
@@ -40,6 +41,18 @@ public static class RiderEffects
         Rate = 22f, Look = ParticleLook.Smoke, Color = Color.Hex(0x8D8F94, 0.13f), InheritsVelocity = 0.9f,
         Life = (0.25f, 0.4f), Speed = (0.5f, 1f), Size = (0.1f, 0.16f), Growth = 3f, FadeIn = 0.2f,
     }).Hidden();
+
+    /// <summary>The last sparks of the jammer, and a patrol car that slews to a halt behind the fallen rider.</summary>
+    private static SceneObject Arrest()
+    {
+        var car = RoadsideActors.ParkedPolice();
+        var arrival = new Clip("Arrival",
+            Track.Position(car, (0f, new(0f, 0f, -26f)), (1.7f, new(0f, 0f, 6.2f), Ease.OutQuad)),
+            Track.Rotation(car, (0.9f, Vector3.Zero), (1.7f, new(0f, 24f, 0f))));
+        var siren = new SoundSource { Clip = Sfx.PoliceSiren, Loops = true, PlaysWhenEnabled = true, Volume = 0.6f };
+        return new SceneObject("Police").At(0f, -CrashScene.Height).Hidden()
+            .With(car, new Animator(arrival), siren, HelicopterGear.Discharge().At(0f, 0.8f, 1f));
+    }
 
     private static ParticleEmitter Shards() => new()
     {

@@ -141,7 +141,9 @@ public sealed partial class KX_GamePlayHandler : Component
     {
         yield return dragRacing ? Wait.Seconds(0.01f) : Wait.EndOfFrame;
         SmoothFollow.gameStart = gameStarted = true;
-        if (!dragRacing && !Saved.RideTutorialDone.Value) trafficPooling?.Enabled = false;
+
+        // The tutorial lets the traffic in, and it only follows a lead-in.
+        if (TutorialController.IsDue && KX_OptionsHandler.LeadIn(Saved.GameMode.Value) > 0f) trafficPooling?.Enabled = false;
         playerBKV_Controller?.canControl = true;
     }
 

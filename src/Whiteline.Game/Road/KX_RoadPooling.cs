@@ -47,6 +47,16 @@ public sealed class KX_RoadPooling : Component
         return true;
     }
 
+    /// <summary>The first place from <paramref name="z"/> on with that much open road before and beyond it, if the ring has one.</summary>
+    public float? NextOpen(float z, float before, float beyond)
+    {
+        const float Stride = 10f;
+        for (var ahead = 0f; ahead < ringLength; ahead += Stride)
+            if (IsOpen(z + ahead - before, z + ahead + beyond)) return z + ahead;
+
+        return null;
+    }
+
     /// <summary>Keeps the ground beyond the left barrier bare between two distances, and lets the last clearing grow back.</summary>
     public void ClearRoadside(float fromZ, float toZ)
     {

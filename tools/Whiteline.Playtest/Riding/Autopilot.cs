@@ -30,6 +30,9 @@ public sealed class Autopilot : IDisposable
     /// <summary>In km/h.</summary>
     public float TargetSpeed { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Waits in the pit garage and at the warning about closed lanes, where it would otherwise press on.</summary>
+    public bool Lingers { get; set; }
+
     public bool NeverBrakes { get; set; }
     public bool UsesNitro { get; set; }
     public bool SeeksNearMisses { get; set; }
@@ -57,8 +60,15 @@ public sealed class Autopilot : IDisposable
         LetGo();
     }
 
+    private static bool IsAskedToGoOn() => KX_OptionsHandler.instance is { PitDangerPanel.Active: true }
+        || (CheckPoint.insideCheckPoint && Stage.Find<CheckPoint>() is { GaragePanel.Active: true });
+
     private void Ride()
     {
+        var isHeldUp = !Lingers && IsAskedToGoOn();
+        Hold(Key.Enter, isHeldUp && !held.Contains(Key.Enter));
+        if (isHeldUp) return;
+
         if (BKV_MobileButtons.ins?.Playercar is not { canControl: true, IsRunning: true } bike || Clock.Scale == 0f)
         {
             LetGo();

@@ -33,7 +33,7 @@ internal sealed class Lookout
 
     private static bool IsInTheWay(Collider collider)
     {
-        if (Autopilot.IsTraffic(collider)) return true;
+        if (Autopilot.IsTraffic(collider) || collider.Object.Tag == Tags.HeliLane) return true;
 
         var isRamp = collider.Body is null && MathF.Abs(collider.Object.Forward.Y) > 0.01f;
         return !collider.IsTrigger && !isRamp && collider.Bounds is { Max.Y: > Kerb, Min.Y: < HeadHeight }

@@ -20,8 +20,14 @@ public static class RideScene
     private static void AddTraffic(RideSetup ride)
     {
         ride.Handler.trafficPooling = ride.Add(RoadTraffic.Pool(ride.Place == Place.City));
-        if (Saved.RideTutorialDone.Value) ride.Add(RoadTraffic.OpeningCars());
+        if (!TutorialController.IsDue) ride.Add(RoadTraffic.OpeningCars());
         RoadPickups.AddTo(ride);
+        var gate = PitStop.AddTo(ride);
+
+        // The racing ride's other riders know nothing of closed lanes.
+        if (ride.Mode != GameMode.Racing) AirPatrol.AddTo(ride, gate);
+        ride.Options.TutorialObject = ride.AddPanel(TutorialPanels.FirstRide(ride.Handler.trafficPooling)).Object;
+        ride.Options.tutorialPanel = ride.AddPanel(TutorialPanels.Steering()).Object;
         if (ChallengeLevel.IsChosen) Challenges.AddTo(ride);
     }
 }

@@ -45,16 +45,25 @@ internal static class RoadsideActors
         var mesh = Assets.Once("police barrier", () => (Signs.Hazard(3f, 0.4f).Moved(0f, 1.15f, -0.08f)
             + Box(Surface.Matte(0xEDEDE8), 0.12f, 1.55f, 0.12f).Moved(0.45f, 0.77f, 0f).InRow(2, new(0.9f, 0f, 0f)).BothSides()
             + Signs.Cone.Moved(-2f, 0f, -2f).InRow(4, new(0.9f, 0f, -2.5f))).ToMesh());
-        return MeshView.Of("Police Barrier", mesh).Object.With(
+        return FlashingBarrier("Police Barrier", mesh);
+    }
+
+    /// <summary>Puts four flashing lamps on top of a barrier.</summary>
+    public static SceneObject FlashingBarrier(string name, Mesh mesh) =>
+        MeshView.Of(name, mesh).Object.With(
             Halo(Red, -1.35f, 1.65f).Keep(out var red), Halo(Blue, -0.45f, 1.65f).Keep(out var blue),
             Halo(Red, 0.45f, 1.65f).Keep(out var red1), Halo(Blue, 1.35f, 1.65f).Keep(out var blue1),
             new BarrierLights { redHalo = red, blueHalo = blue, redHalo1 = red1, blueHalo1 = blue1 });
-    }
 
-    /// <summary>A patrol car that edges toward the road, with the lamps in its rear window flashing.</summary>
+    /// <summary>A patrol car with the lamps in its rear window flashing.</summary>
+    public static SceneObject ParkedPolice() => new TrafficModel(TrafficKind.Police).Object.With(
+        Halo(Red, -0.45f, 1.15f, -2f).Keep(out var red), Halo(Blue, 0.45f, 1.15f, -2f).Keep(out var blue),
+        new PoliceLights { redHalo = red, blueHalo = blue });
+
+    /// <summary>A patrol car that edges toward the road.</summary>
     public static SceneObject PoliceCar()
     {
-        var car = new TrafficModel(TrafficKind.Police).Object;
+        var car = ParkedPolice();
         Clip Edging(string name, float heading, float seconds) => new(name,
             Track.Rotation(car, (0f, new(0f, heading, 0f))),
             Track.Position(car, (0f, Vector3.Zero), (seconds / 2f, new(heading * 0.005f, 0f, 0.3f)), (seconds, Vector3.Zero)))
@@ -63,9 +72,8 @@ internal static class RoadsideActors
         Clip[] waiting = [.. Enumerable.Range(1, 5).Select(number => Edging($"Waiting {number}", 0f, 2f + number))];
         var animator = new Animator([.. waiting, Edging(PoliceAnimation.Left, -18f, 4f), Edging(PoliceAnimation.Right, 18f, 4f)]);
         return new SceneObject("Patrol").With(
-            car.With(Halo(Red, -0.45f, 1.15f, -2f).Keep(out var red), Halo(Blue, 0.45f, 1.15f, -2f).Keep(out var blue)),
+            car,
             animator,
-            new PoliceLights { redHalo = red, blueHalo = blue },
             new PoliceAnimation { thisAnimation = animator, animationNames = [.. waiting.Select(clip => clip.Name)] });
     }
 

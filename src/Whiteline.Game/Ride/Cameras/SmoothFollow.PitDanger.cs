@@ -7,6 +7,10 @@ public sealed partial class SmoothFollow
     private const float RestFieldOfView = 60f;
 
     public static readonly Signal ShowDangerMessage = new();
+    public static readonly Signal CutSceneBegan = new();
+
+    /// <summary>Among them the pause button, whose resume would set time going under the cut scene.</summary>
+    public SceneObject[] hiddenInCutScene = [];
 
     /// <summary>The shot taken on arrival. It ends by calling <see cref="ShowDangerPanel"/>.</summary>
     public Action? lookAheadShot;
@@ -17,12 +21,15 @@ public sealed partial class SmoothFollow
     public IEnumerable<Wait> MoveCameraPit()
     {
         yield return Wait.RealSeconds(5f);
+        while (!IsChasing || Clock.Scale != 1f || KX_OptionsHandler.instance is { IsTimeSpokenFor: true }) yield return Wait.NextFrame;
         if (target is null) yield break;
 
         gameStart = StartBool1 = false;
         Clock.Scale = 0f;
         (OldPosition, OldRotation) = (Position, Rotation);
         Object.TweenLocalPosition(new(5f, target.Position.Y, target.Position.Z + 150f), FlightSeconds).InRealTime().Then(TurnToDanger);
+        hiddenInCutScene.SetActive(false);
+        CutSceneBegan.Raise();
     }
 
     public void ShowDangerPanel() => ShowDangerMessage.Raise();
@@ -44,6 +51,7 @@ public sealed partial class SmoothFollow
         Object.TweenLocalRotation(OldRotation, FlightSeconds).InRealTime();
         Object.TweenLocalPosition(OldPosition, FlightSeconds).InRealTime().Then(() =>
         {
+            hiddenInCutScene.SetActive(true);
             gameStart = StartBool1 = true;
             Clock.Scale = 1f;
         });

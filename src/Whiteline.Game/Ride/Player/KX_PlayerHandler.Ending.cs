@@ -98,7 +98,7 @@ public sealed partial class KX_PlayerHandler
         OnPlayerDied.Raise(this);
     }
 
-    private void ReturnToChaseView()
+    internal void ReturnToChaseView()
     {
         hoodCamera?.Active = false;
         KX_OptionsHandler.instance?.KXcamera.Enabled = true;

@@ -69,7 +69,7 @@ public sealed partial class KX_PlayerHandler : Component
         speed = carController.speed;
         if (Checkpoint) SetVelocity(Vector3.Zero);
         if (isRevive) return;
-        if (gameOver || !ride.gameStarted)
+        if (gameOver || Checkpoint || !ride.gameStarted)
         {
             previousPosition = Position;
             return;
@@ -110,6 +110,7 @@ public sealed partial class KX_PlayerHandler : Component
         carController.Enabled = true;
         SetDriving(true);
         Checkpoint = false;
+        previousPosition = Position;
         Release();
     }
 

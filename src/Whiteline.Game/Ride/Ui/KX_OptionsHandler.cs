@@ -81,6 +81,7 @@ public sealed partial class KX_OptionsHandler : Component
         Listen(KX_GameOverPanel.OnRevive, OnRevive);
         Listen(CheckPoint.checkpointstart, Hide);
         Listen(CheckPoint.checkpointend, Show);
+        Listen(SmoothFollow.ShowDangerMessage, ShowPitMessage);
     }
 
     protected override void OnStart()
@@ -98,6 +99,7 @@ public sealed partial class KX_OptionsHandler : Component
     protected override void OnFrame()
     {
         if (tutorialDue && ride.tutorialGameStart && Mobilebuttons.IsActiveInScene) Run(TutorialSettings());
+        RunHeliTimer();
         if (KX_PlayerHandler.isRevive) Mobilebuttons.Active = false;
     }
 
@@ -122,7 +124,7 @@ public sealed partial class KX_OptionsHandler : Component
                 Log.Debug($"Tutorial value = {(Saved.RideTutorialDone.Value ? 1 : 0)}");
             }
 
-            if (!Saved.RideTutorialDone.Value) TutorialObject?.Active = true;
+            if (TutorialController.IsDue) TutorialObject?.Active = true;
         }
 
         var onFirstFuelLevel = Saved.FuelNumber.Value == 1 && !Saved.FirstFuelLevelDone.Value;

@@ -1,0 +1,59 @@
+namespace Whiteline.Game.Modes;
+
+/// <summary>Keeps the closed police lane somewhere ahead and clear of the pit, and shows a rider the very first one in a cut scene.</summary>
+public sealed class Roadblock : Component
+{
+    /// <summary>From the start or the pit to the first closure, and from one to the next.</summary>
+    public const float FirstDistance = 1300f, Spacing = 3000f;
+
+    private const float Length = 20f, LeftBehind = 120f, ClearOfGate = 400f;
+
+    /// <summary>The cut scene is set off this far before the place, and puts the closure this far before the bike.</summary>
+    private const float WarningDistance = 380f, ShownAhead = 164f;
+
+    /// <summary>Everything of the closure that can be seen or touched.</summary>
+    public required SceneObject closure;
+
+    public required ViolationLane lane;
+    public required CheckPoint gate;
+    public required SmoothFollow chaseCamera;
+
+    private static float BikeZ => KX_PlayerHandler.instance?.Position.Z ?? 0f;
+
+    protected override void OnEnabled()
+    {
+        Listen(CheckPoint.checkpointend, () => SetUpFrom(BikeZ + FirstDistance));
+        Listen(SmoothFollow.CutSceneBegan, Reveal);
+    }
+
+    protected override void OnStart()
+    {
+        SetUpFrom(FirstDistance);
+        closure.Active = Saved.HelicopterSeen.Value;
+        if (!closure.Active) After(Wait.Until(() => BikeZ > Position.Z - WarningDistance), () => chaseCamera.Run(chaseCamera.MoveCameraPit()));
+    }
+
+    protected override void OnFrame()
+    {
+        var next = Position.Z + Spacing;
+        if (closure.Active && BikeZ > Position.Z + LeftBehind && next < gate.Position.Z - ClearOfGate) SetUpFrom(next);
+    }
+
+    private void SetUpFrom(float z)
+    {
+        Position = Position with { Z = KX_RoadPooling.instance?.NextOpen(z, Length, Length) ?? z };
+        if (closure.Active) lane.CarReset();
+    }
+
+    /// <summary>The camera flies a fixed distance, so the closure goes to where it will arrive.</summary>
+    private void Reveal()
+    {
+        Position = Position with { Z = BikeZ + ShownAhead };
+        closure.Active = true;
+        foreach (var car in KX_TrafficPooling.Instance?.Cars ?? [])
+            if (MathF.Abs(car.Position.Z - Position.Z) < Length) car.Active = false;
+
+        KX_GamePlayHandler.OnHeliSpawned.Raise();
+        HeliScript.instance?.MoveHeliToScene();
+    }
+}

@@ -1,0 +1,75 @@
+using Whiteline.Tests.Game.Ride;
+
+namespace Whiteline.Tests.Game.Modes;
+
+public sealed class HelicopterTests : PitTest
+{
+    public HelicopterTests() => Open(arrange: () => Saved.HelicopterSeen.Value = true);
+
+    private static HeliScript Heli => HeliScript.instance!;
+
+    private static SceneObject[] Circles => [.. Stage.Objects.Where(node => node.Name == KX_PlayerHandler.HeliCircle)];
+
+    [Fact]
+    public void One_circle_drops_beside_the_bike_however_often_the_lane_is_run()
+    {
+        Heli.ShowHeliInScene = true;
+        Cruise(100f, 3f);
+        Heli.ShowHeliInScene = true;
+        Cruise(100f, 1.5f);
+        Assert.Equal(3f, Assert.Single(Circles).Position.X, 0.05f);
+
+        Cruise(100f, 3f);
+        Assert.Equal(0f, Assert.Single(Circles).Position.X, 0.05f);
+    }
+
+    [Fact]
+    public void Leaving_the_light_empties_the_timer_and_three_seconds_in_it_bring_the_jammer()
+    {
+        Heli.ShowHeliInScene = true;
+        RideIntoLight();
+        Cruise(280f, 2.8f);
+        Bike.Position += Vector3.Right * 4f;
+        Cruise(280f, 0.2f);
+        Assert.Equal((0f, false), (KX_OptionsHandler.instance!.HeliTimer!.Fill, Bike.HeliAttackBool));
+
+        RideIntoLight();
+        Cruise(280f, 3.1f);
+        Assert.True(Bike.HeliAttackBool);
+        Assert.Empty(Circles);
+
+        Cruise(280f, 2.6f);
+        Assert.True(Bike.HeliJammerCrash);
+        Assert.False(Heli.Active);
+    }
+
+    [Fact]
+    public void The_pit_ends_a_chase_that_has_yet_to_drop_its_circle()
+    {
+        Heli.ShowHeliInScene = true;
+        Cruise(100f, 1f);
+        EnterPit();
+        LeavePit();
+
+        Assert.Empty(Circles);
+        Assert.False(Heli.helicopter.Active);
+    }
+
+    [Fact]
+    public void The_cut_scene_waits_for_a_paused_ride()
+    {
+        SmoothFollow.instance!.Run(SmoothFollow.instance.MoveCameraPit());
+        Clock.Scale = 0f;
+        Play(12f);
+        Assert.False(KX_OptionsHandler.instance!.PitDangerPanel!.Active);
+
+        Clock.Scale = 1f;
+        Play(5.5f);
+        Assert.True(KX_OptionsHandler.instance.PitDangerPanel.Active);
+    }
+
+    private void RideIntoLight()
+    {
+        for (var frame = 0; frame < 400 && !Bike.HeliStayBool; frame++) Cruise(100f, 0.02f);
+    }
+}
