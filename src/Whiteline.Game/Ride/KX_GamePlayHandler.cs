@@ -143,7 +143,7 @@ public sealed partial class KX_GamePlayHandler : Component
         SmoothFollow.gameStart = gameStarted = true;
 
         // The tutorial lets the traffic in, and it only follows a lead-in.
-        if (TutorialController.IsDue && KX_OptionsHandler.LeadIn(Saved.GameMode.Value) > 0f) trafficPooling?.Enabled = false;
+        if (!Saved.RideTutorialDone.Value && KX_OptionsHandler.LeadIn(Saved.GameMode.Value) > 0f) trafficPooling?.Enabled = false;
         playerBKV_Controller?.canControl = true;
     }
 

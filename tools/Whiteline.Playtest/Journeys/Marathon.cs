@@ -8,7 +8,7 @@ public sealed class Marathon() : Journey("marathon")
     private const int Minutes = 30, SettledAfter = 5;
 
     /// <summary>Coins, wrecks and the extra cars of a fire boost come and go.</summary>
-    private const int RoadAllowance = 60;
+    private const int RoadAllowance = 30;
 
     public override void Play(Playthrough game)
     {

@@ -20,7 +20,7 @@ public static class RideScene
     private static void AddTraffic(RideSetup ride)
     {
         ride.Handler.trafficPooling = ride.Add(RoadTraffic.Pool(ride.Place == Place.City));
-        if (!TutorialController.IsDue) ride.Add(RoadTraffic.OpeningCars());
+        if (Saved.RideTutorialDone.Value) ride.Add(RoadTraffic.OpeningCars());
         RoadPickups.AddTo(ride);
         var gate = PitStop.AddTo(ride);
 

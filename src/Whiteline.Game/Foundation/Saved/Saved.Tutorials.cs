@@ -7,10 +7,6 @@ public static partial class Saved
     public static readonly StoredInt GarageTutorialStage = new("GarageCarSelect_Tutorial", max: 2);
     public static readonly StoredInt TutorialCutStage = new("TutCut", max: 2);
     public static readonly StoredFlag RideTutorialDone = new("TutorialNew");
-
-    /// <summary>The menu's pointers have ended the tutorial, but gas and brake have yet to be taught.</summary>
-    public static readonly StoredFlag RideLessonOwed = new("RideLessonOwed");
-
     public static readonly StoredFlag TovTutorial = new("tovtutorial");
     public static readonly StoredFlag GearTutorialDone = new("tut");
     public static readonly StoredInt NitroTutorialStage = new("nostut", max: 2);

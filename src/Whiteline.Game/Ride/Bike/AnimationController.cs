@@ -41,7 +41,10 @@ public abstract class AnimationController : Component
 
     protected override void OnFrame()
     {
-        currentVelocity = parentRigidbody?.Velocity.Length() ?? 0f;
+        // In the pit lane the body is frozen, and only the switched-off controller is told how fast the bike rolls.
+        currentVelocity = bike is { Enabled: false }
+            ? bike.speed / BKV_CarControllerV3.KmhPerMetrePerSecond
+            : parentRigidbody?.Velocity.Length() ?? 0f;
         _angle = Object.Parent!.Euler.Z.Wrap(360f);
         Rider.SpeedTuck = bike is { _boostInput: > 1f } ? 1f : FullSpeedTuck * currentVelocity.Between(TuckFromSpeed, TuckToSpeed);
         ChooseState();

@@ -18,10 +18,14 @@ public sealed partial class SmoothFollow
     private Vector3 OldPosition;
     private Quaternion OldRotation;
 
+    /// <summary>Nothing else has stopped the ride or has a claim on the clock.</summary>
+    private bool CanCutAway =>
+        IsChasing && Clock.Scale == 1f && !CheckPoint.insideCheckPoint && KX_OptionsHandler.instance is not { IsTimeSpokenFor: true };
+
     public IEnumerable<Wait> MoveCameraPit()
     {
         yield return Wait.RealSeconds(5f);
-        while (!IsChasing || Clock.Scale != 1f || KX_OptionsHandler.instance is { IsTimeSpokenFor: true }) yield return Wait.NextFrame;
+        while (!CanCutAway) yield return Wait.NextFrame;
         if (target is null) yield break;
 
         gameStart = StartBool1 = false;

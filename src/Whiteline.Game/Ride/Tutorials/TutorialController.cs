@@ -11,9 +11,6 @@ public sealed class TutorialController : Component
 
     public required SceneObject gasPrompt, brakePrompt;
 
-    /// <summary>The menu's pointers share the stored flag, and leave the lesson owed when they set it.</summary>
-    public static bool IsDue => !Saved.RideTutorialDone.Value || Saved.RideLessonOwed.Value;
-
     private static KX_GamePlayHandler Ride => KX_GamePlayHandler.Instance!;
 
     public void OK() => Clock.Scale = 1f;
@@ -32,11 +29,9 @@ public sealed class TutorialController : Component
 
     protected override void OnDisabled()
     {
-        MarkDone();
+        Saved.RideTutorialDone.Value = true;
         KX_GamePlayHandler.Instance?.pauseButton.Active = true;
     }
-
-    private static void MarkDone() => (Saved.RideTutorialDone.Value, Saved.RideLessonOwed.Value) = (true, false);
 
     private static IEnumerable<Wait> Ask(SceneObject prompt, BKV_UIController pedal)
     {
@@ -53,7 +48,7 @@ public sealed class TutorialController : Component
         var controls = BKV_MobileButtons.ins!;
         foreach (var wait in Ask(gasPrompt, controls.gasButton)) yield return wait;
 
-        MarkDone();
+        Saved.RideTutorialDone.Value = true;
         yield return Wait.Seconds(PauseBetweenPrompts);
         foreach (var wait in Ask(brakePrompt, controls.brakeButton)) yield return wait;
 

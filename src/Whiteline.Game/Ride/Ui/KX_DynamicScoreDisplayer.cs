@@ -23,7 +23,9 @@ public sealed class KX_DynamicScoreDisplayer : Component
 
     public void DisplayScore(int score, float offset)
     {
-        index = (index + 1) % PoolSize;
+        // A pop-up that has faded is used again, so that the pool grows no larger than the most ever seen at once.
+        var faded = scoreTexts.FindIndex(static text => !text.Active);
+        index = faded >= 0 ? faded : scoreTexts.Count < PoolSize ? scoreTexts.Count : (index + 1) % PoolSize;
         if (index == scoreTexts.Count) scoreTexts.Add(Object.Add(scoreText.Build()));
 
         var text = scoreTexts[index];

@@ -124,7 +124,7 @@ public sealed partial class KX_OptionsHandler : Component
                 Log.Debug($"Tutorial value = {(Saved.RideTutorialDone.Value ? 1 : 0)}");
             }
 
-            if (TutorialController.IsDue) TutorialObject?.Active = true;
+            if (!Saved.RideTutorialDone.Value) TutorialObject?.Active = true;
         }
 
         var onFirstFuelLevel = Saved.FuelNumber.Value == 1 && !Saved.FirstFuelLevelDone.Value;

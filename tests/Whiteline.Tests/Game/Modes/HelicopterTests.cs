@@ -4,7 +4,7 @@ namespace Whiteline.Tests.Game.Modes;
 
 public sealed class HelicopterTests : PitTest
 {
-    public HelicopterTests() => Open(arrange: () => Saved.HelicopterSeen.Value = true);
+    public HelicopterTests() => Open();
 
     private static HeliScript Heli => HeliScript.instance!;
 

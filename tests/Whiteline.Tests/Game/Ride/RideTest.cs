@@ -17,7 +17,7 @@ public abstract class RideTest : WorldTest
     {
         Relaunch(new Host { Services = new() { Analytics = analytics } }, [.. GameScenes.All]);
         Saved.GameMode.Value = mode;
-        Saved.RideTutorialDone.Value = true;
+        Saved.RideTutorialDone.Value = Saved.HelicopterSeen.Value = true;
         Saved.PickupTourStage.Value = 2;
         Frames();
         arrange?.Invoke();

@@ -2,15 +2,15 @@ namespace Whiteline.Tests.Game.Ride;
 
 public sealed class TutorialTests : RideTest
 {
-    [Theory, InlineData(false, false), InlineData(true, true)]
-    public void A_rider_who_touches_nothing_gets_through_the_lesson(bool done, bool owed)
+    [Fact]
+    public void A_rider_who_touches_nothing_gets_through_the_lesson()
     {
-        Open(arrange: () => (Saved.RideTutorialDone.Value, Saved.RideLessonOwed.Value) = (done, owed));
+        Open(arrange: () => Saved.RideTutorialDone.Value = false);
         Play(2.2f);
         Assert.False(Ride.pauseButton.Active);
 
         Play(8.8f);
-        Assert.Equal((true, true, false), (Ride.pauseButton.Active, Ride.trafficPooling!.Enabled, TutorialController.IsDue));
+        Assert.Equal((true, true, true), (Ride.pauseButton.Active, Ride.trafficPooling!.Enabled, Saved.RideTutorialDone.Value));
     }
 
     [Fact]
@@ -20,7 +20,7 @@ public sealed class TutorialTests : RideTest
         Play(2.2f);
         Ride.MainMenu();
         Frames(3);
-        Assert.False(TutorialController.IsDue);
+        Assert.True(Saved.RideTutorialDone.Value);
     }
 
     [Fact]
