@@ -12,6 +12,9 @@ public abstract class RideTest : WorldTest
     /// <summary>The names of the analytics events sent so far.</summary>
     protected List<string> Events => analytics.Names;
 
+    /// <summary>The pit gate and the roadblock stay on the road.</summary>
+    protected virtual bool HasPit => false;
+
     /// <param name="arrange">Sets the saved values that the ride starts from.</param>
     protected void Open(GameMode mode = GameMode.Endless, Action? arrange = null)
     {
@@ -26,6 +29,10 @@ public abstract class RideTest : WorldTest
         Frames(2);
         Ride.trafficPooling?.Active = false;
         Stage.FindAll<KX_TrafficCar>().ToList().SetActive(false);
+        if (HasPit) return;
+
+        Stage.Find<CheckPoint>()?.Active = false;
+        Stage.Find<Roadblock>()?.Active = false;
     }
 
     /// <summary>Stands a saloon on the road, this far to the right of the bike and ahead of it.</summary>

@@ -7,6 +7,8 @@ public abstract class PitTest : RideTest
 
     protected static CarModifier Modifier => Bike.Object.Get<CarModifier>();
 
+    protected override bool HasPit => true;
+
     protected void PassGate()
     {
         Bike.Position = Bike.Position with { Z = Pit.Position.Z - 8f };
