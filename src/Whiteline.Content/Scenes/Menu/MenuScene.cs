@@ -9,6 +9,8 @@ public static class MenuScene
         GaragePanel.AddTo(menu);
         SettingsPanel.AddTo(menu);
         ProfilePanel.AddTo(menu);
+        GoalsScreen.AddTo(menu);
+        CalendarPanel.AddTo(menu);
         SharedPopups.AddTo(menu);
         TapToPlayPanel.AddTo(menu);
 

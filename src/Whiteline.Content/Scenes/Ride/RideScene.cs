@@ -14,6 +14,7 @@ public static class RideScene
         ride.Crash.offUI.Add(ride.AddPanel(PoliceGlare.Build()));
         if (ride.Mode == GameMode.PoliceChase) PoliceChase.AddTo(ride);
         if (ride.Mode == GameMode.NewRacing) BoostPanel.AddTo(ride);
+        RideGoals.AddTo(ride);
         return ride.Objects;
     }
 

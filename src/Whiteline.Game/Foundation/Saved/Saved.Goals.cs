@@ -52,4 +52,6 @@ public static partial class Saved
     public static readonly StoredFlag FirstGoalSet = new("Day01");
     public static readonly StoredFlag SecondGoalSet = new("Day02");
     public static readonly StoredInt UpgradesBought = new("Upgrades");
+
+    public static StoredFlag SetGoalClaimed(string goal) => new($"SetGoal{goal}");
 }

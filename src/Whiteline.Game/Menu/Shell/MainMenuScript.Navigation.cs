@@ -9,7 +9,7 @@ public sealed partial class MainMenuScript
         MenuPanel.OutOfCoins, MenuPanel.PlacePurchase, MenuPanel.Environment, MenuPanel.CareerLevels, MenuPanel.DragRaces,
         MenuPanel.FuelLevels, MenuPanel.NewRacing, MenuPanel.CrushLevels, MenuPanel.BikePurchase, MenuPanel.GoldPurchase, MenuPanel.Modes,
         MenuPanel.BikeLocked, MenuPanel.NotEnoughCoinsToast, MenuPanel.LuckyDraw, MenuPanel.Garage, MenuPanel.ComeBack,
-        MenuPanel.Settings, MenuPanel.LevelLeaderboard, MenuPanel.Leaderboard, MenuPanel.Quit, MenuPanel.NextBike,
+        MenuPanel.Settings, MenuPanel.LevelLeaderboard, MenuPanel.Leaderboard, MenuPanel.Quit, MenuPanel.NextBike, MenuPanel.Goals,
     ];
 
     /// <summary>The rig behind the main panel, and the garage's own.</summary>
@@ -19,7 +19,6 @@ public sealed partial class MainMenuScript
     public SceneObject garage = null!, map = null!;
 
     public SceneObject carInstantiatePoint = null!;
-    public SceneObject? DailyRewardPanel;
     public Animator? GarageAnimator;
 
     private bool isComingFromStart = true;
@@ -31,7 +30,7 @@ public sealed partial class MainMenuScript
     {
         (menuCamera.Active, garageCamera.Active) = (true, false);
         Log.Debug($"{Saved.SessionCount.Value}");
-        if (activePanelNo == MenuPanel.Main && Saved.RideTutorialDone.Value && Saved.SessionCount.Value <= 1) DailyRewardPanel?.Active = true;
+        if (activePanelNo == MenuPanel.Main && Saved.SessionCount.Value <= 1) OfferDailyReward();
 
         OpenGarage();
         TurnOnSettingsBtn();
@@ -95,7 +94,7 @@ public sealed partial class MainMenuScript
                 GoToMainMenu(panel);
                 MarkShownBike();
                 break;
-            case MenuPanel.ComeBack or MenuPanel.NextBike:
+            case MenuPanel.Goals or MenuPanel.ComeBack or MenuPanel.NextBike:
                 GoToMainMenu(panel);
                 break;
             case MenuPanel.LuckyDraw:

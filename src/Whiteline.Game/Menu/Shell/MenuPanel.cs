@@ -40,4 +40,5 @@ public enum MenuPanel
     CrushLevels = 45,
     NewRacing = 47,
     Environment = 48,
+    Goals = 60,
 }

@@ -1,0 +1,36 @@
+namespace Whiteline.Content.Panels;
+
+/// <summary>The week of bonuses that are earned by a video, with its invitation and its notice of a missing network.</summary>
+public static class DailyBonusPanels
+{
+    /// <summary>Its panels, in the order in which they cover each other. The first shows the week.</summary>
+    public static SceneObject[] Build(MainMenuScript menu)
+    {
+        var invitation = menu.menuPanels[MenuPanel.DailyRewardVideo] = Dialog("Today's bonus",
+            Showcase(Icon(PrizePictures.Chest, 170f), 170f),
+            Text("Watch a short video to unlock it.").Colored(Theme.Silver),
+            Row(SecondaryButton("Later", menu.WatchAdForDailyRewardLater).OnKeys(Key.Escape), VideoButton("Watch", menu.WatchAdForDailyReward)));
+        var offline = menu.menuPanels[MenuPanel.DailyRewardOffline] = Dialog("No connection",
+            Icon(Icons.Warning, 72f).Colored(Theme.Amber),
+            Text("The video needs the internet.").Colored(Theme.Silver),
+            PrimaryButton("OK", menu.HideNoInternetPanel).OnKeys(Key.Enter, Key.Escape));
+        return [Week(menu), invitation, offline];
+    }
+
+    private static SceneObject Week(MainMenuScript menu)
+    {
+        var days = Enumerable.Range(1, DailyBonus.DaysInWeek).ToList();
+        menu.dailyRewardImgs = [.. days.Select(_ => Icon(null, 96f))];
+        menu.dailyRewardsGoldTxt = [.. days.Select(_ => Heading("0", 26f).Colored(Theme.Gold))];
+        menu.claimRewardBtn = PrimaryButton("Claim", menu.ClaimButton, Icons.Gift).Hidden().Object;
+
+        var (week, today) = Math.DivRem(Saved.BonusDay.Value, DailyBonus.DaysInWeek);
+        foreach (var day in days) menu.FillingDailyRewardBoxes(day, week * DailyBonus.DaysInWeek + day);
+        var boxes = days.Select((day, i) => Column(Heading($"Day {day}", 18f), menu.dailyRewardImgs[i], menu.dailyRewardsGoldTxt[i])
+            .Spaced(10f).Sized(128f, 200f).On(i == today ? Theme.ChosenTile : Theme.Tile));
+
+        var panel = Dialog("Daily bonus", Row(boxes).Spaced(8f), Area("Foot", menu.claimRewardBtn).Sized(200f, 56f));
+        panel.Children[^1].Add(CloseButton(() => panel.Active = false));
+        return panel;
+    }
+}
