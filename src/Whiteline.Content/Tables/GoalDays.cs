@@ -31,7 +31,7 @@ public static class GoalDays
         new(Nitro(5, Saved.Day6Nitro),
             new("Buy 4 upgrades", Icons.Wrench, 4, Saved.Day6Upgrade) { IsMetInGarage = true },
             new("Go 4 km in one ride, unhit", Icons.Shield, 4) { Tally = RideTally.CleanKilometres },
-            new("Start 3 outrun races", Icons.Helmet, 3, Saved.Day6Races)),
+            new("Start 3 duels in Racing mode", Icons.Helmet, 3, Saved.Day6Races)),
         new(Minutes(5, Saved.Day7Timer),
             new("Get all of a bike to level 3", Icons.Wrench, 1, Saved.Day7Upgrade) { IsMetInGarage = true },
             Rides(2, Saved.Day7Plays),

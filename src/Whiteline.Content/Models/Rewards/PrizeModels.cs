@@ -63,7 +63,7 @@ public static class PrizeModels
             + Extrude(Glossy(0x2BD86A), arrow, 0.24f, 0.05f).Turned(0f, 90f, 0f).Moved(0.7f, -0.45f, -0.4f);
     }
 
-    private static Surface Metal(int rgb) => new(Color.Hex(rgb), Gloss: 0.8f, Metal: 0.35f, Glow: 0.07f);
+    private static Surface Metal(int rgb) => new(Color.Hex(rgb), Gloss: 0.8f, Metal: 0.35f, Glow: 0.05f);
 
     private static Surface Glossy(int rgb) => new(Color.Hex(rgb), Gloss: 0.8f, Glow: 0.03f);
 
@@ -74,11 +74,11 @@ public static class PrizeModels
         var rim = Lathe(metal, new((0.39f, -0.04f), (0.42f, -Half), (0.47f, -Half), (CoinRadius, -0.04f), (CoinRadius, 0.04f),
             (0.47f, Half), (0.42f, Half), (0.39f, 0.04f)), 24, crease: 25f);
         var mark = Lettering(metal, "W", 0.4f, weight: 0.24f).Scaled(1.25f, 1f, 1f).Turned(90f, 0f, 0f).Moved(0f, 0.06f, 0f);
-        return rim + Cylinder(metal with { Color = metal.Color * Color.Hex(metal == Gold ? 0xE0C8A0 : 0xA0A8B8) }, 0.4f, 0.08f, 24) + mark;
+        return rim + Cylinder(metal with { Color = metal.Color * Color.Hex(metal == Gold ? 0xD0A070 : 0xA0A8B8) }, 0.4f, 0.08f, 24) + mark;
     }
 
     private static Solid Stack(Surface metal, int coins) => Repeat(coins, i =>
-        Coin(metal).Shaded(point => 0.85f + 3f * point.Y)
+        Coin(metal).Shaded(point => 0.78f + 4f * point.Y)
             .Moved(0.04f * MathF.Sin(i * 2.4f + coins), (i + 0.5f) * CoinThickness, 0.04f * MathF.Cos(i * 1.7f)));
 
     private static Solid ChestBody(int rgb)

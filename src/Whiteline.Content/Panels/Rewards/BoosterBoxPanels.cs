@@ -8,7 +8,8 @@ public static class BoosterBoxPanels
     public static SceneObject Closed(BoosterBoxPanel panel)
     {
         var chest = Icon(PrizePictures.Chest, 196f).With(new BoosterBoxAnimator());
-        var bar = Bar(InnerWidth, 18f, Theme.Gold, out panel.boosterBoxScroll).With(panel.lerpingParticales = CoinBurst().Hidden());
+        var bar = Bar(InnerWidth, 18f, Theme.Gold, out panel.boosterBoxScroll);
+        panel.lerpingParticales = bar.Add(CoinBurst().Hidden()).Get<PaperBurst>();
         var action = Area("Action",
             Strong("", 18f).Colored(Theme.Silver).Keep(out panel.status),
             panel.boosterBoxClaimBtn = PrimaryButton("Open box", panel.ClaimBoosterBox).Sized(InnerWidth - 8f, 56f).Pulsing(0.03f).Object);

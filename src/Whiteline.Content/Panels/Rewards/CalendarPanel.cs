@@ -5,7 +5,7 @@ public static class CalendarPanel
 {
     private const float StepWidth = 176f, StepHeight = 184f, StepGap = 12f;
 
-    public static readonly IReadOnlyList<int> GoldSteps = [500, 750, 1000, 1500, 2000, 3000];
+    private static readonly IReadOnlyList<int> GoldSteps = [500, 750, 1000, 1500, 2000, 3000];
 
     public static void AddTo(MenuSetup menu)
     {
@@ -14,15 +14,16 @@ public static class CalendarPanel
         calendar.waiting = Row(
             Icon(Icons.Clock, 26f).Colored(Theme.Ice), Caption("Next reward in", 16f),
             Heading("", 30f).Sized(140f, 36f).Aligned(Anchor.Left).Keep(out calendar.countdown)).Spaced(12f);
+        calendar.finished = Heading("Every reward is yours", 26f).Colored(Theme.Good).Object;
         calendar.celebration = Area("Celebration", Confetti(), new SoundSource { Clip = Sfx.Reward, PlaysWhenEnabled = true }).Hidden();
 
         script.DailyRewardPanel = menu.AddPopup(Dialog("Daily rewards",
             CloseButton(calendar.Close),
             Row(Grid(3, StepGap, GoldSteps.Select((gold, step) => GoldStep(calendar, step, gold))), BikeStep(calendar)).Spaced(StepGap),
-            Area("Foot", calendar.claimButton, calendar.waiting).Sized(400f, 56f))
+            Area("Foot", calendar.claimButton, calendar.waiting, calendar.finished).Sized(400f, 56f))
             .With(calendar.celebration, calendar));
 
-        var timer = Strong("", 11f).Colored(Theme.Silver).Pinned(Anchor.Top, 0f, -2f).Keep(out script.DailyRewardTimer);
+        var timer = Area("Timer", Strong("", 13f).Keep(out script.DailyRewardTimer)).Sized(72f, 18f).On(Theme.Well with { Fill = Theme.Night }).At(0f, -11f);
         menu.Main.AddTile("Daily", Icons.Calendar, Theme.Ice, script.GoToDailyReward)
             .With(timer, new RewardTimer { menu = script }).Flagged(() => PlayerData.isNextRewardAvailable);
     }
@@ -60,6 +61,7 @@ public static class CalendarPanel
 
         // A prize that is still to come should tempt, not look switched off.
         step.button.ShowsState = false;
+        step.calendar.rewardButtons.Add(step);
         return tile;
     }
 }

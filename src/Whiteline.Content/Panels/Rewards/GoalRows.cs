@@ -7,24 +7,26 @@ public static class GoalRows
 
     private static readonly Shape Waiting = Theme.ChosenTile with { Border = Theme.Gold, Glow = Theme.Gold.WithAlpha(0.25f) };
 
-    /// <param name="go">Left out inside a ride.</param>
+    /// <param name="go">Left out inside a ride, where Enter also belongs to the pause panel.</param>
     public static GoalRow Wide(int index, Vector2 size, Action claim, Action skip, Action? go = null)
     {
-        var row = new GoalRow();
+        var row = NewRow();
         var (badge, buttonHeight) = (Math.Min(64f, size.Y - 20f), Math.Min(48f, size.Y - 24f));
         var (left, actionsWidth) = (badge + 32f, go is null ? 128f : 232f);
         var textWidth = size.X - left - actionsWidth - 128f;
 
         var lines = Column(
             Strong("", go is null ? 17f : 20f).Sized(textWidth, 26f).Aligned(Anchor.Left).Keep(out row.objectiveDescTxt),
-            Progress(row, textWidth, 10f)).Spaced(size.Y / 16f);
+            Progress(row, textWidth, 12f)).Spaced(size.Y / 16f);
         var skipButton = VideoButton("Skip", skip).Padded(0f, 0f).Sized(128f, buttonHeight);
         var goButton = go is null ? null : SecondaryButton("Go", go, Icons.Play).Padded(0f, 0f).Sized(96f, buttonHeight);
+        var claimButton = PrimaryButton("Claim", claim).Padded(0f, 0f).Sized(actionsWidth, buttonHeight);
+        if (go is null) claimButton.OnKeys();
 
         // Each of the three takes the same place at the row's end.
         var actions = Area("Actions",
             row.whileOpen = Row(skipButton, goButton).Spaced(8f),
-            row.objectiveClaimBtn = PrimaryButton("Claim", claim).Padded(0f, 0f).Sized(actionsWidth, buttonHeight).Object,
+            row.objectiveClaimBtn = claimButton.Object,
             row.recievedReward = ClaimedMark(20f));
         Tile(index, row, size).With(
             Area("Badge", Icon(null, badge * 0.56f).Keep(out row.icon)).Sized(badge, badge)
@@ -39,7 +41,7 @@ public static class GoalRows
     public static GoalRow Chip(int index, Action claim)
     {
         const float Left = 52f, Width = ChipWidth - Left - 14f;
-        var row = new GoalRow();
+        var row = NewRow();
         var button = FacedButton("Claim", Theme.PrimaryFace with { GlowWidth = 6f }, claim,
             Heading($"Claim {Goal.objectiveReward}", 17f).Colored(Theme.OnAmber), Icon(Icons.GoldCoin, 20f));
         var foot = Area("Foot",
@@ -53,6 +55,8 @@ public static class GoalRows
         return row;
     }
 
+    private static GoalRow NewRow() => new() { underWayColor = Theme.Ice, doneColor = Theme.Good };
+
     private static SceneObject Tile(int index, GoalRow row, Vector2 size) =>
         Area($"Goal {index + 1}", row.highlight = Backing(Waiting).Hidden().Object, row).Sized(size.X, size.Y).On(Theme.Tile);
 
@@ -61,7 +65,8 @@ public static class GoalRows
         const float FigureWidth = 84f;
         return Area("Progress",
             Bar(width - FigureWidth, barHeight, Theme.Ice, out row.objectiveSlider).Pinned(Anchor.Left, 2f, 0f),
-            Strong("", 14f).Colored(Theme.Ice).Sized(FigureWidth - 12f, 18f).Aligned(Anchor.Left).Pinned(Anchor.Right).Keep(out row.objectiveMileStoneTxt))
+            Strong("", 14f).Colored(Theme.Ice).Sized(FigureWidth - 12f, 18f).Aligned(Anchor.Left).Pinned(Anchor.Right)
+                .Keep(out row.objectiveMileStoneTxt))
             .Sized(width, 18f);
     }
 

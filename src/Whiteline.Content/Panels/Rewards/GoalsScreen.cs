@@ -10,9 +10,11 @@ public static class GoalsScreen
         var script = menu.Script;
         var panel = new DailyGoalsManager { mainMenuScript = script };
         panel.rows = Rows(TodaysGoals.Count, panel.ClaimDailyGoal, panel.ShowRewardedAd, goal => script.GoButtonAwardPanel(goal + 1));
-        var day = Heading("", 26f).Colored(Theme.Amber).Keep(out panel.currentDayTxt);
+        var day = Heading("", 26f).Sized(120f, 54f).Aligned(Anchor.Left).Colored(Theme.Amber).Keep(out panel.currentDayTxt);
 
         menu.Add(GoalDays.Holder());
+        script.menuPanels[MenuPanel.Garage].With(
+            new EventListener { OnEnableListener = TodaysGoals.NoteGarageVisit, OnDisableListener = TodaysGoals.ReachGarageGoals });
         menu.AddScreen(MenuPanel.Goals, Screen(panel, panel.rows, day));
         menu.AddPopup(MenuPanel.BoosterBoxReward, BoosterBoxPanels.Opened(script));
         menu.Main.AddTile("Goals", Icons.Target, Theme.Good, script.GoToGoalsPanel).Flagged(panel.HasSomethingToClaim);
@@ -39,7 +41,7 @@ public static class GoalsScreen
     {
         var header = Area("Header",
             Row(Title(Heading("Daily goals", 40f)).Aligned(Anchor.Left), day?.Object).Aligned(Anchor.Top).Pinned(Anchor.Left),
-            Caption("New goals every day").Pinned(Anchor.BottomRight, 0f, 4f)).Sized(ListWidth, 64f);
+            Caption("Claim them all to open the box").Pinned(Anchor.Right)).Sized(ListWidth, 64f);
         var list = Column(header, Column(rows).Spaced(RowGap)).Padded(28f, 24f).On(Theme.Pane).At(-176f, -32f);
         var box = BoosterBoxPanels.Closed(panel).Sized(336f, 592f).At(436f, -32f);
         return Sheet("Goals", Dimmer(0.55f), list, box, panel).Entering(SlideIn(list, -200f, 0f), SlideIn(box, 200f, 0f));

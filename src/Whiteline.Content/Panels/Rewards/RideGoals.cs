@@ -16,7 +16,10 @@ public static class RideGoals
     private static SceneObject Banner()
     {
         var banner = new GoalBanner();
-        var plate = Theme.Plate with { Fill = Theme.Night.WithAlpha(0.88f), Border = Theme.Good, BorderWidth = 2f, Glow = Theme.Good.WithAlpha(0.3f), GlowWidth = 14f };
+        var plate = Theme.Plate with
+        {
+            Fill = Theme.Night.WithAlpha(0.88f), Border = Theme.Good, BorderWidth = 2f, Glow = Theme.Good.WithAlpha(0.3f), GlowWidth = 14f,
+        };
         banner.backing = Sheet("Backing",
             Caption("Goal reached", 13f).Colored(Theme.Good).Pinned(Anchor.TopLeft, 88f, -11f),
             Amount(Icons.GoldCoin, Heading($"{Goal.objectiveReward}", 22f).Colored(Theme.Gold)).Pinned(Anchor.Right, -24f, 0f),
@@ -40,15 +43,16 @@ public static class RideGoals
             Title(Heading("Daily goals", 28f)).Aligned(Anchor.Left).Pinned(Anchor.Left),
             Amount(Icons.GoldCoin, panel.currency = Heading("0", 24f).Colored(Theme.Gold)).Pinned(Anchor.Right, -8f, 0f));
         var message = Area("No video", panel.ReasonText = Strong("").Colored(Theme.Amber)).Pinned(Anchor.Bottom, 0f, -28f).Hidden();
-        return Column(header.Sized(PauseRowWidth, 48f), Column(panel.rows).Spaced(8f), message, panel, panel.claimSound)
+        var list = Column(header.Sized(PauseRowWidth, 48f), Column(panel.rows).Spaced(8f), message, panel, panel.claimSound)
             .Padded(24f, 24f).On(Theme.Pane).Pinned(Anchor.Right, -Theme.Margin - 8f, -16f).Named("Goals");
+        return list.Entering(SlideIn(list, 120f, 0f));
     }
 
     private static SceneObject ResultsStrip(DailyGoalsScript tracker, GUI_GameOver results)
     {
         var panel = new DailyGoalGamePlay { tracker = tracker, GameOver = results };
         AddRows(panel, goal => GoalRows.Chip(goal, () => panel.ClaimDailyGoal(goal)));
-        return Row([.. panel.rows, panel, panel.claimSound, new UiGroup()]).Spaced(8f).At(0f, -314f).Named("Goals");
+        return Row([.. panel.rows, panel, panel.claimSound]).Spaced(8f).At(0f, -314f).Named("Goals").Entering();
     }
 
     private static void AddRows(DailyGoalGamePlay panel, Func<int, GoalRow> row)

@@ -7,7 +7,8 @@ public abstract class BoosterBoxPanel : Component
 
     public required MainMenuScript mainMenuScript;
     public Image boosterBoxScroll = null!;
-    public SceneObject boosterBoxClaimBtn = null!, lerpingParticales = null!;
+    public SceneObject boosterBoxClaimBtn = null!;
+    public PaperBurst lerpingParticales = null!;
 
     /// <summary>In the claim button's place while there is nothing to claim.</summary>
     public Label status = null!;
@@ -35,7 +36,7 @@ public abstract class BoosterBoxPanel : Component
         var box = NextBox;
         Saved.GoalStreak.Value = box % BoosterPrize.LongestStreak;
         (Saved.BoosterBoxClaimed.Value, Saved.GoalStreakTime.Value) = (true, Clock.Now);
-        BoosterPrize.For(box).Pay();
+        BoosterPrize.For(box).AddReward();
         mainMenuScript.OpenBoosterClaimPanel(BoosterPrize.For(box));
         ResetRewardsAnimsSetings();
     }
@@ -62,6 +63,7 @@ public abstract class BoosterBoxPanel : Component
         filling?.Stop();
         afterglow?.Stop();
         lerpingParticales.Active = true;
+        lerpingParticales.Play();
         filling = boosterBoxScroll.TweenFill((float)ClaimedCount / GoalCount, SecondsPerGoal).Then(ShowBox);
         afterglow = After(SecondsPerGoal + AfterglowSeconds, ResetRewardsAnimsSetings);
         if (!CanClaimBox) ShowBox();

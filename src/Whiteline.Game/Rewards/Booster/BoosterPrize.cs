@@ -18,7 +18,7 @@ public readonly record struct BoosterPrize(int Gold, int Silver, int Riches)
         _ => default,
     };
 
-    public void Pay()
+    public void AddReward()
     {
         Saved.Gold.Value += Gold;
         Saved.Silver.Value += Silver;

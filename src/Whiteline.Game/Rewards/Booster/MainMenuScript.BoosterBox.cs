@@ -41,7 +41,7 @@ public sealed partial class MainMenuScript
         if (!doubleRewardBtn.Active) return;
 
         doubleRewardBtn.Active = false;
-        openedBox.Pay();
+        openedBox.AddReward();
         UpdateBoosterBoxTxt(openedBox.Doubled);
     }
 

@@ -8,8 +8,8 @@ public sealed class DailyRewardManager : Component
     public List<DailyRewardButton> rewardButtons = [];
     public Label DaysLeftText = null!, countdown = null!;
 
-    /// <summary>One of the two shows until the calendar is finished.</summary>
-    public SceneObject claimButton = null!, waiting = null!;
+    /// <summary>One of the three shows under the steps.</summary>
+    public SceneObject claimButton = null!, waiting = null!, finished = null!;
 
     public SceneObject celebration = null!;
 
@@ -52,7 +52,8 @@ public sealed class DailyRewardManager : Component
     {
         DaysLeftText.Show($"0{bikeRewardSpanLeft}-DAYS");
         claimButton.Active = PlayerData.isNextRewardAvailable;
-        waiting.Active = !claimButton.Active && !PlayerData.IsFinished;
+        finished.Active = PlayerData.IsFinished;
+        waiting.Active = !claimButton.Active && !finished.Active;
         foreach (var step in rewardButtons) step.CheckReward();
     }
 

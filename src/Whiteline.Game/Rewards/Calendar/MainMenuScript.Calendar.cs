@@ -19,7 +19,7 @@ public sealed partial class MainMenuScript
     /// <summary>With the last step claimed there is nothing left to count down to.</summary>
     public void CheckRewardTimer()
     {
-        DailyRewardTimer.Active = !PlayerData.IsFinished;
+        DailyRewardTimer.Object.Parent?.Active = !PlayerData.IsFinished;
         ShowRewardCountdown(DailyRewardTimer);
     }
 

@@ -12,11 +12,7 @@ public sealed class DailyGoalsManager : BoosterBoxPanel
     protected override int ClaimedCount => TodaysGoals.ClaimedCount;
 
     /// <summary>Whether the panel is worth a visit.</summary>
-    public bool HasSomethingToClaim()
-    {
-        TodaysGoals.ReachGarageGoals();
-        return TodaysGoals.AnyToClaim || CanClaimBox;
-    }
+    public bool HasSomethingToClaim() => TodaysGoals.AnyToClaim || CanClaimBox;
 
     public void ClaimDailyGoal(int goalNo)
     {

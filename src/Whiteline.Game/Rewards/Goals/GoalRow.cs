@@ -6,6 +6,7 @@ public sealed class GoalRow : Component
     private const float StampScale = 30f, StampSeconds = 0.15f;
 
     public Image icon = null!, objectiveSlider = null!;
+    public Color underWayColor, doneColor;
     public Label objectiveDescTxt = null!, objectiveMileStoneTxt = null!;
     public SceneObject objectiveClaimBtn = null!, recievedReward = null!;
 
@@ -22,6 +23,7 @@ public sealed class GoalRow : Component
         objectiveMileStoneTxt.Active = progress is not null;
         objectiveMileStoneTxt.Show($"{Math.Min(progress ?? 0, goal.milestone)}/{goal.milestone}");
         objectiveSlider.Fill = state == GoalState.Open ? (float)(progress ?? 0) / goal.milestone : 1f;
+        objectiveSlider.Color = state == GoalState.Open ? underWayColor : doneColor;
         whileOpen.Active = state == GoalState.Open;
         objectiveClaimBtn.Active = highlight.Active = state == GoalState.Reached;
         recievedReward.Active = state == GoalState.Claimed;

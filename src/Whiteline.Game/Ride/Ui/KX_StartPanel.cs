@@ -102,9 +102,8 @@ public sealed class KX_StartPanel : Component
     {
         if (DailyGoalsGlobal.Instance?.dailyGoals is not [_, ..] days) return;
 
-        var states = Saved.GoalStates.Value;
         foreach (var (goal, description) in days[Saved.GoalDay.Value - 1].objDes.Index())
-            (showDailyGoalsTxts[goal].Text, goalsStars[goal].Picture) = (description, states[goal] == '0' ? StarSprite : TickSprite);
+            (showDailyGoalsTxts[goal].Text, goalsStars[goal].Picture) = (description, TodaysGoals.StateOf(goal) == GoalState.Open ? StarSprite : TickSprite);
     }
 
     private void Vorlareward() => OnPressADsButton();

@@ -27,7 +27,7 @@ public sealed partial class SpawnPickUps2
     private void RunHunts(float elapsed)
     {
         var day = Saved.GoalDay.Value;
-        var huntsWords = day == WordDay && Saved.WordNumber.Value <= Words.Length && Saved.GoalStates.Value[WordGoal] == '0';
+        var huntsWords = day == WordDay && Saved.WordNumber.Value <= Words.Length && TodaysGoals.StateOf(WordGoal) == GoalState.Open;
         if (huntsWords && wordsHunt.IsDue(elapsed, BikeZ))
         {
             wordsHunt.Watch(Drop(WordHunt, HuntDistance).Keep(out var tile));

@@ -1,0 +1,123 @@
+namespace Whiteline.Tests.Game.Rewards;
+
+/// <summary>What the calendar does to the goal day, the booster box's streak and the daily rewards.</summary>
+public sealed class DailyRewardsTests : WorldTest
+{
+    private readonly Store profile = new();
+    private DateTime now = new(2027, 12, 30, 23, 59, 0);
+
+    public DailyRewardsTests() => OpenMenu();
+
+    private static MainMenuScript Menu => MainMenuScript.ins!;
+
+    [Theory, InlineData(0, 3, "2210"), InlineData(1, 4, "0000"), InlineData(12, 4, "0000")]
+    public void Any_number_of_days_away_is_one_goal_day(int daysAway, int goalDay, string states)
+    {
+        (Saved.GoalDay.Value, Saved.GoalStates.Value, Saved.BoosterBoxClaimed.Value) = (3, "2210", true);
+        Saved.Day3Magnet.Value = Saved.SeasonHuntItems.Value = Saved.Day1Gold.Value = Saved.WordNumber.Value = 2;
+        now = now.AddDays(daysAway);
+        OpenMenu();
+
+        var kept = daysAway == 0 ? 2 : 0;
+        Assert.Equal((goalDay, states, daysAway == 0), (Saved.GoalDay.Value, Saved.GoalStates.Value, Saved.BoosterBoxClaimed.Value));
+        Assert.Equal((kept, kept, 2, 2), (Saved.Day3Magnet.Value, Saved.SeasonHuntItems.Value, Saved.Day1Gold.Value, Saved.WordNumber.Value));
+    }
+
+    [Fact]
+    public void Coming_back_to_the_menu_after_midnight_begins_the_next_goal_day()
+    {
+        var holder = DailyGoalsGlobal.Instance;
+        now = now.AddMinutes(2);
+        Stage.Load(SceneIndex.MainMenu);
+        Frames(2);
+        Assert.Equal((2, holder), (Saved.GoalDay.Value, DailyGoalsGlobal.Instance));
+    }
+
+    [Fact]
+    public void A_goal_pays_once_and_only_after_it_is_reached()
+    {
+        (Saved.GoalDay.Value, Saved.Gold.Value) = (2, 0);
+        Assert.False(TodaysGoals.Claim(3));
+        Assert.True(TodaysGoals.Skip(3));
+        Assert.Equal((0, 5), (Saved.Gold.Value, Saved.SeasonHuntItems.Value));
+
+        Assert.Equal([true, false, false], [TodaysGoals.Claim(3), TodaysGoals.Skip(3), TodaysGoals.Claim(3)]);
+        Assert.Equal((500, "0002"), (Saved.Gold.Value, Saved.GoalStates.Value));
+    }
+
+    [Theory, InlineData(2.9, 3), InlineData(3, 0)]
+    public void The_streak_ends_three_days_after_the_last_box_which_stays_claimed(double daysLater, int streak)
+    {
+        now = now.AddDays(10);
+        (Saved.GoalStates.Value, Saved.GoalStreak.Value, Saved.Gold.Value) = ("2222", 2, 0);
+        var panel = Menu.menuPanels[MenuPanel.Goals].Get<DailyGoalsManager>();
+        panel.ClaimBoosterBox();
+
+        now = now.AddDays(daysLater);
+        Menu.GoToGoalsPanel();
+        panel.ClaimBoosterBox();
+        Assert.Equal((streak, 2100), (Saved.GoalStreak.Value, Saved.Gold.Value));
+    }
+
+    [Fact]
+    public void A_step_claimed_a_minute_before_midnight_opens_the_next_a_minute_later()
+    {
+        Saved.Gold.Value = 0;
+        Menu.GoToDailyReward();
+        var calendar = DailyRewardManager.Instance!;
+        calendar.rewardButtons[1].GiveReward();
+        calendar.ClaimNext();
+        calendar.ClaimNext();
+        Assert.Equal((500, "06-DAYS"), (Saved.Gold.Value, calendar.DaysLeftText.Text));
+
+        now = now.AddMinutes(1);
+        Frames();
+        Assert.Equal([1], calendar.rewardButtons.Where(step => step.button.Interactable).Select(step => step.rewardIndex));
+    }
+
+    [Theory, InlineData(0, "23:59:59"), InlineData(3600, "22:59:59"), InlineData(86_399.5, "00:00:00"), InlineData(90_000, "00:00:00")]
+    public void The_countdown_runs_to_midnight(double secondsIntoClaimDay, string text)
+    {
+        PlayerData.RewardDate = now;
+        now = now.Date.AddSeconds(secondsIntoClaimDay);
+        Menu.CheckRewardTimer();
+        Assert.Equal(text, Menu.DailyRewardTimer.Text);
+    }
+
+    [Theory, InlineData(0, true), InlineData(3, false), InlineData(4, true)]
+    public void New_Year_begins_a_fresh_set_chosen_by_the_streak(int streak, bool firstSet)
+    {
+        var screen = Stage.Add(Canvas.Create("Sets", 0, GoalsScreen.TwoSets(Menu))).Children[0];
+        var panel = screen.Get<DailyGoalsHandler>();
+        (Saved.KilometresRidden.Value, Saved.GoalStreak.Value, Saved.Gold.Value) = (5.5f, streak, 0);
+        for (var click = 0; click < 2; click++) panel.ClaimDailyGoal(Saved.SetGoalClaimed("Distance").Key);
+        Assert.Equal(500, Saved.Gold.Value);
+
+        (screen.Active, now) = (false, now.AddDays(2));
+        screen.Active = true;
+        Assert.Equal(firstSet, panel.Shown == panel.day01Goals);
+        Assert.All(panel.Shown, goal => Assert.Equal((0, GoalState.Open), (goal.Progress, goal.State)));
+
+        (screen.Active, Saved.GoldCoinsPicked.Value) = (false, 7);
+        screen.Active = true;
+        Assert.Equal(7, Saved.GoldCoinsPicked.Value);
+    }
+
+    [Theory]
+    [InlineData(1, "Currency", 250), InlineData(8, "Currency", 500), InlineData(9, "AWARDPOINTS", 7), InlineData(10, "DailyAwardNos", 1)]
+    [InlineData(11, "DailyAwardFuel", 2), InlineData(5, "DailyAwardFreeLives", 2), InlineData(20, "DailyAwardDoubleScore", 3)]
+    [InlineData(7, "DailyAwardNos", 2)]
+    public void The_video_bonus_grows_with_the_weeks(int day, string stock, int amount)
+    {
+        var bonus = DailyBonus.For(day, day);
+        Assert.Equal((stock, amount), (bonus.Stock.Key, bonus.Amount));
+    }
+
+    private void OpenMenu()
+    {
+        Relaunch(new Host { Store = profile, Now = () => now }, [.. GameScenes.All]);
+        Frames();
+        Stage.Load(SceneIndex.MainMenu);
+        Frames(2);
+    }
+}
