@@ -104,6 +104,12 @@ public sealed class SevenDays() : Journey("seven-days")
             case 5:
                 RideFor(game, goal: 2, rider => rider.Seeks = collider => collider.PickupKind == PickupKind.GoldCoin);
                 break;
+            case 6:
+                RideFor(game, goal: 3, _ => { });
+                break;
+            case 7:
+                RideFor(game, goal: 1, rider => rider.TargetSpeed = 75f);
+                break;
         }
     }
 
@@ -128,6 +134,7 @@ public sealed class SevenDays() : Journey("seven-days")
         game.Shot("results");
         Claim(game, "Goal 2/Claim");
         game.Wait(3.5f);
+        game.Expect(game.CanClick("Goal 3/Claim"), "the goals to stay while one can be claimed");
         foreach (var goal in Enumerable.Range(0, TodaysGoals.Count).Where(goal => TodaysGoals.StateOf(goal) == GoalState.Reached))
             Claim(game, $"Goal {goal + 1}/Claim");
         game.WaitUntil(() => !game.Sees("Start 2 rides"), 3.5f, "the goals to leave the results");
@@ -151,7 +158,7 @@ public sealed class SevenDays() : Journey("seven-days")
         tactics(rider);
 
         var text = TodaysGoals.All[goal - 1].objDes;
-        game.WaitUntil(() => game.Sees(text), 200f, $"the banner of \"{text}\"");
+        game.WaitUntil(() => game.Sees(text), 330f, $"the banner of \"{text}\"");
         game.Wait(1.4f);
         game.Shot("banner");
     }

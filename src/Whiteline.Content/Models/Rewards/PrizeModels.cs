@@ -63,6 +63,9 @@ public static class PrizeModels
             + Extrude(Glossy(0x2BD86A), arrow, 0.24f, 0.05f).Turned(0f, 90f, 0f).Moved(0.7f, -0.45f, -0.4f);
     }
 
+    public static Solid Heart() => Sphere(Glossy(0xF0283C), 1f, 32).Deformed(point =>
+        new(point.X, point.Y * 0.8f + MathF.Abs(point.X) * 0.75f * MathF.Sqrt(1f - MathF.Abs(point.X) * 0.7f), point.Z * 0.4f), 80f);
+
     private static Surface Metal(int rgb) => new(Color.Hex(rgb), Gloss: 0.8f, Metal: 0.35f, Glow: 0.05f);
 
     private static Surface Glossy(int rgb) => new(Color.Hex(rgb), Gloss: 0.8f, Glow: 0.03f);

@@ -16,6 +16,7 @@ public static class PrizePictures
     public static Portrait GoldenNitro => Of("golden nitro", PickupModels.GoldenNitro);
     public static Portrait Fuel => Of("fuel", PickupModels.FuelCan);
     public static Portrait Shield => Of("shield", PickupModels.Shield);
+    public static Portrait Heart => Of("heart", PrizeModels.Heart);
     public static Portrait Star => Of("star", PickupModels.Star);
     public static Portrait Paint => Of("paint", PrizeModels.SprayCan);
     public static Portrait Upgrade => Of("upgrade", PrizeModels.Cog);

@@ -12,7 +12,7 @@ public static class SharedPopups
         script.genericRewardPanel = menu.AddPopup(Reward(script));
         script.rewardsSprites =
         [
-            PrizePictures.Gold, PrizePictures.Silver, PrizePictures.Nitro, PrizePictures.Fuel, PrizePictures.Shield, PrizePictures.Star,
+            PrizePictures.Gold, PrizePictures.Silver, PrizePictures.Nitro, PrizePictures.Fuel, PrizePictures.Heart, PrizePictures.Star,
             PrizePictures.GoldenNitro,
         ];
 

@@ -26,8 +26,10 @@ public static class DailyBonusPanels
 
         var (week, today) = Math.DivRem(Saved.BonusDay.Value, DailyBonus.DaysInWeek);
         foreach (var day in days) menu.FillingDailyRewardBoxes(day, week * DailyBonus.DaysInWeek + day);
-        var boxes = days.Select((day, i) => Column(Heading($"Day {day}", 18f), menu.dailyRewardImgs[i], menu.dailyRewardsGoldTxt[i])
-            .Spaced(10f).Sized(128f, 200f).On(i == today ? Theme.ChosenTile : Theme.Tile));
+        string[] names = ["Gold", "Silver", "Nitro", "Fuel", "Lives", "2x score", "Nitro"];
+        var boxes = days.Select((day, i) =>
+            Column(Heading($"Day {day}", 18f), menu.dailyRewardImgs[i], menu.dailyRewardsGoldTxt[i], Caption(names[i]))
+                .Spaced(8f).Sized(128f, 220f).On(i == today ? Theme.ChosenTile : Theme.Tile));
 
         var panel = Dialog("Daily bonus", Row(boxes).Spaced(8f), Area("Foot", menu.claimRewardBtn).Sized(200f, 56f));
         panel.Children[^1].Add(CloseButton(() => panel.Active = false));

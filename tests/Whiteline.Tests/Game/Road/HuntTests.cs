@@ -5,7 +5,7 @@ public sealed class HuntTests : PickupTest
     [Fact]
     public void A_missed_letter_comes_again_sooner_and_three_taken_end_the_ride_s_hunt()
     {
-        OpenRoad(arrange: () => Saved.WordNumber.Value = 2);
+        OpenOnLaterWord(() => Saved.WordNumber.Value = 2);
         Assert.Equal(44f, SecondsUntilLetter(), 0.3f);
         OnRoad(PickupKind.WordHunt)[0].Position = Bike.Position - Vector3.Forward * 10f;
         Frames(2);
@@ -27,7 +27,7 @@ public sealed class HuntTests : PickupTest
     [Fact]
     public void No_letter_follows_the_last_word()
     {
-        OpenRoad(arrange: () => (Saved.WordNumber.Value, Saved.CurrentWord.Value, Saved.OnLastLetter.Value) = (6, "H", true));
+        OpenOnLaterWord(() => (Saved.WordNumber.Value, Saved.CurrentWord.Value, Saved.OnLastLetter.Value) = (6, "H", true));
         SecondsUntilLetter();
         Touch(OnRoad(PickupKind.WordHunt)[0]);
 
@@ -42,6 +42,14 @@ public sealed class HuntTests : PickupTest
         OpenRoad(arrange: () => (Saved.GoalDay.Value, Saved.GoalStates.Value, Saved.SeasonHuntItems.Value) = (day, goals, seasonItems));
 
         Assert.Equal(drops, SecondsUntil(() => OnRoad(PickupKind.WordHunt).Count + OnRoad(PickupKind.SeasonHunt).Count > 0, 56f) < 56f);
+    }
+
+    /// <summary>The first word meets the day's goal, which ends the hunt; so the goal is held open.</summary>
+    private void OpenOnLaterWord(Action arrange)
+    {
+        OpenRoad(arrange: arrange);
+        Stage.Find<DailyGoalsScript>()!.Enabled = false;
+        Saved.GoalStates.Value = Saved.NoGoalsReached;
     }
 
     private float SecondsUntilLetter() => SecondsUntil(() => OnRoad(PickupKind.WordHunt).Count > 0, 50f);
