@@ -59,7 +59,8 @@ public sealed class EveryPanel() : Journey("every-panel")
     {
         (ModeChoice Mode, MenuPanel List)[] lists =
         [
-            (ModeChoice.Career, MenuPanel.CareerLevels), (ModeChoice.Fuel, MenuPanel.FuelLevels), (ModeChoice.Drag, MenuPanel.DragRaces),
+            (ModeChoice.Career, MenuPanel.CareerLevels), (ModeChoice.Fuel, MenuPanel.FuelLevels),
+            (ModeChoice.Drag, MenuPanel.DragRaces),
             (ModeChoice.NewRacing, MenuPanel.NewRacing), (ModeChoice.Crush, MenuPanel.CrushLevels),
         ];
         foreach (var (mode, list) in lists)

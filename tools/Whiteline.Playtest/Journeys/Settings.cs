@@ -9,7 +9,8 @@ public sealed class Settings() : Journey("settings")
     {
         game.LaunchExperienced();
         Open(game);
-        game.Expect(!Saved.Quality.Exists && MainMenuScript.ins!.qualitySettings[Display.Current.Quality].Active, "the quality in force to be shown");
+        game.Expect(!Saved.Quality.Exists && MainMenuScript.ins!.qualitySettings[Display.Current.Quality].Active,
+            "the quality in force to be shown");
 
         game.Slide("Music volume", 0.25f);
         game.Slide("Sound volume", 0.75f);
@@ -28,7 +29,8 @@ public sealed class Settings() : Journey("settings")
 
         game.LaunchExperienced();
         ExpectVolumes(game);
-        game.ExpectEqual((2, Difficulty.Hard, SteeringControl.Buttons), (Display.Current.Quality, Saved.Difficulty.Value, Saved.Steering.Value));
+        game.ExpectEqual((2, Difficulty.Hard, SteeringControl.Buttons),
+            (Display.Current.Quality, Saved.Difficulty.Value, Saved.Steering.Value));
         Open(game);
         game.Press(Key.Escape);
         game.Expect(!game.IsOpen(MenuPanel.Settings) && !game.IsOpen(MenuPanel.Quit), "one Esc to close one panel");
@@ -42,5 +44,6 @@ public sealed class Settings() : Journey("settings")
     }
 
     private static void ExpectVolumes(Playthrough game) =>
-        game.Expect(MathF.Abs(MusicVolume - 0.25f) < 0.01f && MathF.Abs(Sound.Volume - 0.75f) < 0.01f, "each volume to follow its own slider");
+        game.Expect(MathF.Abs(MusicVolume - 0.25f) < 0.01f && MathF.Abs(Sound.Volume - 0.75f) < 0.01f,
+            "each volume to follow its own slider");
 }

@@ -25,14 +25,17 @@ public static class IslandHarbour
     {
         var yellow = Surface.Matte(0xF2A91E);
         return Box(yellow, 1f, 18f, 1f).Moved(3f, 9f, -3f).InRow(2, new(0f, 0f, 6f)).BothSides()
-            + Box(yellow, 7f, 1.4f, 7f).Moved(0f, 18f, 0f) + Box(yellow, 2f, 1.6f, 28f).Moved(0f, 19.4f, -6f) + Box(White, 4f, 3f, 5f).Moved(0f, 21.5f, 3f);
+            + Box(yellow, 7f, 1.4f, 7f).Moved(0f, 18f, 0f) + Box(yellow, 2f, 1.6f, 28f).Moved(0f, 19.4f, -6f)
+            + Box(White, 4f, 3f, 5f).Moved(0f, 21.5f, 3f);
     }
 
     private static Solid Lighthouse() =>
         Repeat(4, i => Cone(i % 2 == 0 ? White : Red, 3.4f - i * 0.35f, 3.05f - i * 0.35f, 5f).Moved(0f, 2.5f + i * 5f, 0f))
-        + Cylinder(Surface.Matte(0xFFE9A8) with { NightGlow = 1f }, 1.7f, 3f).Moved(0f, 21.5f, 0f) + Cone(Red, 2.6f, 0f, 2.6f).Moved(0f, 24.3f, 0f);
+        + Cylinder(Surface.Matte(0xFFE9A8) with { NightGlow = 1f }, 1.7f, 3f).Moved(0f, 21.5f, 0f)
+        + Cone(Red, 2.6f, 0f, 2.6f).Moved(0f, 24.3f, 0f);
 
     private static Solid Freighter() =>
         Extrude(Surface.Matte(0x22344E), new((-21f, 0f), (18f, 0f), (24f, 4.6f), (-22f, 4.6f)), 9f).Turned(0f, 90f, 0f)
-        + Box(White, 6f, 9f, 8f).Moved(-17f, 9f, 0f) + Cylinder(Red, 1.3f, 4f, 8).Moved(-18f, 15f, 0f) + Containers(5, 2).Moved(-10f, 4.6f, -1.65f);
+        + Box(White, 6f, 9f, 8f).Moved(-17f, 9f, 0f) + Cylinder(Red, 1.3f, 4f, 8).Moved(-18f, 15f, 0f)
+        + Containers(5, 2).Moved(-10f, 4.6f, -1.65f);
 }

@@ -18,7 +18,8 @@ public static class IslandLand
 
     /// <summary>The middle of the ring road, anticlockwise.</summary>
     public static Vector3[] Ring { get; } = Loop(
-        (-20f, SouthBridgeZ), (22f, SouthBridgeZ), (64f, SouthBridgeZ), (112f, -74f), (160f, -56f), (184f, -14f), (168f, 32f), (120f, 52f),
+        (-20f, SouthBridgeZ), (22f, SouthBridgeZ), (64f, SouthBridgeZ), (112f, -74f),
+        (160f, -56f), (184f, -14f), (168f, 32f), (120f, 52f),
         (64f, NorthBridgeZ), (22f, NorthBridgeZ), (-20f, NorthBridgeZ), (-60f, 38f), (-104f, 34f), (-150f, 24f), (-174f, -14f),
         (-154f, -56f), (-110f, -80f), (-62f, -76f));
 
@@ -29,14 +30,19 @@ public static class IslandLand
     public static Vector3[] Lane(float offset, float height) =>
     [
         .. Ring.Select((point, i) =>
-            point + Vector3.Cross(Vector3.Up, Ring[(i + 1) % Ring.Length] - Ring[(i + Ring.Length - 1) % Ring.Length]).Direction * offset + Vector3.Up * height),
+        {
+            var heading = Ring[(i + 1) % Ring.Length] - Ring[(i + Ring.Length - 1) % Ring.Length];
+            return point + Vector3.Cross(Vector3.Up, heading).Direction * offset + Vector3.Up * height;
+        }),
     ];
 
-    public static float DistanceToRoad(float x, float z) => MathF.Sqrt(Ring.Min(point => Vector3.DistanceSquared(point, new(x, 0f, z))));
+    public static float DistanceToRoad(float x, float z) =>
+        MathF.Sqrt(Ring.Min(point => Vector3.DistanceSquared(point, new(x, 0f, z))));
 
     public static float HeightAt(Vector2 point)
     {
-        var coast = (point / new Vector2(232f, point.Y > 0f ? 150f : 124f)).Length() + (ValueNoise.Layered(point / 60f, 3) - 0.5f) * 0.2f;
+        var coast = (point / new Vector2(232f, point.Y > 0f ? 150f : 124f)).Length()
+            + (ValueNoise.Layered(point / 60f, 3) - 0.5f) * 0.2f;
         var river = MathF.Abs(point.X - RiverX - 7f * MathF.Sin((point.Y - SouthBridgeZ) * MathF.Tau / (NorthBridgeZ - SouthBridgeZ)));
         var sunk = Math.Max(coast.Between(0.9f, 1.16f), river.Between(26f, 4f) * 0.62f);
         var hills = Peaks.Max(peak => peak.Height * MathF.Pow(Vector2.Distance(point, peak.Centre).Between(peak.Radius, 0f), 1.25f));
@@ -52,17 +58,20 @@ public static class IslandLand
     public static Solid Road()
     {
         var centre = Lane(0f, 0.7f);
-        var dashes = Repeat(centre.Length, i => Beam(Glowing(0xFFFFFF), centre[i], centre[i].Blend(centre[(i + 1) % centre.Length], 0.55f), 0.7f, 0.1f));
+        var dashes = Repeat(centre.Length, i =>
+            Beam(Glowing(0xFFFFFF), centre[i], centre[i].Blend(centre[(i + 1) % centre.Length], 0.55f), 0.7f, 0.1f));
         var lamp = Cylinder(Surface.Matte(0x8A9098), 0.25f, 7f, 4).Moved(0f, 3.5f, 0f)
             + Sphere(Surface.Matte(0xFFD890) with { NightGlow = 1f }, 0.9f, 5).Moved(0f, 7.4f, 0f);
         var lamps = Merge(Lane(RoadHalfWidth + 1.6f, 0f).Where((_, i) => i % 3 == 0).Select(lamp.Moved));
-        return Ribbon(Glowing(0xF0EEE6), RoadHalfWidth + 0.7f, 0.3f) + Ribbon(Surface.Matte(0x44464C) with { NightGlow = 0.1f }, RoadHalfWidth, 0.55f) + dashes + lamps;
+        return Ribbon(Glowing(0xF0EEE6), RoadHalfWidth + 0.7f, 0.3f)
+            + Ribbon(Surface.Matte(0x44464C) with { NightGlow = 0.1f }, RoadHalfWidth, 0.55f) + dashes + lamps;
     }
 
     private static Surface Glowing(int rgb) => Surface.Matte(rgb) with { NightGlow = 0.12f };
 
     private static Solid Ribbon(Surface surface, float halfWidth, float height) =>
-        Sheet(surface, [.. new[] { -halfWidth, halfWidth }.Select(side => Lane(side, height)).Select(edge => (Vector3[])[.. edge, edge[0]])])
+        Sheet(surface,
+            [.. new[] { -halfWidth, halfWidth }.Select(side => Lane(side, height)).Select(edge => (Vector3[])[.. edge, edge[0]])])
             .Facing(Vector3.Up);
 
     private static Solid Grid(float cell, Func<Vector2, float> heightAt, Func<Vector3, Surface> surfaceAt) =>

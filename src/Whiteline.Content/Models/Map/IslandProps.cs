@@ -15,7 +15,8 @@ public static class IslandProps
 
     private static readonly (float X, float Z, float Width, float Length, int Crop)[] Fields =
     [
-        (-128f, -42f, 30f, 24f, 0xE8C23C), (-96f, -56f, 28f, 22f, 0x8F6FD0), (-140f, -12f, 30f, 24f, 0x6FAE36), (-30f, -46f, 30f, 26f, 0xD9A84A),
+        (-128f, -42f, 30f, 24f, 0xE8C23C), (-96f, -56f, 28f, 22f, 0x8F6FD0),
+        (-140f, -12f, 30f, 24f, 0x6FAE36), (-30f, -46f, 30f, 26f, 0xD9A84A),
     ];
 
     private static readonly (Solid Model, float X, float Z, float Heading)[] Farmsteads =
@@ -58,8 +59,10 @@ public static class IslandProps
             var isWanted = height is > -0.6f and < 19f && dice.Chance(height > 2f ? 0.9f : wooded.Between(0.25f, 0.7f) * 0.8f + 0.1f);
             if (!isWanted || !IsVacant(spot)) return Empty;
 
-            var species = spot.Y > 40f && spot.X < 0f ? Trees.Spruce : dice.Pick([Trees.Oak, Trees.Oak, Trees.Oak, Trees.Birch, Trees.Maple, Trees.Cherry]);
-            return Stood(dice.Pick(species.Far).Body.Scaled(TreeScale * dice.Float(0.7f, 1.1f)).Turned(0f, dice.Float(0f, 360f), 0f), spot.X, spot.Y);
+            var species = spot.Y > 40f && spot.X < 0f ? Trees.Spruce : dice.Pick([Trees.Oak,
+                Trees.Oak, Trees.Oak, Trees.Birch, Trees.Maple, Trees.Cherry]);
+            return Stood(dice.Pick(species.Far).Body.Scaled(TreeScale * dice.Float(0.7f, 1.1f))
+                .Turned(0f, dice.Float(0f, 360f), 0f), spot.X, spot.Y);
         });
     }
 
@@ -75,13 +78,15 @@ public static class IslandProps
     private static Solid Stood(Solid model, float x, float z) => model.Moved(x, HeightAt(new(x, z)), z);
 
     private static Solid Pavement() =>
-        Box(Surface.Matte(0x565C68) with { NightGlow = 0.08f }, Block, 0.4f, Block) + Box(Surface.Matte(0xC4C0B6), Block - 4f, 1f, Block - 4f);
+        Box(Surface.Matte(0x565C68) with { NightGlow = 0.08f }, Block, 0.4f, Block)
+            + Box(Surface.Matte(0xC4C0B6), Block - 4f, 1f, Block - 4f);
 
     /// <summary>Towers in the middle, falling away to shops at the edge of town.</summary>
     private static Solid Building(Dice dice, Vector2 plot)
     {
         var storeys = (int)(Vector2.Distance(plot, Downtown).Between(60f, 0f) * 22f + dice.Float(0f, 4f));
-        return storeys > 7 ? Buildings.Tower(dice, 19f, storeys).Scaled(0.8f) : Buildings.Terrace(dice, 20f, 16f, dice.Int(2, 5)).Scaled(0.8f);
+        return storeys > 7 ? Buildings.Tower(dice, 19f, storeys)
+            .Scaled(0.8f) : Buildings.Terrace(dice, 20f, 16f, dice.Int(2, 5)).Scaled(0.8f);
     }
 
     private static Solid Field(float width, float length, int crop)
@@ -89,7 +94,8 @@ public static class IslandProps
         const float Furrow = 3f;
         var rows = (int)(width / Furrow);
         return Box(Surface.Matte(0x7A5A38), width, 0.6f, length)
-            + Box(Surface.Matte(crop), Furrow * 0.7f, 2.4f, length - 2f).InRow(rows, new(Furrow, 0f, 0f)).Moved((1 - rows) * Furrow / 2f, 0f, 0f);
+            + Box(Surface.Matte(crop), Furrow * 0.7f, 2.4f, length - 2f).InRow(rows, new(Furrow, 0f, 0f))
+            .Moved((1 - rows) * Furrow / 2f, 0f, 0f);
     }
 
     private static Solid Across(Solid bridge, float scale, float z) =>

@@ -12,13 +12,15 @@ public sealed class MainPanel
     public MainPanel(MainMenuScript menu)
     {
         Ride = FacedButton("Ride", Theme.PrimaryFace, menu.GoToGaragePanel,
-            Heading("Ride", 44f).Colored(Theme.OnAmber), Icon(Icons.Play, 32f).Colored(Theme.OnAmber)).Sized(SideWidth, 84f).WithKeyCap(Key.Enter);
+            Heading("Ride", 44f).Colored(Theme.OnAmber), Icon(Icons.Play, 32f).Colored(Theme.OnAmber))
+                .Sized(SideWidth, 84f).WithKeyCap(Key.Enter);
         menu.freeCouns_Btn = VideoButton($"+{MainMenuScript.FreeCoins}", menu.ShowFreeCoinsRewarded)
             .With(Icon(Icons.GoldCoin, 26f)).Sized(SideWidth - 16f, 48f).Named("Free coins").Object;
 
         tiles.Pinned(Anchor.TopLeft, Theme.Margin, -TopBar.Height - 24f);
         var side = Column(menu.freeCouns_Btn, Ride).Spaced(20f).Pinned(Anchor.BottomRight, -Theme.Margin - 8f, Theme.Margin + 8f);
-        var quit = IconButton("Quit", Icons.Power, menu.SHowQuitPanel).WithKeyCap(Key.Escape).Pinned(Anchor.BottomLeft, Theme.Margin, Theme.Margin + 8f);
+        var quit = IconButton("Quit", Icons.Power, menu.SHowQuitPanel).WithKeyCap(Key.Escape)
+            .Pinned(Anchor.BottomLeft, Theme.Margin, Theme.Margin + 8f);
         var logo = Logo.Mark(SideWidth).Pinned(Anchor.TopRight, -Theme.Margin, -TopBar.Height - 24f);
         Root = Sheet("Main panel", tiles, logo, side, quit, new AdsListener { OnEnableListener = menu.LargeAdInvoke })
             .Entering(SlideIn(tiles, -280f, 0f), SlideIn(logo, 320f, 0f), SlideIn(side, 320f, 0f, 0.06f));

@@ -11,11 +11,14 @@ internal static class MapScreen
     {
         // The slab hangs from the top, so that its slant leaves the words the same room in any window.
         const float Overhang = 400f, Drop = 1400f;
-        var glass = new Shape(Theme.Night.WithAlpha(0.97f)) { FillEnd = Theme.Glass.WithAlpha(0.88f), ShadesSideways = true, Slant = Theme.Slant };
-        var slab = Area("Slab", Backing(glass), Art(new Shape(Theme.Amber) { Slant = Theme.Slant }, 4f, Drop).Pinned(Anchor.Right, 12f, 0f))
+        var glass = new Shape(Theme.Night.WithAlpha(0.97f)) { FillEnd = Theme.Glass.WithAlpha(0.88f),
+            ShadesSideways = true, Slant = Theme.Slant };
+        var slab = Area("Slab", Backing(glass),
+            Art(new Shape(Theme.Amber) { Slant = Theme.Slant }, 4f, Drop).Pinned(Anchor.Right, 12f, 0f))
             .Sized(SlabWidth + Overhang, Drop).Pinned(Anchor.TopLeft, -Overhang - 56f, 2f);
         words.Pinned(Anchor.TopLeft, Indent, -TopBar.Height - 32f);
-        return Sheet(name, [slab, words, foot, .. others]).Entering(SlideIn(slab, -200f, 0f), SlideIn(words, -120f, 0f), SlideIn(foot, 0f, -160f));
+        return Sheet(name, [slab, words, foot, .. others])
+            .Entering(SlideIn(slab, -200f, 0f), SlideIn(words, -120f, 0f), SlideIn(foot, 0f, -160f));
     }
 
     public static SceneObject Words(params IEnumerable<Entity?> lines) => Column(lines).Spaced(14f).Aligned(Anchor.TopLeft);
@@ -42,7 +45,8 @@ internal static class MapScreen
 
     /// <summary>A list on a band across the foot of the window, between two arrows that the arrow keys press.</summary>
     public static SceneObject Strip(ScrollArea list, Action<int> step, Image band) =>
-        Area("Strip", band.FillingWidth(-8f), list.FillingWidth(64f), Arrow(-1, step).Pinned(Anchor.Left, 12f, 0f), Arrow(1, step).Pinned(Anchor.Right, -12f, 0f))
+        Area("Strip", band.FillingWidth(-8f), list.FillingWidth(64f), Arrow(-1, step).Pinned(Anchor.Left, 12f, 0f),
+            Arrow(1, step).Pinned(Anchor.Right, -12f, 0f))
             .Sized(0f, list.Rect.Size.Y).FillingWidth().Pinned(Anchor.Bottom, 0f, 6f);
 
     public static Button Arrow(int direction, Action<int> step) => direction < 0
@@ -51,13 +55,15 @@ internal static class MapScreen
 
     /// <summary>The bright frame round what is chosen.</summary>
     public static SceneObject ChosenFrame(float radius = 8f) =>
-        Backing(new Shape(Color.Clear) { Radius = radius, Border = Theme.Amber, BorderWidth = 3f, Glow = Theme.Ember.WithAlpha(0.5f), GlowWidth = 12f })
+        Backing(new Shape(Color.Clear) { Radius = radius, Border = Theme.Amber, BorderWidth = 3f,
+            Glow = Theme.Ember.WithAlpha(0.5f), GlowWidth = 12f })
             .Named("Chosen").Object.Hidden();
 
     /// <summary>Covers a choice until a video has been watched for it.</summary>
     /// <param name="rise">How far its tag stands above the top edge.</param>
     public static SceneObject VideoLock(Action onClick, float rise = -8f) =>
-        Cover("Lock", rise, Icon(Icons.Video, 18f).Colored(Theme.Ice), Caption("Unlock", 12f).Colored(Theme.Bright)).Clickable("Lock", onClick).Object;
+        Cover("Lock", rise, Icon(Icons.Video, 18f).Colored(Theme.Ice), Caption("Unlock", 12f).Colored(Theme.Bright))
+            .Clickable("Lock", onClick).Object;
 
     /// <summary>Shades a locked choice, and says on a tag what opens it.</summary>
     public static SceneObject Cover(string name, float rise, params Entity[] terms)

@@ -24,9 +24,10 @@ public static class MenuPointers
     private static TutorialManager.Step Step(Button button, string words, float patience)
     {
         var hand = Icon(Icons.Hand, 64f).Turned(0f, 0f, 180f);
-        var bubble = Row(Heading(words, 20f)).Padded(24f, 12f).On(Theme.Pane with { Border = Theme.Amber, BorderWidth = 2f, Radius = 8f });
-        var arrow = Area("Pointer", bubble.Pinned(Anchor.TopRight), hand.Looping(Track.Position(hand, (0f, new(0f, -18f, 0f)), (0.4f, new(0f, -36f, 0f)), (0.8f, new(0f, -18f, 0f)))))
-            .Sized(240f, 128f).Pinned(Anchor.TopRight, 0f, 128f).Hidden();
+        var bubble = Row(Heading(words, 20f)).Padded(24f, 12f)
+            .On(Theme.Pane with { Border = Theme.Amber, BorderWidth = 2f, Radius = 8f });
+        hand.Looping(Track.Position(hand, (0f, new(0f, -18f, 0f)), (0.4f, new(0f, -36f, 0f)), (0.8f, new(0f, -18f, 0f))));
+        var arrow = Area("Pointer", bubble.Pinned(Anchor.TopRight), hand).Sized(240f, 128f).Pinned(Anchor.TopRight, 0f, 128f).Hidden();
         return new(button.With(arrow), button.Object.Add(new Canvas(CanvasOrder.Lifted) { Enabled = false }), arrow, patience);
     }
 }

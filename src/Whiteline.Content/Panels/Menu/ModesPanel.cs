@@ -40,7 +40,8 @@ public sealed class ModesPanel
         menu.modeContinueBtn = Onward("Continue", menu.ModeContinueButton, Icons.Next, ActionsHeight);
 
         var ways = WayButtons().Pinned(Anchor.BottomLeft, Indent, ActionsHeight + 12f);
-        menu.EndlessBottomPanel = Sheet(MainMenuScript.WayButtonsState, ways).Entering(SlideIn(ways, 0f, -24f)).Hidden().Get<Animator>();
+        menu.EndlessBottomPanel = Sheet(MainMenuScript.WayButtonsState, ways)
+            .Entering(SlideIn(ways, 0f, -24f)).Hidden().Get<Animator>();
 
         var band = Art(Theme.Pane with { Radius = 0f }, 0f, 204f).Pinned(Anchor.Bottom, 0f, -8f);
         var words = Area("Descriptions", menu.modeButtonsObj.Select(card => card.description));
@@ -54,7 +55,8 @@ public sealed class ModesPanel
 
     private static SceneObject Description(Mode mode)
     {
-        var words = Words(Kicker(mode.Kicker), Heading(mode.Name, 48f), Prose(mode.Text), mode.Levels is { } kind ? Progress(kind) : null)
+        var words = Words(Kicker(mode.Kicker), Heading(mode.Name, 48f), Prose(mode.Text),
+            mode.Levels is { } kind ? Progress(kind) : null)
             .Named(mode.Name).Pinned(Anchor.TopLeft);
         return words.Entering(SlideIn(words, -24f, 0f)).Hidden();
     }
@@ -62,16 +64,20 @@ public sealed class ModesPanel
     private ModeCard Card(Mode mode, int index)
     {
         const float PictureWidth = CardWidth - 8f, PictureHeight = PictureWidth / Postcards.Proportions;
-        var chosen = ChosenFrame();
+        var chosen = ChosenFrame().With(Icon(Shape.Disc, 180f)
+            .With(new FlareBorderMovement { flareSpeed = 0.025f, flareHeightX = 0.022f, flareWidthY = 0.022f }));
         var button = Area(mode.Name,
             Art(Postcards.Of(mode.Id), PictureWidth, PictureHeight).Pinned(Anchor.Top, 0f, -4f),
-            Row(Icon(mode.Icon, 20f).Colored(Theme.Amber), Heading(mode.Name, 18f)).Spaced(8f).Sized(0f, CaptionHeight).Pinned(Anchor.Bottom, 0f, 1f),
+            Row(Icon(mode.Icon, 20f).Colored(Theme.Amber), Heading(mode.Name, 18f)).Spaced(8f)
+                .Sized(0f, CaptionHeight).Pinned(Anchor.Bottom, 0f, 1f),
             chosen, Lock(mode.Id), mode.Id == ModeChoice.Racing ? RacingReveal() : null)
-            .Sized(CardWidth, PictureHeight + CaptionHeight + 4f).On(Theme.Tile).Clickable(mode.Name, () => menu.SelectedModeBtn(mode.Id));
+            .Sized(CardWidth, PictureHeight + CaptionHeight + 4f).On(Theme.Tile)
+            .Clickable(mode.Name, () => menu.SelectedModeBtn(mode.Id));
 
         var station = map.Station(mode.Point + new Vector3(-64f, 0f, -26f), zoom: 1.35f);
         button.Also(() => menu.mapCamera.OnSetIndex(index)).Also(() => menu.mapCamera.OnSelectZoomIn(station));
-        return button.Object.Add(new ModeCard { mode = mode.Id, button = button, chosenMark = chosen, description = Description(mode) });
+        return button.Object.Add(new ModeCard { mode = mode.Id, button = button,
+            chosenMark = chosen, description = Description(mode) });
     }
 
     private SceneObject? Lock(ModeChoice mode)
@@ -97,7 +103,8 @@ public sealed class ModesPanel
         Locks.twoWayLocks.Add(VideoLock(Locks.TwoWayLockedBtnClicked, rise: 18f));
         return Row(Way("One way", TrafficFlow.OneWay), Way("Two way", TrafficFlow.TwoWay).With(Locks.twoWayLocks[^1])).Spaced(8f);
 
-        Button Way(string word, TrafficFlow flow) => Option(word, 160f, () => menu.SelectedTraffic(flow), () => Saved.TrafficFlow.Value == flow);
+        Button Way(string word, TrafficFlow flow) =>
+            Option(word, 160f, () => menu.SelectedTraffic(flow), () => Saved.TrafficFlow.Value == flow);
     }
 
     private SceneObject TrafficDialog()
@@ -105,7 +112,8 @@ public sealed class ModesPanel
         const float Width = 360f;
         menu.TrafficIntensitySlider = Slide("Density", Width, _ => menu.SetDifficulty(), max: 2f);
         menu.TrafficIntensitySlider.WholeNumbers = true;
-        var scale = Area("Scale", Caption("Light").Pinned(Anchor.Left), Caption("Busy"), Caption("Jammed").Pinned(Anchor.Right)).Sized(Width + 24f, 20f);
+        var scale = Area("Scale", Caption("Light").Pinned(Anchor.Left), Caption("Busy"), Caption("Jammed").Pinned(Anchor.Right))
+            .Sized(Width + 24f, 20f);
         return Dialog("Traffic",
             CloseButton(() => menu.GoToTrafficIntensityPanel(false)),
             Column(menu.TrafficIntensitySlider, scale).Spaced(0f), Spacer(0f), WayButtons(),

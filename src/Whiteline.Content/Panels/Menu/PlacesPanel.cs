@@ -15,14 +15,17 @@ public static class PlacesPanel
         menu.envGoldPrice = [.. Places.All.Select(place => place.Gold)];
         menu.envSilverPrice = [.. Places.All.Select(place => place.Silver)];
 
-        var words = Area("Descriptions", menu.placePins.Select(pin => pin.description)).Pinned(Anchor.BottomLeft, Indent, Theme.Margin + 4f);
+        var words = Area("Descriptions", menu.placePins.Select(pin => pin.description))
+            .Pinned(Anchor.BottomLeft, Indent, Theme.Margin + 4f);
         var regions = Row(
             Arrow(-1, menu.StepPlace),
             Option("Country", 128f, () => Press(MapPlace.Country), out menu.countryYardSelected_Img),
             Option("City", 128f, () => Press(MapPlace.City), out menu.citySelected_Img),
             Arrow(1, menu.StepPlace)).Spaced(8f).Pinned(Anchor.BottomRight, -320f, Theme.Margin + 20f);
-        var shade = Art(new Shape(Theme.Night.WithAlpha(0f)) { FillEnd = Theme.Night.WithAlpha(0.95f) }, 0f, 200f).FillingWidth(-2f).Pinned(Anchor.Bottom, 0f, -2f);
-        var panel = Sheet("Places", shade, Sheet("Pins", menu.placePins), words, regions, Onward("Ride", menu.LoadGamePlay, Icons.Play, Theme.Margin + 8f))
+        var shade = Art(new Shape(Theme.Night.WithAlpha(0f)) { FillEnd = Theme.Night.WithAlpha(0.95f) }, 0f, 200f)
+            .FillingWidth(-2f).Pinned(Anchor.Bottom, 0f, -2f);
+        var panel = Sheet("Places", shade, Sheet("Pins", menu.placePins), words, regions,
+            Onward("Ride", menu.LoadGamePlay, Icons.Play, Theme.Margin + 8f))
             .With(new EventListener { OnEnableListener = menu.SelectedEnvOnEnable })
             .Entering(SlideIn(words, -120f, 0f), SlideIn(regions, 0f, -80f));
 
@@ -38,7 +41,8 @@ public static class PlacesPanel
         var record = Places.All[place.Index];
         var picture = Postcards.Of(record.Place, record.Hour);
         var price = Cover("Price", -8f, Amount(Icons.GoldCoin, Heading($"{record.Gold}", 14f)));
-        var videoLock = place is { Hour: MapPlace.Night, IsFree: true } ? locks.nightModeLock = VideoLock(locks.NightEnvLockedBtnClicked) : null;
+        var videoLock = place is { Hour: MapPlace.Night, IsFree: true } ? locks.nightModeLock =
+            VideoLock(locks.NightEnvLockedBtnClicked) : null;
 
         // Pins on the near shore hang below their points, over the sea, and leave the island in view.
         var hangs = record.Point.Z < NearShore;
@@ -54,12 +58,13 @@ public static class PlacesPanel
             .Also(() => menu.ChoosePlace(place));
 
         var description = Words(Kicker(record.When), Heading(record.Name, 44f).Shadowed()).Spaced(2f).Pinned(Anchor.BottomLeft);
-        return Area("Pin", Art(Shape.Plain, 3f, Stalk).Pinned(foot), Icon(Shape.Disc with { Fill = Theme.Amber, Border = Color.White, BorderWidth = 2f }, 12f), button)
-            .Add(new PlacePin
-            {
-                place = place, title = record.Name, picture = picture, button = button, camera = map.Camera, point = map.Mark(record.Point),
-                chosenMark = chosen, priceCover = price, videoLock = videoLock, description = description.Entering(SlideIn(description, -24f, 0f)).Hidden(),
-            });
+        description.Entering(SlideIn(description, -24f, 0f)).Hidden();
+        var dot = Icon(Shape.Disc with { Fill = Theme.Amber, Border = Color.White, BorderWidth = 2f }, 12f);
+        return Area("Pin", Art(Shape.Plain, 3f, Stalk).Pinned(foot), dot, button).Add(new PlacePin
+        {
+            place = place, title = record.Name, picture = picture, button = button, description = description,
+            camera = map.Camera, point = map.Mark(record.Point), chosenMark = chosen, priceCover = price, videoLock = videoLock,
+        });
     }
 
     private static SceneObject Purchase(MainMenuScript menu) => Popup("Buy a place", Card(

@@ -9,7 +9,8 @@ public static class ProfilePanel
 
     private static readonly (ModeChoice Picture, string Motto)[] Pages =
     [
-        (ModeChoice.Career, "Pass close to score"), (ModeChoice.Drag, "Spend your coins on speed"), (ModeChoice.Racing, "Leave your rivals behind"),
+        (ModeChoice.Career, "Pass close to score"), (ModeChoice.Drag, "Spend your coins on speed"),
+        (ModeChoice.Racing, "Leave your rivals behind"),
     ];
 
     public static void AddTo(MenuSetup setup)
@@ -21,14 +22,16 @@ public static class ProfilePanel
             Column(Caption("Rider's name"), menu.playerName).Spaced(8f).Aligned(Anchor.Left),
             Column(Caption("Age"), Row(ages).Spaced(8f)).Spaced(8f).Aligned(Anchor.Left),
             PrimaryButton("Save", menu.SaveUserInfo, Icons.Check).Sized(FormWidth - 12f, 56f)).Spaced(32f);
-        setup.AddPopup(MenuPanel.Profile, Dialog("Welcome, rider", CloseButton(() => menu.Hide(MenuPanel.Profile)), Row(Pager(), form).Spaced(40f).Aligned(Anchor.Top)));
+        setup.AddPopup(MenuPanel.Profile, Dialog("Welcome, rider", CloseButton(() => menu.Hide(MenuPanel.Profile)),
+            Row(Pager(), form).Spaced(40f).Aligned(Anchor.Top)));
     }
 
     private static SceneObject Pager()
     {
         UiGroup[] pages =
         [
-            .. Pages.Select(page => Column(Art(Postcards.Of(page.Picture), PageWidth, PageWidth / Postcards.Proportions), Heading(page.Motto, 20f))
+            .. Pages.Select(page =>
+                Column(Art(Postcards.Of(page.Picture), PageWidth, PageWidth / Postcards.Proportions), Heading(page.Motto, 20f))
                 .Spaced(10f).Add(new UiGroup())),
         ];
         var window = Area("Pictures", [new Mask(), .. pages]).Sized(PageWidth, 288f);
@@ -39,7 +42,8 @@ public static class ProfilePanel
     private static Button Dot(ScrollView pager, int page)
     {
         var lit = Icon(Shape.Disc, 12f).Colored(Theme.Amber).Object;
-        return Area("Dot", Icon(Shape.Disc, 8f).Colored(Theme.Muted), lit, new ChoiceMark { isChosen = () => pager.Page == page, mark = lit })
+        return Area("Dot", Icon(Shape.Disc, 8f).Colored(Theme.Muted), lit,
+            new ChoiceMark { isChosen = () => pager.Page == page, mark = lit })
             .Sized(28f, 28f).Clickable($"Page {page + 1}", () => pager.GoToDesiredPos(page));
     }
 }

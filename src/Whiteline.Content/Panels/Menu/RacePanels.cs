@@ -20,7 +20,8 @@ public static class RacePanels
         menu.dragList.With(ClassButtons(menu));
         if (Saved.RaceWins(1).Value > 0) menu.dragList.With(StageRoad.Again("Rematch", menu.DragRaceNext));
 
-        menu.newRacingList = List("Night race", ModeChoice.NewRacing, NightRaces, Icons.Flag, entry => menu.newRacingList.Show(entry), menu.NewRaceNextBtn);
+        menu.newRacingList = List("Night race", ModeChoice.NewRacing, NightRaces, Icons.Flag, entry =>
+            menu.newRacingList.Show(entry), menu.NewRaceNextBtn);
         setup.AddScreen(MenuPanel.DragRaces, menu.dragList.Object);
         setup.AddScreen(MenuPanel.NewRacing, menu.newRacingList.Object);
     }
@@ -46,24 +47,30 @@ public static class RacePanels
     }
 
     private static SceneObject Figure(string caption, Color color, out Label figure) =>
-        Column(figure = Heading("0", 26f).Colored(color), Caption(caption, 12f)).Spaced(2f).Sized(88f, 60f).On(Theme.Plate with { Fill = Theme.Raised });
+        Column(figure = Heading("0", 26f).Colored(color), Caption(caption, 12f)).Spaced(2f)
+            .Sized(88f, 60f).On(Theme.Plate with { Fill = Theme.Raised });
 
     private static SceneObject ClassButtons(MainMenuScript menu)
     {
         SceneObject[] buttons =
-            [.. Classes.Select((entry, i) => ClassButton(menu, entry.Class, entry.Requirement).Pinned(Anchor.Left, i * (ClassWidth + 8f), 0f))];
+            [.. Classes.Select((entry, i) =>
+                ClassButton(menu, entry.Class, entry.Requirement).Pinned(Anchor.Left, i * (ClassWidth + 8f), 0f))];
+        var entrances = buttons.Select((button, i) => new AnimComponent(button, PartEntrance.ScaleX, 0.2f, 0.1f * (i + 1)));
         return Area("Classes", buttons).Sized(0f, ClassHeight).Pinned(Anchor.BottomLeft, Indent, StageRoad.ActionsHeight - 16f)
-            .With(new PanelComonentsController { components = [.. buttons.Select((button, i) => new AnimComponent(button, PartEntrance.ScaleX, 0.2f, 0.1f * (i + 1)))] });
+            .With(new PanelComonentsController { components = [.. entrances] });
     }
 
     private static SceneObject ClassButton(MainMenuScript menu, DragClass dragClass, string requirement)
     {
-        var lines = Column(Heading($"{dragClass}", 20f), Text(requirement, 14f).Keep(out var needs), Strong("", 14f).Colored(Theme.Amber).Keep(out var timer))
+        var lines = Column(Heading($"{dragClass}", 20f), Text(requirement, 14f).Keep(out var needs),
+            Strong("", 14f).Colored(Theme.Amber).Keep(out var timer))
             .Spaced(0f).Aligned(Anchor.Left).Pinned(Anchor.Left, 56f, 0f);
         var cover = Area("Lock", Icon(Icons.Lock, 22f).Colored(Theme.Muted))
             .Sized(40f, 40f).On(Shape.Disc with { Fill = Theme.Night }).Pinned(Anchor.Left, 9f, 0f);
         var button = Area("Class", Icon(Icons.Trophy, 30f).Colored(Theme.Gold).Pinned(Anchor.Left, 14f, 0f), cover, lines)
-            .Sized(ClassWidth, ClassHeight).On(Theme.Tile with { Fill = Theme.Raised, FillEnd = Theme.Glass }).Clickable($"{dragClass}", () => menu.SelectDragCat(dragClass));
-        return button.Object.With(new DragClassButton { dragClass = dragClass, button = button, lockCover = cover, requirement = needs.Object, timer = timer });
+            .Sized(ClassWidth, ClassHeight).On(Theme.Tile with { Fill = Theme.Raised, FillEnd = Theme.Glass })
+            .Clickable($"{dragClass}", () => menu.SelectDragCat(dragClass));
+        return button.Object.With(new DragClassButton { dragClass = dragClass, button = button,
+            lockCover = cover, requirement = needs.Object, timer = timer });
     }
 }

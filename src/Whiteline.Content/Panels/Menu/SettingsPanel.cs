@@ -44,9 +44,11 @@ public static class SettingsPanel
             Setting(Icons.Sound, "Sound", menu.volumeSlider),
             Setting(Icons.Music, "Music", menu.musicSlider),
             Setting(Icons.Screen, "Graphics",
-                Quality("Low", 0, menu.LowQualityGraphics), Quality("Medium", 1, menu.MedQualityGraphics), Quality("High", 2, menu.HighQualityGraphics)),
+                Quality("Low", 0, menu.LowQualityGraphics), Quality("Medium", 1, menu.MedQualityGraphics),
+                Quality("High", 2, menu.HighQualityGraphics)),
             Setting(Icons.Speed, "Difficulty",
-                Level(Difficulty.Easy, menu.SetLowDifficulty), Level(Difficulty.Medium, menu.SetMediumDifficulty), Level(Difficulty.Hard, menu.SetHardDifficulty)))
+                Level(Difficulty.Easy, menu.SetLowDifficulty), Level(Difficulty.Medium, menu.SetMediumDifficulty),
+                Level(Difficulty.Hard, menu.SetHardDifficulty)))
             .Spaced(22f);
 
         Button Quality(string word, int level, Action apply) =>
@@ -57,13 +59,15 @@ public static class SettingsPanel
     }
 
     private static SceneObject ControlsPage() => Column(Steering(ControlWidth), Grid(2, 8f, KeyList.Select(entry =>
-        Area(entry.Action, Text(entry.Action, 17f).Pinned(Anchor.Left, 14f, 0f), Row(entry.Keys.Select(KeyCap)).Spaced(4f).Pinned(Anchor.Right, -12f, 0f))
+        Area(entry.Action, Text(entry.Action, 17f).Pinned(Anchor.Left, 14f, 0f),
+            Row(entry.Keys.Select(KeyCap)).Spaced(4f).Pinned(Anchor.Right, -12f, 0f))
             .Sized(277f, 40f).On(Theme.Well)))).Spaced(20f);
 
     private static Button Toggle(string word, KX_Controller_Type.controllerType scheme, float width)
     {
         var face = Area(word, Heading(word, 17f).Colored(Theme.Silver).Keep(out var text)).Sized(width, 44f).On(Theme.Tile);
-        var toggle = face.Add(new KX_Controller_Type { _controllerType = scheme, sprite = face.Get<Image>(), text = text, colorEnabled = Theme.ChosenTile });
+        var toggle = face.Add(new KX_Controller_Type { _controllerType = scheme, sprite = face.Get<Image>(),
+            text = text, colorEnabled = Theme.ChosenTile });
         return face.Clickable(word, toggle.OnClick);
     }
 

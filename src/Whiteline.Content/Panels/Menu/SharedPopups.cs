@@ -17,19 +17,23 @@ public static class SharedPopups
         ];
 
         script.noInternetPanel = menu.AddOverlay(Toast(MainMenuScript.ToastState, Icons.Warning, Strong("No internet connection")));
-        script.menuPanels[MenuPanel.NotEnoughCoinsToast] = menu.AddOverlay(Toast(MainMenuScript.ToastState, Icons.Warning, Strong("Not Enough Coins")));
+        script.menuPanels[MenuPanel.NotEnoughCoinsToast] =
+            menu.AddOverlay(Toast(MainMenuScript.ToastState, Icons.Warning, Strong("Not Enough Coins")));
         script.panelOpeningEffect = menu.AddOverlay(OpeningFlash());
     }
 
     private static SceneObject Quit(MainMenuScript menu) => Dialog("Leave the game?",
         Text("Your progress is saved.").Colored(Theme.Silver),
-        Row(SecondaryButton("Stay", menu.CloseQuitPanel).WithKeyCap(Key.Escape), PrimaryButton("Quit", menu.CloseQuitGame, Icons.Power)));
+        Row(SecondaryButton("Stay", menu.CloseQuitPanel).WithKeyCap(Key.Escape),
+            PrimaryButton("Quit", menu.CloseQuitGame, Icons.Power)));
 
     private static SceneObject OutOfCoins(MainMenuScript menu) => Dialog("Not Enough Coins",
         CloseButton(Close(menu)),
-        Area("Coins", Halo(Theme.Gold.WithAlpha(0.3f), 190f), Icon(Icons.SilverCoin, 72f).At(30f, -6f), Icon(Icons.GoldCoin, 88f).At(-20f, 0f)).Sized(160f, 96f),
+        Area("Coins", Halo(Theme.Gold.WithAlpha(0.3f), 190f), Icon(Icons.SilverCoin, 72f).At(30f, -6f),
+            Icon(Icons.GoldCoin, 88f).At(-20f, 0f)).Sized(160f, 96f),
         Paragraph("Every ride pays. Pass close and ride fast to earn more.", 400f),
-        Row(VideoButton($"+{MainMenuScript.FreeCoins} gold", menu.ShowFreeCoinsRewarded).Also(Close(menu)), PrimaryButton("OK", Close(menu))));
+        Row(VideoButton($"+{MainMenuScript.FreeCoins} gold", menu.ShowFreeCoinsRewarded).Also(Close(menu)),
+            PrimaryButton("OK", Close(menu))));
 
     private static Action Close(MainMenuScript menu) => () => menu.Hide(MenuPanel.OutOfCoins);
 
@@ -39,8 +43,10 @@ public static class SharedPopups
         [
             Prize(Icon(Icons.Trophy, 104f).Colored(Theme.Gold)),
             Row(
-                Column(Prize(Icon(PrizePictures.Gold, 136f)), Heading("0", 36f).Colored(Theme.Gold).Keep(out menu.congratulationGoldTxt)).Spaced(4f),
-                Column(Prize(Icon(PrizePictures.Silver, 136f)), Heading("0", 36f).Keep(out menu.congratulationSilverTxt)).Spaced(4f)).Spaced(40f),
+                Column(Prize(Icon(PrizePictures.Gold, 136f)),
+                    Heading("0", 36f).Colored(Theme.Gold).Keep(out menu.congratulationGoldTxt)).Spaced(4f),
+                Column(Prize(Icon(PrizePictures.Silver, 136f)), Heading("0", 36f).Keep(out menu.congratulationSilverTxt))
+                    .Spaced(4f)).Spaced(40f),
         ];
         menu.congratulationCard = Card(
         [

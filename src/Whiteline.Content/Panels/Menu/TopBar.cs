@@ -10,7 +10,8 @@ public static class TopBar
     {
         menu.topBarBackBtn = IconButton("Back", Icons.Back, menu.GoBack).WithKeyCap(Key.Escape).Object.Hidden();
         menu.topBarSettingsBtn = IconButton("Settings", Icons.Settings, menu.GoToSettings).Object;
-        menu.coinsUpdateParticales = Halo(Theme.Gold.WithAlpha(0.8f), 150f).Pulsing(0.3f, 0.4f).Pinned(Anchor.Left, -50f, 0f).Object.Hidden();
+        menu.coinsUpdateParticales = Halo(Theme.Gold.WithAlpha(0.8f), 150f).Pulsing(0.3f, 0.4f)
+            .Pinned(Anchor.Left, -50f, 0f).Object.Hidden();
         menu.topCoinsPanel = Row(
             Purse(Icons.GoldCoin, Theme.Gold, out menu.goldCoinsTxt).With(menu.coinsUpdateParticales),
             Purse(Icons.SilverCoin, Theme.Silver, out menu.silverCoinsTxt)).Spaced(12f).Pinned(Anchor.Right, -Theme.Margin, 0f);
@@ -25,12 +26,14 @@ public static class TopBar
 
     private static Button Rider(MainMenuScript menu)
     {
-        var avatar = Area("Avatar", Icon(Icons.Helmet, 26f)).Sized(40f, 40f).On(Theme.ChosenTile with { Radius = Shape.Round, GlowWidth = 0f });
+        var avatar = Area("Avatar", Icon(Icons.Helmet, 26f)).Sized(40f, 40f)
+            .On(Theme.ChosenTile with { Radius = Shape.Round, GlowWidth = 0f });
         var level = Row(
             Caption("Lv", 11f), Heading("1", 16f).Colored(Theme.Amber).Keep(out menu.playerLevelTxt),
             Bar(112f, 7f, Theme.Amber, out menu.playerXPImage)).Spaced(6f);
         var lines = Column(Strong("", 16f).Keep(out menu.profileNameTxt), level).Spaced(1f).Aligned(Anchor.Left);
-        return Row(avatar, lines).Spaced(10f).Padded(10f, 0f).Sized(0f, 48f).On(Theme.Tile).Clickable("Profile", menu.GoToUserInfoPanel);
+        return Row(avatar, lines).Spaced(10f).Padded(10f, 0f).Sized(0f, 48f).On(Theme.Tile)
+            .Clickable("Profile", menu.GoToUserInfoPanel);
     }
 
     private static SceneObject Purse(Picture coin, Color color, out Label amount) =>

@@ -20,7 +20,8 @@ public sealed class MapDiorama
         var placesView = Station(Overview, zoom: 1f);
         script.mapCamera = new Move
         {
-            modesCamPos = modesView, envCamPos = placesView, sensitivity = 0.5f / RigScale, speed = 8f, zoomSpeed = 3f, _minimumFieldOfView = 16f,
+            modesCamPos = modesView, envCamPos = placesView, sensitivity = 0.5f / RigScale,
+            speed = 8f, zoomSpeed = 3f, _minimumFieldOfView = 16f,
         };
 
         // The rig lies on its back, so that the camera's x and y run along the ground.
@@ -34,11 +35,13 @@ public sealed class MapDiorama
     public Camera Camera { get; } = new() { Priority = 10, FieldOfView = 28f, Near = 80f, Far = 2600f };
 
     public static SceneObject Scenery() => new SceneObject("Map").With(
-        Piece("land", IslandLand.Land), Piece("sea", IslandLand.Sea, castsShadow: false), Piece("road", IslandLand.Road, castsShadow: false),
+        Piece("land", IslandLand.Land), Piece("sea", IslandLand.Sea, castsShadow: false),
+        Piece("road", IslandLand.Road, castsShadow: false),
         Piece("city", IslandProps.City), Piece("country", IslandProps.Country), Piece("bridges", IslandProps.Crossings),
         Piece("woods", IslandProps.Woods), Piece("harbour", IslandHarbour.Build),
         Rotor("mill sails", Farm.MillSails, IslandProps.Mill, new(0f, 15f, -4.8f)))
-        .With(IslandProps.Turbines.Select(foot => Rotor("turbine rotor", () => Utilities.TurbineRotor, foot, new(0f, Utilities.TurbineHeight, -2.8f))))
+        .With(IslandProps.Turbines.Select(foot =>
+            Rotor("turbine rotor", () => Utilities.TurbineRotor, foot, new(0f, Utilities.TurbineHeight, -2.8f))))
         .With(Traffic())
         .With(Boats())
         .With(Balloon(0xE8402F, 0xFFD23C, new(-120f, 46f, -20f)), Balloon(0x2F7DE8, 0xFFFFFF, new(-8f, 58f, 70f)));
@@ -56,7 +59,8 @@ public sealed class MapDiorama
         new SceneObject(name).Add(new MeshView(Assets.Once($"map {name}", () => model().ToMesh())) { CastsShadow = castsShadow });
 
     private static MeshView Rotor(string name, Func<Solid> blades, Vector3 foot, Vector3 hub) =>
-        Piece(name, blades).At(foot + Quaternion.Around(Vector3.Up, WindmillRotation.WindHeading).Turn(hub)).With(new WindmillRotation());
+        Piece(name, blades).At(foot + Quaternion.Around(Vector3.Up, WindmillRotation.WindHeading).Turn(hub))
+            .With(new WindmillRotation());
 
     private static MeshView Balloon(int first, int second, Vector3 at) =>
         Piece($"balloon {first}", () => Craft.Balloon(first, second)).Scaled(0.9f).Keep(out var balloon)
@@ -70,7 +74,8 @@ public sealed class MapDiorama
         {
             var car = Piece("car", MiniatureCar, castsShadow: false);
             car.Tint = Color.Hex(Buildings.Neon[i % Buildings.Neon.Length]);
-            return car.With(new Circuit { path = lanes[i % 2], pace = 2.2f, progress = (i + ValueNoise.Hash(i)) * lanes[0].Length / Cars });
+            return car.With(new Circuit { path = lanes[i % 2], pace = 2.2f,
+                progress = (i + ValueNoise.Hash(i)) * lanes[0].Length / Cars });
         });
     }
 
@@ -80,8 +85,9 @@ public sealed class MapDiorama
 
     private static IEnumerable<Entity> Boats()
     {
-        Vector3[] course = [.. IslandLand.Loop((0f, -150f), (190f, -112f), (268f, 0f), (180f, 140f), (0f, 186f), (-190f, 140f), (-268f, 0f), (-190f, -112f))
-            .Select(point => point with { Y = IslandLand.SeaLevel })];
+        var round = IslandLand.Loop(
+            (0f, -150f), (210f, -132f), (280f, -30f), (190f, 140f), (0f, 186f), (-190f, 140f), (-268f, 0f), (-190f, -112f));
+        Vector3[] course = [.. round.Select(point => point with { Y = IslandLand.SeaLevel })];
         return Enumerable.Range(0, 7).Select(i => Piece($"boat {i % 2}", () => Craft.SailingBoat(i % 2 == 0 ? 0xFFFFFF : 0xFF7A3C))
             .Scaled(1.7f).With(new Circuit { path = course, pace = 0.12f, progress = i * 6.7f }));
     }

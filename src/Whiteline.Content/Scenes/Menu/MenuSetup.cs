@@ -50,7 +50,8 @@ public sealed class MenuSetup
     public SceneObject AddScreen(MenuPanel name, SceneObject panel) => Script.menuPanels[name] = AddScreen(panel);
 
     /// <summary>Adds a hidden panel over the top bar. Of those that are open, the last one opened is on top.</summary>
-    public SceneObject AddPopup(SceneObject panel) => popups.Add(panel.Hidden().With(new EventListener { OnEnableListener = panel.BringToFront }));
+    public SceneObject AddPopup(SceneObject panel) =>
+        popups.Add(panel.Hidden().With(new EventListener { OnEnableListener = panel.BringToFront }));
 
     /// <inheritdoc cref="AddPopup(SceneObject)"/>
     public SceneObject AddPopup(MenuPanel name, SceneObject panel) => Script.menuPanels[name] = AddPopup(panel);

@@ -16,7 +16,8 @@ public static class Postcards
         ModeChoice.Fuel => () => Set(Place.Country, Hour.Day, piece: 9, Eye(0.9f, 1f, -4f, Rider(1, 0f, 0f, 10f)),
             Prop("fuel can", PickupModels.FuelCan).At(-2.1f, 1.2f, 1.2f).Turned(0f, 10f, 10f).Scaled(1.3f)),
         ModeChoice.FreeRide => () => Set(Place.Country, Hour.Day, piece: 5, Eye(-3.9f, 1.2f, 1.5f, Rider(3, 5f, 0f, 0f))),
-        ModeChoice.Drag => () => Set(Place.City, Hour.Night, piece: 6, Eye(2.6f, 0.5f, 3.4f, Rider(7, 0.8f, 0f, 0f).Turned(-16f, 0f, 0f).At(0.8f, 0.2f, 0f)),
+        ModeChoice.Drag => () => Set(Place.City, Hour.Night, piece: 6,
+            Eye(2.6f, 0.5f, 3.4f, Rider(7, 0.8f, 0f, 0f).Turned(-16f, 0f, 0f).At(0.8f, 0.2f, 0f)),
             Rider(5, -1.9f, -0.2f, 0f, rival: 0)),
         ModeChoice.Racing => () => Set(Place.City, Hour.Day, piece: 4, Eye(0.9f, 0.8f, -4f, Rider(4, 0f, 0f, -18f)),
             Rider(2, -1.9f, 2f, -14f, rival: 1), Car(TrafficKind.Taxi, 1.9f, 9f)),
@@ -28,7 +29,13 @@ public static class Postcards
 
     public static Portrait Of(Place place, Hour hour) => Take($"{place} {hour}", () =>
     {
-        var piece = (place, hour) switch { (Place.City, Hour.Night) => 4, (Place.City, _) => 0, (_, Hour.Day) => 2, (_, Hour.Night) => 1, _ => 4 };
+        var piece = (place, hour) switch
+        {
+            (_, Hour.Sunset) or (Place.City, Hour.Night) => 4,
+            (Place.City, _) => 0,
+            (_, Hour.Day) => 2,
+            _ => 1,
+        };
         var camera = new SceneObject("Camera").At(1.9f, 2f, -9f).Turned(-5f, 6f, 0f).With(new Camera { FieldOfView = 44f });
         return Set(place, hour, piece, camera, Rider(0, 2.4f, -1f, -8f), Car(TrafficKind.Saloon, -1.9f, 8f));
     });
@@ -36,7 +43,8 @@ public static class Postcards
     private static Portrait Take(string name, Func<SceneObject> stage) =>
         Assets.Once($"postcard {name}", () => new Portrait(new(stage)) { Width = Width, Height = (int)(Width / Proportions) });
 
-    private static SceneObject Set(Place place, Hour hour, int piece, params Entity[] cast) => Surroundings.Still(place, hour, piece).With(cast);
+    private static SceneObject Set(Place place, Hour hour, int piece, params Entity[] cast) =>
+        Surroundings.Still(place, hour, piece).With(cast);
 
     /// <summary>The star of the picture, and a camera that looks at them from an offset, with a lamp for after dark.</summary>
     private static SceneObject Eye(float x, float y, float z, SceneObject star)
@@ -57,5 +65,6 @@ public static class Postcards
         return car.Object.At(x, 0f, z);
     }
 
-    private static SceneObject Prop(string name, Func<Solid> model) => MeshView.Of(name, Assets.Once($"postcard {name} mesh", () => model().ToMesh())).Object;
+    private static SceneObject Prop(string name, Func<Solid> model) =>
+        MeshView.Of(name, Assets.Once($"postcard {name} mesh", () => model().ToMesh())).Object;
 }

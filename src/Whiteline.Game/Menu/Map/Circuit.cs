@@ -14,7 +14,8 @@ public sealed class Circuit : Component
     protected override void OnFrame()
     {
         progress = (progress + pace * Clock.FrameTime).Wrap(path.Length);
-        (LocalPosition, LocalRotation) = (PointAt(progress), Quaternion.Facing(PointAt(progress + 0.5f) - PointAt(progress + path.Length - 0.5f)));
+        LocalPosition = PointAt(progress);
+        LocalRotation = Quaternion.Facing(PointAt(progress + 0.5f) - PointAt(progress + path.Length - 0.5f));
     }
 
     private Vector3 PointAt(float place) => path[(int)place % path.Length].Blend(path[((int)place + 1) % path.Length], place % 1f);

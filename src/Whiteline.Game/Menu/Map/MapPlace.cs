@@ -19,7 +19,8 @@ public sealed record MapPlace(int Index, int Region, int Hour, int Scene, bool I
     public StoredFlag Opened => Saved.PlaceOpen(Index + 1);
 
     /// <summary>A pair that names no place stands for the first.</summary>
-    public static MapPlace At(int region, int hour) => All.FirstOrDefault(place => place.Region == region && place.Hour == hour, All[0]);
+    public static MapPlace At(int region, int hour) =>
+        All.FirstOrDefault(place => place.Region == region && place.Hour == hour, All[0]);
 
     public static void OpenFreePlaces()
     {

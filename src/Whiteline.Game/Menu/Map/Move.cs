@@ -92,7 +92,8 @@ public sealed class Move : Component
         Zoom(closed * zoomSpeed / 60f);
     }
 
-    private void Zoom(float degrees) => Lens.FieldOfView = Math.Clamp(Lens.FieldOfView + degrees, _minimumFieldOfView, _defaultFieldOfView);
+    private void Zoom(float degrees) =>
+        Lens.FieldOfView = Math.Clamp(Lens.FieldOfView + degrees, _minimumFieldOfView, _defaultFieldOfView);
 
     private void Pan(Touch finger)
     {

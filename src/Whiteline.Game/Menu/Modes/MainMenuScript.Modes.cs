@@ -95,7 +95,8 @@ public sealed partial class MainMenuScript
 
     public void SetDifficulty()
     {
-        Saved.Difficulty.Value = TrafficIntensitySlider.Value switch { 0f => Difficulty.Easy, 1f => Difficulty.Medium, _ => Difficulty.Hard };
+        Saved.Difficulty.Value =
+            TrafficIntensitySlider.Value switch { 0f => Difficulty.Easy, 1f => Difficulty.Medium, _ => Difficulty.Hard };
         Log.Debug($"Difficulty:{(int)Saved.Difficulty.Value}");
     }
 

@@ -34,5 +34,6 @@ public sealed partial class MainMenuScript
     }
 
     private void SavePlayerName() =>
-        Saved.PlayerName.Value = playerName.Text == NamePrompt || string.IsNullOrWhiteSpace(playerName.Text) ? UnnamedPlayer : playerName.Text;
+        Saved.PlayerName.Value =
+            playerName.Text == NamePrompt || string.IsNullOrWhiteSpace(playerName.Text) ? UnnamedPlayer : playerName.Text;
 }

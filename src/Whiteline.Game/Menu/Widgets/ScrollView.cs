@@ -29,7 +29,8 @@ public sealed class ScrollView : Component
     protected override void OnFrame()
     {
         var drag = FollowFinger() / Canvas.PixelsPerUnit;
-        screenPosition = canSwipe && drag != 0f ? drag - Page * Pitch : screenPosition.Blend(-Page * Pitch, SlideRate * Clock.FrameTime);
+        screenPosition =
+            canSwipe && drag != 0f ? drag - Page * Pitch : screenPosition.Blend(-Page * Pitch, SlideRate * Clock.FrameTime);
         for (var i = 0; i < introImages.Length; i++)
         {
             var picture = introImages[i];
@@ -49,7 +50,10 @@ public sealed class ScrollView : Component
         }
 
         if (finger.Phase == TouchPhase.Began)
-            (canSwipe, mousePositionStartX) = (finger.Position.Y / Display.Current.Size.Y is > LowestPress and < HighestPress, finger.Position.X);
+        {
+            canSwipe = finger.Position.Y / Display.Current.Size.Y is > LowestPress and < HighestPress;
+            mousePositionStartX = finger.Position.X;
+        }
 
         var dragAmount = finger.Position.X - mousePositionStartX;
         if (!canSwipe || MathF.Abs(dragAmount) <= swipeThrustHold) return dragAmount;

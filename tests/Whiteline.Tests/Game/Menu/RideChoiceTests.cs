@@ -24,7 +24,8 @@ public sealed class RideChoiceTests : MenuTest
             {
                 Menu.SelectedModeBtn(before);
                 card.button.Click();
-                Assert.Equal((card.mode == ModeChoice.Fuel, card.mode == ModeChoice.Crush), (Saved.IsFuelLevel.Value, Saved.IsCrushLevel.Value));
+                Assert.Equal((card.mode == ModeChoice.Fuel, card.mode == ModeChoice.Crush),
+                    (Saved.IsFuelLevel.Value, Saved.IsCrushLevel.Value));
                 Assert.Same(card, Assert.Single(Menu.modeButtonsObj, other => other.chosenMark.Active));
             }
         }
@@ -54,7 +55,8 @@ public sealed class RideChoiceTests : MenuTest
         Assert.Equal(5, Menu.careerList.Selected);
         Assert.Equal("5/30", Menu.careerList.Object.FindBelow<LevelStatus>()!.clearedLevel_Txt.Text);
 
-        (int Entry, int Number, TrafficFlow Traffic)[] touches = [(5, 6, TrafficFlow.TwoWay), (4, 5, TrafficFlow.OneWay), (9, 5, TrafficFlow.OneWay)];
+        (int Entry, int Number, TrafficFlow Traffic)[] touches =
+            [(5, 6, TrafficFlow.TwoWay), (4, 5, TrafficFlow.OneWay), (9, 5, TrafficFlow.OneWay)];
         foreach (var (entry, number, traffic) in touches)
         {
             Menu.SelectedChallenge(entry);
@@ -69,7 +71,8 @@ public sealed class RideChoiceTests : MenuTest
     {
         Open(() => RideChoice.Mode = ModeChoice.Endless);
         var place = MapPlace.At(MapPlace.City, MapPlace.Night);
-        var purses = (Saved.Gold.Value, Saved.Silver.Value) = (Menu.envGoldPrice[place.Index] + spareGold, Menu.envSilverPrice[place.Index] + spareSilver);
+        var purses = (Saved.Gold.Value, Saved.Silver.Value) =
+            (Menu.envGoldPrice[place.Index] + spareGold, Menu.envSilverPrice[place.Index] + spareSilver);
         Menu.ChoosePlace(place);
         Menu.ConfirmBuyEnviorment();
         Play(0.5f);
@@ -82,7 +85,8 @@ public sealed class RideChoiceTests : MenuTest
     [Fact]
     public void The_racing_card_is_revealed_once_after_a_career_pick()
     {
-        Open(() => (Saved.HasProfile.Value, Saved.TutorialStage.Value, Saved.GarageTutorialStage.Value, Saved.RacingRevealStage.Value) = (true, 0, 0, 1));
+        Open(() => (Saved.HasProfile.Value, Saved.TutorialStage.Value, Saved.GarageTutorialStage.Value,
+            Saved.RacingRevealStage.Value) = (true, 0, 0, 1));
         Menu.GoToModesPanel(MenuPanel.Main);
         Play(1.2f);
         Assert.True(RideChoice.Mode == ModeChoice.Racing && !Menu.modeContinueBtn.Interactable);

@@ -20,7 +20,8 @@ public sealed class ShellTests : MenuTest
         Menu.LoadEnvPanel();
         Menu.ShowAtOnce(MenuPanel.PlacePurchase);
         Menu.ShowAtOnce(MenuPanel.OutOfCoins);
-        MenuPanel[] way = [MenuPanel.OutOfCoins, MenuPanel.PlacePurchase, MenuPanel.Environment, MenuPanel.Modes, MenuPanel.Garage, MenuPanel.Main];
+        MenuPanel[] way =
+            [MenuPanel.OutOfCoins, MenuPanel.PlacePurchase, MenuPanel.Environment, MenuPanel.Modes, MenuPanel.Garage, MenuPanel.Main];
         foreach (var (left, reached) in way.Zip(way[1..]))
         {
             Menu.GoBack();
