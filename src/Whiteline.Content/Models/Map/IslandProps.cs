@@ -12,6 +12,7 @@ public static class IslandProps
     private const float Block = 23f, StreetHeading = 28f, TreeScale = 1.25f;
 
     private static readonly Vector2 Downtown = new(112f, 14f);
+    private static readonly Species[] Lowland = [Trees.Oak, Trees.Oak, Trees.Oak, Trees.Birch, Trees.Maple, Trees.Cherry];
 
     private static readonly (float X, float Z, float Width, float Length, int Crop)[] Fields =
     [
@@ -59,10 +60,9 @@ public static class IslandProps
             var isWanted = height is > -0.6f and < 19f && dice.Chance(height > 2f ? 0.9f : wooded.Between(0.25f, 0.7f) * 0.8f + 0.1f);
             if (!isWanted || !IsVacant(spot)) return Empty;
 
-            var species = spot.Y > 40f && spot.X < 0f ? Trees.Spruce : dice.Pick([Trees.Oak,
-                Trees.Oak, Trees.Oak, Trees.Birch, Trees.Maple, Trees.Cherry]);
-            return Stood(dice.Pick(species.Far).Body.Scaled(TreeScale * dice.Float(0.7f, 1.1f))
-                .Turned(0f, dice.Float(0f, 360f), 0f), spot.X, spot.Y);
+            var species = spot.Y > 40f && spot.X < 0f ? Trees.Spruce : dice.Pick(Lowland);
+            var tree = dice.Pick(species.Far).Body.Scaled(TreeScale * dice.Float(0.7f, 1.1f));
+            return Stood(tree.Turned(0f, dice.Float(0f, 360f), 0f), spot.X, spot.Y);
         });
     }
 
@@ -85,8 +85,7 @@ public static class IslandProps
     private static Solid Building(Dice dice, Vector2 plot)
     {
         var storeys = (int)(Vector2.Distance(plot, Downtown).Between(60f, 0f) * 22f + dice.Float(0f, 4f));
-        return storeys > 7 ? Buildings.Tower(dice, 19f, storeys)
-            .Scaled(0.8f) : Buildings.Terrace(dice, 20f, 16f, dice.Int(2, 5)).Scaled(0.8f);
+        return (storeys > 7 ? Buildings.Tower(dice, 19f, storeys) : Buildings.Terrace(dice, 20f, 16f, dice.Int(2, 5))).Scaled(0.8f);
     }
 
     private static Solid Field(float width, float length, int crop)

@@ -21,8 +21,8 @@ public static class LevelPanels
 
     private static LevelList List(LevelKind kind, ModeChoice mode, string noun, Action<int> choose, Action ride)
     {
-        var road = new StageRoad(LevelStatus.CountOf(kind), noun, entry =>
-            ChallengePanels.IconOf(new(kind, entry + 1)), choose, "Win the one before");
+        var road = new StageRoad(
+            LevelStatus.CountOf(kind), noun, entry => ChallengePanels.IconOf(new(kind, entry + 1)), choose, "Win the one before");
         var words = Words(
             Row(Kicker(noun), Kicker("1").Keep(out var number)).Spaced(6f),
             Heading("", 48f).Sized(WordsWidth, 0f).Aligned(Anchor.TopLeft).Keep(out var name),

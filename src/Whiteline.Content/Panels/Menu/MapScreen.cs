@@ -11,8 +11,10 @@ internal static class MapScreen
     {
         // The slab hangs from the top, so that its slant leaves the words the same room in any window.
         const float Overhang = 400f, Drop = 1400f;
-        var glass = new Shape(Theme.Night.WithAlpha(0.97f)) { FillEnd = Theme.Glass.WithAlpha(0.88f),
-            ShadesSideways = true, Slant = Theme.Slant };
+        var glass = new Shape(Theme.Night.WithAlpha(0.97f))
+        {
+            FillEnd = Theme.Glass.WithAlpha(0.88f), ShadesSideways = true, Slant = Theme.Slant,
+        };
         var slab = Area("Slab", Backing(glass),
             Art(new Shape(Theme.Amber) { Slant = Theme.Slant }, 4f, Drop).Pinned(Anchor.Right, 12f, 0f))
             .Sized(SlabWidth + Overhang, Drop).Pinned(Anchor.TopLeft, -Overhang - 56f, 2f);
@@ -55,8 +57,11 @@ internal static class MapScreen
 
     /// <summary>The bright frame round what is chosen.</summary>
     public static SceneObject ChosenFrame(float radius = 8f) =>
-        Backing(new Shape(Color.Clear) { Radius = radius, Border = Theme.Amber, BorderWidth = 3f,
-            Glow = Theme.Ember.WithAlpha(0.5f), GlowWidth = 12f })
+        Backing(new Shape(Color.Clear)
+        {
+            Radius = radius, Border = Theme.Amber, BorderWidth = 3f,
+            Glow = Theme.Ember.WithAlpha(0.5f), GlowWidth = 12f
+        })
             .Named("Chosen").Object.Hidden();
 
     /// <summary>Covers a choice until a video has been watched for it.</summary>

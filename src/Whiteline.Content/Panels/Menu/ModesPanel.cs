@@ -64,8 +64,8 @@ public sealed class ModesPanel
     private ModeCard Card(Mode mode, int index)
     {
         const float PictureWidth = CardWidth - 8f, PictureHeight = PictureWidth / Postcards.Proportions;
-        var chosen = ChosenFrame().With(Icon(Shape.Disc, 180f)
-            .With(new FlareBorderMovement { flareSpeed = 0.025f, flareHeightX = 0.022f, flareWidthY = 0.022f }));
+        var gleam = new FlareBorderMovement { flareSpeed = 0.025f, flareHeightX = 0.022f, flareWidthY = 0.022f };
+        var chosen = ChosenFrame().With(Icon(Shape.Disc, 180f).With(gleam));
         var button = Area(mode.Name,
             Art(Postcards.Of(mode.Id), PictureWidth, PictureHeight).Pinned(Anchor.Top, 0f, -4f),
             Row(Icon(mode.Icon, 20f).Colored(Theme.Amber), Heading(mode.Name, 18f)).Spaced(8f)
@@ -76,8 +76,10 @@ public sealed class ModesPanel
 
         var station = map.Station(mode.Point + new Vector3(-64f, 0f, -26f), zoom: 1.35f);
         button.Also(() => menu.mapCamera.OnSetIndex(index)).Also(() => menu.mapCamera.OnSelectZoomIn(station));
-        return button.Object.Add(new ModeCard { mode = mode.Id, button = button,
-            chosenMark = chosen, description = Description(mode) });
+        return button.Object.Add(new ModeCard
+        {
+            mode = mode.Id, button = button, chosenMark = chosen, description = Description(mode),
+        });
     }
 
     private SceneObject? Lock(ModeChoice mode)

@@ -20,8 +20,8 @@ public static class RacePanels
         menu.dragList.With(ClassButtons(menu));
         if (Saved.RaceWins(1).Value > 0) menu.dragList.With(StageRoad.Again("Rematch", menu.DragRaceNext));
 
-        menu.newRacingList = List("Night race", ModeChoice.NewRacing, NightRaces, Icons.Flag, entry =>
-            menu.newRacingList.Show(entry), menu.NewRaceNextBtn);
+        menu.newRacingList = List("Night race", ModeChoice.NewRacing, NightRaces, Icons.Flag,
+            entry => menu.newRacingList.Show(entry), menu.NewRaceNextBtn);
         setup.AddScreen(MenuPanel.DragRaces, menu.dragList.Object);
         setup.AddScreen(MenuPanel.NewRacing, menu.newRacingList.Object);
     }
@@ -70,7 +70,9 @@ public static class RacePanels
         var button = Area("Class", Icon(Icons.Trophy, 30f).Colored(Theme.Gold).Pinned(Anchor.Left, 14f, 0f), cover, lines)
             .Sized(ClassWidth, ClassHeight).On(Theme.Tile with { Fill = Theme.Raised, FillEnd = Theme.Glass })
             .Clickable($"{dragClass}", () => menu.SelectDragCat(dragClass));
-        return button.Object.With(new DragClassButton { dragClass = dragClass, button = button,
-            lockCover = cover, requirement = needs.Object, timer = timer });
+        return button.Object.With(new DragClassButton
+        {
+            dragClass = dragClass, button = button, lockCover = cover, requirement = needs.Object, timer = timer,
+        });
     }
 }

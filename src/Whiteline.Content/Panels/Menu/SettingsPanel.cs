@@ -66,8 +66,10 @@ public static class SettingsPanel
     private static Button Toggle(string word, KX_Controller_Type.controllerType scheme, float width)
     {
         var face = Area(word, Heading(word, 17f).Colored(Theme.Silver).Keep(out var text)).Sized(width, 44f).On(Theme.Tile);
-        var toggle = face.Add(new KX_Controller_Type { _controllerType = scheme, sprite = face.Get<Image>(),
-            text = text, colorEnabled = Theme.ChosenTile });
+        var toggle = face.Add(new KX_Controller_Type
+        {
+            _controllerType = scheme, sprite = face.Get<Image>(), text = text, colorEnabled = Theme.ChosenTile,
+        });
         return face.Clickable(word, toggle.OnClick);
     }
 

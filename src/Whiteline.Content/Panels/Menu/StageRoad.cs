@@ -31,8 +31,10 @@ internal sealed class StageRoad
     /// <summary>The road with its stops, across the foot of the window.</summary>
     public SceneObject Lay(Action<int> step)
     {
-        var asphalt = new Shape(Color.Hex(0x222B3A)) { FillEnd = Color.Hex(0x141B27),
-            Border = Theme.Bright.WithAlpha(0.75f), BorderWidth = 3f };
+        var asphalt = new Shape(Color.Hex(0x222B3A))
+        {
+            FillEnd = Color.Hex(0x141B27), Border = Theme.Bright.WithAlpha(0.75f), BorderWidth = 3f,
+        };
         var verge = Art(new Shape(Theme.Night), 0f, 32f).FillingWidth().Pinned(Anchor.Bottom, 0f, -32f);
         return MapScreen.Strip(Scroll, step, Art(asphalt, 0f, 104f).With(verge));
     }

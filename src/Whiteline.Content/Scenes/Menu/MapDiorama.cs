@@ -74,8 +74,10 @@ public sealed class MapDiorama
         {
             var car = Piece("car", MiniatureCar, castsShadow: false);
             car.Tint = Color.Hex(Buildings.Neon[i % Buildings.Neon.Length]);
-            return car.With(new Circuit { path = lanes[i % 2], pace = 2.2f,
-                progress = (i + ValueNoise.Hash(i)) * lanes[0].Length / Cars });
+            return car.With(new Circuit
+            {
+                path = lanes[i % 2], pace = 2.2f, progress = (i + ValueNoise.Hash(i)) * lanes[0].Length / Cars,
+            });
         });
     }
 

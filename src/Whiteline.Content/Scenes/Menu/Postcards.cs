@@ -24,7 +24,7 @@ public static class Postcards
         ModeChoice.NewRacing => () => Set(Place.Country, Hour.Night, piece: 1, Eye(0.9f, 0.6f, 4.2f, Rider(5, 0f, 0f, 10f)),
             Rider(7, 1.3f, -1.6f, 8f, rival: 0), Rider(2, -2f, -1.2f, 14f, rival: 1), Rider(4, -1.4f, -5f, 6f, rival: 2)),
         _ => () => Set(Place.City, Hour.Day, piece: 2, Eye(1.6f, 0.7f, -4.2f, Rider(0, 0f, 0f, -8f)),
-            Car(TrafficKind.Taxi, -2.6f, 3.5f).At(-3.4f, 1.1f, 3.5f).Turned(-18f, -30f, 32f), Car(TrafficKind.Police, 1.9f, 8f)),
+            Car(TrafficKind.Taxi, -3.4f, 3.5f, height: 1.1f).Turned(-18f, -30f, 32f), Car(TrafficKind.Police, 1.9f, 8f)),
     });
 
     public static Portrait Of(Place place, Hour hour) => Take($"{place} {hour}", () =>
@@ -58,11 +58,11 @@ public static class Postcards
     private static SceneObject Rider(int bike, float x, float z, float lean, int? rival = null) =>
         BikeModels.Build(bike, rival is { } index ? Outfit.Rivals[index] : Outfit.Player).Object.At(x, 0f, z).Turned(0f, 0f, lean);
 
-    private static SceneObject Car(TrafficKind kind, float x, float z)
+    private static SceneObject Car(TrafficKind kind, float x, float z, float height = 0f)
     {
         var car = new TrafficModel(kind);
         car.Paintwork.Tint = car.Paints[0];
-        return car.Object.At(x, 0f, z);
+        return car.Object.At(x, height, z);
     }
 
     private static SceneObject Prop(string name, Func<Solid> model) =>

@@ -7,9 +7,8 @@ public sealed partial class MainMenuScript
     private static readonly MenuPanel[] BackOrder =
     [
         MenuPanel.OutOfCoins, MenuPanel.PlacePurchase, MenuPanel.Environment, MenuPanel.CareerLevels, MenuPanel.DragRaces,
-        MenuPanel.FuelLevels, MenuPanel.NewRacing, MenuPanel.CrushLevels, MenuPanel.BikePurchase,
-        MenuPanel.GoldPurchase, MenuPanel.Modes,
-        MenuPanel.BikeLocked, MenuPanel.NotEnoughCoinsToast, MenuPanel.LuckyDraw, MenuPanel.Garage, MenuPanel.ComeBack,
+        MenuPanel.FuelLevels, MenuPanel.NewRacing, MenuPanel.CrushLevels, MenuPanel.BikePurchase, MenuPanel.GoldPurchase,
+        MenuPanel.Modes, MenuPanel.BikeLocked, MenuPanel.NotEnoughCoinsToast, MenuPanel.LuckyDraw, MenuPanel.Garage, MenuPanel.ComeBack,
         MenuPanel.Settings, MenuPanel.LevelLeaderboard, MenuPanel.Leaderboard, MenuPanel.Quit, MenuPanel.NextBike, MenuPanel.Goals,
     ];
 

@@ -12,8 +12,8 @@ public sealed partial class MainMenuScript
 
     public SceneObject congratulationCard = null!;
     public SceneObject[] congratulationChilds = [];
-    public Label congPanelPlayerName = null!, comeBackCongPanelTxt = null!,
-    congratulationGoldTxt = null!, congratulationSilverTxt = null!;
+    public Label congPanelPlayerName = null!, comeBackCongPanelTxt = null!;
+    public Label congratulationGoldTxt = null!, congratulationSilverTxt = null!;
 
     /// <summary>The popup that <see cref="GoToGenericReward"/> fills in.</summary>
     public SceneObject genericRewardPanel = null!;
