@@ -161,6 +161,7 @@ public sealed class SevenDays() : Journey("seven-days")
         game.WaitUntil(() => game.Sees(text), 330f, $"the banner of \"{text}\"");
         game.Wait(1.4f);
         game.Shot("banner");
+        game.WaitUntil(() => game.CanClick("Pause"), 30f, "the open road");
     }
 
     private static void Claim(Playthrough game, string button)

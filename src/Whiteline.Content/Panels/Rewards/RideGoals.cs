@@ -31,7 +31,7 @@ public static class RideGoals
             .Sized(560f, 72f).Hidden();
 
         // It comes to rest between the controls, where it hides none of the road ahead.
-        return Area("Goal banner lane", banner.objectiveShowTxt, banner).Pinned(Anchor.Bottom, -GoalBanner.RestX, 64f);
+        return Area("Goal banner lane", banner.objectiveShowTxt, banner).Pinned(Anchor.Bottom, -GoalBanner.RestX, 104f);
     }
 
     private static SceneObject PauseList(DailyGoalsScript tracker)

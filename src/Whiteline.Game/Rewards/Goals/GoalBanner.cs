@@ -19,14 +19,19 @@ public sealed class GoalBanner : Component
     public void DailyGoalAnim(int objNumber)
     {
         waiting.Enqueue(objNumber);
-        if (!objectiveShowTxt.Active) Run(ShowAll());
+        if (waiting.Count == 1) Run(ShowAll());
     }
 
-    protected override void OnEnabled() => Listen(DailyGoalsScript.dailyGoal, DailyGoalAnim);
+    /// <summary>A banner that was cut short, as by a pit stop, is shown again.</summary>
+    protected override void OnEnabled()
+    {
+        Listen(DailyGoalsScript.dailyGoal, DailyGoalAnim);
+        Run(ShowAll());
+    }
 
     private IEnumerable<Wait> ShowAll()
     {
-        while (waiting.TryDequeue(out var goal))
+        for (; waiting.TryPeek(out var goal); waiting.Dequeue())
             foreach (var wait in Enter(TodaysGoals.All[goal]).Concat(AnimComplete())) yield return wait;
     }
 
