@@ -54,6 +54,8 @@ public sealed partial class KX_GamePlayHandler
         (levelLabel.Text, descriptionLabel.Text) = ($"Level {next.Number}", next.Objective.challengeObjective);
         titleLabel.Text = next.Kind == LevelKind.Career ? MC?.challengeTitles[next.Number - 1] ?? "" : "";
 
+        // The pause panel's restart also leads here, with time stopped.
+        LetTimeRun();
         After(BannerSeconds, LoadCurrentScene);
     }
 

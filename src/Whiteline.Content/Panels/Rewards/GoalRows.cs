@@ -11,7 +11,7 @@ public static class GoalRows
     public static GoalRow Wide(int index, Vector2 size, Action claim, Action skip, Action? go = null)
     {
         var row = NewRow();
-        var (badge, buttonHeight) = (Math.Min(64f, size.Y - 20f), Math.Min(48f, size.Y - 24f));
+        var (badge, buttonHeight) = (Math.Min(76f, size.Y - 16f), Math.Min(48f, size.Y - 24f));
         var (left, actionsWidth) = (badge + 32f, go is null ? 128f : 232f);
         var textWidth = size.X - left - actionsWidth - 128f;
 
@@ -29,7 +29,7 @@ public static class GoalRows
             row.objectiveClaimBtn = claimButton.Object,
             row.recievedReward = ClaimedMark(20f));
         Tile(index, row, size).With(
-            Area("Badge", Icon(null, badge * 0.56f).Keep(out row.icon)).Sized(badge, badge)
+            Area("Badge", Icon(null, badge * 0.66f).Keep(out row.icon)).Sized(badge, badge)
                 .On(Theme.Well with { Radius = Shape.Round, Border = Theme.Ice.WithAlpha(0.6f), BorderWidth = 2f }).Pinned(Anchor.Left, 16f, 0f),
             lines.Pinned(Anchor.Left, left, 0f),
             Reward(20f).Pinned(Anchor.Right, -actionsWidth - 40f, 0f),
@@ -49,7 +49,7 @@ public static class GoalRows
             row.objectiveClaimBtn = button.Sized(Width - 4f, 28f).Object,
             row.recievedReward = ClaimedMark(15f));
         Tile(index, row, new(ChipWidth, ChipHeight)).With(
-            Icon(null, 28f).Pinned(Anchor.Left, 13f, 0f).Keep(out row.icon),
+            Icon(null, 34f).Pinned(Anchor.Left, 10f, 0f).Keep(out row.icon),
             Strong("", 14f).Sized(Width, 20f).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, Left, -6f).Keep(out row.objectiveDescTxt),
             foot.Sized(Width, 28f).Pinned(Anchor.BottomLeft, Left, 7f));
         return row;
