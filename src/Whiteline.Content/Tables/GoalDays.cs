@@ -45,7 +45,8 @@ public static class GoalDays
 
     private static Goal Rides(int count, StoredInt counter) => new($"Start {count} rides", Icons.Flag, count, counter);
 
-    private static Goal Wrecks(int count, StoredInt counter) => new($"Wreck {count} cars on fire wheels", GoalPictures.Wreck, count, counter);
+    private static Goal Wrecks(int count, StoredInt counter) =>
+        new($"Wreck {count} cars on fire wheels", GoalPictures.Wreck, count, counter);
 
     private static Goal Minutes(int count, StoredInt counter) =>
         new($"Ride for {count} minutes", GoalPictures.Time, count, counter) { Tally = RideTally.Minutes };

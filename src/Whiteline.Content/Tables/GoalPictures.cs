@@ -12,5 +12,6 @@ public static class GoalPictures
     public static Picture Magnet => PrizePictures.Of("magnet", PickupModels.Magnet);
     public static Picture SurpriseBox => PrizePictures.Of("surprise box", PickupModels.SurpriseBox);
 
-    private static Drawing Tinted(Drawing icon, Color color) => icon with { Inks = [.. icon.Inks.Select(ink => ink with { Color = color })] };
+    private static Drawing Tinted(Drawing icon, Color color) =>
+        icon with { Inks = [.. icon.Inks.Select(ink => ink with { Color = color })] };
 }

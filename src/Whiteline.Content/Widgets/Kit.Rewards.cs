@@ -18,17 +18,21 @@ public static partial class Kit
     public static SceneObject Confetti()
     {
         Color[] colors = [Theme.Gold, Theme.Ice, Theme.Ember, Theme.Good, Theme.Bright, Color.Hex(0xFF5CA8)];
-        return Burst("Confetti", 1000f, Enumerable.Range(0, 72).Select(i => Art(Shape.Plain, 8f + i % 3 * 3f, 7f).Colored(colors[i % colors.Length])));
+        return Burst("Confetti", 1000f,
+            Enumerable.Range(0, 72).Select(i => Art(Shape.Plain, 8f + i % 3 * 3f, 7f).Colored(colors[i % colors.Length])));
     }
 
     /// <inheritdoc cref="Confetti"/>
-    public static SceneObject CoinBurst() => Burst("Coin burst", 620f, Enumerable.Range(0, 16).Select(i => Icon(Icons.GoldCoin, 20f + i % 3 * 6f)));
+    public static SceneObject CoinBurst() =>
+        Burst("Coin burst", 620f, Enumerable.Range(0, 16).Select(i => Icon(Icons.GoldCoin, 20f + i % 3 * 6f)));
 
     /// <summary>Puts a mark on a button's corner, shown when the button appears and for as long as something waits behind it.</summary>
     public static Button Flagged(this Button button, Func<bool> isDue)
     {
-        var face = new Shape(Theme.Danger) { Radius = Shape.Round, Border = Theme.Bright, BorderWidth = 2f, Glow = Theme.Danger.WithAlpha(0.5f), GlowWidth = 8f };
-        var mark = Area("Flag", Strong("!", 16f)).Sized(26f, 26f).On(face).Pinned(Anchor.TopRight, -5f, -5f).Pivoted(Anchor.Centre).Pulsing(0.15f);
+        var face = new Shape(Theme.Danger)
+        { Radius = Shape.Round, Border = Theme.Bright, BorderWidth = 2f, Glow = Theme.Danger.WithAlpha(0.5f), GlowWidth = 8f };
+        var mark = Area("Flag", Strong("!", 16f)).Sized(26f, 26f).On(face)
+            .Pinned(Anchor.TopRight, -5f, -5f).Pivoted(Anchor.Centre).Pulsing(0.15f);
         return button.With(mark.Hidden(), new ClaimFlag { mark = mark, isDue = isDue });
     }
 

@@ -39,7 +39,8 @@ public static class PrizeModels
             return Coin(MetalOf(coin)).Scaled(0.5f).Turned(z * 30f - dice.Float(5f, 40f), dice.Float(-25f, 25f), -x * 28f)
                 .Moved(x * 0.9f, ChestHeight + 0.55f - 0.3f * x * x - 0.24f * z * z, z * 0.5f);
         });
-        (float X, float Z, int Coins)[] spill = [(-1.25f, -1.2f, 4), (1.2f, -1.2f, 6), (-1.7f, -0.7f, 8), (0.65f, -1.45f, 2), (1.7f, -0.7f, 10)];
+        (float X, float Z, int Coins)[] spill =
+            [(-1.25f, -1.2f, 4), (1.2f, -1.2f, 6), (-1.7f, -0.7f, 8), (0.65f, -1.45f, 2), (1.7f, -0.7f, 10)];
         return ChestBody(rgb) + Lid(rgb).Turned(78f, 0f, 0f).Moved(0f, ChestHeight, ChestDepth / 2f)
             + Ellipsoid(Metal(0xE08A0A), 1.1f, 0.42f, 0.66f, 16).Moved(0f, ChestHeight, 0f) + heap
             + Repeat(spilledStacks, i => Stack(MetalOf(i), spill[i].Coins).Scaled(0.6f).Moved(spill[i].X, 0f, spill[i].Z));
@@ -48,9 +49,11 @@ public static class PrizeModels
     public static Solid SprayCan()
     {
         var can = Lathe(Steel, new((0f, 0f), (0.4f, 0f), (0.4f, 1.5f), (0.36f, 1.54f), (0.3f, 1.7f), (0.14f, 1.8f), (0f, 1.8f)), 24);
-        var label = Cylinder(Glossy(0xF0368F), 0.41f, 1.3f, 24).Moved(0f, 0.75f, 0f) + Cylinder(Glossy(0xFFFFFF), 0.415f, 0.3f, 24).Moved(0f, 0.9f, 0f);
+        var label = Cylinder(Glossy(0xF0368F), 0.41f, 1.3f, 24).Moved(0f, 0.75f, 0f)
+            + Cylinder(Glossy(0xFFFFFF), 0.415f, 0.3f, 24).Moved(0f, 0.9f, 0f);
         var nozzle = Cylinder(Glossy(0xFFFFFF), 0.1f, 0.24f).Moved(0f, 1.9f, 0f);
-        var drops = Repeat(7, i => Sphere(Glossy(0xFF5CA8), 0.05f + 0.012f * i).Moved(0.3f + 0.12f * i, 1.95f + (i % 3 - 1) * 0.05f * i, 0f));
+        var drops = Repeat(7, i =>
+            Sphere(Glossy(0xFF5CA8), 0.05f + 0.012f * i).Moved(0.3f + 0.12f * i, 1.95f + (i % 3 - 1) * 0.05f * i, 0f));
         return (can + label + nozzle + drops).Turned(0f, 0f, 14f);
     }
 
@@ -58,7 +61,8 @@ public static class PrizeModels
     {
         var ring = Lathe(Steel, new((0.36f, -0.16f), (0.8f, -0.16f), (0.8f, 0.16f), (0.36f, 0.16f), (0.36f, -0.16f)), 30);
         var teeth = BevelledBox(Steel, 0.28f, 0.32f, 0.36f, 0.04f).Moved(0f, 0f, 0.86f).InRing(10, Vector3.Up);
-        var arrow = new Contour((0f, 0.62f), (-0.52f, 0.05f), (-0.22f, 0.05f), (-0.22f, -0.55f), (0.22f, -0.55f), (0.22f, 0.05f), (0.52f, 0.05f));
+        var arrow =
+            new Contour((0f, 0.62f), (-0.52f, 0.05f), (-0.22f, 0.05f), (-0.22f, -0.55f), (0.22f, -0.55f), (0.22f, 0.05f), (0.52f, 0.05f));
         return (ring + teeth + Torus(Gold, 0.42f, 0.09f, 24).Moved(0f, 0.16f, 0f)).Turned(-90f, 0f, 0f)
             + Extrude(Glossy(0x2BD86A), arrow, 0.24f, 0.05f).Turned(0f, 90f, 0f).Moved(0.7f, -0.45f, -0.4f);
     }
@@ -105,6 +109,7 @@ public static class PrizeModels
             + Extrude(Gold, Vault(0.04f), 0.3f, 0.02f);
         var lining = Box(Surface.Satin(rgb), ChestWidth - 0.3f, 0.08f, ChestDepth - 0.3f).Shaded(_ => 0.55f);
         return (Extrude(Glossy(rgb), Vault(0f), ChestWidth) + hoops + lining
-            + BevelledBox(Gold, ChestWidth + 0.14f, 0.14f, ChestDepth + 0.14f, 0.035f).Moved(0f, 0.05f, 0f)).Moved(0f, 0.035f, -ChestDepth / 2f);
+            + BevelledBox(Gold, ChestWidth + 0.14f, 0.14f, ChestDepth + 0.14f, 0.035f).Moved(0f, 0.05f, 0f))
+            .Moved(0f, 0.035f, -ChestDepth / 2f);
     }
 }

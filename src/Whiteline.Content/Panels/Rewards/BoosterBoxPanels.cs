@@ -45,9 +45,10 @@ public static class BoosterBoxPanels
     {
         var lit = Theme.PrimaryFace with { Radius = Shape.Round, Slant = 0f, GlowWidth = 6f };
         panel.streakMarks =
-            [.. Enumerable.Range(0, BoosterPrize.LongestStreak).Select(_ => Sheet("Lit", Icon(Icons.Check, 18f).Colored(Theme.OnAmber)).On(lit))];
+            [.. Enumerable.Range(0, BoosterPrize.LongestStreak)
+                .Select(_ => Sheet("Lit", Icon(Icons.Check, 18f).Colored(Theme.OnAmber)).On(lit))];
         var place = Theme.Well with { Radius = Shape.Round, Border = Theme.Edge.WithAlpha(0.4f) };
-        return Row(panel.streakMarks.Select((mark, box) => Area("Box", Strong($"{box + 1}", 15f).Colored(Theme.Muted), mark).Sized(34f, 34f).On(place)))
-            .Spaced(6f);
+        return Row(panel.streakMarks.Select((mark, box) =>
+            Area("Box", Strong($"{box + 1}", 15f).Colored(Theme.Muted), mark).Sized(34f, 34f).On(place))).Spaced(6f);
     }
 }

@@ -23,7 +23,8 @@ public static class CalendarPanel
             Area("Foot", calendar.claimButton, calendar.waiting, calendar.finished).Sized(400f, 56f))
             .With(calendar.celebration, calendar));
 
-        var timer = Area("Timer", Strong("", 13f).Keep(out script.DailyRewardTimer)).Sized(72f, 18f).On(Theme.Well with { Fill = Theme.Night }).At(0f, -11f);
+        var timer = Area("Timer", Strong("", 13f).Keep(out script.DailyRewardTimer))
+            .Sized(72f, 18f).On(Theme.Well with { Fill = Theme.Night }).At(0f, -11f);
         menu.Main.AddTile("Daily", Icons.Calendar, Theme.Ice, script.GoToDailyReward)
             .With(timer, new RewardTimer { menu = script }).Flagged(() => PlayerData.isNextRewardAvailable);
     }
@@ -51,12 +52,14 @@ public static class CalendarPanel
     private static SceneObject Step(DailyRewardButton step, Vector2 size, params Entity[] prize)
     {
         var name = $"Day {step.rewardIndex + 1}";
-        step.unclaimed = Backing(Theme.ChosenTile with { Border = Theme.Gold, BorderWidth = 3f, Glow = Theme.Gold.WithAlpha(0.45f), GlowWidth = 16f }).Object;
+        step.unclaimed = Backing(Theme.ChosenTile with
+        { Border = Theme.Gold, BorderWidth = 3f, Glow = Theme.Gold.WithAlpha(0.45f), GlowWidth = 16f }).Object;
         step.claimed = Sheet("Claimed",
             Area("Tick", Icon(Icons.Check, 36f).Colored(Theme.Night)).Sized(60f, 60f).On(Shape.Disc with { Fill = Theme.Good }))
             .On(new Shape(Theme.Night.WithAlpha(0.62f)) { Radius = 8f, Border = Theme.Good.WithAlpha(0.5f), BorderWidth = 1f });
 
-        var tile = Area(name, [step.unclaimed, .. prize, Heading(name, 18f).Pinned(Anchor.Top, 0f, -12f), step.claimed, step]).Sized(size.X, size.Y);
+        var tile = Area(name, [step.unclaimed, .. prize, Heading(name, 18f).Pinned(Anchor.Top, 0f, -12f), step.claimed, step])
+            .Sized(size.X, size.Y);
         step.button = tile.On(Theme.Tile).Clickable(name, step.GiveReward);
 
         // A prize that is still to come should tempt, not look switched off.

@@ -9,7 +9,8 @@ public static class DailyBonusPanels
         var invitation = menu.menuPanels[MenuPanel.DailyRewardVideo] = Dialog("Today's bonus",
             Showcase(Icon(PrizePictures.Chest, 170f), 170f),
             Text("Watch a short video to unlock it.").Colored(Theme.Silver),
-            Row(SecondaryButton("Later", menu.WatchAdForDailyRewardLater).OnKeys(Key.Escape), VideoButton("Watch", menu.WatchAdForDailyReward)));
+            Row(SecondaryButton("Later", menu.WatchAdForDailyRewardLater).OnKeys(Key.Escape),
+                VideoButton("Watch", menu.WatchAdForDailyReward)));
         var offline = menu.menuPanels[MenuPanel.DailyRewardOffline] = Dialog("No connection",
             Icon(Icons.Warning, 72f).Colored(Theme.Amber),
             Text("The video needs the internet.").Colored(Theme.Silver),

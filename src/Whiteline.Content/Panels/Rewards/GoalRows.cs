@@ -30,7 +30,8 @@ public static class GoalRows
             row.recievedReward = ClaimedMark(20f));
         Tile(index, row, size).With(
             Area("Badge", Icon(null, badge * 0.66f).Keep(out row.icon)).Sized(badge, badge)
-                .On(Theme.Well with { Radius = Shape.Round, Border = Theme.Ice.WithAlpha(0.6f), BorderWidth = 2f }).Pinned(Anchor.Left, 16f, 0f),
+                .On(Theme.Well with { Radius = Shape.Round, Border = Theme.Ice.WithAlpha(0.6f), BorderWidth = 2f })
+                .Pinned(Anchor.Left, 16f, 0f),
             lines.Pinned(Anchor.Left, left, 0f),
             Reward(20f).Pinned(Anchor.Right, -actionsWidth - 40f, 0f),
             actions.Sized(actionsWidth, buttonHeight).Pinned(Anchor.Right, -20f, 0f));

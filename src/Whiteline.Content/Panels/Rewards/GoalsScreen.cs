@@ -34,7 +34,8 @@ public static class GoalsScreen
     private static GoalRow[] Rows(int count, Action<int> claim, Action<int> skip, Action<int> go)
     {
         var size = new Vector2(ListWidth, (ListHeight + RowGap) / count - RowGap);
-        return [.. Enumerable.Range(0, count).Select(goal => GoalRows.Wide(goal, size, () => claim(goal), () => skip(goal), () => go(goal)))];
+        return [.. Enumerable.Range(0, count)
+            .Select(goal => GoalRows.Wide(goal, size, () => claim(goal), () => skip(goal), () => go(goal)))];
     }
 
     private static SceneObject Screen(BoosterBoxPanel panel, GoalRow[] rows, Label? day)

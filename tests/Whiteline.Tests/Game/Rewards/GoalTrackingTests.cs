@@ -21,7 +21,8 @@ public sealed class GoalTrackingTests : RideTest
     [InlineData(3, "magnet", 3, "0100"), InlineData(3, "silver", 8, "0001")]
     [InlineData(4, "nitro", 4, "0100"), InlineData(4, "silver", 8, "0010"), InlineData(4, "gold", 70, "0001")]
     [InlineData(5, "fire", 6, "1000"), InlineData(5, "gold", 20, "0100"), InlineData(5, "silver", 6, "0001")]
-    [InlineData(6, "nitro", 5, "1000"), InlineData(6, "upgrade", 4, "0100"), InlineData(7, "gold", 100, "0001"), InlineData(7, "silver", 100, "0001")]
+    [InlineData(6, "nitro", 5, "1000"), InlineData(6, "upgrade", 4, "0100")]
+    [InlineData(7, "gold", 100, "0001"), InlineData(7, "silver", 100, "0001")]
     public void A_counting_goal_is_reached_on_its_target_and_not_before(int day, string deed, int target, string states)
     {
         OpenOn(day);
