@@ -21,7 +21,7 @@ public sealed class DragGantries
             .With(Enumerable.Range(0, 8).Select(i => FlameJet().At(i % 2 == 0 ? -8.1f : 8.1f, 1.1f, i / 2 * 9f))).Hidden();
         var floodlight = new SceneObject("Floodlight").At(1f, 5.5f, -6f).With(new Light { Color = Color.Hex(0xFFF0DC), Intensity = 0.9f, Range = 22f });
         Start = new SceneObject("Start").At(0f, 0f, DragGrounds.Line)
-            .With(tree.At(0f, 0f, 4.2f), DragGrounds.View("Start gantry", Dragway.StartGantry).At(0f, 0f, 10f), StartFlames, floodlight);
+            .With(tree.At(0f, 0f, 7f).Scaled(1.25f), DragGrounds.View("Start gantry", Dragway.StartGantry).At(0f, 0f, 10f), StartFlames, floodlight);
 
         Fireworks = new SceneObject("Fireworks").With(Enumerable.Range(0, 10).Select(i =>
             Fountain().At(i % 2 == 0 ? -8.1f : 8.1f, 1.1f, i / 2 * 22f + 4f))).Hidden();

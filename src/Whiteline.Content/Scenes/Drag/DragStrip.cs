@@ -44,7 +44,7 @@ public static class DragStrip
         (jolt.shake_intensity, jolt.shake_decay) = (0.012f, 0.001f);
         return new DragRace
         {
-            player = DragBikes.FitPlayer(bike), enemyCars = DragBikes.Rivals, controls = ride.Controls, gearShift = Sfx.BlowOffs[0],
+            player = DragBikes.FitPlayer(bike, Saved.SelectedBike.Value), enemyCars = DragBikes.Rivals, controls = ride.Controls, gearShift = Sfx.BlowOffs[0],
             enemySpawnPosition = new SceneObject("Rival's place").At(-Dragway.Lane, RiddenBike.RideHeight, RollInFrom),
             FinishLine = gantries.Trigger, FinishLineAssets = gantries.FinishScenery,
             opening = DragOpening.Build(), stagingShots = DragShots.Staging(),

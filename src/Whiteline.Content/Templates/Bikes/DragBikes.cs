@@ -12,25 +12,31 @@ public static class DragBikes
     /// <summary>A faster bike has a longer first gear, and needs a harder shove to get through it.</summary>
     private const float PushPerTopSpeed = 0.075f / 180f;
 
-    private static readonly Curve CareerMass = new((1f, 2000f), (3f, 2000f), (10f, 1200f), (11f, 1700f), (12f, 1600f));
+    // With road weight and a slow-burning bottle, the best bike would be over the line before its fourth gear.
+    private const float PlayerBallast = 1.3f, NitroPerSecond = 30f;
+
+    private static readonly Curve CareerMass = new((1f, 1900f), (3f, 2000f), (10f, 1150f), (11f, 2600f), (12f, 2400f));
 
     public static IReadOnlyList<Template<AutoRace>> Rivals { get; } =
         [.. DragRival.All.Select(rival => new Template<AutoRace>(() => Rival(rival)))];
 
     /// <summary>Rivals have two or three times the torque of any bike in the garage, and their ballast sets how hard a race is.</summary>
-    private static float RivalMass => DragProgress.GearTutorialDue ? 3000f : Saved.DragClass.Value switch
+    private static float RivalMass => DragProgress.GearTutorialDue ? 3800f : Saved.DragClass.Value switch
     {
-        DragClass.Beginner => 1800f,
-        DragClass.Expert => 2300f,
-        DragClass.Pro => 2000f,
+        DragClass.Beginner => 2000f,
+        DragClass.Expert => 3100f,
+        DragClass.Pro => 2450f,
         _ => CareerMass.At(Saved.RaceSelected.Value),
     };
 
-    public static AutoRace FitPlayer(RiddenBike bike)
+    public static AutoRace FitPlayer(RiddenBike bike, int index)
     {
+        var level = Math.Clamp(Saved.Bike(Bikes.All[index].Name).SpeedLevel.Value, 1, BikeHandling.All[index].TopSpeed.Length);
+
         // Without the limiter, a needle that has run into the red stays there.
         bike.Controller.useRevLimiter = false;
-        var racer = Fit(bike, "You", PushPerTopSpeed * bike.Controller.maxspeed, spinDown: 1600f);
+        (bike.Body.Mass, bike.Controller.NoSConsumption) = (PlayerBallast * bike.Body.Mass, NitroPerSecond);
+        var racer = Fit(bike, "You", PushPerTopSpeed * BikeHandling.All[index].TopSpeed[level - 1], spinDown: 1600f);
         racer.Wheeliecar = bike.WheeliePivot.Add(Wheelie(bike.WheeliePivot));
         return racer;
     }

@@ -4,7 +4,7 @@ namespace Whiteline.Game.Modes;
 public static class RevZones
 {
     // The green lies a little above the mark, where neither an idle hand nor a throttle held wide open leaves the needle at the start.
-    private static readonly float[] Starts = [float.NegativeInfinity, -2000f, -420f, 140f, 560f, 860f];
+    private static readonly float[] Starts = [float.NegativeInfinity, -2000f, -420f, 140f, 660f, 940f];
 
     /// <summary>The revs above the required ones at which a zone begins.</summary>
     public static float StartOf(RevZone zone) => Starts[(int)zone];
