@@ -15,7 +15,7 @@ public static class DragBikes
     // With road weight and a slow-burning bottle, the best bike would be over the line before its fourth gear.
     private const float PlayerBallast = 1.3f, NitroPerSecond = 30f;
 
-    private static readonly Curve CareerMass = new((1f, 1900f), (3f, 2000f), (10f, 1150f), (11f, 2600f), (12f, 2400f));
+    private static readonly Curve CareerMass = new((1f, 1900f), (3f, 2000f), (10f, 1150f), (11f, 2350f), (12f, 2100f));
 
     public static IReadOnlyList<Template<AutoRace>> Rivals { get; } =
         [.. DragRival.All.Select(rival => new Template<AutoRace>(() => Rival(rival)))];
