@@ -18,6 +18,7 @@ public static class WarmUp
         .. Enumerable.Range(0, Bikes.All.Count).Select(index => (Action)(() => BikeModels.Build(index))),
         () => Array.ForEach(Enum.GetValues<TrafficKind>(), kind => TrafficModel.MeshesOf(kind)),
         () => Array.ForEach(Enum.GetValues<Place>(), Surroundings.Prepare),
+        () => Array.ForEach(Enum.GetValues<Place>(), place => DragGrounds.Build(place, Hour.Day)),
         () => MapDiorama.Scenery(),
         PitStop.Prepare,
         () => HelicopterModel.Build(),

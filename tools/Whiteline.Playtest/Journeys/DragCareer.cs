@@ -52,7 +52,8 @@ public sealed class DragCareer() : Journey("drag-career")
     {
         (float Seconds, string Title)[] moments =
         [
-            (3.4f, "stunt"), (3.4f, "staged"), (2.4f, "rival"), (2f, "burnout"), (4f, "countdown"), (1.6f, "launch"), (2.4f, "wheelie"),
+            (3.4f, "stunt"), (3.4f, "staged"), (2.4f, "rival"), (2f, "burnout"), (4f, "countdown"), (1.6f, "launch"),
+            (2.4f, "wheelie"),
             (2f, "nitro"), (8f, "home-straight"),
         ];
         foreach (var (seconds, title) in moments)

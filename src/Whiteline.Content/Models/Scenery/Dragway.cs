@@ -21,7 +21,8 @@ public static class Dragway
 
     // Across half the strip: each lane is black with rubber where the tyres run.
     private static readonly (float X, float Shade)[] Rubber =
-        [(0f, 1.15f), (1f, 1.05f), (1.7f, 0.66f), (Lane, 0.42f), (3.1f, 0.66f), (3.9f, 1.05f), (5f, 1.15f), (Highway.HalfWidth, 1.3f)];
+        [(0f, 1.15f), (1f, 1.05f), (1.7f, 0.66f), (Lane, 0.42f), (3.1f, 0.66f), (3.9f, 1.05f), (5f, 1.15f),
+            (Highway.HalfWidth, 1.3f)];
 
     /// <summary>One piece's length of it, from z = 0.</summary>
     public static Solid Asphalt() => Pavement(0x686970, Length, 16);
@@ -34,7 +35,8 @@ public static class Dragway
         {
             var (reach, drift) = (dice.Float(8f, 42f), dice.Float(-0.5f, 0.5f));
             var path = Enumerable.Range(0, 7).Select(k => new Vector2(drift * k * k / 36f, reach * k / 6f));
-            return Stroke(Surface.Matte(dice.Pick([0x1E1F23, 0x2A2B30, 0x35363B])), new(path), dice.Float(0.1f, 0.19f)).Turned(90f, 0f, 0f)
+            return Stroke(Surface.Matte(dice.Pick([0x1E1F23, 0x2A2B30, 0x35363B])), new(path), dice.Float(0.1f, 0.19f))
+                .Turned(90f, 0f, 0f)
                 .Moved((i % 2 * 2 - 1) * Lane + dice.Float(-0.7f, 0.7f), 0f, line + dice.Float(-14f, 1f));
         }
 
@@ -57,16 +59,19 @@ public static class Dragway
     /// <summary>Both walls of one piece, lined with sponsors' boards.</summary>
     public static Solid Walls()
     {
-        var wall = Box(Concrete, new(Highway.Barrier, 0f, 0f), new(Highway.Barrier + 0.45f, 1.1f, Length / 8f)).InRow(8, new(0f, 0f, Length / 8f));
+        var wall = Box(Concrete, new(Highway.Barrier, 0f, 0f), new(Highway.Barrier + 0.45f, 1.1f, Length / 8f))
+            .InRow(8, new(0f, 0f, Length / 8f));
         return wall.BothSides() + AlongBothWalls(i => Quad(Lit(SponsorAt(i).Paper), BoardLength - 0.15f, 0.86f), 0.01f);
     }
 
     /// <summary>The names on the boards, which are too fine to draw from afar.</summary>
-    public static Solid WallLettering() => AlongBothWalls(i => Lettering(Lit(SponsorAt(i).Ink), SponsorAt(i).Brand, 0.56f, 0.22f, 0.2f).Scaled(1.4f, 1f, 1f), 0.03f);
+    public static Solid WallLettering() =>
+        AlongBothWalls(i => Lettering(Lit(SponsorAt(i).Ink), SponsorAt(i).Brand, 0.56f, 0.22f, 0.2f).Scaled(1.4f, 1f, 1f), 0.03f);
 
     public static Solid StartGantry()
     {
-        var flashes = Repeat(3, i => Plate(Lit(Amber), new((0f, -0.9f), (0.32f, -0.9f), (0.82f, 0.9f), (0.5f, 0.9f))).Moved(5.9f + i * 0.6f, 0f, -0.04f));
+        var flashes = Repeat(3, i => Plate(Lit(Amber), new((0f, -0.9f), (0.32f, -0.9f), (0.82f, 0.9f), (0.5f, 0.9f)))
+            .Moved(5.9f + i * 0.6f, 0f, -0.04f));
         return Gantry(Quad(Lit(Navy), 17f, 2.2f) + flashes.InRing(2, Vector3.Forward)
             + Lettering(Lit(Chalk), "WHITELINE", 1.15f, 0.22f, 0.2f).Moved(0f, 0.28f, -0.04f)
             + Lettering(Lit(Amber), "D R A G W A Y", 0.42f, 0.22f, 0.2f).Moved(0f, -0.68f, -0.04f));
@@ -79,9 +84,11 @@ public static class Dragway
     public static Solid Tree(float[] heights, float apart)
     {
         var black = Surface.Satin(Soot);
-        var hoods = Merge(heights.Select(y => Rod(black, new(apart, y, -0.12f), new(apart, y, 0.14f), 0.19f, 0.12f, 12) + Box(Steel, apart, 0.05f, 0.05f).Moved(apart / 2f, y, 0.08f)));
+        var hoods = Merge(heights.Select(y => Rod(black, new(apart, y, -0.12f), new(apart, y, 0.14f), 0.19f, 0.12f, 12)
+            + Box(Steel, apart, 0.05f, 0.05f).Moved(apart / 2f, y, 0.08f)));
         return hoods.BothSides() + Box(black, 0.2f, heights[0] - 0.3f, 0.16f).Moved(0f, heights[0] / 2f + 0.45f, 0.08f)
-            + Cylinder(Steel, 0.05f, 0.8f, 8).Moved(0f, 0.4f, 0.08f) + BevelledBox(Surface.Satin(Amber), 0.6f, 0.24f, 0.6f, 0.05f).Moved(0f, 0.12f, 0.08f);
+            + Cylinder(Steel, 0.05f, 0.8f, 8).Moved(0f, 0.4f, 0.08f)
+                + BevelledBox(Surface.Satin(Amber), 0.6f, 0.24f, 0.6f, 0.05f).Moved(0f, 0.12f, 0.08f);
     }
 
     public static Solid DistanceBoard(int metres) => Box(Steel, 0.12f, 3f, 0.12f).Moved(0f, 1.5f, 0.25f)
@@ -90,17 +97,21 @@ public static class Dragway
     private static (string Brand, int Paper, int Ink) SponsorAt(int board) => Sponsors[board % Sponsors.Length];
 
     private static Solid AlongBothWalls(Func<int, Solid> face, float lift) => Repeat((int)(Length / BoardLength), i =>
-        face(i).Turned(0f, 90f, 0f).Moved(Highway.Barrier - lift, 0.58f, 0f).InRing(2, Vector3.Up).Moved(0f, 0f, (i + 0.5f) * BoardLength));
+        face(i).Turned(0f, 90f, 0f).Moved(Highway.Barrier - lift, 0.58f, 0f).InRing(2, Vector3.Up)
+            .Moved(0f, 0f, (i + 0.5f) * BoardLength));
 
     /// <summary>Two lattice towers and a bridge, with the banner on both of its faces.</summary>
     private static Solid Gantry(Solid banner)
     {
         const float Half = 0.5f, Bay = GantryHeight / 8f;
         var side = Box(Steel, 0.13f, GantryHeight, 0.13f).Moved(Half, GantryHeight / 2f, Half) + Repeat(8, i =>
-            Utilities.Strut(Steel, new(i % 2 == 0 ? Half : -Half, i * Bay, Half), new(i % 2 == 0 ? -Half : Half, (i + 1) * Bay, Half), 0.07f));
+            Utilities.Strut(Steel, new(i % 2 == 0 ? Half : -Half, i * Bay, Half),
+                new(i % 2 == 0 ? -Half : Half, (i + 1) * Bay, Half), 0.07f));
         var tower = side.InRing(4, Vector3.Up) + Box(Surface.Satin(Amber), 1.4f, 1.3f, 1.4f).Moved(0f, 0.65f, 0f);
-        var lamps = Box(Surface.Matte(0xFFF6E0) with { NightGlow = 1f }, 0.7f, 0.1f, 0.5f).Moved(-7f, -1.3f, 0f).InRow(8, new(2f, 0f, 0f));
-        var bridge = Box(Surface.Satin(0x22262E), 2f * GantryHalfSpan + 1.2f, 2.5f, 1.2f) + banner.Moved(0f, 0f, -0.64f).InRing(2, Vector3.Up) + lamps;
+        var lamps = Box(Surface.Matte(0xFFF6E0) with { NightGlow = 1f }, 0.7f, 0.1f, 0.5f).Moved(-7f, -1.3f, 0f)
+            .InRow(8, new(2f, 0f, 0f));
+        var bridge = Box(Surface.Satin(0x22262E), 2f * GantryHalfSpan + 1.2f, 2.5f, 1.2f)
+            + banner.Moved(0f, 0f, -0.64f).InRing(2, Vector3.Up) + lamps;
         return tower.Moved(GantryHalfSpan, 0f, 0f).BothSides() + bridge.Moved(0f, GantryHeight - 1.25f, 0f);
     }
 
@@ -112,7 +123,8 @@ public static class Dragway
     {
         float[] columns = [.. Rubber.Skip(1).Reverse().Select(band => -band.X), .. Rubber.Select(band => band.X)];
         Vector3[] Row(int row) => [.. columns.Select(x => new Vector3(x, 0f, length * row / rows))];
-        return Highway.Grained(Sheet(Surface.Matte(color) with { NightGlow = 0.12f }, [.. Enumerable.Range(0, rows + 1).Select(Row)]).Facing(Vector3.Up)
+        return Highway.Grained(Sheet(Surface.Matte(color) with { NightGlow = 0.12f },
+            [.. Enumerable.Range(0, rows + 1).Select(Row)]).Facing(Vector3.Up)
             .Shaded(point => Rubber.MinBy(band => MathF.Abs(band.X - MathF.Abs(point.X))).Shade));
     }
 

@@ -11,7 +11,8 @@ public static class DragControls
             .AsPedal(() => race.ThrottleSetter(true), () => race.ThrottleSetter(false)).WithKeyCap(Key.Up, Key.W);
         var advice = Row(Strong("Have the needle in the", 19f), Badge("Green", Theme.Good), Strong("when the lights say go", 19f))
             .Spaced(8f).Padded(24f, 10f).On(DragHud.Plate);
-        return Sheet("Throttle controls", pedal.Pinned(Anchor.Right, -Inset, Height), advice.Pinned(Anchor.Bottom, -70f, Theme.Margin)).Entering().Hidden();
+        return Sheet("Throttle controls", pedal.Pinned(Anchor.Right, -Inset, Height),
+            advice.Pinned(Anchor.Bottom, -70f, Theme.Margin)).Entering().Hidden();
     }
 
     public static needleCollider Shifter(DragRace race, Label remark, SceneObject remarkPlate, Image shiftLight)
@@ -44,11 +45,13 @@ public static class DragControls
     public static SceneObject Prompt(string words, Key key, int side)
     {
         var hand = Icon(Icons.Hand, 64f).Turned(0f, 0f, -90f * side);
+        hand.Object.LocalScale = new(side, 1f, 1f);
         var nudge = Vector3.Right * (12f * side);
         var pointer = Area("Hand", hand).Sized(84f, 64f).Looping(Track.Position(hand, (0f, -nudge), (0.3f, nudge), (0.6f, -nudge)));
         var text = Row(Heading(words, 30f), KeyCap(key).Scaled(1.4f)).Spaced(20f).Padded(32f, 16f)
             .On(Theme.Pane with { Radius = 6f, Slant = Theme.Slant, Border = Theme.Amber, BorderWidth = 2f });
-        var row = (side > 0 ? Row(text, pointer) : Row(pointer, text)).Pinned(side > 0 ? Anchor.Right : Anchor.Left, -side * (Inset + Size + 24f), Height);
+        var row = (side > 0 ? Row(text, pointer) : Row(pointer, text))
+            .Pinned(side > 0 ? Anchor.Right : Anchor.Left, -side * (Inset + Size + 24f), Height);
         return Sheet(words, row).Entering(SlideIn(row, -60f * side, 0f)).Hidden();
     }
 
@@ -57,6 +60,10 @@ public static class DragControls
             .On(Theme.Tile with { Radius = Shape.Round, Border = Theme.Silver.WithAlpha(0.5f), BorderWidth = 2f });
 
     private static SceneObject Rim(Color color, float size) =>
-        Icon(new Shape(Color.Clear) { Radius = Shape.Round, Border = color, BorderWidth = 3f, Glow = color.WithAlpha(0.6f), GlowWidth = 14f }, size)
+        Icon(new Shape(Color.Clear)
+        {
+            Radius = Shape.Round, Border = color, BorderWidth = 3f, Glow = color.WithAlpha(0.6f),
+            GlowWidth = 14f
+        }, size)
             .Hidden().Object;
 }

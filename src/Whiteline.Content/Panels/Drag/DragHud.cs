@@ -17,12 +17,14 @@ public static class DragHud
 
         var dial = Tachometer.Build(race, out var shiftLight).Pinned(Anchor.BottomRight, -Theme.Margin - 8f, -36f);
         var bars = Distances(race).Pinned(Anchor.Top, 0f, -Theme.Margin);
-        race.instruments = Sheet("Instruments", dial, bars, remark).Entering(SlideIn(dial, 0f, -300f), SlideIn(bars, 0f, 120f)).Hidden();
+        race.instruments = Sheet("Instruments", dial, bars, remark).Entering(SlideIn(dial, 0f, -300f), SlideIn(bars, 0f, 120f))
+            .Hidden();
         race.NC = DragControls.Shifter(race, words, remark, shiftLight);
         race.tutor = new DragTutor
         {
             PlayerCar = race.PlayerCar, GearUp = race.NC.GearUpButton, nos = race.controls.NOSButton.Object.Get<Button>(),
-            shiftPrompt = DragControls.Prompt("Shift gear now", Key.E, side: 1), nitroPrompt = DragControls.Prompt("Press nos", Key.Space, side: -1),
+            shiftPrompt = DragControls.Prompt("Shift gear now", Key.E, side: 1),
+            nitroPrompt = DragControls.Prompt("Press nos", Key.Space, side: -1),
         };
 
         return Sheet("Drag HUD",
@@ -40,7 +42,8 @@ public static class DragHud
         var bill = Column(Caption($"Whiteline Dragway  ·  {metres} m", 16f).Colored(Theme.Amber), Heading(title, 60f))
             .Spaced(0f).Padded(44f, 16f).Aligned(Anchor.Left).On(Plate)
             .Pinned(Anchor.BottomLeft, 48f, 56f).Named("Bill");
-        return bill.With(new Animator(new Clip("Bill", SlideIn(bill, -700f, 0f, 0.3f), Track.Active(bill, (0f, true), (3.6f, false)))));
+        return bill.With(new Animator(new Clip("Bill", SlideIn(bill, -700f, 0f, 0.3f),
+            Track.Active(bill, (0f, true), (3.6f, false)))));
     }
 
     private static SceneObject Distances(DragRace race)
@@ -63,7 +66,8 @@ public static class DragHud
         {
             FillEnd = color, Radius = Shape.Round, Glow = color.WithAlpha(0.8f), GlowWidth = 20f,
         }, Size).Hidden()).ToArray();
-        var lamps = lit.Select((lamp, i) => Area("Lamp", lamp).Sized(Size, Size).On(Shape.Disc with { Fill = colors[i].Shaded(0.2f), Border = Theme.Edge, BorderWidth = 2f }));
+        var lamps = lit.Select((lamp, i) => Area("Lamp", lamp).Sized(Size, Size)
+            .On(Shape.Disc with { Fill = colors[i].Shaded(0.2f), Border = Theme.Edge, BorderWidth = 2f }));
         var box = Column(lamps).Spaced(12f).Padded(16f, 18f).On(Theme.Pane with { Radius = 44f }).Pinned(Anchor.Left, 48f, 110f);
 
         var clip = new Clip("Countdown", SlideIn(box, -200f, 0f), Track.Active(box, (0f, true), (Go + 0.6f, false)));

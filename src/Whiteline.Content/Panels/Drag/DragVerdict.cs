@@ -3,6 +3,9 @@ namespace Whiteline.Content.Panels;
 /// <summary>Won or lost, with a trophy to match, while the bike rolls out.</summary>
 public static class DragVerdict
 {
+    /// <summary>The middle of that part of the banner which is on the screen.</summary>
+    private const float Middle = 60f;
+
     public static SceneObject Build(FinishLine finish)
     {
         (finish.gold, finish.silver) = (Theme.Gold, Theme.Silver);
@@ -11,11 +14,15 @@ public static class DragVerdict
         finish.TropyAnim = Area("Glory", Halo(Theme.Gold.WithAlpha(0.55f), 380f).Pulsing(0.12f), Rays(), Jingle());
         finish.lines = [.. new[] { 180f, 96f, 48f, 24f }.Select(Dash)];
 
-        var cup = Area("Cup", finish.TropyAnim, finish.Trophy).Sized(200f, 200f).At(0f, 160f);
-        var words = Area("Words", finish.status).At(0f, -66f);
-        var shade = new Shape(Theme.Night.WithAlpha(0.82f)) { FillEnd = Theme.Night.WithAlpha(0.6f), Slant = Theme.Slant, Border = Theme.Amber, BorderWidth = 3f };
-        var banner = Area("Banner", cup, words, Row(finish.lines).Spaced(10f).Aligned(Anchor.Left).Sized(380f, 10f).At(-20f, -210f))
-            .Sized(620f, 900f).On(shade).Pinned(Anchor.Left, -30f, 0f);
+        var cup = Area("Cup", finish.TropyAnim, finish.Trophy).Sized(200f, 200f).At(Middle, 160f);
+        var words = Area("Words", finish.status).At(Middle, -66f);
+        var shade = new Shape(Theme.Night.WithAlpha(0.82f))
+        {
+            FillEnd = Theme.Night.WithAlpha(0.6f), Slant = Theme.Slant, Border = Theme.Amber, BorderWidth = 3f,
+        };
+        var banner = Area("Banner", cup, words, Row(finish.lines).Spaced(10f).Aligned(Anchor.Left).Sized(380f, 10f)
+            .At(Middle - 20f, -210f))
+            .Sized(760f, 900f).On(shade).Pinned(Anchor.Left, -170f, 0f);
 
         const float Leave = FinishLine.CelebrationSeconds + 0.2f;
         var home = banner.LocalPosition;
@@ -31,7 +38,8 @@ public static class DragVerdict
     private static SceneObject Rays()
     {
         var rays = Area("Rays", Enumerable.Range(0, 12).Select(i =>
-            Icon(new Arc(Theme.Gold.WithAlpha(0.6f), 220f) { Start = 30f * i, Sweep = 12f, Outward = Color.White.WithAlpha(0f) }, 440f)));
+            Icon(new Arc(Theme.Gold.WithAlpha(0.6f), 220f) { Start = 30f * i, Sweep = 12f, Outward = Color.White.WithAlpha(0f) },
+                440f)));
         return rays.Looping(Track.Rotation(rays, (0f, Vector3.Zero), (1.5f, Vector3.Forward * -30f, Ease.Linear)));
     }
 

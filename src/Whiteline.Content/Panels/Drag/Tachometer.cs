@@ -11,10 +11,17 @@ public static class Tachometer
     {
         var face = Shape.Disc with
         {
-            Fill = Theme.Glass.WithAlpha(0.94f), FillEnd = Theme.Night.WithAlpha(0.94f), Border = Theme.Silver.WithAlpha(0.5f), BorderWidth = 2f,
-            Glow = Color.Black.WithAlpha(0.4f), GlowWidth = 16f,
+            Fill = Theme.Glass.WithAlpha(0.94f),
+            FillEnd = Theme.Night.WithAlpha(0.94f),
+            Border = Theme.Silver.WithAlpha(0.5f),
+            BorderWidth = 2f,
+            Glow = Color.Black.WithAlpha(0.4f),
+            GlowWidth = 16f,
         };
-        var blade = new Shape(Color.White) { FillEnd = Theme.Danger, Radius = 3f, Glow = Color.Black.WithAlpha(0.8f), GlowWidth = 4f };
+        var blade = new Shape(Color.White)
+        {
+            FillEnd = Theme.Danger, Radius = 3f, Glow = Color.Black.WithAlpha(0.8f), GlowWidth = 4f,
+        };
         var needle = Area("Needle", Art(blade, 7f, Radius - 54f).At(0f, Radius / 2f + 25f));
         var zones = Area("Zones",
             Zone(RevZone.Early, Theme.Amber), Zone(RevZone.Late, Theme.Amber), Zone(RevZone.AfterLate, Theme.Danger),
@@ -52,8 +59,10 @@ public static class Tachometer
     private static Image Filler()
     {
         const float Whole = Sweep / BKV_DashboardInputs.FillRange;
-        var revs = Icon(new Arc(Theme.Ice.Shaded(0.75f), 70f) { Start = Start, Sweep = Sweep, Inward = Color.White.WithAlpha(0f) }, Size - 12f);
-        (revs.FillDirection, revs.FillArc, revs.Fill) = (FillDirection.Clockwise, (Start - Whole * BKV_DashboardInputs.FillAtRest, Whole), 0f);
+        var revs = Icon(new Arc(Theme.Ice.Shaded(0.75f), 70f) { Start = Start, Sweep = Sweep, Inward = Color.White.WithAlpha(0f) },
+            Size - 12f);
+        (revs.FillDirection, revs.FillArc, revs.Fill) = (FillDirection.Clockwise,
+            (Start - Whole * BKV_DashboardInputs.FillAtRest, Whole), 0f);
         return revs;
     }
 
@@ -62,10 +71,11 @@ public static class Tachometer
     {
         var isLast = zone == RevZone.AfterLate;
         var from = BKV_DashboardInputs.Degrees(RevZones.StartOf(zone));
-        var sweep = isLast ? 30f : BKV_DashboardInputs.Degrees(RevZones.StartOf(zone + 1)) - from;
+        var sweep = isLast ? 22f : BKV_DashboardInputs.Degrees(RevZones.StartOf(zone + 1)) - from;
         var arc = new Arc(color, Band * depth)
         {
-            Start = from, Sweep = sweep, EndColor = isLast ? color.WithAlpha(0.1f) : null, Inward = Color.White.WithAlpha(fades ? 0f : 1f),
+            Start = from, Sweep = sweep, EndColor = isLast ? color.WithAlpha(0.1f) : null,
+            Inward = Color.White.WithAlpha(fades ? 0f : 1f),
         };
         return Icon(arc, Size - 12f);
     }
@@ -75,7 +85,8 @@ public static class Tachometer
         var ring = Icon(new Arc(color, 26f) { Inward = Color.White.WithAlpha(0f) }, Size).Colored(Color.White.WithAlpha(0f));
         return ring.Object.Add(new Animator(
             new Clip("Rest"),
-            new Clip(DragRace.DotState, Track.Scale(ring, (0f, 0.4f), (0.55f, 1.5f, Ease.OutCubic)), Fade(ring, (0f, 1f), (0.55f, 0f)))));
+            new Clip(DragRace.DotState, Track.Scale(ring, (0f, 0.4f), (0.55f, 1.5f, Ease.OutCubic)),
+                Fade(ring, (0f, 1f), (0.55f, 0f)))));
     }
 
     private static IEnumerable<Entity> Scale()

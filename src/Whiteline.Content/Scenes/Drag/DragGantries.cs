@@ -19,16 +19,19 @@ public sealed class DragGantries
             .With(LampHeights.Zip(LightColors, (height, color) => Lenses(height, color.Shaded(0.3f), glow: 0f)));
         StartFlames = new SceneObject("Flames")
             .With(Enumerable.Range(0, 8).Select(i => FlameJet().At(i % 2 == 0 ? -8.1f : 8.1f, 1.1f, i / 2 * 9f))).Hidden();
-        var floodlight = new SceneObject("Floodlight").At(1f, 5.5f, -6f).With(new Light { Color = Color.Hex(0xFFF0DC), Intensity = 0.9f, Range = 22f });
+        var floodlight = new SceneObject("Floodlight").At(1f, 5.5f, -6f)
+            .With(new Light { Color = Color.Hex(0xFFF0DC), Intensity = 0.9f, Range = 22f });
         Start = new SceneObject("Start").At(0f, 0f, DragGrounds.Line)
-            .With(tree.At(0f, 0f, 7f).Scaled(1.25f), DragGrounds.View("Start gantry", Dragway.StartGantry).At(0f, 0f, 10f), StartFlames, floodlight);
+            .With(tree.At(0f, 0f, 7f).Scaled(1.25f), DragGrounds.View("Start gantry", Dragway.StartGantry).At(0f, 0f, 10f),
+                StartFlames, floodlight);
 
         Fireworks = new SceneObject("Fireworks").With(Enumerable.Range(0, 10).Select(i =>
             Fountain().At(i % 2 == 0 ? -8.1f : 8.1f, 1.1f, i / 2 * 22f + 4f))).Hidden();
         Trigger = AtFinish("Finish line")
             .With(new BoxCollider { IsTrigger = true, Size = new(16f, 6f, TriggerDepth), Centre = new(0f, 2f, TriggerDepth / 2f) });
         FinishScenery = AtFinish("Finish scenery").With(
-            DragGrounds.View("Finish gantry", Dragway.FinishGantry), DragGrounds.Marking("Chequers", Dragway.FinishMarkings), Fireworks);
+            DragGrounds.View("Finish gantry", Dragway.FinishGantry), DragGrounds.Marking("Chequers", Dragway.FinishMarkings),
+                Fireworks);
         Finish = new SceneObject("Finish").At(0f, 0f, DragGrounds.Line).Scaled(FinishUnit).With(Trigger, FinishScenery);
     }
 
@@ -40,7 +43,8 @@ public sealed class DragGantries
     public SceneObject FinishScenery { get; }
     public SceneObject Fireworks { get; }
 
-    private static SceneObject AtFinish(string name) => new SceneObject(name).At(0f, 0f, DragGrounds.ShortRace / FinishUnit).Scaled(1f / FinishUnit);
+    private static SceneObject AtFinish(string name) =>
+        new SceneObject(name).At(0f, 0f, DragGrounds.ShortRace / FinishUnit).Scaled(1f / FinishUnit);
 
     private static SceneObject Lamps(float height, Color color) => new SceneObject("Lamps").At(0f, 0f, -0.01f).With(
         Lenses(height, color, glow: 1f),
@@ -51,7 +55,8 @@ public sealed class DragGantries
 
     private static MeshView Lenses(float height, Color color, float glow)
     {
-        var lenses = DragGrounds.View("Lenses", () => Solid.Ellipsoid(Surface.Lamp(0xFFFFFF, 0.5f), 0.155f, 0.155f, 0.05f).Moved(LampsApart, 0f, -0.12f).BothSides());
+        var lenses = DragGrounds.View("Lenses", () =>
+            Solid.Ellipsoid(Surface.Lamp(0xFFFFFF, 0.5f), 0.155f, 0.155f, 0.05f).Moved(LampsApart, 0f, -0.12f).BothSides());
         (lenses.Tint, lenses.Glow) = (color, glow);
         return lenses.At(0f, height);
     }
@@ -64,7 +69,8 @@ public sealed class DragGantries
 
     private static SceneObject Fountain() => new SceneObject("Fountain").Turned(-90f, 0f, 0f).With(new ParticleEmitter
     {
-        Duration = 4f, Rate = 160f, Burst = 40, Life = (0.7f, 1.3f), Speed = (9f, 15f), Size = (0.08f, 0.14f), Cone = 20f, Gravity = 9f,
+        Duration = 4f, Rate = 160f, Burst = 40, Life = (0.7f, 1.3f), Speed = (9f, 15f), Size = (0.08f, 0.14f), Cone = 20f,
+        Gravity = 9f,
         Look = ParticleLook.Streak, Stretch = 0.06f, Additive = true, Color = Color.Hex(0xFFE9A0), EndColor = Theme.Ember,
     });
 }

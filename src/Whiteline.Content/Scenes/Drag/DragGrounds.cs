@@ -10,7 +10,7 @@ public static class DragGrounds
     // Long enough for the fastest bike to roll out after the longest race.
     private const int Pieces = 11, Kinds = 3;
     private const float Length = Highway.Length, First = -Length;
-    private const float StandX = 11.5f, StandPitch = Grandstand.Length + 4f, DetailDistance = 130f;
+    private const float StandX = 11.5f, StandPitch = Grandstand.Length + 4f, DetailDistance = 110f;
 
     private static readonly int[] Sides = [-1, 1], StandColors = [0xD8322C, 0x1B5FA8, 0xF09A14];
 
@@ -20,9 +20,12 @@ public static class DragGrounds
     public static SceneObject Build(Place place, Hour hour) => Surroundings.Sky(place, hour).With(
         new SceneObject("Strip").With(Enumerable.Range(0, Pieces).Select(index => Piece(place, hour, index))),
         new SceneObject("Stands").With(Stands.SelectMany(run => Sides.SelectMany(side => Enumerable.Range(0, run.Count)
-            .Select(i => Stand(i).At(side * StandX, 0f, run.Z + (i - (run.Count - 1) / 2f) * StandPitch).Turned(0f, 90f - 90f * side, 0f))))),
-        Marking("Launch pad", () => Dragway.LaunchPad(110f, 40f) + Dragway.StartMarkings().Moved(0f, 0.004f, 40f)).At(0f, 0f, Line - 40f),
-        View("Distance boards", () => Solid.Repeat(3, i => Dragway.DistanceBoard(100 * (i + 1)).Moved(-9.2f, 0f, 100f * (i + 1)))).At(0f, 0f, Line),
+            .Select(i => Stand(i).At(side * StandX, 0f, run.Z + (i - (run.Count - 1) / 2f) * StandPitch)
+                .Turned(0f, 90f - 90f * side, 0f))))),
+        Marking("Launch pad", () => Dragway.LaunchPad(110f, 40f) + Dragway.StartMarkings().Moved(0f, 0.004f, 40f))
+            .At(0f, 0f, Line - 40f),
+        View("Distance boards", () => Solid.Repeat(3, i => Dragway.DistanceBoard(100 * (i + 1)).Moved(-9.2f, 0f, 100f * (i + 1))))
+            .At(0f, 0f, Line),
         new SceneObject("Ground").With(new BoxCollider
         {
             Centre = new(0f, -2f, First + Pieces * Length / 2f), Size = new(2f * RoadPiece.LevelGround, 4f, Pieces * Length),
@@ -47,8 +50,10 @@ public static class DragGrounds
                 View("Banners", () => Solid.Repeat(16, i => Grandstand.Banner(i).Moved(9.1f, 0f, 5f + 10f * i)).BothSides()));
     }
 
-    private static IEnumerable<SceneObject> Floodlights(Hour hour) => hour == Hour.Day ? [] : Sides.SelectMany(side => Enumerable.Range(0, 4).Select(i =>
-        new SceneObject("Glare").At(side * (9.8f + 2f * Grandstand.Floodlights.X), Grandstand.Floodlights.Y, Length / 8f + i * Length / 4f)
+    private static IEnumerable<SceneObject> Floodlights(Hour hour) =>
+        hour == Hour.Day ? [] : Sides.SelectMany(side => Enumerable.Range(0, 4).Select(i =>
+        new SceneObject("Glare").At(side * (9.8f + 2f * Grandstand.Floodlights.X), Grandstand.Floodlights.Y,
+            Length / 8f + i * Length / 4f)
             .With(new Flare { Color = Color.Hex(0xFFF0D8), Size = 8f, Brightness = 0.8f })));
 
     /// <summary>Open ground as far as the stands reach, and the place's own look beyond.</summary>
@@ -75,7 +80,8 @@ public static class DragGrounds
         var color = StandColors[index % StandColors.Length];
         var flashes = new ParticleEmitter
         {
-            Rate = 5f, Life = 0.12f, Speed = 0f, Size = (0.5f, 0.9f), Area = new(1f, 3.5f, Grandstand.Length), Look = ParticleLook.Star, Additive = true,
+            Rate = 5f, Life = 0.12f, Speed = 0f, Size = (0.5f, 0.9f), Area = new(1f, 3.5f, Grandstand.Length),
+            Look = ParticleLook.Star, Additive = true,
         };
         return View($"Stand {color:X}", () => Grandstand.Structure(color))
             .With(Crowd(0), Crowd(1), new SceneObject("Flashes").At(1.5f, 5f).With(flashes)).Object;
@@ -84,7 +90,8 @@ public static class DragGrounds
     private static MeshView Crowd(int half)
     {
         var (crowd, beat) = (Detail(View($"Crowd {half}", () => Grandstand.Crowd(half))), 0.24f + 0.07f * half);
-        var jump = Track.Position(crowd, (0f, Vector3.Zero), (beat, Vector3.Up * 0.15f, Ease.OutQuad), (2f * beat, Vector3.Zero, Ease.InQuad));
+        var jump = Track.Position(crowd, (0f, Vector3.Zero), (beat, Vector3.Up * 0.15f, Ease.OutQuad),
+            (2f * beat, Vector3.Zero, Ease.InQuad));
         return crowd.With(new Animator(new Clip("Cheer", jump) { Loops = true }));
     }
 

@@ -17,12 +17,14 @@ public static class DragOpening
 
         var run = new Clip("Run",
             Track.Position(bike, (0f, Vector3.Zero), (2f, Vector3.Forward * 18f, Ease.InQuad)),
-            Track.Rotation(pivot, (0f, Vector3.Zero), (0.55f, new Vector3(-44f, 0f, 0f), Ease.OutQuad), (Landing, Vector3.Zero, Ease.InQuad)));
+            Track.Rotation(pivot, (0f, Vector3.Zero), (0.55f, new Vector3(-44f, 0f, 0f), Ease.OutQuad),
+                (Landing, Vector3.Zero, Ease.InQuad)));
         var bounce = Track.Number(() => rig.Dive, dive => rig.Dive = dive, (0f, 0f), (0.08f, 2.5f), (0.25f, -0.6f), (0.45f, 0f));
 
         var camera = DragShots.Filming("Opening camera", bike.Add(new SceneObject("Aim").At(0f, 0.95f, 0.4f)), 42f);
         var (lens, mount) = (camera.Get<Camera>(), new SceneObject("Dolly").With(camera));
-        var jolt = Track.Position(camera, (0f, Vector3.Zero), (0.04f, Vector3.Up * -0.07f), (0.1f, Vector3.Up * 0.05f), (0.2f, Vector3.Zero));
+        var jolt = Track.Position(camera, (0f, Vector3.Zero), (0.04f, Vector3.Up * -0.07f), (0.1f, Vector3.Up * 0.05f),
+            (0.2f, Vector3.Zero));
         var zoom = Track.Number(() => lens.FieldOfView, angle => lens.FieldOfView = angle, (0f, 42f), (0.9f, 58f));
 
         // One tyre is turned forward and the other backward, so the second is the same wheel seen from its other side.
@@ -37,7 +39,8 @@ public static class DragOpening
             music = new SoundSource { Clip = Music.CutScene },
         };
 
-        var timeline = new Clip("Opening", Track.Position(mount, (0f, new Vector3(3.6f, 0.4f, 1.2f)), (Launch, new Vector3(2f, 0.5f, 7.4f))))
+        var timeline = new Clip("Opening",
+            Track.Position(mount, (0f, new Vector3(3.6f, 0.4f, 1.2f)), (Launch, new Vector3(2f, 0.5f, 7.4f))))
             .Call(0f, stunt.StartScreeching)
             .Call(0.65f, () => Sound.Play(Sfx.Skid, 0.5f))
             .Call(Launch, stunt.CamFOV)
@@ -60,7 +63,11 @@ public static class DragOpening
     }
 
     private static NoiseMotion Drift(float metres, float degrees, float frequency) => new SceneObject("Drift")
-        .Add(new NoiseMotion { PositionReach = new(metres, 0f, 0f), RotationReach = new(0f, degrees, degrees), Frequency = frequency });
+        .Add(new NoiseMotion
+        {
+            PositionReach = new(metres, 0f, 0f), RotationReach = new(0f, degrees, degrees),
+            Frequency = frequency
+        });
 
     private static Animator OnCue(string state, Track track) => new(new Clip("Rest"), new Clip(state, track));
 }

@@ -33,10 +33,12 @@ public static class DragShots
     public static SceneObject Finish(SceneObject bike, SceneObject fireworks)
     {
         var camera = Filming("Finish camera", bike.Add(new SceneObject("Finish aim").At(0.75f, 0.35f)), 44f);
-        var move = Track.Position(camera, (0f, new Vector3(2.8f, -0.2f, 4.6f)), (FinishLine.CelebrationSeconds - 0.2f, new Vector3(-2.2f, 0.2f, 4f)));
+        var move = Track.Position(camera, (0f, new Vector3(2.8f, -0.2f, 4.6f)),
+            (FinishLine.CelebrationSeconds - 0.2f, new Vector3(-2.2f, 0.2f, 4f)));
         return bike.Add(camera.With(new Animator(new Clip("Finish", move).Call(0f, () => fireworks.Active = true))).Hidden());
     }
 
     public static SceneObject Filming(string name, SceneObject target, float fieldOfView) =>
-        new SceneObject(name).With(new Camera { Priority = 1, FieldOfView = fieldOfView, Near = 0.1f }, new AimAt { target = target });
+        new SceneObject(name).With(new Camera { Priority = 1, FieldOfView = fieldOfView, Near = 0.1f },
+            new AimAt { target = target });
 }

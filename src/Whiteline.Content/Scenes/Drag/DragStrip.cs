@@ -36,15 +36,17 @@ public static class DragStrip
     {
         // The camera circles this point, and from the bike's own middle it stays inside the walls.
         var point = bike.Root.Tree().First(part => part.Tag == Tags.CameraPoint);
-        var settle = Track.Position(point, (0f, new Vector3(0f, 0.1f, 3f)), (2f, new Vector3(0f, 0.3f, 0.2f)));
-        var launch = new Clip(DragRace.LaunchState, settle).Call(FacesFinishAfter, () => point.TweenLocalRotation(Quaternion.FromEuler(0f, -22f, 0f), 1.5f));
-        (ride.Chase.distance, ride.Chase.height, ride.Chase.rotationDamping) = (3.5f, 0.4f, 1.6f);
+        var settle = Track.Position(point, (0f, new Vector3(0f, 0.1f, 3f)), (2f, new Vector3(0f, 0.45f, 0.2f)));
+        var launch = new Clip(DragRace.LaunchState, settle)
+            .Call(FacesFinishAfter, () => point.TweenLocalRotation(Quaternion.FromEuler(0f, -22f, 0f), 1.5f));
+        (ride.Chase.distance, ride.Chase.height, ride.Chase.rotationDamping) = (3.5f, 0.72f, 1.6f);
 
         var jolt = ride.Chase.Object.Get<ObjectShake1>();
         (jolt.shake_intensity, jolt.shake_decay) = (0.012f, 0.001f);
         return new DragRace
         {
-            player = DragBikes.FitPlayer(bike, Saved.SelectedBike.Value), enemyCars = DragBikes.Rivals, controls = ride.Controls, gearShift = Sfx.BlowOffs[0],
+            player = DragBikes.FitPlayer(bike, Saved.SelectedBike.Value), enemyCars = DragBikes.Rivals, controls = ride.Controls,
+            gearShift = Sfx.BlowOffs[0],
             enemySpawnPosition = new SceneObject("Rival's place").At(-Dragway.Lane, RiddenBike.RideHeight, RollInFrom),
             FinishLine = gantries.Trigger, FinishLineAssets = gantries.FinishScenery,
             opening = DragOpening.Build(), stagingShots = DragShots.Staging(),
@@ -65,8 +67,8 @@ public static class DragStrip
 
         // They switch themselves on, so they go where that does not show.
         var shelf = controls.Object.Add(Sheet("Unused").Hidden());
-        foreach (var control in (Entity[])[controls.gasButton, controls.brakeButton, controls.headLightsButton, ride.Handler.wheeliButton])
-            control.Object.Reparent(shelf);
+        Entity[] unused = [controls.gasButton, controls.brakeButton, controls.headLightsButton, ride.Handler.wheeliButton];
+        foreach (var control in unused) control.Object.Reparent(shelf);
 
         DragControls.DressNitro(race, controls.NOSButton.Object);
     }

@@ -44,8 +44,9 @@ public static class DragBikes
     /// <summary>Tyre smoke, thrown along the emitter's forward axis.</summary>
     public static ParticleEmitter Smoke() => new SceneObject("Tyre smoke").Add(new ParticleEmitter
     {
-        Rate = 40f, Life = (1.1f, 2f), Speed = (1.5f, 4.5f), Size = (0.4f, 0.7f), Growth = 4.5f, Cone = 55f, Drag = 1.3f, Gravity = -1.5f,
-        Wind = new(-0.25f, 0f, -0.3f), InheritsVelocity = 0.3f, Look = ParticleLook.Smoke, Color = Color.Hex(0xFFFFFF, 0.55f),
+        Rate = 40f, Life = (1.1f, 2f), Speed = (1.5f, 4.5f), Size = (0.4f, 0.7f), Growth = 4.5f, Cone = 55f, Drag = 1.3f,
+        Gravity = -1.5f,
+        Wind = new(-0.25f, 0f, -0.3f), InheritsVelocity = 0.3f, Look = ParticleLook.Smoke, Color = Color.Hex(0xE4EEFF, 0.55f),
         FadeIn = 0.04f, FadeOut = 0.8f, Capacity = 200,
     });
 
@@ -74,7 +75,8 @@ public static class DragBikes
         {
             tyre = controller.RearRightWheelCollider, smoke = bike.Looks.Add(smoke), spinDown = spinDown,
             flames = [.. bike.Rig.exhausts.Select(pipe => pipe.Add(Flame()))], blowout = Sfx.Backfires[0],
-            SlipSound = bike.Root.Add(new SceneObject("TireScreaching")).Add(new SoundSource { Clip = Sfx.Skid, Loops = true, Volume = 0f }),
+            SlipSound = bike.Root.Add(new SceneObject("TireScreaching"))
+                .Add(new SoundSource { Clip = Sfx.Skid, Loops = true, Volume = 0f }),
             smokesOffTheLine = !controller.AIController,
         };
         return bike.Root.With(burnout, new ForceApplier { v3 = controller, force = push })
@@ -83,7 +85,8 @@ public static class DragBikes
 
     private static ParticleEmitter Flame() => new SceneObject("Flame").Add(new ParticleEmitter
     {
-        Emitting = false, Duration = 0.45f, Rate = 320f, LocalSpace = true, Life = (0.1f, 0.22f), Speed = (4f, 7.5f), Size = (0.12f, 0.2f),
+        Emitting = false, Duration = 0.45f, Rate = 320f, LocalSpace = true, Life = (0.1f, 0.22f), Speed = (4f, 7.5f),
+        Size = (0.12f, 0.2f),
         Growth = 2.2f, Cone = 12f, Gravity = -3f, Additive = true, Color = Color.Hex(0xFFB43C), EndColor = Color.Hex(0xFF2E08),
     });
 
@@ -92,7 +95,8 @@ public static class DragBikes
         static Vector3 Nose(float degrees) => new(-degrees, 0f, 0f);
         return new(
             new Clip("Down", Track.Rotation(pivot, (0f, Nose(0f)))).When("isUp", true, "Up"),
-            new Clip("Up", Track.Rotation(pivot, (0f, Nose(0f)), (0.7f, Nose(19f), Ease.OutQuad), (1.8f, Nose(14f)), (2.7f, Nose(17f)), (4f, Nose(8f))))
+            new Clip("Up", Track.Rotation(pivot, (0f, Nose(0f)), (0.7f, Nose(19f), Ease.OutQuad), (1.8f, Nose(14f)),
+                (2.7f, Nose(17f)), (4f, Nose(8f))))
                 .When("isUp", false, "Down", fade: 0.35f));
     }
 }

@@ -47,7 +47,7 @@ public sealed class Burnout : Component
     private void Spin()
     {
         var seconds = Clock.FrameTime;
-        currentSpeed = throttle ? currentSpeed.MoveToward(FullSpin, SpinUp * seconds) : currentSpeed.MoveToward(0f, spinDown * seconds);
+        currentSpeed = currentSpeed.MoveToward(throttle ? FullSpin : 0f, (throttle ? SpinUp : spinDown) * seconds);
         SlipSound.Volume = throttle ? SlipSound.Volume.Blend(SquealVolume, seconds) : SlipSound.Volume.Blend(0f, 2f * seconds);
     }
 }

@@ -104,7 +104,8 @@ public sealed partial class DragRace
         player.ChangeToWheelieCOM();
     }
 
-    private void StartingBoost() => (controls.startingBoost, PlayerCar.NoS, PlayerCar.gasInput) = (0f, PerfectStartNitro, GasAfterBoost);
+    private void StartingBoost() =>
+        (controls.startingBoost, PlayerCar.NoS, PlayerCar.gasInput) = (0f, PerfectStartNitro, GasAfterBoost);
 
     /// <summary>A seasoned rival who is being left behind answers with nitro, once.</summary>
     private IEnumerable<Wait> CheckDistance()

@@ -34,7 +34,8 @@ public sealed class DragTutor : Component
         var gearNum = PlayerCar.currentGear;
         After(ReminderDelay, () =>
         {
-            if (PlayerCar is { changingGear: false, engineRPM: > ReminderRpm } && PlayerCar.currentGear == gearNum) GearUpOnBoarding();
+            var stuck = PlayerCar is { changingGear: false, engineRPM: > ReminderRpm } && PlayerCar.currentGear == gearNum;
+            if (stuck) GearUpOnBoarding();
         });
     }
 
@@ -45,7 +46,8 @@ public sealed class DragTutor : Component
     {
         if (shiftPrompt.Active) EndPrompt();
         if (isTutorial) GearUp.Interactable = PlayerCar.currentGear >= LastTaughtGear;
-        if (Saved.NitroTutorialStage.Value == NitroLessonDue && PlayerCar.currentGear == SecondGear) After(NitroLessonDelay, NosTutorial);
+        if (Saved.NitroTutorialStage.Value == NitroLessonDue && PlayerCar.currentGear == SecondGear)
+            After(NitroLessonDelay, NosTutorial);
     }
 
     public void NosTutorial()

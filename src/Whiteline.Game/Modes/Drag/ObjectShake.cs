@@ -21,7 +21,8 @@ public sealed class ObjectShake : BikePart
 
         var intensity = shake_intensity * carController.engineRPM / carController.maxEngineRPM / 2f;
         LocalPosition = originPosition + Dice.Cosmetic.InsideSphere() * intensity;
-        LocalRotation = Quaternion.Normalize(originRotation + new Quaternion(Jolt(), Jolt(), Jolt(), Jolt()) * (intensity * TurnShare));
+        var twist = new Quaternion(Jolt(), Jolt(), Jolt(), Jolt()) * (intensity * TurnShare);
+        LocalRotation = Quaternion.Normalize(originRotation + twist);
     }
 
     private static float Jolt() => Dice.Cosmetic.Float(-1f);

@@ -11,7 +11,8 @@ public sealed class DragProgressTests : WorldTest
     }
 
     [Theory]
-    [InlineData(2, DragClass.None, DragClass.None), InlineData(3, DragClass.None, DragClass.Beginner), InlineData(3, DragClass.Pro, DragClass.Pro)]
+    [InlineData(2, DragClass.None, DragClass.None), InlineData(3, DragClass.None, DragClass.Beginner)]
+    [InlineData(3, DragClass.Pro, DragClass.Pro)]
     public void The_third_race_opens_the_first_class_and_shuts_none(int race, DragClass before, DragClass after)
     {
         (Saved.RaceSelected.Value, Saved.OpenDragClass.Value) = (race, before);
@@ -32,7 +33,8 @@ public sealed class DragProgressTests : WorldTest
     [Theory, InlineData(15, 0, 4), InlineData(16, 5, 9), InlineData(30, 5, 9), InlineData(31, 7, 10)]
     public void Later_races_draw_from_later_rivals(int race, int first, int last)
     {
-        var drawn = Enumerable.Range(0, 200).Select(_ => DragOpponent.For(DragClass.None, race, DragRival.All.Count, Dice.Rules).Template).ToList();
+        var drawn = Enumerable.Range(0, 200)
+            .Select(_ => DragOpponent.For(DragClass.None, race, DragRival.All.Count, Dice.Rules).Template).ToList();
         Assert.Equal((first, last), (drawn.Min(), drawn.Max()));
         Assert.True(last < DragRival.All.Count);
     }

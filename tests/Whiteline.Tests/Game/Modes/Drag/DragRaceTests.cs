@@ -58,7 +58,8 @@ public sealed class DragRaceTests : IDisposable
         var late = Seconds(RevZone.Early, RevZone.AfterLate);
 
         Assert.Equal((0, 0), (Bike.perfectShift, Bike.goodShift));
-        Assert.True(perfect < goodStart - 0.5f && goodStart < goodShifts && goodShifts < late, $"{perfect} {goodStart} {goodShifts} {late}");
+        Assert.True(perfect < goodStart - 0.5f && goodStart < goodShifts && goodShifts < late,
+            $"{perfect} {goodStart} {goodShifts} {late}");
         Assert.True(late - goodStart > 0.5f && late - perfect > 1.2f, $"{perfect} {goodStart} {late}");
     }
 
