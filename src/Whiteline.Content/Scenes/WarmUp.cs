@@ -16,6 +16,7 @@ public static class WarmUp
         .. Bikes.All.Select<BikeRecord, Action>((_, index) => () => BikeModels.Build(index, Outfit.Player)),
         () => TitleRide.Build(),
         .. Enumerable.Range(0, Bikes.All.Count).Select(index => (Action)(() => BikeModels.Build(index))),
+        () => GarageRoom.Build(),
         () => Array.ForEach(Enum.GetValues<TrafficKind>(), kind => TrafficModel.MeshesOf(kind)),
         () => Array.ForEach(Enum.GetValues<Place>(), Surroundings.Prepare),
         () => Array.ForEach(Enum.GetValues<Place>(), place => DragGrounds.Build(place, Hour.Day)),

@@ -48,6 +48,7 @@ public sealed partial class MainMenuScript : Component
         Saved.ChallengesUnlocked.Value = true;
         if (Saved.HasProfile.Value) UpdateDragKeys();
         DragClasses.OpenThoseDue();
+        CacheBtnsPositions();
         CreateGarageBikes();
     }
 
@@ -62,7 +63,6 @@ public sealed partial class MainMenuScript : Component
 
         if (!TapToPlayPanel.Active) GoToMainMenu(MenuPanel.None);
         ShowPanelOpeningEffect();
-        StartGarage();
 
         if (!Saved.HasProfile.Value)
         {

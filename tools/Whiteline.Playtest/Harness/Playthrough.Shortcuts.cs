@@ -14,7 +14,8 @@ public sealed partial class Playthrough
         Saved.SessionCount.SetIfMissing(1);
         arrange?.Invoke();
         WaitForScene(SceneIndex.MainMenu);
-        Wait(1.5f);
+        WaitUntil(() => MainMenuScript.ins is { garageCarAdded: true });
+        Wait(1f);
     }
 
     /// <summary>Sits through the rewarded video that has just been asked for, or closes it early, and waits for the game to be back.</summary>

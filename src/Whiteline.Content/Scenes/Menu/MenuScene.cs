@@ -6,7 +6,9 @@ public static class MenuScene
     public static IEnumerable<Entity> Build()
     {
         var menu = new MenuSetup();
+        GarageSet.AddTo(menu);
         GaragePanel.AddTo(menu);
+        GaragePopups.AddTo(menu);
         SettingsPanel.AddTo(menu);
         ProfilePanel.AddTo(menu);
         GoalsScreen.AddTo(menu);

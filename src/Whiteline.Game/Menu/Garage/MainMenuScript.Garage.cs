@@ -1,42 +1,139 @@
 namespace Whiteline.Game.Menu;
 
-// The garage panel and its bikes.
+// Entering the garage, browsing its bikes and selecting one.
 public sealed partial class MainMenuScript
 {
-    public bool garageCarAdded { get; private set; }
-    public int currentCar { get; private set; }
+    public const string FadeState = "Fade";
+
+    private const float GarageCameraDelay = 0.5f, ReturnToSelectedDelay = 2.7f;
+    private const float BikeButtonLift = 30f, BikeButtonSeconds = 0.25f;
+
+    public Animator fadeAnim = null!;
+    public Button nextCarBtn = null!, prevCarBtn = null!;
+    public Button[] bike_Btns = [];
+    public SceneObject[] bikeSelectedPointer = [], bikeLocks = [];
+
+    /// <summary>The bottom of the garage panel, which gives way to an open window.</summary>
+    public SceneObject[] garageChildPanels = [];
+
+    /// <summary>The garage tutorial's marks, and the buttons that it locks.</summary>
+    public SceneObject[] garageCarSelectTutorial = [];
+    public Button[] garageBtnIntractability = [];
+
+    /// <summary>The tutorial's last mark, which waits for the bike's unlocking.</summary>
+    public SceneObject selectBikeMark = null!;
+
+    private Vector3[] bike_Btns_pos = [];
+    private Routine? returnToSelected;
+
+    private static bool IsGarageTutorialOn => Saved.GarageTutorialStage.Value == 1;
 
     public void GoToGaragePanel()
     {
+        topCoinsPanel.Active = true;
+        Log.Debug("Close Garage Panel");
         isEnviormentGarage = false;
-        OpenGarage();
-        TurnOnBackBtn();
         Hide(MenuPanel.Main, MenuPanel.Modes, MenuPanel.CareerLevels, MenuPanel.DragRaces, MenuPanel.FuelLevels, MenuPanel.CrushLevels);
-        Show(MenuPanel.Garage);
+        EnterGarage(Saved.SelectedBike.Value);
     }
 
-    public void OpenGarage() => ShowGarageSet(true);
+    public void OpenGarage()
+    {
+        ShowGarageSet(true);
+        if (garageCarAdded) ResetGarageCarSettings();
+    }
 
-    public void SelectCurrentCar() => GoToModesPanel(MenuPanel.Garage);
+    public void CloseGarage() => ShowGarageSet(false);
 
-    public void ShowBikeFromMenu() => ShowSelectedBike();
+    public void NextCar() => GoToSpecificCar(currentCar + 1);
 
-    public bool CheckNextUnlockCar() => false;
+    public void PreviousCar() => GoToSpecificCar(currentCar - 1);
 
-    /// <summary>When the menu is enabled: places the selected bike, and makes the others behind the loading cover.</summary>
-    private void CreateGarageBikes() => garageCarAdded = true;
+    public void GoToSpecificCar(int carIndex)
+    {
+        if (carIndex >= 0 && carIndex < playerCars.Length && carIndex != currentCar) Browse(carIndex);
+    }
 
-    /// <summary>When the menu starts: prepares the camera lists and notes where the bike buttons stand.</summary>
-    private void StartGarage() => ShowSelectedBike();
+    public void ShowBike(int currentBike)
+    {
+        SendZephraEvent("bike_selected", currentBike);
+        Browse(currentBike);
+        KeepShownBike();
+    }
 
-    /// <summary>Once for a profile: locks every paint but each bike's own.</summary>
-    private void LockUnboughtPaints() { }
+    /// <summary>Comes back to the selected bike after a while, unless the player has begun to look round by then.</summary>
+    public void ShowBikeFromMenu() => returnToSelected = Run(Delay(() => ShowBike(Saved.SelectedBike.Value), ReturnToSelectedDelay));
 
-    private void ShowSelectedBike() => currentCar = Saved.SelectedBike.Value;
+    public void SelectCurrentCar()
+    {
+        topCoinsPanel.Active = true;
+        KeepShownBike();
+        if (IsGarageTutorialOn) Analytics.Send("garagenext_");
+        if (!isEnviormentGarage) GoToModesPanel(MenuPanel.Garage);
+    }
 
-    /// <summary>After the back button has left the garage: marks the shown bike's button, and selects the bike if it is owned.</summary>
-    private void MarkShownBike() { }
+    public void UpdateBikeLocks()
+    {
+        foreach (var (index, bike) in BikeRecords.Index()) bikeLocks[index].Active = index > 0 && !bike.Offer.IsOwned;
+    }
 
-    /// <summary>On reaching the main panel: enters the garage tutorial if it is due, and otherwise hides its marks.</summary>
-    private void ResumeGarageTutorial() { }
+    public void CacheBtnsPositions()
+    {
+        bike_Btns_pos = [.. bike_Btns.Select(button => button.LocalPosition)];
+        bikePrice_Container_Pos = bikePrice_Container.LocalPosition;
+    }
+
+    private void EnterGarage(int bike)
+    {
+        fadeAnim.Restart(FadeState);
+        Run(Delay(() => garageCamera.Active |= IsOpen(MenuPanel.Garage), GarageCameraDelay));
+        OpenGarage();
+        TurnOnBackBtn();
+        Show(MenuPanel.Garage);
+        Browse(bike);
+    }
+
+    private void Browse(int bike)
+    {
+        currentCar = bike;
+        CloseWindow();
+        ShowGarageCar();
+    }
+
+    private void ShowSelectedBike() => Browse(Saved.SelectedBike.Value);
+
+    /// <summary>Makes the bike on show the one that is ridden, if it is the player's.</summary>
+    private void KeepShownBike()
+    {
+        if (!ShownBike.Offer.IsOwned) return;
+
+        Saved.SelectedBike.Value = currentCar;
+        if (KX_GlobalControl.Instance is { } tables)
+            (tables.carBodyPaints, tables.windowTintPaints) = (ShownBike.carBodyPaints, ShownBike.windowTintColors);
+    }
+
+    private void MarkBikeButtons()
+    {
+        (prevCarBtn.Interactable, nextCarBtn.Interactable) = IsGarageTutorialOn
+            ? (false, false)
+            : (currentCar > 0, currentCar < playerCars.Length - 1);
+        bikeSelectedPointer.ShowOnly(currentCar);
+        foreach (var (index, button) in bike_Btns.Index())
+        {
+            var place = bike_Btns_pos[index] + Vector3.Up * (index == currentCar ? BikeButtonLift : 0f);
+            button.StopTweens();
+            button.TweenLocalPosition(place, BikeButtonSeconds).Eased(Ease.InSine);
+        }
+    }
+
+    private void ResumeGarageTutorial()
+    {
+        garageCarSelectTutorial.SetActive(IsGarageTutorialOn);
+        selectBikeMark.Active = false;
+        if (!IsGarageTutorialOn) return;
+
+        GoToGaragePanel();
+        foreach (var button in garageBtnIntractability) button.Interactable = false;
+        Analytics.Send("Garage_BikeUnlocked_");
+    }
 }

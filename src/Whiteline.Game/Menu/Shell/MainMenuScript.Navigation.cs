@@ -81,6 +81,9 @@ public sealed partial class MainMenuScript
             case MenuPanel.None:
                 if (IsOpen(MenuPanel.Main)) Log.Debug("Showing Quit");
                 break;
+            case MenuPanel.Garage when OpenWindow != GarageWindow.None:
+                GoToCarExtWindows(GarageWindow.None);
+                break;
             case MenuPanel.Environment or MenuPanel.CareerLevels or MenuPanel.DragRaces or MenuPanel.FuelLevels
                 or MenuPanel.NewRacing or MenuPanel.CrushLevels:
             case MenuPanel.Garage when isEnviormentGarage:
@@ -91,11 +94,7 @@ public sealed partial class MainMenuScript
                 GoToGaragePanel();
                 ShowBikeFromMenu();
                 break;
-            case MenuPanel.Garage:
-                GoToMainMenu(panel);
-                MarkShownBike();
-                break;
-            case MenuPanel.Goals or MenuPanel.ComeBack or MenuPanel.NextBike:
+            case MenuPanel.Garage or MenuPanel.Goals or MenuPanel.ComeBack or MenuPanel.NextBike:
                 GoToMainMenu(panel);
                 break;
             case MenuPanel.LuckyDraw:

@@ -41,6 +41,11 @@ public sealed class BikeRig : Component
 
     public float RearTravel { get; set; }
 
+    /// <summary>How far each end of the bike is raised on its springs, in metres, with the wheels left on the ground.</summary>
+    public float FrontLift { get; set; }
+
+    public float RearLift { get; set; }
+
     /// <summary>Turns both wheels as far as this distance along the road does.</summary>
     public void Roll(float metres)
     {
@@ -51,12 +56,11 @@ public sealed class BikeRig : Component
 
     protected override void OnAfterFrame()
     {
-        var pitch = Dive * DiveDegrees;
-        var dip = wheelbase * pitch * Scalar.ToRadians;
-        sprungBody.LocalRotation = Quaternion.FromEuler(pitch, 0f, 0f);
-        sprungBody.LocalPosition = Vector3.Up * (-dip / 2f);
-        forkSlider.LocalPosition = Vector3.Up * (FrontTravel + dip);
-        swingarm.LocalRotation = Quaternion.FromEuler(RearTravel / -rearWheel.LocalPosition.Z * Scalar.ToDegrees, 0f, 0f);
+        var (front, rear) = (FrontLift - wheelbase * Dive * DiveDegrees * Scalar.ToRadians, RearLift);
+        sprungBody.LocalRotation = Quaternion.FromEuler((rear - front) / wheelbase * Scalar.ToDegrees, 0f, 0f);
+        sprungBody.LocalPosition = Vector3.Up * ((front + rear) / 2f);
+        forkSlider.LocalPosition = Vector3.Up * (FrontTravel - front);
+        swingarm.LocalRotation = Quaternion.FromEuler((RearTravel - rear) / -rearWheel.LocalPosition.Z * Scalar.ToDegrees, 0f, 0f);
 
         // The footprint stays flat on the road through leans and wheelies.
         var heading = Quaternion.Facing(Object.Forward with { Y = 0f });

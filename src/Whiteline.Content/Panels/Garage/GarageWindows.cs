@@ -1,0 +1,62 @@
+namespace Whiteline.Content.Panels;
+
+/// <summary>The workshop's tabs and the windows that they open.</summary>
+internal static class GarageWindows
+{
+    private const float SuspensionReach = 1.5f, CamberReach = 1f;
+
+    public static SceneObject Tabs(MainMenuScript menu)
+    {
+        (GarageWindow, Button Button, SceneObject)[] tabs =
+        [
+            Tab(GarageWindow.Upgrades, Icons.Wrench), Tab(GarageWindow.Paint, Icons.SprayCan), Tab(GarageWindow.Rims, Icons.Rim),
+            Tab(GarageWindow.Decals, Icons.Stripes), Tab(GarageWindow.Neon, Icons.Neon), Tab(GarageWindow.Tint, Icons.Windscreen),
+            Tab(GarageWindow.Suspension, Icons.Spring, menu.GoToSuspensionPanel), Tab(GarageWindow.Camber, Icons.Camber, menu.GoToCamberPanel),
+        ];
+        menu.windowTabs = new WindowTabs { tabs = tabs };
+        return Column(tabs.Select(tab => tab.Button)).Spaced(4f).Named("Tabs").With(menu.windowTabs);
+
+        (GarageWindow, Button, SceneObject) Tab(GarageWindow window, Picture icon, Action? open = null) =>
+            (window, ShopWidgets.Tab($"{window}", icon, open ?? (() => menu.ToggleWindow(window)), out var mark), mark);
+    }
+
+    public static IEnumerable<SceneObject> Build(MainMenuScript menu)
+    {
+        var wholeBike = GarageShots.Paint;
+        Add(GarageWindow.Upgrades, wholeBike, ShopWidgets.UpgradeCards(menu.GoToCarUpgrades, out menu.upgradeCards));
+        Add(GarageWindow.Paint, wholeBike, Picker(Look.Paint, menu.GoToCarPainting, menu.ApplyCarPaintModifications));
+        Add(GarageWindow.Rims, GarageShots.Rims, Picker(Look.Rims, menu.GoToCarRimsChange, menu.ApplyCarRimModification));
+        Add(GarageWindow.Decals, GarageShots.Decals, Picker(Look.Decal, menu.GoToCarDacels, menu.ApplyCarDecalsModifications));
+        Add(GarageWindow.Neon, GarageShots.Neon, Picker(Look.Neon, menu.SetNeonLightsOnCar, menu.ApplyNeonLightSetting));
+        Add(GarageWindow.Tint, GarageShots.Tint, Picker(Look.Tint, menu.SetCarWindowsTint, menu.ApplyCarWindowsTint));
+
+        menu.carFrontSuspensionSlider = Setting("Front", SuspensionReach, menu.OnFrontSuspensionValueChanged);
+        menu.carBackSuspensionSlider = Setting("Rear", SuspensionReach, menu.OnBackSuspensionValueChanged);
+        menu.carFrontCamberSlider = Setting("Front", CamberReach, menu.OnFrontCamberValueChanged);
+        menu.carBackCamberSlider = Setting("Rear", CamberReach, menu.OnBackCamberValueChanged);
+        menu.menuPanels[MenuPanel.Suspension] = Add(GarageWindow.Suspension, GarageShots.Suspension,
+            SetUp(menu, "Low", "High", menu.carFrontSuspensionSlider, menu.carBackSuspensionSlider));
+        menu.menuPanels[MenuPanel.Camber] = Add(GarageWindow.Camber, GarageShots.Camber,
+            SetUp(menu, "Right", "Left", menu.carFrontCamberSlider, menu.carBackCamberSlider));
+        return menu.garageWindows.Values.Select(window => window.Panel);
+
+        SceneObject Add(GarageWindow window, ShotPool shots, Entity content) =>
+            (menu.garageWindows[window] = (ShopWidgets.Tray($"{window}", content), shots)).Panel;
+
+        LookPicker Picker(Look look, Action<int> pick, Action apply) =>
+            menu.lookPickers[look] = ShopWidgets.Picker(look, pick, choice => menu.TryOn(look, choice), apply);
+    }
+
+    private static Slider Setting(string name, float reach, Action changed) => Slide(name, 420f, _ => changed(), -reach, reach);
+
+    private static SceneObject SetUp(MainMenuScript menu, string least, string most, params Slider[] sliders)
+    {
+        var price = ShopWidgets.Price();
+        menu.modificationPrice = [.. menu.modificationPrice, price];
+        var lines = sliders.Select(slider => Row(
+            Heading(slider.Object.Name, 20f).Sized(88f, 28f).Aligned(Anchor.Left),
+            Caption(least, 12f), slider, Caption(most, 12f)).Spaced(24f));
+        var apply = ShopWidgets.ApplyButton(menu.ApplyCarModifications, Heading("Apply", 22f).Colored(Theme.OnAmber));
+        return Row(Column(lines).Spaced(8f), Column(price, apply).Spaced(8f)).Spaced(48f).Padded(16f, 0f);
+    }
+}
