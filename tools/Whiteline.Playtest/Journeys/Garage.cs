@@ -25,7 +25,7 @@ public sealed class Garage() : Journey("garage")
         game.Shot("suggestion");
         game.Click("Take a look");
         game.WaitForText("On sale from level 2");
-        game.Press(Key.Left);
+        game.Click("Range/Previous");
         Buy(game);
         Saved.Gold.Value = 9000;
         Dress(game);
@@ -133,7 +133,7 @@ public sealed class Garage() : Journey("garage")
 
         game.Press(Key.Down);
         game.Wait(0.5f);
-        foreach (var key in new[] { Key.Right, Key.Enter, Key.Enter, Key.Right, Key.Enter }) game.Press(key);
+        foreach (var key in new[] { Key.Enter, Key.Enter, Key.Right, Key.Enter }) game.Press(key);
         game.Wait(1f);
         game.Shot("upgrades");
         game.Expect(Bike.Stored is { EngineLevel.Value: 1, SpeedLevel.Value: 3, HandlingLevel.Value: 2 });

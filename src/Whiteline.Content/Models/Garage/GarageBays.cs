@@ -6,14 +6,17 @@ namespace Whiteline.Content.Models;
 /// <summary>What stands along each wall of the garage. The wall is at z = 0 and the room toward -z.</summary>
 internal static class GarageBays
 {
+    private static readonly int[] Planks = [0x7A5638, 0x66462E, 0x835E3E, 0x5C402A];
+
     public static Solid Sign()
     {
-        var slats = Box(Surface.Matte(0x8A6240), 0.055f, 2.4f, 0.04f).Moved(-1.71f, 1.34f, -0.04f).InRow(37, new(0.095f, 0f, 0f));
-        var name = Merge(Logo.Outlines.Select(letter => Plate(Surface.Lamp(0xFFFFFF, 0.9f), letter))).Scaled(0.22f);
-        var dash = Plate(Surface.Lamp(0xFFB01F, 0.8f), new((0f, 0f), (0.3f, 0f), (0.33f, 0.028f), (0.03f, 0.028f)));
-        var sign = BevelledBox(Surface.Matte(0x0C111B), 2.7f, 0.52f, 0.06f, 0.01f)
-            + name.Moved(-name.Bounds.Centre.X, -0.065f, -0.04f) + dash.InRow(6, new(0.39f, 0f, 0f)).Moved(-1.16f, -0.17f, -0.04f);
-        return Quad(Black, 3.5f, 2.4f).Moved(0f, 1.34f, -0.01f) + slats + sign.Moved(0f, 1.92f, -0.1f)
+        var planks = Repeat(14, row => Sheet(Surface.Matte(Planks[row * 5 % Planks.Length]), 14, 1,
+            (u, v) => new((u - 0.5f) * 3.5f, 0.14f + (row + v) * 0.175f, -0.03f)).Facing(-Vector3.Forward));
+        var dash = Plate(Surface.Lamp(0x6FD4FF, 1f), new((0f, 0f), (0.27f, 0f), (0.29f, 0.03f), (0.02f, 0.03f)));
+        var sign = BevelledBox(Surface.Matte(0x0C111B), 2.5f, 0.52f, 0.06f, 0.01f)
+            + Lettering(Surface.Lamp(0xFFB640, 1f), "SPEED SHOP", 0.23f, 0.17f, 0.22f).Moved(0f, 0.05f, -0.04f)
+            + dash.InRow(6, new(0.36f, 0f, 0f)).Moved(-1.07f, -0.17f, -0.04f);
+        return planks + sign.Moved(0f, 1.96f, -0.1f)
             + Extinguisher().Moved(2.03f, 0.75f, -0.12f) + TrafficCone().Moved(-2f, 0f, -0.55f);
     }
 

@@ -121,8 +121,8 @@ public sealed partial class MainMenuScript
         foreach (var (index, button) in bike_Btns.Index())
         {
             var place = bike_Btns_pos[index] + Vector3.Up * (index == currentCar ? BikeButtonLift : 0f);
-            button.StopTweens();
-            button.TweenLocalPosition(place, BikeButtonSeconds).Eased(Ease.InSine);
+            button.Object.StopTweens();
+            button.Object.TweenLocalPosition(place, BikeButtonSeconds).Eased(Ease.InSine);
         }
     }
 

@@ -36,7 +36,7 @@ public sealed partial class MainMenuScript
         ];
         foreach (var (label, text) in texts)
         {
-            label.StopTweens();
+            label.Object.StopTweens();
             label.Text = "";
             label.TweenText(text, TypingSeconds).Delayed(TypingDelay).Eased(Ease.Linear);
         }
@@ -45,7 +45,7 @@ public sealed partial class MainMenuScript
             [(accelerationFill, bike.acceleration), (topSpeedFill, bike.topSpeed), (handlingFill, bike.handling), (brakingFill, bike.braking)];
         foreach (var (bar, fill) in bars)
         {
-            bar.StopTweens();
+            bar.Object.StopTweens();
             bar.TweenFill(fill, SpecBarSeconds).Eased(Ease.Linear);
         }
 
@@ -57,7 +57,7 @@ public sealed partial class MainMenuScript
     private void ScramblePrice(int price)
     {
         var digits = $"{price}".Length;
-        bikePrice_Txt.StopTweens();
+        bikePrice_Txt.Object.StopTweens();
         Tween.Over(bikePrice_Txt, PriceScrambleSeconds, progress =>
         {
             var spinning = (int)MathF.Pow(10f, digits - MathF.Ceiling(digits * progress));

@@ -28,7 +28,7 @@ public sealed class PanCamera : BikeOrbit
         base.OnDisabled();
         startUpdate = false;
         Object.StopTweens();
-        fade_Img.StopTweens();
+        fade_Img.Object.StopTweens();
     }
 
     protected override void OnAfterFrame()
