@@ -27,7 +27,7 @@ public static class GarageRoom
     ]);
 
     public static SceneObject Turntable() => new SceneObject("Table").With(
-        Part("table", () => Ring(new(Color.Hex(0x4A515E), Gloss: 0.72f), 0f, TableRadius, 6)
+        Part("table", () => Ring(new(Color.Hex(0x3C424D), Gloss: 0.72f), 0f, TableRadius, 6)
             .Shaded(point => 1f - 0.5f * point.Length().Between(0.3f, TableRadius).Smooth()), Polished),
         Part("table rim", TableRim, Baked));
 
@@ -52,14 +52,8 @@ public static class GarageRoom
             + Ring(ColdTube, TableRadius + RimWidth - 0.025f, TableRadius + RimWidth);
     }
 
-    /// <summary>The joints between the floor's slabs, and a dashed lane line round the table.</summary>
-    private static Solid Markings()
-    {
-        var joint = Surface.Matte(0x080B11);
-        var spokes = Floor(joint, 0.012f, 4.4f).Moved(0f, 0f, 3.85f).InRing(2 * Sides, Vector3.Up);
-        var dashes = Floor(Surface.Matte(0x8A6420), 0.34f, 0.06f).Moved(0f, 0.001f, 2.5f).InRing(28, Vector3.Up);
-        return (spokes + dashes + Ring(joint, 3.8f, 3.82f)).Moved(0f, 0.002f, 0f);
-    }
+    /// <summary>A dashed lane line round the table.</summary>
+    private static Solid Markings() => Floor(Surface.Matte(0x8A6420), 0.34f, 0.09f).Moved(0f, 0.003f, 2.5f).InRing(28, Vector3.Up);
 
     private static Solid Ceiling()
     {
@@ -75,9 +69,9 @@ public static class GarageRoom
     {
         var steel = Surface.Matte(0x222A38);
         var wall = Sheet(Surface.Matte(0x566378), 28, 18, (u, v) => new((u - 0.5f) * BayWidth, v * Height, 0f)).Facing(-Vector3.Forward);
-        var seams = Quad(steel, 0.014f, Height).Moved(-BayWidth * 0.3f, Height / 2f, -0.004f).InRow(4, new(BayWidth * 0.2f, 0f, 0f));
+        var seams = Quad(steel, 0.022f, Height).Moved(-BayWidth * 0.3f, Height / 2f, -0.004f).InRow(4, new(BayWidth * 0.2f, 0f, 0f));
         var pillar = Box(steel, 0.3f, Height, 0.3f).Moved(0f, Height / 2f, 0f);
-        var strip = Box(ColdTube, 0.045f, 2.9f, 0.02f).Moved(0f, 1.6f, -0.16f);
+        var strip = Box(ColdTube, 0.06f, 2.9f, 0.02f).Moved(0f, 1.6f, -0.16f);
         var batten = Box(steel, 2.7f, 0.07f, 0.2f).Moved(0f, BattenHeight + 0.05f, -0.2f);
         var lit = wall + seams + batten + furniture + AtCorner(pillar) + Box(steel, BayWidth, 0.14f, 0.04f).Moved(0f, 0.07f, 0f);
         return lit.Relit(Lighting) + AtCorner(strip) + Box(WarmTube, 2.5f, 0.035f, 0.1f).Moved(0f, BattenHeight, -0.24f);

@@ -13,7 +13,7 @@ internal static class WorkshopProps
     public static Solid ToolChest(int color)
     {
         var paint = Surface.Matte(color);
-        var drawer = Quad(Black, 0.86f, 0.014f).Moved(0f, 0.055f, 0f) + Box(Steel, 0.7f, 0.018f, 0.03f).Moved(0f, 0.015f, 0f);
+        var drawer = Quad(paint with { Color = paint.Color.Shaded(0.5f) }, 0.86f, 0.024f).Moved(0f, 0.055f, 0f) + Box(Steel, 0.7f, 0.028f, 0.02f).Moved(0f, 0.015f, 0f);
         var castor = Cylinder(Black, 0.055f, 0.04f, 8).Turned(0f, 0f, 90f).Moved(0.38f, 0.055f, -0.18f).BothSides();
         return BevelledBox(paint, 0.95f, 0.86f, 0.5f, 0.02f).Moved(0f, 0.54f, 0f) + Box(Black, 0.98f, 0.03f, 0.53f).Moved(0f, 0.98f, 0f)
             + BevelledBox(paint, 0.9f, 0.36f, 0.42f, 0.03f).Moved(0f, 1.18f, 0.04f) + castor
@@ -23,7 +23,7 @@ internal static class WorkshopProps
     public static Solid Workbench()
     {
         var cupboard = BevelledBox(Surface.Matte(0x46546C), 0.76f, 0.76f, 0.56f, 0.015f).Moved(0f, 0.47f, 0f)
-            + Box(Steel, 0.5f, 0.02f, 0.03f).Moved(0f, 0.74f, -0.29f) + Box(Black, 0.7f, 0.1f, 0.46f).Moved(0f, 0.05f, 0f);
+            + Box(Steel, 0.5f, 0.03f, 0.02f).Moved(0f, 0.74f, -0.29f) + Box(Black, 0.7f, 0.1f, 0.46f).Moved(0f, 0.05f, 0f);
         return cupboard.InRow(3, new(0.78f, 0f, 0f)).Moved(-0.78f, 0f, 0f)
             + BevelledBox(Surface.Matte(0xC8965C), 2.45f, 0.07f, 0.68f, 0.01f).Moved(0f, 0.885f, 0f);
     }

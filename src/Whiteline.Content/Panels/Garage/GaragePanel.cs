@@ -8,14 +8,16 @@ public static class GaragePanel
     public static void AddTo(MenuSetup menu)
     {
         var script = menu.Script;
-        var (specs, range, actions) = (SpecSheet.Build(script), Range(script), Actions(script));
+        var (specs, range, actions) = (SpecSheet.Build(script, out var figures), Range(script), Actions(script));
+        var lockDisplay = Sheet("Lock", LockDisplay(script));
         var camera = ShopWidgets.Tab("View", Icons.Eye, () => garageManage.instance?.ShowCameraView(), out _);
         var tabs = Column(GarageWindows.Tabs(script), camera).Spaced(12f).Pinned(Anchor.TopRight, -Theme.Margin, -TopBar.Height - 8f);
-        script.garageChildPanels = [range, actions, camera.Object];
+        script.garageChildPanels = [range, actions, figures, lockDisplay, camera.Object];
         script.garageBtnIntractability = [.. script.bike_Btns, .. tabs.AllBelow<Button>()];
         menu.SelectBikeButton = script.selectCarBtn;
 
-        var controls = Sheet("Controls", [specs, tabs, range, actions, LockDisplay(script), .. Marks(script), .. GarageWindows.Build(script)]);
+        var controls = Sheet("Controls",
+            [.. Shades(), specs, tabs, range, actions, lockDisplay, .. Marks(script), .. GarageWindows.Build(script)]);
         var manager = new garageManage
         {
             garageUI = controls, camBtn = camera.Object, showBikeUI = Viewing(() => garageManage.instance?.CloseShowBike()).Hidden(),
@@ -27,6 +29,17 @@ public static class GaragePanel
 
         script.bikeViewPanel = menu.AddScreen(Viewing(script.BikeViewClose).With(script.panCamera.fade_Img).Entering());
         menu.Main.AddTile("Showroom", Icons.Eye, Theme.Ice, script.OpenBikeViewer);
+    }
+
+    /// <summary>Darkens the room behind the controls.</summary>
+    private static Image[] Shades()
+    {
+        var (dark, clear) = (Theme.Night.WithAlpha(0.86f), Theme.Night.WithAlpha(0f));
+        return
+        [
+            Art(new Shape(dark) { FillEnd = clear, ShadesSideways = true }, 380f, 0f).FillingHeight(-2f).Pinned(Anchor.Left, -2f, 0f),
+            Art(new Shape(clear) { FillEnd = dark }, 0f, 190f).FillingWidth(-2f).Pinned(Anchor.Bottom, 0f, -2f),
+        ];
     }
 
     private static SceneObject Range(MainMenuScript menu)
@@ -53,7 +66,8 @@ public static class GaragePanel
         menu.bikePrice_Container = Row(Amount(Icons.GoldCoin, Heading("0", 22f).Colored(Theme.Gold).Keep(out menu.bikePrice_Txt)), menu.bikeSilverPrice)
             .Sized(ActionWidth - 8f, 40f).On(Theme.Plate with { Fill = Theme.Night.WithAlpha(0.85f), Border = Theme.Edge, BorderWidth = 1f })
             .Clickable("Price", menu.AskToBuyCar).Hidden().Object;
-        menu.enjoy_Txt = Row(Icon(Icons.Check, 16f).Colored(Theme.Good), Caption("Owned. Enjoy the ride").Colored(Theme.Good).Shadowed()).Spaced(8f);
+        menu.enjoy_Txt = Row(Icon(Icons.Check, 16f).Colored(Theme.Good), Caption("Enjoy the ride").Colored(Theme.Good))
+            .Spaced(8f).Sized(ActionWidth - 16f, 30f).On(Theme.Plate with { Fill = Theme.Night.WithAlpha(0.85f) });
         menu.unlockCarRewardedBtn = VideoButton("Unlock free", menu.UnlockCarRewardedVideo).Sized(ActionWidth - 8f, 44f).Hidden().Object;
         menu.buyCarBtn = MainAction("Buy", Icons.OpenLock, menu.GoToBuyCar).Hidden();
         menu.selectCarBtn = MainAction("Select", Icons.Next, menu.SelectCurrentCar);
@@ -72,7 +86,7 @@ public static class GaragePanel
             .Spaced(10f).Padded(24f, 9f).On(face with { Border = Theme.Amber });
         var open = Row(Icon(Icons.OpenLock, 30f).Colored(Theme.Good), Heading("It's yours", 28f))
             .Spaced(12f).Padded(32f, 10f).On(face with { Border = Theme.Good, Glow = Theme.Good.WithAlpha(0.35f), GlowWidth = 18f }).Hidden();
-        menu.carLockedPanel = Area("Lock display", locked, open).Pinned(Anchor.Top, 0f, -TopBar.Height / 2f).Hidden().Add(new Animator(
+        menu.carLockedPanel = Area("Lock display", locked, open).Pinned(Anchor.Bottom, 0f, 170f).Hidden().Add(new Animator(
             new Clip(MainMenuScript.LockedState, Track.Active(locked, (0f, true)), Track.Active(open, (0f, false))),
             new Clip(MainMenuScript.UnlockingState,
                 Track.Active(locked, (0f, false)), Track.Active(open, (0f, true)), Track.Scale(open, (0f, 0.3f), (0.45f, 1f, Ease.OutBack)))));
@@ -83,7 +97,7 @@ public static class GaragePanel
     {
         menu.garageInfoPanel = Badge("A new bike is in your garage", Theme.Good).Pinned(Anchor.Top, 0f, -TopBar.Height).Hidden();
         menu.selectBikeMark = Icon(Icons.Hand, 56f).Turned(0f, 0f, 180f).Pulsing(0.15f).Pinned(Anchor.BottomRight, -190f, 150f).Hidden().Object;
-        menu.garageCarSelectTutorial = [Badge("Select your bike to ride on", Theme.Amber).Pinned(Anchor.Bottom, 0f, 160f).Hidden()];
+        menu.garageCarSelectTutorial = [Badge("Select your bike to ride on", Theme.Amber).Pinned(Anchor.Top, 0f, -TopBar.Height - 40f).Hidden()];
         return [menu.garageInfoPanel, menu.selectBikeMark, .. menu.garageCarSelectTutorial];
     }
 

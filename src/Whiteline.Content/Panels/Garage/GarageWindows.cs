@@ -37,7 +37,7 @@ internal static class GarageWindows
         menu.menuPanels[MenuPanel.Suspension] = Add(GarageWindow.Suspension, GarageShots.Suspension,
             SetUp(menu, "Low", "High", menu.carFrontSuspensionSlider, menu.carBackSuspensionSlider));
         menu.menuPanels[MenuPanel.Camber] = Add(GarageWindow.Camber, GarageShots.Camber,
-            SetUp(menu, "Right", "Left", menu.carFrontCamberSlider, menu.carBackCamberSlider));
+            SetUp(menu, "In", "Out", menu.carFrontCamberSlider, menu.carBackCamberSlider));
         return menu.garageWindows.Values.Select(window => window.Panel);
 
         SceneObject Add(GarageWindow window, ShotPool shots, Entity content) =>

@@ -5,7 +5,7 @@ internal static class SpecSheet
 {
     private const float Width = 248f;
 
-    public static SceneObject Build(MainMenuScript menu)
+    public static SceneObject Build(MainMenuScript menu, out SceneObject card)
     {
         var ring = new Arc(Theme.Ember, 5f) { EndColor = Theme.Amber };
         menu.circleFill = Backing(ring);
@@ -16,7 +16,7 @@ internal static class SpecSheet
             Fact("Engine", out menu.bikeEngine_Txt), Fact("Size", out menu.bikeDisplacement_Txt),
             Fact("Power", out menu.bikePower_Txt), Fact("Torque", out menu.bikeTorque_Txt)).Spaced(1f);
 
-        var card = Column(
+        card = Column(
             Row(dial, facts).Spaced(12f), Rule(),
             Gauge("Top speed", GarageBikes.SpeedScale, out menu.topSpeedFill, out menu.specsSpeedSlider),
             Gauge("Acceleration", GarageBikes.PullScale, out menu.accelerationFill, out menu.specsPowerSlider),
