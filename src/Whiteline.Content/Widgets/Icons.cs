@@ -7,6 +7,10 @@ public static partial class Icons
 {
     private const string StarPath = "M12 2.8 14.8 8.9 21.4 9.6 16.5 14.1 17.8 20.7 12 17.4 6.2 20.7 7.5 14.1 2.6 9.6 9.2 8.9Z";
 
+    private const string HandPath =
+        "M8.6 2.6A1.5 1.5 0 0 1 11.6 2.6V10A1.45 1.45 0 0 1 14.5 10.6A1.4 1.4 0 0 1 17.3 11.6A1.35 1.35 0 0 1 20 12.6V17Q20 20 18 22.6"
+        + "H10Q8 20 4 15.2C3 13.6 4.8 12.4 6.2 13.6L8.6 15.8Z";
+
     public static readonly Drawing Close = Drawing.Icon(Line("M5 5 19 19M19 5 5 19", 3f));
     public static readonly Drawing Check = Drawing.Icon(Line("M4 13 9.5 18.5 20 6", 3.4f));
     public static readonly Drawing Plus = Drawing.Icon(Line("M12 4V20M4 12H20", 3.2f));
@@ -52,12 +56,13 @@ public static partial class Icons
         Fill("R2.5 7.5 8.5 4.5 1R13 7.5 8.5 4.5 1R4 13.2 7 8.8 1R13 13.2 7 8.8 1"), Line("M12 7C4 8 7-1.5 12 7 17-1.5 20 8 12 7", 1.7f));
 
     public static readonly Drawing Helmet = Drawing.Icon(
-        Fill("M2.5 13C2.5 0 21 0 21.5 13L22 18.5Q19 21.5 14 20.5L4.5 18Q2.5 16 2.5 13Z"), Fill("M11.5 9.2H23V14.8L13 13.6Z", rounding: 1.4f).Erasing());
+        Fill("M3 12C3-1 21-1 21 12V16.5Q20.5 19 17.5 20.6L14.5 22H9.5L6.5 20.6Q3.5 19 3 16.5Z"),
+        Fill("M5.6 9.4Q12 7.8 18.4 9.4L18 13.6 12 15.2 6 13.6Z", rounding: 1.2f).Erasing(),
+        Line("M10.4 18.2V19.6M13.6 18.2V19.6M12 3.6V5.8", 1.3f).Erasing());
 
     /// <summary>A hand that points straight up, for tutorials.</summary>
     public static readonly Drawing Hand = Drawing.Icon(
-        Fill("M8.6 3.4A1.7 1.7 0 0 1 12 3.4V9.2L18.3 10.5Q20 11 19.8 13L18.6 21.6H9.4L3.8 14.6Q4.8 12.6 6.8 13.8L8.6 15.2Z", Color.Hex(0x060B14), 2.2f),
-        Fill("M8.6 3.4A1.7 1.7 0 0 1 12 3.4V9.2L18.3 10.5Q20 11 19.8 13L18.6 21.6H9.4L3.8 14.6Q4.8 12.6 6.8 13.8L8.6 15.2Z"));
+        Fill(HandPath, Theme.Night, rounding: 1.6f), Fill(HandPath), Line("M11.6 10V13M14.5 10.6V13.3M17.3 11.6V13.8", 0.6f, Theme.Night));
 
     public static readonly Drawing GoldCoin = Coin(Color.Hex(0xFFE98A), Color.Hex(0xF2A516), Color.Hex(0xB86A05));
     public static readonly Drawing SilverCoin = Coin(Color.Hex(0xFFFFFF), Color.Hex(0xAEBDD0), Color.Hex(0x66788F));
