@@ -13,6 +13,8 @@ public static class FirstScene
         new SceneObject("Tasks").With(new TaskloopRunner()),
         new SceneObject("Panel animations").With(new AnimationHandler()),
         new SceneObject("Analytics").With(new TelvManager()),
+        new SceneObject("Leaderboards").With(
+            new LeaderboardManager { leaderboardPlayerLevel = "rider-level", leaderboardExperiencepoints = "total-score" }),
         new SceneObject("Tables").With(new KX_GlobalControl
         {
             objectives = Objectives.Build(),

@@ -9,6 +9,7 @@ public static class GameLibrary
         [SplashScript.LandscapeVideo] = () => TitleVideo.Landscape,
         [SplashScript.PortraitVideo] = () => TitleVideo.Portrait,
         [BKV_Settings.Path] = BikeSettings.Build,
+        [LinkSettings.Path] = () => Links.Settings,
     };
 
     private static KX_VantrelProperties RideTuning() => new()

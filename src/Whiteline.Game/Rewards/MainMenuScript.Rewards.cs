@@ -1,8 +1,16 @@
 namespace Whiteline.Game.Menu;
 
-// What the menu holds for the reward panels.
+// Handing over what has been won.
 public sealed partial class MainMenuScript
 {
-    /// <summary>The lucky draw's offer of a spin for a video.</summary>
-    public Button? playAdButton;
+    /// <summary>The garage's bikes, in its order.</summary>
+    public MagicBox.Bike[] prizeBikes = [];
+
+    private void PayCoins(int gold, int silver)
+    {
+        Saved.Gold.Value += gold;
+        Saved.Silver.Value += silver;
+        ResetUIInfo();
+        if (gold > 0) Run(ShowCoinsUpdateEffect());
+    }
 }

@@ -29,6 +29,16 @@ public sealed partial class Playthrough
         Click(FindButton(path)!);
     }
 
+    /// <summary>Clicks twice on the spot, wherever the second click then lands.</summary>
+    public void DoubleClick(string path, float seconds = Patience)
+    {
+        WaitUntil(() => CanClick(path), seconds, $"the button \"{path}\"");
+        Wait(0.5f);
+        var pixel = Reach(FindButton(path)!);
+        Click(pixel);
+        Click(pixel);
+    }
+
     public void Click(Control control) => Click(Reach(control));
 
     public void Click(Vector2 pixel)

@@ -1,3 +1,5 @@
+using Whiteline.Playtest.Riding;
+
 namespace Whiteline.Playtest.Journeys;
 
 /// <summary>Steps that the stories of the levels share.</summary>
@@ -17,6 +19,14 @@ public static class LevelSteps
             stored.Value = number;
             Saved.TrafficFlow.Value = RideChoice.TrafficOf(new(kind, number));
         });
+
+        /// <summary>Rides a career challenge to its finish line.</summary>
+        public void Win(int challenge)
+        {
+            game.OpenLevel(LevelKind.Career, challenge);
+            using var rider = LevelTactics.RiderFor(game, ChallengeLevel.Chosen);
+            game.WaitUntil(() => KX_GamePlayHandler.Instance?.MC is { ChallengeCompleted: true }, 240f, $"challenge {challenge} to be won");
+        }
 
         /// <summary>Goes from the main panel to a mode's own panel, watching the video that unlocks it if need be.</summary>
         public void ChooseMode(ModeChoice mode)

@@ -14,16 +14,21 @@ public static class RideSteps
             game.WaitUntil(() => KX_PlayerHandler.isRevive, 400f, "a fatal crash");
         }
 
-        /// <summary>Waits for the results to play out, and takes the level that they may offer.</summary>
-        public void ReadResults()
+        /// <summary>Waits for the results to play out, and takes the card and the level that they may offer.</summary>
+        public void ReadResults(bool putsOffRating = true)
         {
+            game.WaitUntil(() => game.Sees("Coins earned") || game.CanClick("Tap to claim"), what: "the results");
+            if (game.CanClick("Tap to claim")) game.Click("Tap to claim");
             game.WaitForText("Coins earned");
             game.Wait(3.2f);
-            if (!game.CanClick("Level up/Claim")) return;
+            if (game.CanClick("Level up/Claim"))
+            {
+                game.Shot("level-up");
+                game.Click("Level up/Claim");
+                game.Wait(0.5f);
+            }
 
-            game.Shot("level-up");
-            game.Click("Level up/Claim");
-            game.Wait(0.5f);
+            if (putsOffRating && game.Sees("Enjoying Whiteline?")) game.Click("Later");
         }
     }
 }

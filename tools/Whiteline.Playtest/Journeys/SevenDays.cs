@@ -52,15 +52,6 @@ public sealed class SevenDays() : Journey("seven-days")
         game.WaitForPanel(MenuPanel.Goals);
     }
 
-    private static void DoubleClick(Playthrough game, string path)
-    {
-        game.WaitUntil(() => game.CanClick(path), what: path);
-        game.Wait(0.5f);
-        var pixel = game.World.Ui.PixelOf(game.FindButton(path)!)!.Value;
-        game.Click(pixel);
-        game.Click(pixel);
-    }
-
     private static void TakeCalendarStep(Playthrough game, int day)
     {
         game.Click("Main panel/Daily");
@@ -69,7 +60,7 @@ public sealed class SevenDays() : Journey("seven-days")
         game.Expect(game.Sees($"0{8 - day}-DAYS"), "the days left before the bike");
         if (day <= PlayerData.Steps)
         {
-            DoubleClick(game, day % 2 == 0 ? $"Day {day}" : "Daily rewards/Claim");
+            game.DoubleClick(day % 2 == 0 ? $"Day {day}" : "Daily rewards/Claim");
             game.Wait(0.4f);
             if (day == 1) game.Shot("calendar-claimed");
             game.WaitUntil(() => !game.Sees("Daily rewards"), 2f);
@@ -167,7 +158,7 @@ public sealed class SevenDays() : Journey("seven-days")
     private static void Claim(Playthrough game, string button)
     {
         var gold = Saved.Gold.Value;
-        DoubleClick(game, button);
+        game.DoubleClick(button);
         game.ExpectEqual(gold + 500, Saved.Gold.Value);
     }
 
@@ -196,7 +187,7 @@ public sealed class SevenDays() : Journey("seven-days")
         game.WaitUntil(() => game.CanClick("Open box"));
         if (day == 3) game.Shot("box-ready");
         var before = Purse;
-        DoubleClick(game, "Open box");
+        game.DoubleClick("Open box");
         if (day is 1 or 7)
         {
             game.Click("Double it");

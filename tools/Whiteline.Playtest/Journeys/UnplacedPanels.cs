@@ -9,6 +9,10 @@ public sealed partial class UnplacedPanels() : Journey("unplaced-panels")
         game.TapToPlay();
         TwoSetGoals(game);
         VideoBonus(game);
+        RadialWheel(game);
+        MenuRating(game);
+        OtherGames(game);
+        MultiplierStrip(game);
     }
 
     /// <summary>Over the main panel and under the menu's popups.</summary>

@@ -15,7 +15,7 @@ public static class DailyBonusPanels
             Icon(Icons.Warning, 72f).Colored(Theme.Amber),
             Text("The video needs the internet.").Colored(Theme.Silver),
             PrimaryButton("OK", menu.HideNoInternetPanel).OnKeys(Key.Enter, Key.Escape));
-        return [Week(menu), invitation, offline];
+        return [menu.menuPanels[MenuPanel.ComeBack] = Week(menu), invitation, offline];
     }
 
     private static SceneObject Week(MainMenuScript menu)
@@ -33,7 +33,7 @@ public static class DailyBonusPanels
                 .Spaced(8f).Sized(128f, 220f).On(i == today ? Theme.ChosenTile : Theme.Tile));
 
         var panel = Dialog("Daily bonus", Row(boxes).Spaced(8f), Area("Foot", menu.claimRewardBtn).Sized(200f, 56f));
-        panel.Children[^1].Add(CloseButton(() => panel.Active = false));
+        panel.Children[^1].Add(CloseButton(() => menu.GoToMainMenu(MenuPanel.ComeBack)));
         return panel;
     }
 }

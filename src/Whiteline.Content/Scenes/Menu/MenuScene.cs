@@ -13,6 +13,11 @@ public static class MenuScene
         ProfilePanel.AddTo(menu);
         GoalsScreen.AddTo(menu);
         CalendarPanel.AddTo(menu);
+        LuckyDrawPanel.AddTo(menu);
+        MagicBoxPanel.AddTo(menu);
+        AwardsPanel.AddTo(menu);
+        LeaderboardPanels.AddTo(menu);
+        RatingPanels.AddTo(menu);
         SharedPopups.AddTo(menu);
         TapToPlayPanel.AddTo(menu);
 

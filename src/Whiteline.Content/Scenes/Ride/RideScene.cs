@@ -15,6 +15,7 @@ public static class RideScene
         if (ride.Mode == GameMode.PoliceChase) PoliceChase.AddTo(ride);
         if (ride.Mode == GameMode.NewRacing) BoostPanel.AddTo(ride);
         RideGoals.AddTo(ride);
+        ResultsOffers.AddTo(ride);
         return ride.Objects;
     }
 

@@ -3,6 +3,8 @@ namespace Whiteline.Game.Foundation;
 // Calendars, boxes, awards and the free tokens they pay.
 public static partial class Saved
 {
+    public const int NoWheelPrize = -1;
+
     /// <summary>The calendar's next step; 7 when all are claimed.</summary>
     public static readonly StoredInt CalendarStep = new("RewardIndex", max: 7);
 
@@ -33,6 +35,9 @@ public static partial class Saved
     public static readonly StoredInt WheelFreeUpgrades = new("WF_FreeEngineUpgrades");
     public static readonly StoredInt WheelFreeDecals = new("WF_FreeDecals");
     public static readonly StoredInt WheelFreePaint = new("WF_FreePaint");
+
+    /// <summary>The lucky draw's sector that has been won and not yet collected.</summary>
+    public static readonly StoredInt WaitingWheelPrize = new("WF_WaitingPrize", fallback: NoWheelPrize, min: NoWheelPrize, max: 8);
 
     public static StoredFlag RaceRewardClaimed(int index) => new($"RacesRewards{index}");
 

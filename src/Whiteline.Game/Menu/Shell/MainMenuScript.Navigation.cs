@@ -10,6 +10,7 @@ public sealed partial class MainMenuScript
         MenuPanel.FuelLevels, MenuPanel.NewRacing, MenuPanel.CrushLevels, MenuPanel.BikePurchase, MenuPanel.GoldPurchase,
         MenuPanel.Modes, MenuPanel.BikeLocked, MenuPanel.NotEnoughCoinsToast, MenuPanel.LuckyDraw, MenuPanel.Garage, MenuPanel.ComeBack,
         MenuPanel.Settings, MenuPanel.LevelLeaderboard, MenuPanel.Leaderboard, MenuPanel.Quit, MenuPanel.NextBike, MenuPanel.Goals,
+        MenuPanel.Awards,
     ];
 
     /// <summary>The rig behind the main panel, and the garage's own.</summary>
@@ -94,12 +95,12 @@ public sealed partial class MainMenuScript
                 GoToGaragePanel();
                 ShowBikeFromMenu();
                 break;
-            case MenuPanel.Garage or MenuPanel.Goals or MenuPanel.ComeBack or MenuPanel.NextBike:
+            case MenuPanel.Garage or MenuPanel.Goals or MenuPanel.Awards or MenuPanel.ComeBack or MenuPanel.NextBike:
                 GoToMainMenu(panel);
                 break;
             case MenuPanel.LuckyDraw:
                 ClosePanel(panel);
-                playAdButton?.Interactable = false;
+                playAdButton.Interactable = false;
                 if (IsOpen(MenuPanel.Main)) TurnOnSettingsBtn();
                 break;
             default:

@@ -41,4 +41,5 @@ public enum MenuPanel
     NewRacing = 47,
     Environment = 48,
     Goals = 60,
+    Awards = 61,
 }

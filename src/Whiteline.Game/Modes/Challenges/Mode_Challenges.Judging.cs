@@ -36,7 +36,12 @@ public sealed partial class Mode_Challenges
         if (rule.Limit == ChallengeRule.Measure.Time && timer > currentObjective.totalTime * WarningShare) WarnOfTime();
 
         var verdict = rule.Judge(currentObjective, Tally(bike));
-        if (verdict == Verdict.Won && !level.Won.Value) Saved.ChallengesCompleted.Value++;
+        if (verdict == Verdict.Won && !level.Won.Value)
+        {
+            Saved.ChallengesCompleted.Value++;
+            CardPanel.NoteFirstWin(level);
+        }
+
         if (verdict == Verdict.Lost) Reason = rule.ReasonFor(currentObjective);
         return verdict;
     }

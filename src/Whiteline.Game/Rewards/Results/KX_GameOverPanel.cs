@@ -66,7 +66,8 @@ public sealed partial class KX_GameOverPanel : Component
     private void OnPlayerDied(KX_PlayerHandler bike)
     {
         offUI.SetActive(false);
-        ShowPanel();
+        if (cardPanel is not null && Saved.CardAvailable.Value) Run(ShowCard());
+        else ShowPanel();
     }
 
     private IEnumerable<Wait> HandOver()

@@ -1,0 +1,63 @@
+namespace Whiteline.Content.Panels;
+
+/// <summary>The wheel on the left; on the right the invitation to spin, which the prize's card covers.</summary>
+public static class LuckyDrawPanel
+{
+    private const float CardWidth = 400f, CardHeight = 400f;
+
+    public static void AddTo(MenuSetup setup)
+    {
+        var menu = setup.Script;
+        var manager = menu.fortuneWheelManager = new FortuneWheelManager { mainMenuObj = menu };
+        var side = MainMenuScript.LuckyDrawCardPlace;
+
+        manager.wheelParticales = Area("Celebration", Confetti(), new SoundSource { Clip = Sfx.Reward, PlaysWhenEnabled = true }).At(side).Hidden();
+        manager.referencePosition = PrizeWheel.Build(manager).At(-280f, -44f);
+        manager.collectBtn = PrimaryButton("Collect", menu.CollectLuckyDrawReward, Icons.Check).Also(() => Sound.Play(Sfx.Purchase))
+            .Sized(300f, 64f).At(side.X, -256f).Object;
+        manager.TurnButton = menu.playAdButton = PrimaryButton("Spin", menu.GetFreeCoins, Icons.Video).Sized(300f, 64f);
+        manager.clickPlayAnim = Area("Invitation", manager.TurnButton).Pulsing(0.04f).At(side.X, -256f);
+        menu.adNotAvailable = Strong("No video is available right now.", 16f).Colored(Theme.Amber).At(side.X, -312f).Hidden().Object;
+        menu.luckyDrawCard = Area("Prize card", menu.luckyDrawCardFace = PrizeCard(manager)).Hidden();
+
+        var wheel = manager.referencePosition;
+        var words = Area("Words", Title(Heading("Lucky draw", 44f)).At(0f, 248f), Jackpot()).At(side);
+        setup.AddScreen(MenuPanel.LuckyDraw, Sheet("Lucky draw",
+            Dimmer(1f), Backing(new Shape(Color.Hex(0x150C33)) { FillEnd = Color.Hex(0x071426) }).Filling(-2f),
+            Showcase(Spacer(0f), 620f, Color.Hex(0x8A5CFF)).At(wheel.LocalPosition),
+            wheel, words, manager.clickPlayAnim, menu.adNotAvailable, menu.luckyDrawCard, manager.collectBtn, manager.wheelParticales, manager)
+            .Entering(SlideIn(wheel, -240f, 0f), SlideIn(words, 240f, 0f)));
+        setup.Main.AddTile("Lucky draw", Icons.PrizeWheel, Color.Hex(0xFF5CA8), menu.GoToLuckyDraw).Flagged(() => WheelPrize.Waiting is not null);
+    }
+
+    private static SceneObject Jackpot() => Area("Jackpot",
+        Badge("Jackpot", Theme.Amber).At(0f, 164f),
+        Halo(Theme.Ice.WithAlpha(0.22f), 320f).At(0f, 36f),
+        Art(BikePictures.Bike(PrizeWheel.JackpotBike), 336f, 210f).At(0f, 40f),
+        Heading(Bikes.All[PrizeWheel.JackpotBike].Title, 28f).At(0f, -88f),
+        Paragraph("Every spin wins. Watch a short video to turn the wheel.", 320f, 18f).At(0f, -148f))
+        .Sized(CardWidth, CardHeight).On(Theme.Pane);
+
+    private static SceneObject PrizeCard(FortuneWheelManager manager)
+    {
+        manager.selectedRewardObj = [.. PrizeWheel.Prizes.Select(CardFace)];
+        var face = new Shape(Color.Hex(0x3A1C86))
+        {
+            FillEnd = Color.Hex(0x120A30), Radius = 12f, Border = Theme.Gold, BorderWidth = 3f, Glow = Theme.Gold.WithAlpha(0.45f), GlowWidth = 28f,
+        };
+        return Area("Face", [Showcase(Spacer(0f), 190f).At(0f, 20f), Badge("You win", Theme.Gold).At(0f, 164f), .. manager.selectedRewardObj])
+            .Sized(CardWidth, CardHeight).On(face);
+    }
+
+    private static SceneObject CardFace(PrizeWheel.Prize prize, int index)
+    {
+        var face = Area(prize.Title,
+            (prize.Picture is Drawing ? Icon(prize.Picture, 150f) : Art(prize.Picture, 336f, 220f)).At(0f, 24f),
+            Heading(prize.Title, 32f).Colored(Theme.Gold).At(0f, -116f),
+            Text(prize.Note, 18f).Colored(Theme.Silver).At(0f, -156f));
+        if (WheelPrize.All[index].Bike is not { } bike) return face;
+
+        var owned = Badge("Already in your garage", Theme.Ice).At(0f, -72f);
+        return face.With(owned, new ClaimFlag { mark = owned, isDue = () => Prices.OfBikes[bike].IsOwned });
+    }
+}

@@ -1,0 +1,57 @@
+namespace Whiteline.Content.Panels;
+
+/// <summary>The player's standing on the two boards, and each board's own table.</summary>
+public static class LeaderboardPanels
+{
+    private const float TableWidth = 640f;
+    private const int TableRows = 5;
+
+    public static void AddTo(MenuSetup setup)
+    {
+        var menu = setup.Script;
+        var overview = Card(
+            Title(Heading("Leaderboards", 40f)),
+            Row(Standing(Board.Level, menu.ShowLeaderboardLevel), Standing(Board.Score, menu.ShowLeaderBoardExperiencePoints)).Spaced(24f),
+            SecondaryButton("Achievements", () => LeaderboardManager.Instance?.showAchievement(), Icons.Trophy)).At(0f, -32f);
+        setup.AddScreen(MenuPanel.Leaderboard, Popup("Leaderboards", overview));
+
+        menu.leaderboardPages = [.. Enum.GetValues<Board>().Select(Table)];
+        setup.AddPopup(MenuPanel.LevelLeaderboard,
+            Popup("Board", Card([CloseButton(() => menu.Hide(MenuPanel.LevelLeaderboard)), .. menu.leaderboardPages])));
+        setup.Main.AddTile("Ranking", Icons.Podium, Theme.Ember, menu.ShowLearboard);
+    }
+
+    private static string NameOf(Board board) => board == Board.Level ? "Rider level" : "Total score";
+
+    private static Button Standing(Board board, Action open)
+    {
+        var row = new LeaderboardRow { board = board };
+        var (icon, color) = board == Board.Level ? (Icons.Helmet, Theme.Ice) : (Icons.Trophy, Theme.Gold);
+        return Area(NameOf(board),
+            Caption(NameOf(board), 16f).Colored(color).At(0f, 144f),
+            Showcase(Icon(icon, 96f).Colored(color), 130f, color).At(0f, 52f),
+            Heading("", 48f).At(0f, -52f).Keep(out row.score),
+            Row(Medal(out row.rank), Strong("", 18f).Keep(out row.userName)).Spaced(12f).At(0f, -124f),
+            row)
+            .Sized(340f, 348f).On(Theme.Tile).Clickable(NameOf(board), open);
+    }
+
+    private static SceneObject Table(Board board)
+    {
+        var row = new LeaderboardRow { board = board };
+        var own = Area("Own row",
+            Medal(out row.rank).Pinned(Anchor.Left, 16f, 0f),
+            Strong("", 22f).Pinned(Anchor.Left, 72f, 0f).Keep(out row.userName),
+            Heading("", 30f).Colored(Theme.Gold).Pinned(Anchor.Right, -24f, 0f).Keep(out row.score),
+            row).Sized(TableWidth, 68f).On(Theme.ChosenTile);
+        var vacant = Enumerable.Range(2, TableRows - 1).Select(rank =>
+            Area("Vacant", Heading($"{rank}", 20f).Colored(Theme.Edge).Pinned(Anchor.Left, 29f, 0f)).Sized(TableWidth, 48f).On(Theme.Well));
+        return Column(
+            Title(Heading(NameOf(board))),
+            Column([own, .. vacant]).Spaced(8f),
+            Text("Scores are kept on this computer.", 16f).Colored(Theme.Muted)).Spaced(24f);
+    }
+
+    private static SceneObject Medal(out Label rank) => Area("Medal", Heading("", 22f).Colored(Theme.OnAmber).At(-1f, 0f).Keep(out rank))
+        .Sized(40f, 40f).On(Theme.PrimaryFace with { Radius = Shape.Round, Slant = 0f });
+}

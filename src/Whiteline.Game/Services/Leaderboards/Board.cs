@@ -1,0 +1,7 @@
+namespace Whiteline.Game.Services;
+
+public enum Board
+{
+    Level,
+    Score,
+}

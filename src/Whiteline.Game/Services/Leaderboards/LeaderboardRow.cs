@@ -1,0 +1,17 @@
+namespace Whiteline.Game.Services;
+
+/// <summary>Shows the player's standing on a board whenever it is switched on.</summary>
+public sealed class LeaderboardRow : Component
+{
+    private const string Blank = "-";
+
+    public required Board board;
+    public Label rank = null!, userName = null!, score = null!;
+
+    protected override void OnEnabled()
+    {
+        var row = LeaderboardManager.Instance?.RowOn(board);
+        (rank.Text, userName.Text, score.Text) =
+            row is null ? (Blank, "No score posted", Blank) : ($"{row.Rank}", row.UserName, $"{row.UserScore}");
+    }
+}

@@ -1,0 +1,83 @@
+namespace Whiteline.Playtest.Journeys;
+
+/// <summary>Spins until every sector has paid, and tries to lose a prize, or to have it twice, on the way.</summary>
+public sealed class LuckyDraw() : Journey("lucky-draw")
+{
+    /// <summary>What each sector adds to the <see cref="Holdings"/>.</summary>
+    private static readonly Dictionary<string, int[]> Gains = new()
+    {
+        ["Paint"] = [0, 0, 1, 0, 0, 0, 0],
+        ["Decal"] = [0, 0, 0, 1, 0, 0, 0],
+        ["Upgrade"] = [0, 0, 0, 0, 1, 0, 0],
+        ["Set-up"] = [0, 0, 0, 0, 0, 1, 0],
+        ["Rims"] = [0, 0, 0, 0, 0, 0, 1],
+        ["3 silver"] = [0, 3, 0, 0, 0, 0, 0],
+        ["50 + 2"] = [50, 2, 0, 0, 0, 0, 0],
+        ["100 gold"] = [100, 0, 0, 0, 0, 0, 0],
+        ["Jackpot"] = [0, 0, 0, 0, 0, 0, 0],
+    };
+
+    private static int[] Holdings =>
+    [
+        Saved.Gold.Value, Saved.Silver.Value, Saved.WheelFreePaint.Value, Saved.WheelFreeDecals.Value, Saved.WheelFreeUpgrades.Value,
+        Saved.WheelFreeModifications.Value, Saved.WheelFreeRims.Value,
+    ];
+
+    public override void Play(Playthrough game)
+    {
+        game.LaunchExperienced();
+        game.TapToPlay();
+        Open(game);
+        game.Shot("ready");
+        game.Click("Spin");
+        game.WatchVideo(toTheEnd: false);
+        game.Expect(WheelPrize.Waiting is null, "no spin for half a video");
+
+        Spin(game);
+        game.Wait(1f);
+        game.Shot("spinning");
+        var drawn = WheelPrize.Waiting;
+        game.Press(Key.Escape);
+        Open(game);
+        game.WaitUntil(() => game.CanClick("Collect"));
+        game.Press(Key.Escape);
+        game.LaunchExperienced();
+        game.TapToPlay();
+        Open(game);
+        game.Expect(WheelPrize.Waiting == drawn && !game.CanClick("Spin"), "the prize to have waited");
+
+        HashSet<string> seen = [];
+        for (Collect(game, seen); seen.Count < Gains.Count; Collect(game, seen)) Spin(game);
+
+        game.LaunchExperienced();
+        game.TapToPlay();
+        Open(game);
+        game.Wait(2f);
+        game.Expect(game.CanClick("Spin") && !game.CanClick("Collect"), "nothing left to collect");
+    }
+
+    private static void Open(Playthrough game)
+    {
+        game.Click("Main panel/Lucky draw");
+        game.WaitForPanel(MenuPanel.LuckyDraw);
+    }
+
+    private static void Spin(Playthrough game)
+    {
+        game.DoubleClick("Spin");
+        game.WatchVideo();
+    }
+
+    private static void Collect(Playthrough game, HashSet<string> seen)
+    {
+        game.WaitUntil(() => game.CanClick("Collect"));
+        var sector = MainMenuScript.ins!.fortuneWheelManager.Circle.AllBelow<Label>().MaxBy(label => label.Position.Y)!.Text;
+        game.Shot("prize", worthAPicture: seen.Add(sector));
+
+        var expected = Holdings.Zip(Gains[sector], (held, gain) => held + gain).ToArray();
+        game.Click("Collect");
+        MainMenuScript.ins.CollectLuckyDrawReward();
+        game.Expect(Holdings.SequenceEqual(expected), $"the sector under the pointer, {sector}, to be paid once");
+        game.ExpectEqual(seen.Contains("Jackpot"), Prices.OfBikes[5].IsOwned);
+    }
+}
