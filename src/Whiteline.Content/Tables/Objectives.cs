@@ -28,13 +28,13 @@ public static class Objectives
         OncomingStretch("Against the flow", km: 1.2f),
         Ride("Runaway", km: 2f).WithoutBraking().In(seconds: 52f),
         CloseCalls("Needle and thread", 15).In(seconds: 55f),
-        Hold("Redline", kmh: 170f, seconds: 35f),
+        Hold("Redline", kmh: 185f, seconds: 35f).NeedingUpgrades(),
 
         Ride("Express delivery", km: 3f).In(seconds: 67f),
         Stars("Quick reflexes", 5).Within(km: 2.4f),
         Ride("Long haul", km: 4f),
         Oncoming("Head on", seconds: 50f),
-        Hold("Speed demon", kmh: 178f, seconds: 40f),
+        Hold("Speed demon", kmh: 195f, seconds: 40f).NeedingUpgrades(),
         Ride("Nerves of steel", km: 4f).WithoutBraking(),
         Score("High roller", 12000),
         CloseCalls("Hair's breadth", 25).Within(km: 3f),
@@ -111,6 +111,8 @@ public static class Objectives
 
         private Objective Within(float km) =>
             level with { totalDistance = km, challengeObjective = $"{level.challengeObjective} within {km} km" };
+
+        private Objective NeedingUpgrades() => level with { des = "Too slow? Upgrade the gears or buy a faster bike." };
 
         private Objective WithoutBraking() => level with
         {

@@ -2,10 +2,11 @@ using Whiteline.Playtest.Riding;
 
 namespace Whiteline.Playtest.Journeys;
 
-/// <summary>Wins all forty levels, going through each list by the results' next button.</summary>
+/// <summary>Wins all forty levels, going through each list by the results' next button, on what the levels have paid.</summary>
 public sealed class Career() : Journey("career")
 {
     private const int Attempts = 4;
+    private const int LastOnStockBike = 15;
     private const float LongestLevel = 240f;
 
     private static readonly int[] Photographed = [1, 5, 11, 13, 17];
@@ -16,10 +17,32 @@ public sealed class Career() : Journey("career")
         game.LaunchExperienced();
         game.TapToPlay();
 
-        WinLevels(game, LevelKind.Career, 1, Saved.ChallengeCount);
+        WinLevels(game, LevelKind.Career, 1, LastOnStockBike);
+        BuyTopSpeed(game);
+        WinLevels(game, LevelKind.Career, LastOnStockBike + 1, Saved.ChallengeCount);
         WinLevels(game, LevelKind.Fuel, 1, Saved.FuelLevelCount);
         WinLevels(game, LevelKind.Crush, 1, Saved.CrushLevelCount);
         game.ExpectEqual(Saved.ChallengeCount, Saved.ChallengesCompleted.Value);
+    }
+
+    private static void BuyTopSpeed(Playthrough game)
+    {
+        game.Click("Main panel/Ride");
+        game.Click("Tabs/Upgrades", seconds: 10f);
+        for (var level = 2; level <= SavedBike.TopLevel; level++)
+        {
+            game.Click("Gear");
+            game.Wait(1f);
+            game.ExpectEqual(level, Saved.Bike(Saved.StarterBike).SpeedLevel.Value);
+        }
+
+        for (var steps = 0; steps < 3 && !game.IsOpen(MenuPanel.Main); steps++)
+        {
+            game.Press(Key.Escape);
+            game.Wait(1f);
+        }
+
+        game.WaitForMainPanel();
     }
 
     /// <summary>From the menu's main panel, and back to it. A list opens on the first level that has not been won.</summary>
@@ -42,7 +65,7 @@ public sealed class Career() : Journey("career")
 
         game.Click("Results/Menu");
         game.WaitForScene(SceneIndex.MainMenu);
-        game.WaitForPanel(MenuPanel.Main);
+        game.WaitForMainPanel();
     }
 
     private static bool Wins(Playthrough game, ChallengeLevel level)
