@@ -16,3 +16,6 @@ public sealed class NeverSleep : Component;
 public sealed class SoundWithDelay : Component;
 public sealed class tttt : Component;
 public sealed class StopAnimations : Component;
+public sealed class BikeViewer : Component;
+public sealed class BikesUpgradeF : Component;
+public sealed class MoveMainCameraTween : Component;

@@ -3,13 +3,16 @@ namespace Whiteline.Playtest.Journeys;
 /// <summary>A visit to the garage: browsing, buying, dressing and tuning a bike, and then riding it.</summary>
 public sealed class Garage() : Journey("garage")
 {
+    /// <summary>Enough for the third bike, which needs a level more than the player has.</summary>
+    private const int Savings = 2000;
+
     private static CarModifierMainMenu Bike => MainMenuScript.ins!.ShownBike;
 
     public override void Play(Playthrough game)
     {
         game.LaunchExperienced();
         game.Shot("title");
-        game.Click("Tap to play");
+        game.TapToPlay();
         game.Wait(1f);
         game.Shot("main");
         Admire(game, "Showroom", "showroom");
@@ -20,7 +23,7 @@ public sealed class Garage() : Journey("garage")
         BeRefused(game);
 
         game.Press(Key.Escape);
-        Saved.Gold.Value = 3400;
+        Saved.Gold.Value = Savings;
         game.Wait(1.2f);
         game.Shot("suggestion");
         game.Click("Take a look");
@@ -31,6 +34,12 @@ public sealed class Garage() : Journey("garage")
         Dress(game);
         Tune(game);
         Admire(game, "View", "close-up");
+        foreach (var (width, height) in new[] { (1024, 768), (2560, 1080), (1280, 720) })
+        {
+            game.Resize(width, height);
+            game.Wait(0.5f);
+            game.Shot($"{width}-wide");
+        }
 
         game.Click("Select");
         game.ExpectEqual(5, Saved.SelectedBike.Value);
@@ -38,6 +47,12 @@ public sealed class Garage() : Journey("garage")
         game.Wait(4f);
         game.Shot("ride");
         game.ExpectEqual(Bikes.All[5].Paints[3], KX_PlayerHandler.instance!.Object.Get<CarModifier>().Looks.Paint);
+
+        LoadingScript.GoTo(SceneIndex.MainMenu);
+        game.WaitUntil(() => MainMenuScript.ins is { garageCarAdded: true });
+        game.Wait(0.45f);
+        game.Shot("shutter");
+        game.ExpectEqual(Bikes.All[5].Paints[3], Bike.rig.looks.Paint);
     }
 
     private static void Admire(Playthrough game, string button, string picture)
@@ -90,7 +105,7 @@ public sealed class Garage() : Journey("garage")
         game.Press(Key.Enter);
         game.Wait(0.8f);
         game.Shot("bought");
-        game.Expect(Bike.Offer.IsOwned && game.Sees($"{3400 - Bike.carPriceGold}"), "the bike, and its price off the purse");
+        game.Expect(Bike.Offer.IsOwned && game.Sees($"{Savings - Bike.carPriceGold}"), "the bike, and its price off the purse");
 
         game.Click("Nightjar RR");
         game.Click("Unlock free");

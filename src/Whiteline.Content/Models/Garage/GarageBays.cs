@@ -23,7 +23,7 @@ internal static class GarageBays
     public static Solid Bench() =>
         ToolChest(0xD8261C).Moved(-1.65f, 0f, -0.36f) + Workbench().Moved(0.25f, 0f, -0.38f) + ToolBoard().Moved(0.25f, 1.68f, -0.03f)
         + Engines.InlineFour(BikeSurfaces.Gold).Turned(0f, 60f, 0f).Moved(-0.2f, 0.72f, -0.4f)
-        + Cans(5).Moved(0.6f, 0.92f, -0.3f) + Poster(0x1668E3, "GRIP").Moved(-1.65f, 1.95f, -0.02f) + Drum(0x1C5FB8).Moved(1.85f, 0f, -0.5f);
+        + Cans(5).Moved(0.6f, 0.92f, -0.3f) + Drum(0x1C5FB8).Moved(1.85f, 0f, -0.5f);
 
     public static Solid Tyres()
     {

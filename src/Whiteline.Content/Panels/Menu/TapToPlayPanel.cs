@@ -16,6 +16,6 @@ public static class TapToPlayPanel
                 .FillingWidth(-2f).Pinned(Anchor.Bottom, 0f, -2f),
             logo, prompt).Entering(SlideIn(logo, 0f, 160f), SlideIn(prompt, 0f, -120f, 0.2f));
         panel.Clickable(panel.Name, menu.Script.TapToPlay).OnKeys(Key.Enter, Key.Space).ShowsState = false;
-        menu.Script.TapToPlayPanel = menu.AddScreen(panel);
+        menu.Script.TapToPlayPanel = menu.AddScreen(panel.With(GarageSet.ShowcaseCamera(menu)));
     }
 }

@@ -23,16 +23,30 @@ public static class GarageSet
         script.GarageAnimator = turntable.Add(new Animator(Cycle(SwaySeconds, turn =>
             turntable.LocalEuler = Vector3.Up * (BikeHeading + SwayDegrees * MathF.Sin(turn)))));
         var room = GarageRoom.Build().With(Lamps()).Turned(0f, BikeOrbit.OpeningYaw, 0f);
-        script.garage = menu.Add(new SceneObject("Garage").With(Air(room.LocalRotation), room, turntable, script.garageParticales));
+        var keyLight = new KeyLight { air = Air(), direction = new Vector3(-0.3f, 0.8f, -0.55f).Direction };
+        script.garage = menu.Add(new SceneObject("Garage").With(keyLight.air, keyLight, room, turntable, script.garageParticales));
 
         AddMenuCamera(menu);
         AddGarageCamera(menu);
     }
 
-    private static Atmosphere Air(Quaternion room) => new()
+    /// <summary>The view behind a greeting, which has the screen for as long as the greeting does.</summary>
+    public static EventListener ShowcaseCamera(MenuSetup menu)
     {
-        Indoors = true, ShadowDistance = 7f, SunDirection = room.Turn(new Vector3(-0.3f, 0.8f, -0.55f).Direction),
-        SunColor = Color.Hex(0xFFF6EA), SunIntensity = 1.05f, Horizon = Color.Hex(0x070B13),
+        var lens = new SceneObject("Showcase camera").Turned(14f, 200f, 0f).Hidden();
+        menu.Add(lens.With(
+            new Camera { FieldOfView = FieldOfView, Priority = 1 },
+            new CameraRotate
+            {
+                targetObject = menu.Script.carInstantiatePoint, targetOffset = -BikeCentre, rayOutObj = lens,
+                averageDistance = 4.1f, minDistance = 3f, maxDistance = 4.8f,
+            }));
+        return new() { OnEnableListener = () => lens.Active = true, OnDisableListener = () => lens.Alive()?.Active = false };
+    }
+
+    private static Atmosphere Air() => new()
+    {
+        Indoors = true, ShadowDistance = 7f, SunColor = Color.Hex(0xFFF6EA), SunIntensity = 1.05f, Horizon = Color.Hex(0x070B13),
         SkyLight = Color.Hex(0x8498BA), GroundLight = Color.Hex(0x525C70),
     };
 
