@@ -34,12 +34,7 @@ public sealed class Garage() : Journey("garage")
         Dress(game);
         Tune(game);
         Admire(game, "View", "close-up");
-        foreach (var (width, height) in new[] { (1024, 768), (2560, 1080), (1280, 720) })
-        {
-            game.Resize(width, height);
-            game.Wait(0.5f);
-            game.Shot($"{width}-wide");
-        }
+        game.Expect(!game.Sees("On sale"), "no lock on a bike that has been won");
 
         game.Click("Select");
         game.ExpectEqual(5, Saved.SelectedBike.Value);

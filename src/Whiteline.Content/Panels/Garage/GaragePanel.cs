@@ -87,6 +87,7 @@ public static class GaragePanel
         var open = Row(Icon(Icons.OpenLock, 30f).Colored(Theme.Good), Heading("It's yours", 28f))
             .Spaced(12f).Padded(32f, 10f).On(face with { Border = Theme.Good, Glow = Theme.Good.WithAlpha(0.35f), GlowWidth = 18f }).Hidden();
         menu.carLockedPanel = Area("Lock display", locked, open).Pinned(Anchor.Bottom, 0f, 170f).Hidden().Add(new Animator(
+            new Clip("As it was"),
             new Clip(MainMenuScript.LockedState, Track.Active(locked, (0f, true)), Track.Active(open, (0f, false))),
             new Clip(MainMenuScript.UnlockingState,
                 Track.Active(locked, (0f, false)), Track.Active(open, (0f, true)), Track.Scale(open, (0f, 0.3f), (0.45f, 1f, Ease.OutBack)))));

@@ -31,5 +31,6 @@ public sealed class garageManage : Component
     {
         (isShowUI, garageUI.Active, showBikeUI.Active) = (alone, !alone, alone);
         MainMenuScript.ins?.menuPanels[MenuPanel.TopBar].Active = !alone;
+        if (!alone) MainMenuScript.ins?.ResettingCameraView();
     }
 }
