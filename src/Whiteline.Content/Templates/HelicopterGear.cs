@@ -28,7 +28,7 @@ public static class HelicopterGear
     {
         var dart = Assets.Once("jammer", () =>
         {
-            var body = Lathe(Surface.Paint(0xE9EDF2), new((0.1f, -0.7f), (0.2f, -0.5f), (0.2f, 0.3f), (0.16f, 0.45f)), 12)
+            var body = Lathe(Surface.Paint(0x39424C), new((0.1f, -0.7f), (0.2f, -0.5f), (0.2f, 0.3f), (0.16f, 0.45f)), 12)
                 + Ellipsoid(Surface.Lamp(0x4CC9FF), 0.17f, 0.3f, 0.17f).Moved(0f, 0.45f, 0f)
                 + Torus(Surface.Lamp(0x4CC9FF), 0.24f, 0.04f).InRow(2, new(0f, -0.22f, 0f)).Moved(0f, 0.15f, 0f);
             var fin = Extrude(Surface.Paint(0xD8262C), new((-0.25f, 0.18f), (-0.6f, 0.5f), (-0.8f, 0.5f), (-0.65f, 0.12f)), 0.03f);
@@ -40,7 +40,7 @@ public static class HelicopterGear
             Life = (0.4f, 0.7f), Speed = (10f, 14f), Size = (0.3f, 0.45f), Growth = 3.5f,
         };
         return new SceneObject("Jammer") { Tag = Tags.Jammer }.Turned(0f, 180f, 0f).With(
-            new MeshView(dart), new Flare { Color = Electric, Size = 3f, Brightness = 1.3f }, new Light { Color = Electric, Range = 9f, Intensity = 2f },
+            new MeshView(dart), new Flare { Color = Electric, Size = 2.6f, Brightness = 0.6f }, new Light { Color = Electric, Range = 9f, Intensity = 2f },
             new SphereCollider { IsTrigger = true, Radius = 0.5f }, new Body { IsKinematic = true },
             new LookAtTarget { RoadHitParticles = new(Discharge) },
             new SceneObject("Wake").At(0f, 0f, -0.7f).Turned(0f, 180f, 0f).With(wake));

@@ -2,19 +2,20 @@ using Whiteline.Playtest.Riding;
 
 namespace Whiteline.Playtest.Journeys;
 
-/// <summary>Rides to the pit, takes a test ride to the next one, and calls again in the city by night.</summary>
+/// <summary>Rides to the pit, shops, takes a test ride to the next one, and calls again in the city by night.</summary>
 public sealed class PitVisit() : Journey("pit-stop")
 {
     private static KX_PlayerHandler Bike => KX_PlayerHandler.instance!;
 
     public override void Play(Playthrough game)
     {
-        game.LaunchExperienced(() => Saved.Gold.Value = 20_000);
+        game.LaunchExperienced(() => (Saved.Gold.Value, Saved.BoxFreeRims.Value) = (600, 1));
         game.OpenRide(GameMode.FreeRide);
         RideIn(game, "day");
         var (ownSpeed, ownName) = (Bike.carController.maxspeed, Bike.Object.Get<CarModifier>().carName);
         game.Expect(!game.CanClick("Previous bike") && !game.CanClick("Pause"), "no bike before the first, and no pause in the pit");
 
+        Shop(game);
         for (var i = 0; i < 5; i++) game.Press(Key.Right);
         game.WaitForText(CheckPoint.TrialOffer);
         game.Shot("test-ride");
@@ -27,7 +28,47 @@ public sealed class PitVisit() : Journey("pit-stop")
 
         game.OpenRide(GameMode.FreeRide, SceneIndex.CityNight, () => Saved.TrafficFlow.Value = TrafficFlow.TwoWay);
         RideIn(game, "night");
+        game.Click("Tabs/Neon");
+        game.Click("Neon 1");
+        game.Shot("neon");
+        game.Press(Key.Escape);
         RideOut(game);
+    }
+
+    private static void Shop(Playthrough game)
+    {
+        var (gold, looks, stored) = (Saved.Gold.Value, Bike.Object.Get<CarModifier>().Looks, Saved.Bike(Saved.StarterBike));
+        game.Click("Tabs/Paint");
+        game.Click("Paint 3");
+        game.Wait(0.6f);
+        game.Shot("paint");
+        game.Click("Price tag");
+        game.Wait(0.3f);
+        game.Shot("painted");
+        game.ExpectEqual((gold -= Prices.Pit.carPaintPrice, looks.paints[3]), (Saved.Gold.Value, looks.Paint));
+
+        game.Click("Tabs/Rims");
+        game.Wait(0.4f);
+        game.Press(Key.Right);
+        game.Wait(0.6f);
+        game.Shot("rims");
+        game.Press(Key.Enter);
+        game.ExpectEqual((gold, 0, looks.defaultRims + 1), (Saved.Gold.Value, Saved.BoxFreeRims.Value, stored.Rims.Value));
+
+        game.Press(Key.Down);
+        game.Click("Engine");
+        game.Wait(0.5f);
+        game.Shot("upgrades");
+        game.Click("Gear");
+        game.WaitForText("Not Enough Coins");
+        game.Wait(0.4f);
+        game.Shot("too-dear");
+        game.ExpectEqual((gold - Prices.Pit.enginePrice[1], 2, 1), (Saved.Gold.Value, stored.EngineLevel.Value, stored.SpeedLevel.Value));
+        game.Press(Key.Enter);
+        game.Click("Tabs/Decals");
+        game.Wait(0.5f);
+        game.Shot("decals");
+        game.Click("Done");
     }
 
     private static void RideIn(Playthrough game, string title)

@@ -61,7 +61,7 @@ public sealed class Autopilot : IDisposable
     }
 
     private static bool IsAskedToGoOn() => KX_OptionsHandler.instance is { PitDangerPanel.Active: true }
-        || (CheckPoint.insideCheckPoint && Stage.Find<CheckPoint>() is { GaragePanel.Active: true });
+        || (CheckPoint.insideCheckPoint && Stage.Find<CheckPoint>() is { GaragePanel.Active: true, OpenWindow: GarageWindow.None });
 
     private void Ride()
     {

@@ -24,14 +24,25 @@ public static class PitPanel
             .Spaced(2f).Aligned(Anchor.Left).Padded(28f, 12f).On(Theme.Pane).Pinned(Anchor.TopLeft, Margin, -Margin);
         pit.topBar = Row(Amount(Icons.GoldCoin, Heading("0", 24f).Keep(out pit.goldCoinsTxt)), Amount(Icons.SilverCoin, Heading("0", 24f).Keep(out pit.silverCoinsTxt)))
             .Spaced(28f).Padded(24f, 12f).On(Theme.Pane).Named("Purse").Pinned(Anchor.TopRight, -Margin, -Margin);
-        pit.prevCarBtn = IconButton("Previous bike", Icons.Back, pit.PreviousCar, 64f).WithKeyCap(Key.Left, Key.A).Pinned(Anchor.Left, Margin, 20f).Object;
-        pit.nextCarBtn = IconButton("Next bike", Icons.Next, pit.NextCar, 64f).WithKeyCap(Key.Right, Key.D).Pinned(Anchor.Right, -Margin, 20f).Object;
-        pit.modifcationBottomPanel = Sheet("Shop");
+        pit.prevCarBtn = IconButton("Previous bike", Icons.Back, pit.PreviousCar, 64f).WithKeyCap(Key.Left, Key.A).At(-340f, 20f).Object;
+        pit.nextCarBtn = IconButton("Next bike", Icons.Next, pit.NextCar, 64f).WithKeyCap(Key.Right, Key.D).At(340f, 20f).Object;
+        pit.modifcationBottomPanel = PitShop.Build(pit);
+        pit.coinsUpdateParticales = pit.topBar.Add(Sparkles());
 
         var rideOn = PrimaryButton("Ride on", pit.Skip, Icons.Play).Pinned(Anchor.BottomRight, -Margin, Margin);
-        return pit.GaragePanel = Sheet("Pit garage", name, pit.topBar, pit.prevCarBtn, pit.nextCarBtn, rideOn, pit.modifcationBottomPanel, Congratulation(pit))
+        pit.browsing = Sheet("Browsing", pit.prevCarBtn, pit.nextCarBtn, rideOn);
+        return pit.GaragePanel = Sheet("Pit garage", name, pit.topBar, pit.browsing, pit.modifcationBottomPanel, Congratulation(pit))
             .Entering(SlideIn(name, 0f, 80f), SlideIn(rideOn, 0f, -80f)).Hidden();
     }
+
+    /// <summary>Little coins that spill from the purse.</summary>
+    private static SceneObject Sparkles() => Area("Sparkles", Enumerable.Range(0, 9).Select(i =>
+    {
+        var (coin, seconds) = (Icon(Icons.GoldCoin, 16f), 0.5f + 0.4f * ValueNoise.Hash(i));
+        return coin.Looping(
+            Track.Position(coin, (0f, Vector3.Zero), (seconds, new(i * 14f - 56f, -50f - 40f * ValueNoise.Hash(i, 1), 0f), Ease.OutQuad)),
+            Fade(coin, (0f, 1f), (seconds, 0f, Ease.InQuad)));
+    })).Pinned(Anchor.Left, 40f, 0f).Hidden();
 
     private static SceneObject Congratulation(CheckPoint pit)
     {

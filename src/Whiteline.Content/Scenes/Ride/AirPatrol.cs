@@ -8,7 +8,7 @@ public static class AirPatrol
     private const float ShotSeconds = 1.2f;
 
     /// <summary>Up and aside, so that the car shows behind the barrier.</summary>
-    private static readonly Vector3 ShotMove = new(-3.2f, 1.5f, -1.5f);
+    private static readonly Vector3 ShotMove = new(-6f, 1.5f, -0.5f);
 
     public static void AddTo(RideSetup ride, CheckPoint gate)
     {
@@ -20,7 +20,7 @@ public static class AirPatrol
         ride.Chase.lookAheadShot = () =>
         {
             Tween.To(ride.Camera, () => ride.Camera.FieldOfView, angle => ride.Camera.FieldOfView = angle, 34f, ShotSeconds, float.Lerp).InRealTime();
-            ride.Chase.Object.TweenLocalRotation(Quaternion.FromEuler(2.5f, 7f, 0f), ShotSeconds).InRealTime();
+            ride.Chase.Object.TweenLocalRotation(Quaternion.FromEuler(2.5f, 17f, 0f), ShotSeconds).InRealTime();
             ride.Chase.Object.TweenLocalPosition(ride.Chase.Position + ShotMove, ShotSeconds).InRealTime().Then(ride.Chase.ShowDangerPanel);
         };
     }
@@ -48,7 +48,7 @@ public static class AirPatrol
 
     private static SceneObject ClosedLane(SmoothFollow camera, CheckPoint gate)
     {
-        var car = new SceneObject("Police car").At(0.3f, 0f, 5.5f).With(RoadsideActors.ParkedPolice().Turned(0f, -32f, 0f));
+        var car = new SceneObject("Police car").At(0.3f, 0f, 6.5f).With(RoadsideActors.ParkedPolice().Turned(0f, -32f, 0f));
         var barrier = RoadsideActors.FlashingBarrier("Barrier", Assets.Once("roadblock barrier", () => Barrier().ToMesh()));
         var lane = new SceneObject("Closed lane") { Tag = Tags.HeliLane }
             .With(new BoxCollider { IsTrigger = true, Centre = new(1f, 1f, 4f), Size = new(4.6f, 2f, 9f) })

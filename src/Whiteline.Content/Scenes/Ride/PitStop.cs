@@ -21,10 +21,13 @@ public static class PitStop
         var gate = new CheckPoint
         {
             CheckPointDistanc = ride.Mode == GameMode.Challenges ? DistanceInLevels : UsualDistance,
-            bikes = [.. Bikes.All.Zip(BikeHandling.All, (bike, handling) => (bike.Name, handling.TopSpeed[0]))],
+            bikes = [.. Bikes.All.Zip(BikeHandling.All, (bike, handling) => (bike.Title, handling.TopSpeed[0]))],
             confettis = [Confetti(-1), Confetti(1)],
             checkPointEnter = Sfx.Checkpoint,
             cardRotateSound = Sfx.CardTurn,
+            btnSounds = Sfx.Wrench,
+            purchaseSound = Sfx.Purchase,
+            prices = Prices.Pit,
             Enterance = Boom(PitLane.EntryBoom),
             Exit = Boom(PitLane.ExitBoom),
             StartPoint = new SceneObject("Start").At(0f, RiddenBike.RideHeight),
@@ -38,10 +41,21 @@ public static class PitStop
         ride.Add(RoadsideActors.Zone().Named("Pit gate").At(0f, 0f, gate.CheckPointDistanc).With(gate).With(gate.confettis).With(
             MeshView.Of("Arch", ArchMesh),
             MeshView.Of("Paint", Assets.Once("pit gate paint", () => PitGate.Paint().ToMesh()), SceneryMaterials.Markings),
-            new SceneObject("Lane closure") { Tag = Tags.LaneClosed }.At(RoadTraffic.Lanes[0], 1f, -PitGate.ApproachLength - 60f)
-                .With(new BoxCollider { IsTrigger = true, Size = new(2f, 2f, 6f) }),
+            LaneClosure(),
+            ride.Hour == Hour.Day ? null : ArchLamps(),
             Lane(ride.Hour).With(gate.Enterance, gate.Exit, gate.StartPoint, gate.pitCamera)));
         return gate;
+    }
+
+    private static SceneObject ArchLamps() => new SceneObject("Lamps").With(Enumerable.Range(-2, 5).Select(i =>
+        new SceneObject("Halo").At(i * PitGate.HalfSpan / 2f, PitGate.Height - 0.1f, -1f).With(new Flare { Color = Theme.Amber, Size = 3f })));
+
+    /// <summary>It reaches past both ends of the painted lane, so that cars from either way have room to move over.</summary>
+    private static SceneObject LaneClosure()
+    {
+        const float RoomToMerge = 70f;
+        return new SceneObject("Lane closure") { Tag = Tags.LaneClosed }.At(RoadTraffic.Lanes[0], 1f, -PitGate.ApproachLength / 2f)
+            .With(new BoxCollider { IsTrigger = true, Size = new(2f, 2f, PitGate.ApproachLength + 2f * RoomToMerge) });
     }
 
     private static SceneObject Lane(Hour hour) => new SceneObject("Pit lane").At(LaneStart)

@@ -9,7 +9,7 @@ public sealed class Roadblock : Component
     private const float Length = 20f, LeftBehind = 120f, ClearOfGate = 400f;
 
     /// <summary>The cut scene is set off this far before the place, and puts the closure this far before the bike.</summary>
-    private const float WarningDistance = 380f, ShownAhead = 164f;
+    private const float WarningDistance = 380f, ShownAhead = 164f, ClearOfCars = 45f;
 
     /// <summary>Everything of the closure that can be seen or touched.</summary>
     public required SceneObject closure;
@@ -51,7 +51,7 @@ public sealed class Roadblock : Component
         Position = Position with { Z = BikeZ + ShownAhead };
         closure.Active = true;
         foreach (var car in KX_TrafficPooling.Instance?.Cars ?? [])
-            if (MathF.Abs(car.Position.Z - Position.Z) < Length) car.Active = false;
+            if (MathF.Abs(car.Position.Z - Position.Z) < ClearOfCars) car.Active = false;
 
         KX_GamePlayHandler.OnHeliSpawned.Raise();
         HeliScript.instance?.MoveHeliToScene();

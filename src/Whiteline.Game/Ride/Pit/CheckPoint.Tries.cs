@@ -48,6 +48,6 @@ public sealed partial class CheckPoint
         topSpeedText.Text = $"{rider!.carController.maxspeed:F0} km/h";
         noOfTriesText.Text = IsOwnBikeShown || IsShownBikeOwned ? "" : TrialOffer;
         modifcationBottomPanel.Active = IsOwnBikeShown;
-        if (!IsOwnBikeShown) CloseWindows();
+        ShowWindow(GarageWindow.None);
     }
 }

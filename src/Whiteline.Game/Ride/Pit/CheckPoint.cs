@@ -52,7 +52,11 @@ public sealed partial class CheckPoint : Component, ITriggerListener
         pitLaneClosed = GaragePanel.Active = topBar.Active = false;
     }
 
-    protected override void OnEnabled() => insideCheckPoint = false;
+    protected override void OnEnabled()
+    {
+        insideCheckPoint = false;
+        Listen(ItemPricingUI.buyClickedItem, BuyPicked);
+    }
 
     protected override void OnFrame()
     {
