@@ -1,13 +1,14 @@
 namespace Whiteline.Playtest.Journeys;
 
-/// <summary>A new player's first ride teaches gas and brake, and the second does not.</summary>
+/// <summary>The menu's pointers lead a new player to a first ride that teaches gas and brake; the second ride does not.</summary>
 public sealed class FirstRide() : Journey("first-ride")
 {
     public override void Play(Playthrough game)
     {
         game.Launch();
         game.WaitForScene(SceneIndex.MainMenu);
-        game.OpenRide(GameMode.Challenges);
+        game.Click("Tap to play", seconds: 10f);
+        foreach (var pointer in FirstRun.Pointers) FirstRun.Follow(game, pointer);
         FollowLesson(game);
 
         game.Click("Pause");

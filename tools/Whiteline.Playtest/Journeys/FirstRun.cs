@@ -5,6 +5,9 @@ namespace Whiteline.Playtest.Journeys;
 /// <summary>A new player follows the pointers to their first challenge, wins it, and comes back for the second by keys alone.</summary>
 public sealed class FirstRun() : Journey("first-run")
 {
+    internal static IReadOnlyList<string> Pointers { get; } =
+        ["Your bike is waiting", "Take this one out", "Start your career", "Ride your first challenge"];
+
     private static bool IsDimmed => Stage.FindNamed("Pointer dimming") is not null;
 
     public override void Play(Playthrough game)
@@ -16,13 +19,11 @@ public sealed class FirstRun() : Journey("first-run")
         var gold = Saved.Gold.Value;
         game.Expect(gold > 0 && game.Sees(MainMenuScript.UnnamedPlayer));
 
-        Follow(game, "Your bike is waiting");
+        Follow(game, Pointers[0]);
         game.WaitForPanel(MenuPanel.Garage);
         game.Wait(10f);
         game.Expect(!IsDimmed && !game.IsOpen(MenuPanel.TopBar), "a free look at the garage");
-        Follow(game, "Take this one out");
-        Follow(game, "Start your career");
-        Follow(game, "Ride your first challenge");
+        foreach (var pointer in Pointers.Skip(1)) Follow(game, pointer);
 
         var first = new ChallengeLevel(LevelKind.Career, 1);
         WaitForRide(game, first);
@@ -46,7 +47,7 @@ public sealed class FirstRun() : Journey("first-run")
     }
 
     /// <summary>Waits for a pointer, and clicks the one button that it leaves.</summary>
-    private static void Follow(Playthrough game, string words)
+    internal static void Follow(Playthrough game, string words)
     {
         game.WaitForText(words, 20f);
         game.Wait(0.4f);
