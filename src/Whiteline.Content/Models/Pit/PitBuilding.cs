@@ -19,7 +19,7 @@ internal static class PitBuilding
     public static Solid Build() => Repeat(Boxes, box => PitBox(box).Moved((box - Boxes / 2) * BoxWidth, 0f, 0f)) + Gallery();
 
     /// <summary>Lit by its own strip lights, by day as by night.</summary>
-    private static Surface Indoors(int color) => Surface.Matte(color) with { Glow = 0.035f };
+    private static Surface Indoors(int color) => Surface.Matte(color) with { Glow = 0.06f };
 
     private static Solid PitBox(int index)
     {
@@ -42,7 +42,7 @@ internal static class PitBuilding
             + Quad(Indoors(0xB9C2CC), width, DoorHeight - 1.35f).Moved(0f, (DoorHeight + 1.35f) / 2f, 0f);
         return Wall(Width).Moved(0f, 0f, Depth) + Wall(Depth).Turned(0f, 90f, 0f).Moved(Width / 2f, 0f, Depth / 2f).BothSides()
             + Floor(Surface.Satin(0x6A7380) with { Glow = 0.02f }, Width, Depth).Moved(0f, 0.01f, Depth / 2f)
-            + Floor(Indoors(0x2A303A), Width, Depth).InsideOut().Moved(0f, DoorHeight, Depth / 2f)
+            + Floor(Indoors(0x2A303A), Width, Depth).InsideOut().Moved(0f, DoorHeight - 0.015f, Depth / 2f)
             + Box(WhiteLight, 0.12f, 0.05f, Depth - 1.5f).Moved(-2f, DoorHeight - 0.04f, Depth / 2f).InRow(3, new(2f, 0f, 0f))
             + Lettering(Indoors(color), name, 0.5f, 0.24f, Theme.Slant).Moved(0f, 2.55f, Depth - 0.02f);
     }

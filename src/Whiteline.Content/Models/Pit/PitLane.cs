@@ -44,7 +44,8 @@ public static class PitLane
         var boomPost = BevelledBox(Sign(0xFFB01F), 0.35f, 1.15f, 0.35f, 0.04f).Moved(BoomHinge, 0.57f, 0.22f);
         var hoardings = Repeat(3, i => Signs.Billboard(new Dice(i + 2), 4.6f).Turned(0f, -62f, 0f).Moved(-11f, 0f, i == 2 ? 73f : -13f + i * 14f));
         var tyres = Repeat(9, i => TyreStack(3 + i % 3, i % 2 == 0 ? 0xF4F4F0 : 0xD8262C).Moved(-3.6f, 0f, 4f + i * 0.85f));
-        var endWall = Repeat(34, i => TyreStack(5, i / 3 % 2 == 0 ? 0xF4F4F0 : 0xD8262C).Moved(FarSide + 1f + i * 0.68f, 0f, To - 1f));
+        var endWall = Repeat(34, i => 
+            Cylinder(Sign(i / 3 % 2 == 0 ? 0xE4E4E0 : 0xD8262C, 0.03f), 0.34f, 1f, 8).Moved(FarSide + 1f + i * 0.68f, 0.5f, To - 1f));
         return wall + masts + hoardings + tyres + boomPost.Moved(0f, 0f, EntryBoom) + boomPost.Moved(0f, 0f, ExitBoom)
             + Signs.SpeedLimit(60).Moved(4.6f, 0f, 12f) + Signs.Notice("EXIT >", 0x1E8A4A).Moved(-1.5f, 0f, To - 4f) + endWall
             + Signs.Cone.Moved(3.3f, 0f, 0f).InRow(6, new(0f, 0f, 3f))

@@ -23,6 +23,8 @@ public static class HelicopterPanels
                 .Aligned(Anchor.Left));
         var card = Row(Icon(Icons.Helicopter, 64f).Colored(Theme.Danger), words.Spaced(6f).Aligned(Anchor.Left), PrimaryButton("Next", next, Icons.Next))
             .Spaced(28f).Padded(36f, 18f).On(Theme.Pane).Pinned(Anchor.Bottom, 0f, Theme.Margin);
-        return Sheet("Danger", card).Entering(SlideIn(card, 0f, -120f)).Hidden();
+
+        // Above any banner that the stopped clock has left standing.
+        return Sheet("Danger", card, new Canvas(CanvasOrder.Popups)).Entering(SlideIn(card, 0f, -120f)).Hidden();
     }
 }

@@ -50,12 +50,12 @@ public static class PitStop
     private static SceneObject ArchLamps() => new SceneObject("Lamps").With(Enumerable.Range(-2, 5).Select(i =>
         new SceneObject("Halo").At(i * PitGate.HalfSpan / 2f, PitGate.Height - 0.1f, -1f).With(new Flare { Color = Theme.Amber, Size = 3f })));
 
-    /// <summary>It reaches past both ends of the painted lane, so that cars from either way have room to move over.</summary>
+    /// <summary>It begins before the painted lane, so that cars have room to move over.</summary>
     private static SceneObject LaneClosure()
     {
-        const float RoomToMerge = 70f;
-        return new SceneObject("Lane closure") { Tag = Tags.LaneClosed }.At(RoadTraffic.Lanes[0], 1f, -PitGate.ApproachLength / 2f)
-            .With(new BoxCollider { IsTrigger = true, Size = new(2f, 2f, PitGate.ApproachLength + 2f * RoomToMerge) });
+        const float length = PitGate.ApproachLength + 100f;
+        return new SceneObject("Lane closure") { Tag = Tags.LaneClosed }.At(RoadTraffic.Lanes[0], 1f, -length / 2f)
+            .With(new BoxCollider { IsTrigger = true, Size = new(2f, 2f, length) });
     }
 
     private static SceneObject Lane(Hour hour) => new SceneObject("Pit lane").At(LaneStart)

@@ -26,8 +26,8 @@ public static class RideScene
         RoadPickups.AddTo(ride);
         var gate = PitStop.AddTo(ride);
 
-        // The racing ride's other riders know nothing of closed lanes.
-        if (ride.Mode != GameMode.Racing) AirPatrol.AddTo(ride, gate);
+        // Neither the racing ride's riders nor two-way traffic would steer round a roadblock.
+        if (ride.Mode != GameMode.Racing && !ride.IsTwoWay) AirPatrol.AddTo(ride, gate);
         ride.Options.TutorialObject = ride.AddPanel(TutorialPanels.FirstRide(ride.Handler.trafficPooling)).Object;
         ride.Options.tutorialPanel = ride.AddPanel(TutorialPanels.Steering()).Object;
         if (ChallengeLevel.IsChosen) Challenges.AddTo(ride);

@@ -50,8 +50,7 @@ public sealed class Roadblock : Component
     {
         Position = Position with { Z = BikeZ + ShownAhead };
         closure.Active = true;
-        foreach (var car in KX_TrafficPooling.Instance?.Cars ?? [])
-            if (MathF.Abs(car.Position.Z - Position.Z) < ClearOfCars) car.Active = false;
+        Stage.FindAll<KX_TrafficCar>().Where(car => MathF.Abs(car.Position.Z - Position.Z) < ClearOfCars).ToList().SetActive(false);
 
         KX_GamePlayHandler.OnHeliSpawned.Raise();
         HeliScript.instance?.MoveHeliToScene();

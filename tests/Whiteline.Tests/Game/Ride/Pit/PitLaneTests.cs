@@ -59,6 +59,20 @@ public sealed class PitLaneTests : PitTest
         Assert.Equal((true, false, false), (Bike.gameOver, Pit.GaragePanel.Active, Pit.ScreenFader.Active));
     }
 
+    [Theory, InlineData(0, TrafficKind.Bus), InlineData(3, TrafficKind.Bus), InlineData(3, TrafficKind.Taxi)]
+    public void Traffic_has_left_a_closed_lane_before_the_pit_gate_or_the_roadblock(int lane, TrafficKind kind)
+    {
+        Open();
+        Ride.trafficPooling!.Active = true;
+        var end = lane == 0 ? Pit.Position.Z - 100f : Stage.Find<Roadblock>()!.Position.Z - 8f;
+        var car = TrafficTemplates.Car(kind).Spawn(new(RoadTraffic.Lanes[lane], 0f, end - 220f));
+        car.currentLine = lane;
+        for (var frame = 0; frame < 1500 && car.Position.Z < end; frame++) Frames();
+
+        Assert.InRange(MathF.Abs(car.Position.X), 0.5f, 2.6f);
+        Assert.Equal(lane == 0, CheckPoint.pitLaneClosed);
+    }
+
     [Fact]
     public void The_racing_ride_has_no_gate()
     {
