@@ -34,11 +34,11 @@ public static class ShopWidgets
     }
 
     /// <summary>The four upgrades side by side. The arrow keys walk along them and Enter buys.</summary>
-    public static SceneObject UpgradeCards(Action<UpgradeOption> buy, out UpgradeCard[] cards)
+    public static SceneObject UpgradeCards(Action<UpgradeOption> buy, out UpgradeCard[] cards, string engineEffect = "Rank points")
     {
         cards =
         [
-            Card(UpgradeOption.Engine, Icons.Piston, "Rank points"), Card(UpgradeOption.Gear, Icons.Gearbox, "Top speed"),
+            Card(UpgradeOption.Engine, Icons.Piston, engineEffect), Card(UpgradeOption.Gear, Icons.Gearbox, "Top speed"),
             Card(UpgradeOption.Tyres, Icons.Tyre, "Handling"), Card(UpgradeOption.Brakes, Icons.BrakeDisc, "Stopping power"),
         ];
         var cursor = new ButtonCursor

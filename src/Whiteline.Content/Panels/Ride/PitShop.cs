@@ -40,5 +40,7 @@ internal static class PitShop
     }
 
     private static SceneObject Upgrades(CheckPoint pit) =>
-        Column(ShopWidgets.UpgradeCards(pit.GoToCarUpgrades, out pit.upgradeCards), Caption("Fitted for your next ride", 11f)).Spaced(8f);
+        Column(
+            ShopWidgets.UpgradeCards(pit.GoToCarUpgrades, out pit.upgradeCards, engineEffect: "Tuning level"),
+            Caption("Fitted for your next ride", 11f)).Spaced(8f);
 }
