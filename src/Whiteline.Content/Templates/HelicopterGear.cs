@@ -9,19 +9,24 @@ public static class HelicopterGear
 
     private static readonly Color Daylight = Color.Hex(0xDCEEFF), Electric = Color.Hex(0x4CC9FF);
 
-    /// <summary>Its trigger is long, because the bike runs a few physics steps ahead of anything that follows it by the frame.</summary>
+    /// <summary>
+    /// Its trigger is long, because the bike runs a few physics steps ahead of anything that follows it by the frame.
+    /// </summary>
     public static Template Circle { get; } = new(() =>
     {
-        var pool = Glowing("Pool", () => Lathe(Surface.Matte(0xFFFFFF), new((CircleRadius, 0f), (CircleRadius * 0.85f, 0.001f), (0f, 0.002f)), 32)
+        var pool = Glowing("Pool", () => Lathe(Surface.Matte(0xFFFFFF),
+            new((CircleRadius, 0f), (CircleRadius * 0.85f, 0.001f), (0f, 0.002f)), 32)
             .Recoloured((point, _) => Daylight.WithAlpha(point.Length() > CircleRadius * 0.9f ? 0.05f : 0.3f)));
         var sights = Glowing("Sights", () =>
-            (Stroke(Surface.Matte(0xFF3A2E), Contour.Arc(CircleRadius, 12f, 78f), 0.16f) + Quad(Surface.Matte(0xFF3A2E), 0.12f, 0.7f).Moved(0f, CircleRadius, 0f))
+            (Stroke(Surface.Matte(0xFF3A2E), Contour.Arc(CircleRadius, 12f, 78f), 0.16f)
+                + Quad(Surface.Matte(0xFF3A2E), 0.12f, 0.7f).Moved(0f, CircleRadius, 0f))
             .InRing(4, Vector3.Forward).Turned(90f, 0f, 0f));
         sights.Looping(Track.Rotation(sights, (0f, Vector3.Zero), (3f, new(0f, 360f, 0f), Ease.Linear)));
         return new SceneObject(KX_PlayerHandler.HeliCircle).With(
             new BoxCollider { IsTrigger = true, Centre = Vector3.Up, Size = new(CircleRadius * 1.6f, 2f, 20f) },
             pool.At(0f, 0.04f), sights.At(0f, 0.05f),
-            new SceneObject("Light").At(0f, 5f, 0.5f).Turned(90f, 0f, 0f).With(new Light { Color = Daylight, Cone = 44f, Range = 12f, Intensity = 2.5f }));
+            new SceneObject("Light").At(0f, 5f, 0.5f).Turned(90f, 0f, 0f)
+                .With(new Light { Color = Daylight, Cone = 44f, Range = 12f, Intensity = 2.5f }));
     });
 
     public static Template<LookAtTarget> Jammer { get; } = new(() =>
@@ -40,7 +45,8 @@ public static class HelicopterGear
             Life = (0.4f, 0.7f), Speed = (10f, 14f), Size = (0.3f, 0.45f), Growth = 3.5f,
         };
         return new SceneObject("Jammer") { Tag = Tags.Jammer }.Turned(0f, 180f, 0f).With(
-            new MeshView(dart), new Flare { Color = Electric, Size = 2.6f, Brightness = 0.6f }, new Light { Color = Electric, Range = 9f, Intensity = 2f },
+            new MeshView(dart), new Flare { Color = Electric, Size = 2.6f, Brightness = 0.6f },
+            new Light { Color = Electric, Range = 9f, Intensity = 2f },
             new SphereCollider { IsTrigger = true, Radius = 0.5f }, new Body { IsKinematic = true },
             new LookAtTarget { RoadHitParticles = new(Discharge) },
             new SceneObject("Wake").At(0f, 0f, -0.7f).Turned(0f, 180f, 0f).With(wake));
@@ -49,7 +55,8 @@ public static class HelicopterGear
     /// <summary>A shaft of light along z that fades as it spreads.</summary>
     public static SceneObject Beam() => new SceneObject("Searchlight").With(
         new Flare { Color = Daylight, Size = 4f, Brightness = 1.4f },
-        Glowing("Beam", () => Lathe(Surface.Matte(0xFFFFFF), new((0.15f, 0f), (0.5f, BeamLength / 4f), (CircleRadius * 0.85f, BeamLength)), 20)
+        Glowing("Beam", () => Lathe(Surface.Matte(0xFFFFFF),
+            new((0.15f, 0f), (0.5f, BeamLength / 4f), (CircleRadius * 0.85f, BeamLength)), 20)
             .Recoloured((point, _) => Daylight.WithAlpha(0.45f.Blend(0.04f, MathF.Sqrt(point.Y / BeamLength)))).Turned(90f, 0f, 0f)));
 
     /// <summary>A burst of blue sparks that keeps pace with its parent.</summary>

@@ -34,6 +34,7 @@ public sealed class FirstRide() : Journey("first-ride")
         game.SetKey(Key.Up, false);
         game.Press(Key.Down);
         game.WaitUntil(() => game.CanClick("Pause"), 0.5f);
-        game.Expect(Saved.RideTutorialDone.Value && KX_TrafficPooling.Instance!.Enabled, "the lesson to be over and the traffic let in");
+        game.Expect(Saved.RideTutorialDone.Value && KX_TrafficPooling.Instance!.Enabled,
+            "the lesson to be over and the traffic let in");
     }
 }

@@ -27,7 +27,8 @@ public sealed class Helicopter() : Journey("helicopter")
         game.Wait(1.7f);
         game.Shot("dodging");
         game.Wait(3.5f);
-        game.Expect(!KX_PlayerHandler.isRevive && !HeliScript.instance!.helicopter.Active, "the jammer to miss and the helicopter to leave");
+        game.Expect(!KX_PlayerHandler.isRevive && !HeliScript.instance!.helicopter.Active,
+            "the jammer to miss and the helicopter to leave");
 
         game.OpenRide(GameMode.FreeRide, SceneIndex.CityNight);
         DrawFire(game, rider, "night");

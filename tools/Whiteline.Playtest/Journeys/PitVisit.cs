@@ -63,7 +63,8 @@ public sealed class PitVisit() : Journey("pit-stop")
         game.WaitForText("Not Enough Coins");
         game.Wait(0.4f);
         game.Shot("too-dear");
-        game.ExpectEqual((gold - Prices.Pit.enginePrice[1], 2, 1), (Saved.Gold.Value, stored.EngineLevel.Value, stored.SpeedLevel.Value));
+        game.ExpectEqual((gold - Prices.Pit.enginePrice[1], 2, 1),
+            (Saved.Gold.Value, stored.EngineLevel.Value, stored.SpeedLevel.Value));
         game.Press(Key.Enter);
         game.Click("Tabs/Decals");
         game.Wait(0.5f);
@@ -99,6 +100,7 @@ public sealed class PitVisit() : Journey("pit-stop")
         game.Shot("leaving");
         game.WaitUntil(() => !CheckPoint.insideCheckPoint, 2f);
         game.Wait(1f);
-        game.Expect(MathF.Abs(Bike.Position.X) < 0.1f && Bike.speed > 5f && game.CanClick("Pause"), "the ride to go on from the middle of the road");
+        game.Expect(MathF.Abs(Bike.Position.X) < 0.1f && Bike.speed > 5f && game.CanClick("Pause"),
+            "the ride to go on from the middle of the road");
     }
 }

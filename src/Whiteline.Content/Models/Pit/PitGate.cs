@@ -20,7 +20,8 @@ public static class PitGate
             + Lettering(PitProps.Sign(0xFFFFFF, 0.3f), "PIT STOP", 1.45f, 0.22f, Theme.Slant).Moved(0f, 0f, -0.68f)
             + PitProps.Chequers(5, 4, 0.48f).Moved(7f, 0f, -0.66f).InRow(2, new(-14f, 0f, 0f))
             + Box(PitProps.AmberLight, HalfSpan * 2f - 1.3f, 0.12f, 0.2f).Moved(0f, -1.22f, -0.6f).InRow(2, new(0f, 2.44f, 0f));
-        var boards = Merge(new[] { 100, 200, 300 }.Select(metres => Signs.Notice($"PIT {metres} M", 0x0F4B6D).Moved(10.8f, 0f, -metres)));
+        var boards = Merge(new[] { 100, 200, 300 }.Select(metres => Signs.Notice($"PIT {metres} M", 0x0F4B6D)
+            .Moved(10.8f, 0f, -metres)));
         return tower.Moved(HalfSpan, 0f, 0f).BothSides() + banner.Moved(0f, Height + 1.2f, 0f) + boards
             + Signs.Cone.Moved(-7.2f, 0f, -5f).InRow(15, new(0f, 0f, -10f));
     }

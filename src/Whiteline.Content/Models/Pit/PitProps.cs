@@ -18,27 +18,24 @@ internal static class PitProps
             .Moved((i % columns - (columns - 1) / 2f) * size, (i / columns - (rows - 1) / 2f) * size, 0f));
 
     public static Solid Tyre(int band) =>
-        Lathe(Surface.Satin(0x1B1C20), new((0.2f, -0.08f), (0.29f, -0.095f), (0.335f, -0.04f), (0.335f, 0.04f), (0.29f, 0.095f), (0.2f, 0.08f), (0.2f, -0.08f)), 14, 60f)
+        Lathe(Surface.Satin(0x1B1C20), new((0.2f, -0.08f), (0.29f, -0.095f), (0.335f, -0.04f), (0.335f, 0.04f), (0.29f, 0.095f),
+            (0.2f, 0.08f), (0.2f, -0.08f)), 14, 60f)
         + Cylinder(Surface.Matte(band), 0.338f, 0.025f, 14).Where(face => MathF.Abs(face.Y) < 0.012f);
 
-    public static Solid TyreStack(int count, int band) => Repeat(count, i => Tyre(band).Moved(ValueNoise.Hash(i, count) * 0.05f, 0.095f + i * 0.19f, 0f));
+    public static Solid TyreStack(int count, int band) =>
+        Repeat(count, i => Tyre(band).Moved(ValueNoise.Hash(i, count) * 0.05f, 0.095f + i * 0.19f, 0f));
 
     public static Solid TyreRack(int band) =>
-        (Tyre(band).Turned(0f, 0f, 90f).InRow(7, new(0.22f, 0f, 0f)).Moved(-0.66f, 0.5f, 0f) + Box(Steel, 1.7f, 0.04f, 0.45f).Moved(0f, 0.18f, 0f))
+        (Tyre(band).Turned(0f, 0f, 90f).InRow(7, new(0.22f, 0f, 0f)).Moved(-0.66f, 0.5f, 0f)
+            + Box(Steel, 1.7f, 0.04f, 0.45f).Moved(0f, 0.18f, 0f))
             .InRow(2, new(0f, 0.85f, 0f))
         + Box(Steel, 0.05f, 1.8f, 0.05f).Moved(0.85f, 0.9f, -0.22f).InRow(2, new(0f, 0f, 0.44f)).BothSides();
 
-    public static Solid ToolChest(int color) =>
-        BevelledBox(Surface.Paint(color), 1.2f, 0.92f, 0.55f, 0.025f).Moved(0f, 0.58f, 0f) + Box(Dark, 1.24f, 0.04f, 0.58f).Moved(0f, 1.06f, 0f)
-        + (Box(Steel, 0.9f, 0.025f, 0.03f) + Box(Dark, 1.12f, 0.012f, 0.012f).Moved(0f, -0.11f, 0.012f)).Moved(0f, 0.32f, -0.29f).InRow(5, new(0f, 0.16f, 0f))
-        + Cylinder(Dark, 0.06f, 0.05f, 8).Turned(0f, 0f, 90f).Moved(0.5f, 0.06f, -0.2f).InRow(2, new(0f, 0f, 0.4f)).BothSides();
-
-    public static Solid Drum(int color) => Cylinder(Surface.Paint(color), 0.29f, 0.88f, 14).Moved(0f, 0.44f, 0f)
-        + Torus(Steel, 0.29f, 0.014f, 14, 4).Moved(0f, 0.02f, 0f).InRow(4, new(0f, 0.285f, 0f));
-
     /// <summary>A timing screen on a wall, centred on the origin.</summary>
-    public static Solid Screen(int seed) => Box(Dark, 1.1f, 0.68f, 0.05f) + Quad(Surface.Lamp(0x0B2440, 0.15f), 1.02f, 0.6f).Moved(0f, 0f, -0.03f)
-        + Stroke(Surface.Lamp(0x4CC9FF, 0.4f), new(Enumerable.Range(0, 10).Select(i => new Vector2(i * 0.1f - 0.45f, ValueNoise.Hash(i, seed) * 0.4f - 0.2f))), 0.018f)
+    public static Solid Screen(int seed) => Box(Dark, 1.1f, 0.68f, 0.05f)
+        + Quad(Surface.Lamp(0x0B2440, 0.15f), 1.02f, 0.6f).Moved(0f, 0f, -0.03f)
+        + Stroke(Surface.Lamp(0x4CC9FF, 0.4f),
+            new(Enumerable.Range(0, 10).Select(i => new Vector2(i * 0.1f - 0.45f, ValueNoise.Hash(i, seed) * 0.4f - 0.2f))), 0.018f)
             .Moved(0f, 0f, -0.036f);
 
     /// <summary>The arm of a barrier that reaches along +x from its hinge.</summary>

@@ -25,12 +25,14 @@ internal static class PitShop
         var column = Column(tabs.Select(tab => tab.Button)).Spaced(4f).Named("Tabs").With(pit.windowTabs);
         return Sheet("Shop", [column.Pinned(Anchor.Left, Theme.Margin, 52f), .. pit.garageExtWindows.Values, pit.outOfResources]);
 
-        LookPicker Picker(Look look, Action<int> pick, Action apply) => pit.lookPickers[look] = ShopWidgets.Picker(look, pick, pick, apply);
+        LookPicker Picker(Look look, Action<int> pick, Action apply) =>
+            pit.lookPickers[look] = ShopWidgets.Picker(look, pick, pick, apply);
 
         (GarageWindow, Button, SceneObject) Tab(GarageWindow window, Picture icon, Entity content, params StoredInt[] tokens)
         {
             void Toggle() => pit.GoToCarExtWindows(window);
-            var done = SecondaryButton("Done", Toggle, Icons.Check).WithKeyCap(Key.Escape).Pinned(Anchor.BottomRight, -Theme.Margin, 200f);
+            var done = SecondaryButton("Done", Toggle, Icons.Check).WithKeyCap(Key.Escape)
+                .Pinned(Anchor.BottomRight, -Theme.Margin, 200f);
             pit.garageExtWindows[window] = ShopWidgets.Tray($"{window}", content).With(done);
 
             var badge = Badge("0 free", Theme.Good).Pinned(Anchor.Right, 52f, 0f).Hidden();

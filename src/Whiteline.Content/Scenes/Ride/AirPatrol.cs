@@ -19,22 +19,26 @@ public static class AirPatrol
         ride.Chase.hiddenInCutScene = [ride.Corner, ride.Hud.stats];
         ride.Chase.lookAheadShot = () =>
         {
-            Tween.To(ride.Camera, () => ride.Camera.FieldOfView, angle => ride.Camera.FieldOfView = angle, 34f, ShotSeconds, float.Lerp).InRealTime();
+            var lens = ride.Camera;
+            Tween.To(lens, () => lens.FieldOfView, angle => lens.FieldOfView = angle, 34f, ShotSeconds, float.Lerp).InRealTime();
             ride.Chase.Object.TweenLocalRotation(Quaternion.FromEuler(2.5f, 17f, 0f), ShotSeconds).InRealTime();
-            ride.Chase.Object.TweenLocalPosition(ride.Chase.Position + ShotMove, ShotSeconds).InRealTime().Then(ride.Chase.ShowDangerPanel);
+            ride.Chase.Object.TweenLocalPosition(ride.Chase.Position + ShotMove, ShotSeconds).InRealTime()
+                .Then(ride.Chase.ShowDangerPanel);
         };
     }
 
     private static SceneObject Helicopter()
     {
-        var aimer = new SceneObject("Searchlight mount").At(0f, -0.3f, 2.2f).Turned(45f, 0f, 0f).Add(new LookAtTarget { Enabled = false });
+        var aimer = new SceneObject("Searchlight mount").At(0f, -0.3f, 2.2f).Turned(45f, 0f, 0f)
+            .Add(new LookAtTarget { Enabled = false });
         var helicopter = new SceneObject("Helicopter").At(HeliScript.Away).Hidden().With(
             HelicopterModel.Build().At(0f, 1f).Scaled(1.25f).Keep(out var model),
             new SoundSource { Clip = Sfx.Helicopter, Loops = true, PlaysWhenEnabled = true, MinDistance = 40f, MaxDistance = 260f },
             aimer.With(HelicopterGear.Beam().Keep(out var beam)),
             HelicopterGear.Discharge().Hidden().Keep(out var muzzle));
         helicopter.LocalRotation = HeliScript.FacingRight;
-        model.Looping(Track.Position(model, (0f, model.LocalPosition), (1.4f, model.LocalPosition + new Vector3(0f, 0.3f, 0.5f)), (2.8f, model.LocalPosition)));
+        model.Looping(Track.Position(model, (0f, model.LocalPosition), (1.4f, model.LocalPosition + new Vector3(0f, 0.3f, 0.5f)),
+            (2.8f, model.LocalPosition)));
 
         var roadSurface = new SceneObject("Road surface") { Layer = Layers.Asphalt }
             .With(new BoxCollider { IsTrigger = true, Centre = new(0f, -0.8f, 0f), Size = new(Highway.HalfWidth * 2f, 1f, 20f) });
@@ -55,7 +59,8 @@ public static class AirPatrol
             .Add(new ViolationLane
             {
                 PoliceCar = car, Barrier = barrier,
-                policeKnock = new(new(5.5f, 0f, 44f), new(0f, 250f, 0f), 1.4f), barrierKnock = new(new(5f, 0.1f, 56f), new(450f, 40f, 0f), 1.3f),
+                policeKnock = new(new(5.5f, 0f, 44f), new(0f, 250f, 0f), 1.4f),
+                barrierKnock = new(new(5f, 0.1f, 56f), new(450f, 40f, 0f), 1.3f),
             });
         var diversion = new SceneObject("Diversion") { Tag = Tags.HeliLaneClosed }
             .With(new BoxCollider { IsTrigger = true, Centre = new(0.6f, 1f, -36f), Size = new(2f, 2f, 92f) });

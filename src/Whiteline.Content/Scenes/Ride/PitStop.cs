@@ -48,7 +48,8 @@ public static class PitStop
     }
 
     private static SceneObject ArchLamps() => new SceneObject("Lamps").With(Enumerable.Range(-2, 5).Select(i =>
-        new SceneObject("Halo").At(i * PitGate.HalfSpan / 2f, PitGate.Height - 0.1f, -1f).With(new Flare { Color = Theme.Amber, Size = 3f })));
+        new SceneObject("Halo").At(i * PitGate.HalfSpan / 2f, PitGate.Height - 0.1f, -1f)
+            .With(new Flare { Color = Theme.Amber, Size = 3f })));
 
     /// <summary>It begins before the painted lane, so that cars have room to move over.</summary>
     private static SceneObject LaneClosure()
@@ -74,7 +75,8 @@ public static class PitStop
         return new SceneObject("Pit camera").Hidden()
             .With(
                 new Camera { Priority = 1, FieldOfView = 42f },
-                new SceneObject("Key light").At(1.2f, 2f, 0.5f).With(new Light { Color = Color.Hex(0xFFF4E4), Range = 14f, Intensity = 1.3f }))
+                new SceneObject("Key light").At(1.2f, 2f, 0.5f)
+                    .With(new Light { Color = Color.Hex(0xFFF4E4), Range = 14f, Intensity = 1.3f }))
             .Add(new PitCamera
             {
                 bearing = new((0f, 162f), (14f, 150f), (30f, 100f), (Box, 68f), (Box + 6f, 120f), (Exit, 165f)),
@@ -86,14 +88,17 @@ public static class PitStop
     private static Animator Boom(float z)
     {
         var arm = MeshView.Of("Boom", Assets.Once("pit boom", () => PitProps.Boom(4.4f).ToMesh())).At(PitLane.BoomHinge, 1f, z).Object;
-        return arm.Add(new Animator(new Clip("Shut"), new Clip(CheckPoint.Opening, Track.Rotation(arm, (0f, Vector3.Zero), (0.8f, new(0f, 0f, 84f))))));
+        return arm.Add(new Animator(new Clip("Shut"),
+            new Clip(CheckPoint.Opening, Track.Rotation(arm, (0f, Vector3.Zero), (0.8f, new(0f, 0f, 84f))))));
     }
 
     /// <summary>It flies in real time, because the ride all but stops at the gate.</summary>
-    private static ParticleEmitter Confetti(int side) => new SceneObject("Confetti").At(side * 7f, 1f, 16f).Turned(-38f, side * -70f, 0f).Add(new ParticleEmitter
-    {
-        Emitting = false, RealTime = true, Burst = 260, Rate = 260f, Duration = 0.8f, Look = ParticleLook.Flake, Area = new(26f, 0f, 0f), Cone = 60f,
-        Life = (1.6f, 2.4f), Speed = (6f, 17f), Size = (0.1f, 0.18f), Gravity = 4f, Drag = 1.8f, FadeOut = 0.15f,
-        Palette = [Theme.Gold, Theme.Ice, Theme.Ember, Theme.Good, Theme.Bright],
-    });
+    private static ParticleEmitter Confetti(int side) =>
+        new SceneObject("Confetti").At(side * 7f, 1f, 16f).Turned(-38f, side * -70f, 0f).Add(new ParticleEmitter
+        {
+            Emitting = false, RealTime = true, Burst = 260, Rate = 260f, Duration = 0.8f, Look = ParticleLook.Flake,
+            Area = new(26f, 0f, 0f), Cone = 60f,
+            Life = (1.6f, 2.4f), Speed = (6f, 17f), Size = (0.1f, 0.18f), Gravity = 4f, Drag = 1.8f, FadeOut = 0.15f,
+            Palette = [Theme.Gold, Theme.Ice, Theme.Ember, Theme.Good, Theme.Bright],
+        });
 }

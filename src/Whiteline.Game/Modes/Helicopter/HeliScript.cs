@@ -102,7 +102,8 @@ public sealed class HeliScript : Component
 
         var jammer = InstantiatedJammer = Jammer.Spawn(Object.ToWorld(Muzzle), parent: Object);
         jammer.target = bike.Object;
-        jammer.Object.TweenLocalPosition(Vector3.Right * bike.Position.X, JammerSeconds).Eased(Ease.Linear).InRealTime().Then(SendHeliBack);
+        jammer.Object.TweenLocalPosition(Vector3.Right * bike.Position.X, JammerSeconds).Eased(Ease.Linear).InRealTime()
+            .Then(SendHeliBack);
         yield return Wait.RealSeconds(JammerAimSeconds);
 
         jammer.Enabled = false;
@@ -110,7 +111,8 @@ public sealed class HeliScript : Component
 
     private IEnumerable<Wait> FlyBy()
     {
-        helicopter.TweenLocalPosition(FlyByPoint, 4f).InRealTime().Then(() => helicopter.TweenLocalRotation(FacingLeft, 2f).InRealTime());
+        helicopter.TweenLocalPosition(FlyByPoint, 4f).InRealTime()
+            .Then(() => helicopter.TweenLocalRotation(FacingLeft, 2f).InRealTime());
         yield return Wait.RealSeconds(4f + 2f + 5f);
 
         FlyAway(5f);

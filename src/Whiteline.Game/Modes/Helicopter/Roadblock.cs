@@ -1,6 +1,6 @@
 namespace Whiteline.Game.Modes;
 
-/// <summary>Keeps the closed police lane somewhere ahead and clear of the pit, and shows a rider the very first one in a cut scene.</summary>
+/// <summary>Keeps the closed police lane ahead and clear of the pit, and shows the very first one in a cut scene.</summary>
 public sealed class Roadblock : Component
 {
     /// <summary>From the start or the pit to the first closure, and from one to the next.</summary>
@@ -30,7 +30,9 @@ public sealed class Roadblock : Component
     {
         SetUpFrom(FirstDistance);
         closure.Active = Saved.HelicopterSeen.Value;
-        if (!closure.Active) After(Wait.Until(() => BikeZ > Position.Z - WarningDistance), () => chaseCamera.Run(chaseCamera.MoveCameraPit()));
+        if (closure.Active) return;
+
+        After(Wait.Until(() => BikeZ > Position.Z - WarningDistance), () => chaseCamera.Run(chaseCamera.MoveCameraPit()));
     }
 
     protected override void OnFrame()

@@ -80,7 +80,8 @@ public sealed partial class CheckPoint
 
         MoveOnFrom(LocalPosition.Z);
         insideCheckPoint = pitLaneClosed = pitCamera.Active = false;
-        (Player.Position, Player.Rotation) = (new(0f, KX_GamePlayHandler.Instance!.spawnLocation.Y, Player.Position.Z), Quaternion.Identity);
+        Player.Position = new(0f, KX_GamePlayHandler.Instance!.spawnLocation.Y, Player.Position.Z);
+        Player.Rotation = Quaternion.Identity;
         checkpointend.Raise();
 
         CheckPointUI.BeginNextStretch(Player.Position.Z);

@@ -1,11 +1,13 @@
 namespace Whiteline.Game.Ride;
 
-/// <summary>Films the bike in the pit lane: from behind as it comes in, from the side at the box, and from behind again as it leaves.</summary>
+/// <summary>Films the bike in the pit lane: from behind while it rolls, and from the side at the box.</summary>
 public sealed class PitCamera : Component
 {
     private const float SwayDegrees = 5f, SwayRate = 0.35f;
 
-    /// <summary>By the metres that the bike has come along the lane. A bearing of 0 is straight ahead of it, and 90 is on its right.</summary>
+    /// <summary>
+    /// By the metres that the bike has come along the lane. A bearing of 0 is straight ahead of it, and 90 is on its right.
+    /// </summary>
     public required Curve bearing, range, height;
 
     private SceneObject bike = null!;
