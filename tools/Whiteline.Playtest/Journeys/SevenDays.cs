@@ -17,7 +17,9 @@ public sealed class SevenDays() : Journey("seven-days")
     {
         // The week runs over the turn of a month.
         game.Now = new(2027, 2, 25, 18, 30, 0);
-        var (roadGold, roadSilver) = (0, 0);
+
+        // What rides earn and upgrades cost is the business of other journeys.
+        var (playGold, playSilver) = (0, 0);
         for (var day = 1; day <= 8; day++, game.Now = game.Now.AddDays(1))
         {
             Start(game);
@@ -29,14 +31,14 @@ public sealed class SevenDays() : Journey("seven-days")
             game.Shot($"day-{day}");
             var before = Purse;
             PlayForGoals(game, day);
-            roadGold += Purse.Gold - before.Gold - 500 * TodaysGoals.ClaimedCount;
-            roadSilver += Purse.Silver - before.Silver;
+            playGold += Purse.Gold - before.Gold - 500 * TodaysGoals.ClaimedCount;
+            playSilver += Purse.Silver - before.Silver;
 
             FinishGoals(game, day);
             OpenBox(game, day);
         }
 
-        game.ExpectEqual((FirstGold + CalendarGold + GoalGold + BoxGold + roadGold, FirstSilver + BoxSilver + roadSilver), Purse);
+        game.ExpectEqual((FirstGold + CalendarGold + GoalGold + BoxGold + playGold, FirstSilver + BoxSilver + playSilver), Purse);
         game.Expect(Saved.Bike(Bikes.All[Bikes.CalendarPrize].Name).Owned.Value, "the calendar's bike");
     }
 
@@ -86,16 +88,13 @@ public sealed class SevenDays() : Journey("seven-days")
                 RideFor(game, goal: 1, _ => { });
                 break;
             case 4:
-                game.Click("Goal 1/Go");
-                game.WaitForPanel(MenuPanel.Garage);
-                game.Click("Top bar/Back", seconds: 10f);
-                OpenGoals(game);
-                game.ExpectEqual("1000", Saved.GoalStates.Value);
+                VisitGarage(game, goal: 1);
                 break;
             case 5:
                 RideFor(game, goal: 2, rider => rider.Seeks = collider => collider.PickupKind == PickupKind.GoldCoin);
                 break;
             case 6:
+                VisitGarage(game, goal: 2, "Engine", "Engine", "Gear", "Gear");
                 RideFor(game, goal: 3, _ => { });
                 break;
             case 7:
@@ -131,6 +130,16 @@ public sealed class SevenDays() : Journey("seven-days")
         game.WaitUntil(() => !game.Sees("Start 2 rides"), 3.5f, "the goals to leave the results");
         game.Click("Results/Menu");
         OpenGoals(game);
+    }
+
+    private static void VisitGarage(Playthrough game, int goal, params string[] upgrades)
+    {
+        game.Click($"Goal {goal}/Go");
+        game.Click("Tabs/Upgrades", seconds: 10f);
+        foreach (var upgrade in upgrades) game.Click(upgrade);
+        for (var steps = 0; steps < 3 && !game.TryWaitUntil(() => game.IsOpen(MenuPanel.Main), 1f); steps++) game.Press(Key.Escape);
+        OpenGoals(game);
+        game.ExpectEqual(GoalState.Reached, TodaysGoals.StateOf(goal - 1));
     }
 
     private static void RideFor(Playthrough game, int goal, Action<Autopilot> tactics)

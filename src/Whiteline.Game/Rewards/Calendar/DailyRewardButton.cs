@@ -23,6 +23,7 @@ public sealed class DailyRewardButton : Component
     {
         if (rewardType == RewardType.Bike) Saved.Bike(PrizeBike).Owned.Value = true;
         else Saved.Gold.Value += amount;
+        MainMenuScript.ins?.UpdateBikeLocks();
         MainMenuScript.ins?.ResetUIInfo();
     }
 
