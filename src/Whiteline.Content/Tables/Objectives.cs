@@ -43,9 +43,9 @@ public static class Objectives
 
         Fuel("Top up", seconds: 30f, tankSeconds: 22f, canEvery: 5f),
         Fuel("Thirsty work", seconds: 45f, tankSeconds: 20f, canEvery: 6f),
-        Fuel("Reserve tank", seconds: 55f, tankSeconds: 17f, canEvery: 5.5f),
-        Fuel("Leaky line", seconds: 65f, tankSeconds: 14f, canEvery: 5.5f),
-        Fuel("On fumes", seconds: 80f, tankSeconds: 11f, canEvery: 5f),
+        Fuel("Reserve tank", seconds: 55f, tankSeconds: 18f, canEvery: 5.5f),
+        Fuel("Leaky line", seconds: 65f, tankSeconds: 15f, canEvery: 4.7f),
+        Fuel("On fumes", seconds: 80f, tankSeconds: 13f, canEvery: 4f),
 
         Crush("Fare dodger", new(taxitoDestroy: 2)),
         Crush("Bad medicine", new(ambulancetoDestroy: 2, taxitoDestroy: 2)),

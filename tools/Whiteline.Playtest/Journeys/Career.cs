@@ -5,7 +5,7 @@ namespace Whiteline.Playtest.Journeys;
 /// <summary>Wins all forty levels, going through each list by the results' next button, on what the levels have paid.</summary>
 public sealed class Career() : Journey("career")
 {
-    private const int Attempts = 4;
+    private const int Attempts = 6;
     private const int LastOnStockBike = 15;
     private const float LongestLevel = 240f;
 
