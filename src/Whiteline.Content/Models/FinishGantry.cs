@@ -13,14 +13,18 @@ public static class FinishGantry
     /// <summary>It springs up out of the road, because it is put down in plain sight.</summary>
     public static SceneObject Build()
     {
-        var frame = MeshView.Of("Gantry", Assets.Once("Finish gantry", () => (Tower().BothSides() + Banner()).ToMesh()));
-        var line = MeshView.Of("Line", Assets.Once("Finish line", Line), Material.Solid with { Overlay = true });
-        frame.With(Enumerable.Range(-3, 7).Select(i =>
-            new SceneObject("Lamp").At(i * 2.3f, Clearance - 0.25f, -0.7f).With(new Flare { Color = Color.Hex(0xFFE6B0), Size = 1.6f })));
-
+        var frame = Frame("FINISH");
         var rise = Track.Position(frame, (0f, Vector3.Up * -Top), (0.35f, Vector3.Zero, Ease.OutBack));
-        return new SceneObject("Finish").With(frame, line, Cannon(-1f), Cannon(1f), new Animator(new Clip("Rise", rise)));
+        return new SceneObject("Finish").With(frame, Line(), Cannon(-1f), Cannon(1f), new Animator(new Clip("Rise", rise)));
     }
+
+    /// <summary>The same gantry under another word, standing from the first.</summary>
+    public static SceneObject Standing(string word) => new SceneObject(word).With(Frame(word), Line());
+
+    private static MeshView Frame(string word) =>
+        MeshView.Of("Gantry", Assets.Once($"{word} gantry", () => (Tower().BothSides() + Banner(word)).ToMesh()))
+            .With(Enumerable.Range(-3, 7).Select(i =>
+                new SceneObject("Lamp").At(i * 2.3f, Clearance - 0.25f, -0.7f).With(new Flare { Color = Color.Hex(0xFFE6B0), Size = 1.6f })));
 
     private static Surface Bright(int rgb) => Surface.Matte(rgb) with { Glow = 0.3f };
 
@@ -28,7 +32,9 @@ public static class FinishGantry
         Quad((i % columns + i / columns) % 2 == 0 ? White : Black, size, size)
             .Moved((i % columns - (columns - 1) / 2f) * size, (i / columns - (rows - 1) / 2f) * size, 0f));
 
-    private static Mesh Line() => Chequers(20, 4, 0.75f).Turned(90f, 0f, 0f).Moved(0f, 0.03f, 0f).ToMesh();
+    private static MeshView Line() => MeshView.Of("Line",
+        Assets.Once("Finish line", () => Chequers(20, 4, 0.75f).Turned(90f, 0f, 0f).Moved(0f, 0.03f, 0f).ToMesh()),
+        Material.Solid with { Overlay = true });
 
     private static Solid Tower()
     {
@@ -53,10 +59,10 @@ public static class FinishGantry
         return (Cylinder(Alloy, 0.06f, 3f, 6).Moved(0f, 1.5f, 0f) + cloth.TwoSided()).Turned(0f, 0f, -12f);
     }
 
-    private static Solid Banner()
+    private static Solid Banner(string word)
     {
         const float Width = Half * 2f + TowerWidth, Face = -0.66f;
-        var print = Lettering(Surface.Lamp(0xFFFFFF, 0.8f), "FINISH", 1.6f, 0.24f, 0.2f)
+        var print = Lettering(Surface.Lamp(0xFFFFFF, 0.8f), word, 1.6f, 0.24f, 0.2f)
             + Chequers(7, 4, 0.55f).Moved(7f, 0f, 0f).BothSides();
         var trim = Box(Amber, Width + 0.1f, 0.16f, 1.3f).Moved(0f, -BannerHeight / 2f, 0f).InRow(2, Vector3.Up * BannerHeight);
         return (Box(Navy, Width, BannerHeight, 1.2f) + trim + print.Moved(0f, 0f, Face)).Moved(0f, Clearance + BannerHeight / 2f, 0f);

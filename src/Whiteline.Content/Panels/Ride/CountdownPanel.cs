@@ -17,7 +17,7 @@ public static class CountdownPanel
                 (second, 0f), (second + 0.12f, 1f), (second + 0.65f, 1f), (second + 0.9f, 0f)));
         }
 
-        var clip = new Clip("Count", [.. tracks]).Call(seconds + 1f, () => panel.Active = false);
+        var clip = new Clip(KX_OptionsHandler.CountDownState, [.. tracks]).Call(seconds + 1f, () => panel.Active = false);
         for (var second = 0; second < seconds; second++) clip.Call(second, () => Sound.Play(Sfx.CountdownBeep));
         clip.Call(seconds, (() => Sound.Play(Sfx.CountdownGo)) + onGo);
         return panel.With(new Animator(clip));

@@ -10,10 +10,13 @@ public static class RideScene
         else ride.Add(Surroundings.Build(place, hour, ride.IsTwoWay));
 
         ride.Add(new SceneObject("Endless").With(new Mode_Endless()));
-        if (ride.Mode is not (GameMode.Drag or GameMode.NewRacing)) AddTraffic(ride);
+        if (ride.Mode is not (GameMode.Drag or GameMode.NewRacing or GameMode.OneRival)) AddTraffic(ride);
         ride.Crash.offUI.Add(ride.AddPanel(PoliceGlare.Build()));
         if (ride.Mode == GameMode.PoliceChase) PoliceChase.AddTo(ride);
-        if (ride.Mode == GameMode.NewRacing) BoostPanel.AddTo(ride);
+        if (ride.Mode == GameMode.Racing) OutrunHud.AddTo(ride);
+        if (ride.Mode == GameMode.OneRival) OneRivalRace.AddTo(ride);
+        if (ride.Mode == GameMode.TimeTrial) TimeTrial.AddTo(ride);
+        if (ride.Mode == GameMode.NewRacing) CourseRace.AddTo(ride);
         RideGoals.AddTo(ride);
         ResultsOffers.AddTo(ride);
         return ride.Objects;
@@ -21,7 +24,7 @@ public static class RideScene
 
     private static void AddTraffic(RideSetup ride)
     {
-        ride.Handler.trafficPooling = ride.Add(RoadTraffic.Pool(ride.Place == Place.City));
+        ride.Handler.trafficPooling = ride.Add(RoadTraffic.Pool(ride.Place == Place.City, RivalTemplates.Challengers(ride.IsTwoWay)));
         if (Saved.RideTutorialDone.Value) ride.Add(RoadTraffic.OpeningCars());
         RoadPickups.AddTo(ride);
         var gate = PitStop.AddTo(ride);

@@ -35,13 +35,16 @@ public sealed class RideSetup
             Hud, Controls, CornerButtons().Keep(out var corner), Options.countdown, panels, CrashPanel.Build(Crash),
             PausePanel.Build(Options, General, out var settings), ResultsPanel.Root, NextLevelBanner.Build(Handler),
             Options, General, new StartTimer());
-        (PauseSettings, Corner) = (settings, corner);
+        PauseSettings = settings;
         Options.crashImage = Crash.collisionImage;
         Crash.offUI = [Hud.Object, Controls.Object, corner];
         VeilDuringCrash(Hud.Object, corner);
 
         objects.AddRange(new SceneObject("Ride").With(Handler), Chase, Handler.gameplayCanvas);
     }
+
+    /// <summary>The count is over, in a ride whose controls wait for the scene to show them.</summary>
+    public event Action? CountedIn;
 
     public Place Place { get; }
     public Hour Hour { get; }
@@ -59,9 +62,6 @@ public sealed class RideSetup
     public KX_GameOverPanel Crash { get; }
     public GUI_GameOver Results { get; }
     public ResultsPanel ResultsPanel { get; }
-
-    /// <summary>The camera and pause buttons.</summary>
-    public SceneObject Corner { get; }
 
     /// <summary>The column of rows in the pause panel's settings.</summary>
     public SceneObject PauseSettings { get; }
@@ -84,6 +84,13 @@ public sealed class RideSetup
     /// <summary>Adds a panel over the HUD and the controls, and under the crash, pause and results panels.</summary>
     public T AddPanel<T>(T entity) where T : Entity => panels.Add(entity);
 
+    /// <summary>Ends a count: the controls come in, and whatever waited for them begins.</summary>
+    public void Go()
+    {
+        Options.Show();
+        CountedIn?.Invoke();
+    }
+
     private static KX_GamePlayHandler.DayOrNight Lighting(Hour hour) => hour switch
     {
         Hour.Night => KX_GamePlayHandler.DayOrNight.Night,
@@ -103,7 +110,7 @@ public sealed class RideSetup
     private SceneObject Countdown() => (Mode, (int)KX_OptionsHandler.LeadIn(Mode)) switch
     {
         (GameMode.Drag or GameMode.NewRacing, _) => Sheet("Countdown"),
-        (_, 0) => CountdownPanel.Build(2, Options.Show),
+        (_, 0) => CountdownPanel.Build(2, Go),
         (_, var seconds) => CountdownPanel.Build(seconds),
     };
 

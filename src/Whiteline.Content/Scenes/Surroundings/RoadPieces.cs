@@ -56,15 +56,15 @@ internal static class RoadPieces
                 scenery,
                 new SceneObject("Ground")
                     .With(new BoxCollider { Centre = new(0f, -2f, Length / 2f), Size = new(RoadPiece.LevelGround * 2f, 4f, Length) }),
-                Wall(-1),
-                Wall(1));
+                Wall(-1, Highway.Barrier, Length),
+                Wall(1, Highway.Barrier, Length));
     }
 
     /// <summary>The solid barrier, behind a cushion that turns a bike away before it gets there.</summary>
-    private static SceneObject Wall(int side) => new SceneObject("Barrier").At(side * (Highway.Barrier + 0.5f), 2f, Length / 2f).With(
-        new BoxCollider { Size = new(1f, 4f, Length) },
+    public static SceneObject Wall(int side, float x, float length) => new SceneObject("Barrier").At(side * (x + 0.5f), 2f, length / 2f).With(
+        new BoxCollider { Size = new(1f, 4f, length) },
         new SceneObject("Cushion").At(-side * Cushion, 0f, 0f).With(
-            new BoxCollider { IsTrigger = true, Size = new(1f, 4f, Length) },
+            new BoxCollider { IsTrigger = true, Size = new(1f, 4f, length) },
             new KX_BarrierCollisionProtector { collisionSide = side < 0 ? CollisionSide.Left : CollisionSide.Right }));
 
     private static Mesh Asphalt(float length, bool lit) =>

@@ -30,9 +30,30 @@ public sealed partial class KX_PlayerHandler
     /// <summary>Stops the bike dead where it crashed.</summary>
     public void OnGameOverEndless()
     {
-        Hold();
+        Halt();
         SmoothFollow.gameOver = true;
+    }
+
+    /// <summary>The bike rides on with nobody steering, so it goes through the traffic.</summary>
+    public void BeginVictoryLap()
+    {
+        ReturnToChaseView();
+        boxCollider.Object.Layer = Layers.AlreadyHit;
+    }
+
+    /// <summary>Holds the bike where it is until <see cref="RideOn"/>.</summary>
+    public void Halt()
+    {
+        Hold();
         SetDriving(false);
+    }
+
+    /// <summary>It may have been halted inside a car, so it blinks at first.</summary>
+    public void RideOn()
+    {
+        Release();
+        SetDriving(true);
+        StartBlink();
     }
 
     public void CheckPoliceChild() => ChildCar.Alive()?.police?.Active = HeliJammerCrash;

@@ -3,8 +3,9 @@ namespace Whiteline.Game.Ride;
 /// <summary>The rider's side of a ride: lives, score, near misses, crashes, and the signals that tell of them.</summary>
 public sealed partial class KX_PlayerHandler : Component
 {
+    public const float RaceNitro = 100f;
+
     private const float PoliceHeadStart = 4f;
-    private const float RaceNitro = 100f;
 
     public SceneObject? hoodCamera;
 

@@ -69,8 +69,12 @@ public sealed partial class KX_OptionsHandler
     private IEnumerable<Wait> EaseBackIn()
     {
         yield return Wait.Seconds(ResumeSlowSeconds);
+        RestoreTime();
+    }
 
-        // The wait can run out in the very frame of a new pause, which must stand.
-        if (!ride.paused) Clock.Scale = 1f;
+    /// <summary>A slow motion can run out in the very frame of a pause, or during an invitation, and those must stand.</summary>
+    private void RestoreTime()
+    {
+        if (!ride.paused && aiInvitationPanel is not { Active: true }) Clock.Scale = 1f;
     }
 }

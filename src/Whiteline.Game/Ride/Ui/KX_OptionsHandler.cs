@@ -11,7 +11,7 @@ public sealed partial class KX_OptionsHandler : Component
     public static readonly Signal<SceneObject> OnRaceAccept = new();
     public static readonly Signal<SceneObject> OnRaceDecline = new();
 
-    /// <summary>With the rival, or with nobody when the ride goes on after a race.</summary>
+    /// <summary>With the rival, if he is still there.</summary>
     public static readonly Signal<SceneObject?> OnRaceStart = new();
 
     /// <summary>With the winner: "Player" or "AI".</summary>
@@ -78,7 +78,9 @@ public sealed partial class KX_OptionsHandler : Component
         Mobilebuttons.Active = false;
         Listen(KX_GamePlayHandler.OnPaused, () => Run(OpenPausePanel()));
         Listen(KX_GamePlayHandler.OnResumed, OnResumed);
+        Listen(KX_GameOverPanel.OnCrashed, OnCrashed);
         Listen(KX_GameOverPanel.OnRevive, OnRevive);
+        Listen(KX_AIHandler.OnAiInvitationSend, OnAiInvitation);
         Listen(CheckPoint.checkpointstart, Hide);
         Listen(CheckPoint.checkpointend, Show);
         Listen(SmoothFollow.ShowDangerMessage, ShowPitMessage);
@@ -101,6 +103,7 @@ public sealed partial class KX_OptionsHandler : Component
         if (tutorialDue && ride.tutorialGameStart && Mobilebuttons.IsActiveInScene) Run(TutorialSettings());
         RunHeliTimer();
         if (KX_PlayerHandler.isRevive) Mobilebuttons.Active = false;
+        WatchRival();
     }
 
     private void StartRide()
@@ -150,5 +153,6 @@ public sealed partial class KX_OptionsHandler : Component
     {
         Mobilebuttons.Active = true;
         SmoothFollow.challengeCamStop = true;
+        ClearRace();
     }
 }

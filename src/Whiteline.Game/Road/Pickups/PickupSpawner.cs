@@ -1,6 +1,6 @@
 namespace Whiteline.Game.Road;
 
-/// <summary>What the two spawners share: placing pickups in lanes, marking their being taken, and crediting coins.</summary>
+/// <summary>What the spawners share: placing pickups in lanes, marking their being taken, and crediting coins.</summary>
 public abstract class PickupSpawner : Component
 {
     /// <summary>How far ahead of the bike most pickups appear.</summary>
@@ -32,6 +32,7 @@ public abstract class PickupSpawner : Component
     protected override void OnEnabled()
     {
         Listen(KX_OptionsHandler.OnGetGoldCoin, IncrementGoldCoin);
+        Listen(EndlessRaceWonReward.OnGetGoldCoin, IncrementGoldCoin);
         Listen(EndlessRaceWonReward.OnGetSilverCoin, IncrementSilverCoin);
         Listen(KX_PlayerHandler.OnGoldCoinPicked, _ => IncrementGoldCoin());
         Listen(KX_PlayerHandler.OnSilverCoinPicked, _ => IncrementSilverCoin());

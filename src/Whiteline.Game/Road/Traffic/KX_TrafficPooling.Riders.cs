@@ -5,6 +5,9 @@ public sealed partial class KX_TrafficPooling
 {
     private const float RiderRange = 325f;
 
+    /// <summary>A rider who set off before the player was up to speed would be gone before he was seen.</summary>
+    private const float FirstRiderDelay = 5f;
+
     private readonly List<KX_AIHandler> _aiCars = [];
     private Routine? aiDelay;
     private bool isRacing;
@@ -18,13 +21,13 @@ public sealed partial class KX_TrafficPooling
             if (!rider.Active || (ahead >= (isRacing ? -100f : -10f) && ahead <= RiderRange)) continue;
 
             rider.Active = false;
-            SendRider();
+            AIDelay();
             return;
         }
     }
 
     /// <summary>Puts a rider on the road ahead in a second's time, unless one is due already.</summary>
-    public void SendRider()
+    private void AIDelay()
     {
         if (aiDelay?.IsRunning != true) aiDelay = After(1f, AlignAITraffic);
     }
@@ -32,7 +35,9 @@ public sealed partial class KX_TrafficPooling
     private void AlignAITraffic()
     {
         Log.Debug("Traffic Delay");
-        if (_aiCars.Count == 0) return;
+
+        // The road stays empty after a crash, and a revive sends for a rider of its own.
+        if (_aiCars.Count == 0 || KX_PlayerHandler.isRevive || _aiCars.Exists(rider => rider.Active)) return;
 
         // Nobody turns up on a better bike than the player's.
         ReAlignAiTraffic(_aiCars[Dice.Rules.Int(0, Math.Min(_aiCars.Count, Saved.SelectedBike.Value + 1))]);
@@ -40,11 +45,12 @@ public sealed partial class KX_TrafficPooling
 
     private void ReAlignAiTraffic(KX_AIHandler rider)
     {
-        var x = Dice.Rules.Pick(lines);
+        // A rider who drew an oncoming lane and stayed away would be the last of the ride.
+        var x = Dice.Rules.Pick(Array.FindAll(lines, line => !IsOncoming(line)));
         rider.Position = new(x, (KX_PlayerHandler.instance?.Position ?? rider.Position).Y, CameraZ + Dice.Rules.Int(200, 250));
         rider.Rotation = Quaternion.Identity;
-        rider.Active = !IsOncoming(x);
-        rider.Object.Get<BKV_CarControllerV3>().speed = 0f;
+        rider.Active = true;
+        (rider.CarController.speed, rider.CarController.rigid.Velocity) = (0f, Vector3.Zero);
 
         _trafficCars.Find(car => car.Active && Overlap(rider.bodyCollider, car.triggerCollider))?.Active = false;
     }

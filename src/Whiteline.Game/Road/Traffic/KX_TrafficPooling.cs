@@ -90,6 +90,8 @@ public sealed partial class KX_TrafficPooling : Component
 
             yield return Wait.EndOfFrame;
         }
+
+        if (_aiCars.Count > 0) After(FirstRiderDelay, AIDelay);
     }
 
     private int Frequence(int index)
@@ -152,7 +154,7 @@ public sealed partial class KX_TrafficPooling : Component
         foreach (var car in _trafficCars) ReAlignTraffic(car, z += Dice.Rules.Int(20, 30));
 
         After(1.5f, () => Reviving = false);
-        SendRider();
+        AIDelay();
     }
 
     private void ChekPointExt()

@@ -26,7 +26,7 @@ public sealed partial class BKV_CarControllerV3
     public bool NGear { get; set; }
 
     /// <summary>1 forward, -1 in reverse.</summary>
-    public int direction { get; private set; } = 1;
+    public int direction { get; set; } = 1;
 
     /// <summary>The revs at which a drag race wants the next shift.</summary>
     public float reqRpm { get; private set; }

@@ -100,7 +100,11 @@ public sealed partial class BKV_MobileButtons : Component
         if (Playercar is { } bike) ShowNitro(bike);
     }
 
-    protected override void OnDisabled() => motionBlur.IsOn = false;
+    protected override void OnDisabled()
+    {
+        motionBlur.IsOn = false;
+        Playercar?.steerInput = 0f;
+    }
 
     private void BKV_CarControllerV3_OnBKVSpawned(BKV_CarControllerV3 controller) => Run(GetVehicles());
 

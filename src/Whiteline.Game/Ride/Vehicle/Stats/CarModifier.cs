@@ -5,8 +5,8 @@ public sealed partial class CarModifier : Component
 {
     private const float EngineTorque = 2000f;
 
-    /// <summary>A rival is this much slower than the player's bike, in km/h, and wins some of it back in a race.</summary>
-    private const float RivalHandicap = 30f, RaceBonus = 20f;
+    /// <summary>What a rival wins back of his handicap in an outrun race.</summary>
+    private const float RaceBonus = 20f;
 
     private const float WheelieSeconds = 10f;
 
@@ -29,6 +29,9 @@ public sealed partial class CarModifier : Component
     public required BKV_CarControllerV3 thisCarController;
     public required SceneObject WheelieCOM, OrgCOM;
 
+    /// <summary>A rival is this much slower than the player's bike, in km/h.</summary>
+    public float rivalHandicap = 30f;
+
     private bool raceStart, raceAccept, raceEnd, RaceOnce;
 
     public bool isAI => thisCarController.AIController;
@@ -40,7 +43,7 @@ public sealed partial class CarModifier : Component
         var source = isAI ? KX_PlayerHandler.instance?.Object.Find<CarModifier>() ?? this : this;
         carName = source.carName;
         if (AtLevel(Stored.SpeedLevel, source.SpeedLevel01, source.SpeedLevel02, source.SpeedLevel03) is { } speed)
-            thisCarController.maxspeed = speed - (isAI ? RivalHandicap : 0f);
+            thisCarController.maxspeed = speed - (isAI ? rivalHandicap : 0f);
     }
 
     public void ApplyWheelieEffect()
@@ -95,6 +98,9 @@ public sealed partial class CarModifier : Component
         if (raceEnd && RaceOnce) (RaceOnce, bike.maxspeed) = (false, bike.maxspeed - RaceBonus);
         raceEnd = false;
     }
+
+    /// <summary>A rival who is taken off the road in mid-race never hears of its end.</summary>
+    protected override void OnDisabled() => (raceEnd, raceStart, raceAccept) = (true, false, false);
 
     private static float? AtLevel(StoredInt level, float first, float second, float third) => level.Or(1) switch
     {

@@ -1,0 +1,65 @@
+namespace Whiteline.Content.Templates;
+
+/// <summary>Rivals who ride by themselves, with their names over their heads.</summary>
+public static class RivalTemplates
+{
+    private const float RoadEdge = 5.7f;
+
+    /// <summary>A challenger stays this far below the player's top speed, in km/h, or a race between good riders would never end.</summary>
+    private const float ChallengerReserve = 12f;
+
+    private static BikeHandling PlayersBike => BikeHandling.All[Saved.SelectedBike.Value];
+
+    private static float PlayersTopSpeed =>
+        PlayersBike.TopSpeed[Math.Clamp(Saved.Bike(Bikes.All[Saved.SelectedBike.Value].Name).SpeedLevel.Value, 1, PlayersBike.TopSpeed.Length) - 1];
+
+    /// <summary>The riders of the racing ride, one for each bike of the garage.</summary>
+    public static IEnumerable<Template> Challengers(bool twoWay) => Rival.All.Take(Bikes.All.Count).Select(rival => new Template(() =>
+    {
+        var bike = Build(rival, (twoWay ? -0.6f : -RoadEdge, RoadEdge));
+        var driver = bike.Root.Get<BKV_AICarController>();
+        (driver.limitSpeed, driver.maximumSpeed) = (true, PlayersTopSpeed - ChallengerReserve);
+        return bike.Root.With(new KX_AIHandler
+        {
+            bodyCollider = bike.Collider, CarController = bike.Controller, aiNameText = rival.Name, portrait = RivalModels.Helmet(rival),
+        });
+    }));
+
+    /// <summary>A rival for a race from a standing start.</summary>
+    /// <param name="handicap">How much slower than the player's bike he is, in km/h.</param>
+    public static Template Racer(Rival rival, float handicap, float roadEdge = RoadEdge) => new(() =>
+    {
+        var bike = Build(rival, (-roadEdge, roadEdge));
+        bike.Modifier.rivalHandicap = handicap;
+
+        // Whatever he rides, he pulls no harder than the player can.
+        bike.Body.Mass = PlayersBike.Mass;
+        return bike.Root;
+    });
+
+    private static RiddenBike Build(Rival rival, (float From, float To) road)
+    {
+        var bike = RiddenBike.ForRival(rival.Bike, rival.Outfit);
+        bike.Rig.looks.ShowPaint(rival.Color);
+        if (KX_GamePlayHandler.Instance?.dayOrNight == KX_GamePlayHandler.DayOrNight.Night) bike.Rig.looks.ShowNeon(rival.Neon);
+
+        // Short enough to leave alone a car that is being passed with room to spare.
+        var driver = new BKV_AICarController
+        {
+            feelers = new() { obstacleLayers = 1 << Layers.Traffic | 1 << Layers.Bike, wideRayLength = 4f, tightRayLength = 8f, sideRayLength = 0.6f },
+        };
+        var tag = MeshView.Of("Name tag", RivalModels.NameTag(rival), Material.Solid with { Unlit = true });
+        tag.CastsShadow = false;
+        var engine = new SoundSource
+        {
+            Clip = Motors.Of(Bikes.All[rival.Bike]).MediumOn, Loops = true, PlaysWhenEnabled = true,
+            Volume = 0.5f, MinDistance = 5f, MaxDistance = 70f,
+        };
+        bike.Root.With(
+            driver,
+            new RacingLine { driver = driver, bike = bike.Controller, road = road },
+            tag.With(new NameTag { view = tag }),
+            new SceneObject("Engine note").With(engine, new RivalEngineNote { bike = bike.Controller, sound = engine, madeAtRevs = Motor.MediumRevs }));
+        return bike;
+    }
+}

@@ -1,0 +1,59 @@
+using Whiteline.Tests.Game.Ride;
+
+namespace Whiteline.Tests.Game.Modes;
+
+public sealed class RivalTests : RideTest
+{
+    [Theory, InlineData(0, TrafficFlow.OneWay), InlineData(7, TrafficFlow.OneWay), InlineData(3, TrafficFlow.TwoWay)]
+    public void For_ten_minutes_a_rival_weaves_through_traffic_upright_on_the_road_and_never_stuck(int bike, TrafficFlow flow)
+    {
+        Open(GameMode.FreeRide, () => (Saved.SelectedBike.Value, Saved.TrafficFlow.Value, Saved.OneWaySessions.Value) = (bike, flow, 2));
+        var traffic = Stage.Add(RoadTraffic.Pool(inCity: false));
+        var behind = new HashSet<KX_TrafficCar>();
+        var rival = RivalTemplates.Racer(Rival.All[bike], handicap: 10f).Spawn(new(5f, RiddenBike.RideHeight, 20f)).Get<BKV_CarControllerV3>();
+        var knocks = rival.Object.Add(new KnockCounter());
+
+        // The player's bike only carries the camera, after which the road is laid.
+        (Bike.rigid.IsKinematic, Bike.boxCollider.Enabled) = (true, false);
+        var (slowFor, passed) = (0f, 0);
+        for (var frame = 0; frame < 600 * 50; frame++)
+        {
+            Bike.Position = rival.Position with { X = 0f } - Vector3.Forward * 15f;
+            Frames();
+            foreach (var car in traffic.Cars)
+                if (car.Position.Z > rival.Position.Z) behind.Remove(car);
+                else if (car.Active && behind.Add(car)) passed++;
+
+            slowFor = rival.speed < 25f ? slowFor + 0.02f : 0f;
+            Assert.True(slowFor < 5f && rival.Object.Up.Y > 0.95f, $"Stuck or fallen at {rival.Position}.");
+            Assert.InRange(rival.Position.X, -Highway.Barrier, Highway.Barrier);
+            Assert.InRange(rival.Position.Y, 0.4f, 1f);
+        }
+
+        Console.WriteLine($"DBG {bike} passed {passed} knocks {knocks.Count} z {rival.Position.Z}");
+        Assert.True(passed > 300 && knocks.Count < passed / 50, $"{knocks.Count} knocks in passing {passed} cars.");
+    }
+
+    [Fact]
+    public void A_rival_who_is_walled_in_backs_off_and_then_tries_again()
+    {
+        Open(GameMode.FreeRide);
+        (Bike.rigid.IsKinematic, Bike.boxCollider.Enabled) = (true, false);
+        Place(new BoxCollider { Size = new(16f, 4f, 1f), Centre = new(0f, 2f, 22f) });
+        var rival = RivalTemplates.Racer(Rival.All[0], 0f).Spawn(new(0f, RiddenBike.RideHeight, 20f)).Get<BKV_CarControllerV3>();
+
+        Play(1.8f);
+        Assert.Equal(1, rival.direction);
+        Play(0.9f);
+        Assert.True(rival is { direction: -1, ForwardVelocity: < -1f }, $"He rolls at {rival.ForwardVelocity} m/s.");
+        Play(1.6f);
+        Assert.Equal(1, rival.direction);
+    }
+
+    private sealed class KnockCounter : Component, IContactListener
+    {
+        public int Count { get; private set; }
+
+        public void OnContactBegan(in Contact contact) => Count++;
+    }
+}
