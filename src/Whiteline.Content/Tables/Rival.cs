@@ -10,13 +10,13 @@ public sealed record Rival(string Name, int Bike, Outfit Outfit, int Colour, int
     public static IReadOnlyList<Rival> All { get; } =
     [
         new("Jax Orrin", 0, Outfit.Rivals[1], 0x27A9F2, 1),
-        new("Dusty Marlo", 1, Outfit.Rivals[2], 0x7ED321, 2),
+        new("Wren Marlo", 1, Outfit.Rivals[2], 0x7ED321, 2),
         new("Kira Venn", 2, Outfit.Rivals[3], 0xF0368F, 3),
-        new("Big Brannock", 3, Outfit.Rivals[0], 0xE0261C, 4),
+        new("Hal Brannock", 3, Outfit.Rivals[0], 0xE0261C, 4),
         new("Ivo Tarn", 4, Outfit.Rivals[2], 0x1FD6A0, 2),
-        new("Nyx Calder", 5, Outfit.Rivals[3], 0x9A5BFF, 6),
+        new("Nyx Adeyo", 5, Outfit.Rivals[3], 0x9A5BFF, 6),
         new("Sol Renner", 6, Outfit.Rivals[1], 0x12B8D6, 1),
-        new("Red Okoro", 7, Outfit.Rivals[0], 0xFF3B30, 4),
+        new("Rook Delmar", 7, Outfit.Rivals[0], 0xFF3B30, 4),
         new("Mika Strand", 5, Outfit.Rivals[1], 0x3D7BFF, 1),
         new("Vesper Kane", 7, Outfit.Rivals[2], 0xB6F01E, 2),
     ];

@@ -3,13 +3,13 @@ namespace Whiteline.Content.Templates;
 /// <summary>The working parts that the races share.</summary>
 public static class RaceProps
 {
-    /// <summary>A gantry over a trigger, which is wide enough to catch a bike beside the road as well.</summary>
+    /// <summary>A gantry over a trigger, which is large enough to catch a bike that has gone round by the pit lane.</summary>
     public static Template<CheckPointScript> Gate(string word) => new(() =>
     {
         var sound = new SoundSource { Clip = Sfx.Checkpoint };
         SceneObject[] fountains = [Fountain(-1f).Hidden(), Fountain(1f).Hidden()];
         return FinishGantry.Standing(word).With(fountains)
-            .With(sound, Across(depth: 2f), new CheckPointScript { thisSound = sound, particles = fountains });
+            .With(sound, Across(depth: 200f), new CheckPointScript { thisSound = sound, particles = fountains });
     });
 
     /// <summary>A trigger from its object's z on.</summary>

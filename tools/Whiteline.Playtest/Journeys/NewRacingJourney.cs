@@ -9,7 +9,7 @@ public sealed class NewRacingJourney() : Journey("new-racing")
 
     public override void Play(Playthrough game)
     {
-        game.OpenRide(GameMode.NewRacing, SceneIndex.CountryNight);
+        game.RideFromMenu(ModeChoice.NewRacing, MenuPanel.NewRacing);
         using var rider = new Autopilot(game) { UsesNitro = true, NeverBrakes = true };
         game.Wait(5f);
         game.Click("Boosts/Start");
@@ -23,7 +23,6 @@ public sealed class NewRacingJourney() : Journey("new-racing")
         {
             game.WaitUntil(() => Bike.Position.Z > z, 30f);
             game.Shot($"{z}-m");
-            Console.WriteLine(string.Join(" ", Stage.FindAll<BKV_CarControllerV3>().Select(b => $"{b.Position.Z:F0}@{b.speed:F0}"))); //DBG
         }
 
         game.WaitUntil(() => Clock.Scale == jumpTrigger.SlowMotion);

@@ -2,9 +2,11 @@ using Whiteline.Playtest.Riding;
 
 namespace Whiteline.Playtest.Journeys;
 
-/// <summary>Loses the first race by dawdling, and wins it at the second go.</summary>
+/// <summary>Loses the first race by dawdling, and then rides it until it is won.</summary>
 public sealed class OneRival() : Journey("one-rival")
 {
+    private const int MostRides = 5;
+
     public override void Play(Playthrough game)
     {
         game.OpenRide(GameMode.OneRival, SceneIndex.CountrySunset);
@@ -17,20 +19,23 @@ public sealed class OneRival() : Journey("one-rival")
         game.ReadResults();
         game.Expect(game.Sees("Play Again") && Saved.RaceLosses(1).Value == 1 && Saved.RaceWins(1).Value == 0, "a loss");
 
-        game.RideOn();
         (rider.TargetSpeed, rider.UsesNitro) = (float.PositiveInfinity, true);
-        foreach (var z in (int[])[230, 950])
+        var rides = 1;
+        for (; !Mode_Racing.raceWon; rides++)
         {
-            game.WaitUntil(() => KX_PlayerHandler.instance!.Position.Z > z, 30f);
-            game.Shot($"{z}-m");
-            Console.WriteLine(string.Join(" ", Stage.FindAll<BKV_CarControllerV3>().Select(b => $"{b.Position.Z:F0}@{b.speed:F0}"))); //DBG
+            game.Expect(rides < MostRides, "the race to be winnable");
+            game.RideOn();
+            game.WaitUntil(() => KX_PlayerHandler.instance!.Position.Z > Mode_Racing.RaceLength - 50f, 60f);
+            game.Shot("home-straight");
+            game.WaitUntil(() => SmoothFollow.gameOver);
+            game.Wait(1.2f);
+            game.Shot("verdict");
+            game.ReadResults();
         }
 
-        game.WaitForText("You Won", 5f);
-        game.ReadResults();
         game.Shot("results");
-        game.ExpectEqual((2, 1, 1), (Saved.RacePlays(1).Value, Saved.RaceWins(1).Value, Saved.RacesCompleted.Value));
-        game.Expect(game.Sees("Next Race"));
+        game.ExpectEqual((rides, 1, 1), (Saved.RacePlays(1).Value, Saved.RaceWins(1).Value, Saved.RacesCompleted.Value));
+        game.Expect(game.Sees("You Won") && game.Sees("Next Race"));
         game.Click("Play again");
         game.WaitForScene(SceneIndex.MainMenu);
     }

@@ -9,7 +9,7 @@ public sealed class Outrun() : Journey("outrun")
 
     public override void Play(Playthrough game)
     {
-        game.OpenRide(GameMode.Racing);
+        game.RideFromMenu(ModeChoice.Racing);
         using var rider = new Autopilot(game);
         game.WaitUntil(() => Stage.Find<KX_AIHandler>() is not null, 10f, "the first rival");
 
@@ -57,7 +57,6 @@ public sealed class Outrun() : Journey("outrun")
         var gold = Saved.Gold.Value;
         game.WaitUntil(() => !Options.raceStart, 180f);
         game.Expect(game.Sees("You Won the Outrun") && Saved.Gold.Value >= gold + KX_OptionsHandler.OutrunPrize, "a win, and its gold");
-        Console.WriteLine(Options.outrun!.resultText.Text.Split('\n')[1]); //DBG
         game.Wait(1.3f);
         game.Shot("won");
 

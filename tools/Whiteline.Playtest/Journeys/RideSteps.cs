@@ -7,6 +7,26 @@ public static class RideSteps
 {
     extension(Playthrough game)
     {
+        /// <summary>Launches the game, and goes through the menu to a mode's first ride.</summary>
+        /// <param name="list">The panel between the modes and the ride, if the mode has one.</param>
+        public void RideFromMenu(ModeChoice mode, MenuPanel? list = null)
+        {
+            game.LaunchExperienced(() => RideChoice.KeyOf(mode)?.Value = true);
+            game.TapToPlay();
+            game.OpenModes();
+            game.ClickMode(mode);
+            game.Wait(0.6f);
+            game.Press(Key.Enter);
+            if (list is { } panel)
+            {
+                game.WaitForPanel(panel);
+                game.Wait(1f);
+                game.Press(Key.Enter);
+            }
+
+            game.WaitUntil(() => KX_GamePlayHandler.Instance is { gameStarted: true }, 30f, "the ride");
+        }
+
         /// <summary>Rides into cars until the last life is gone.</summary>
         public void Crash()
         {

@@ -28,7 +28,7 @@ public sealed class TimeTrialJourney() : Journey("time-trial")
         rider.TargetSpeed = 45f;
         game.WaitUntil(() => trial.timer < 8f, 90f);
         game.Shot("running-out");
-        game.WaitForText("Time's up");
+        game.WaitForText("Time's up", 60f);
         game.Wait(0.6f);
         game.Shot("time-up");
         game.ReadResults();

@@ -7,7 +7,7 @@ public static class CourseRace
 
     /// <summary>The player starts at the back. A handicap is in km/h below the top speed of the player's bike.</summary>
     private static readonly (Rival Rival, float X, float Z, float Handicap)[] Field =
-        [(Rival.All[1], -3f, 4f, 19f), (Rival.All[2], 3f, 8f, 15f), (Rival.All[0], -1.4f, 12f, 11f)];
+        [(Rival.All[1], -3f, 4f, 18f), (Rival.All[2], 3f, 8f, 14f), (Rival.All[0], -1.4f, 12f, 10f)];
 
     public static void AddTo(RideSetup ride)
     {

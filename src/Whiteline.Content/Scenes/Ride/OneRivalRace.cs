@@ -6,7 +6,7 @@ public static class OneRivalRace
     private const float HalfWidth = 4.3f, WallsFrom = -40f, WallsTo = Mode_Racing.RaceLength + 200f;
 
     /// <summary>How much slower than the player's bike the first rival and the last are, in km/h.</summary>
-    private const float FirstHandicap = 5f, LastHandicap = -2f;
+    private const float FirstHandicap = 9f, LastHandicap = 0f;
 
     private static readonly TrafficKind[] Kinds = [TrafficKind.Saloon, TrafficKind.Hatchback, TrafficKind.Van, TrafficKind.Suv, TrafficKind.Taxi];
 

@@ -35,7 +35,7 @@ public sealed class RideSetup
             Hud, Controls, CornerButtons().Keep(out var corner), Options.countdown, panels, CrashPanel.Build(Crash),
             PausePanel.Build(Options, General, out var settings), ResultsPanel.Root, NextLevelBanner.Build(Handler),
             Options, General, new StartTimer());
-        PauseSettings = settings;
+        (PauseSettings, Corner) = (settings, corner);
         Options.crashImage = Crash.collisionImage;
         Crash.offUI = [Hud.Object, Controls.Object, corner];
         VeilDuringCrash(Hud.Object, corner);
@@ -62,6 +62,9 @@ public sealed class RideSetup
     public KX_GameOverPanel Crash { get; }
     public GUI_GameOver Results { get; }
     public ResultsPanel ResultsPanel { get; }
+
+    /// <summary>The camera and pause buttons.</summary>
+    public SceneObject Corner { get; }
 
     /// <summary>The column of rows in the pause panel's settings.</summary>
     public SceneObject PauseSettings { get; }

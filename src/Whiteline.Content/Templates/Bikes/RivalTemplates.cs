@@ -6,7 +6,7 @@ public static class RivalTemplates
     private const float RoadEdge = 5.7f;
 
     /// <summary>A challenger stays this far below the player's top speed, in km/h, or a race between good riders would never end.</summary>
-    private const float ChallengerReserve = 12f;
+    private const float ChallengerReserve = 8f;
 
     private static BikeHandling PlayersBike => BikeHandling.All[Saved.SelectedBike.Value];
 

@@ -31,8 +31,8 @@ public sealed class Mode_TimeTrail : Component
     {
         if (KX_PlayerHandler.instance is not { } bike) return;
 
-        // The clock waits while a crash plays out, or the ride could end twice over.
-        if (StartTimer.st && !SmoothFollow.gameOver) RunClock();
+        // The clock waits in the pit, and while a crash plays out, or the ride could end twice over.
+        if (StartTimer.st && !SmoothFollow.gameOver && !CheckPoint.insideCheckPoint) RunClock();
         timerLabel.ShowTime(timer);
         timerLabel.Color = timer > WarningSeconds ? startColor : endColor;
         gateDistance.Show((int)MathF.Max(0f, NextGate - bike.Position.Z));

@@ -30,7 +30,6 @@ public sealed class RivalTests : RideTest
             Assert.InRange(rival.Position.Y, 0.4f, 1f);
         }
 
-        Console.WriteLine($"DBG {bike} passed {passed} knocks {knocks.Count} z {rival.Position.Z}");
         Assert.True(passed > 300 && knocks.Count < passed / 50, $"{knocks.Count} knocks in passing {passed} cars.");
     }
 
