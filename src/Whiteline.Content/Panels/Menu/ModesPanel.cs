@@ -64,7 +64,10 @@ public sealed class ModesPanel
     private ModeCard Card(Mode mode, int index)
     {
         const float PictureWidth = CardWidth - 8f, PictureHeight = PictureWidth / Postcards.Proportions;
-        var gleam = new FlareBorderMovement { flareSpeed = 0.025f, flareHeightX = 0.022f, flareWidthY = 0.022f };
+        var gleam = new FlareBorderMovement
+        {
+            clockWiseDirection = true, flareDirection = 2, flareSpeed = 0.025f, flareHeightX = 0.022f, flareWidthY = 0.022f,
+        };
         var chosen = ChosenFrame().With(Icon(Shape.Disc, 180f).With(gleam));
         var button = Area(mode.Name,
             Art(Postcards.Of(mode.Id), PictureWidth, PictureHeight).Pinned(Anchor.Top, 0f, -4f),
