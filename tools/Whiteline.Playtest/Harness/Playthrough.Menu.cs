@@ -22,7 +22,8 @@ public sealed partial class Playthrough
     /// <summary>Waits for the main panel, and sends away whatever pops up over it.</summary>
     public void WaitForMainPanel()
     {
-        WaitForPanel(MenuPanel.Main);
+        WaitUntil(() => IsOpen(MenuPanel.Main) && !IsOpen(MenuPanel.LoadingCover), what: "the main panel");
+        Wait(1f);
         for (var popups = 0; popups < 3 && !TryWaitUntil(() => CanClick("Main panel/Ride"), 2f); popups++) Press(Key.Escape);
     }
 

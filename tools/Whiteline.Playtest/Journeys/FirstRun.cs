@@ -21,6 +21,10 @@ public sealed class FirstRun() : Journey("first-run")
 
         Follow(game, Pointers[0]);
         game.WaitForPanel(MenuPanel.Garage);
+        game.Click("Upgrades");
+        game.Wait(1f);
+        game.Expect(game.Sees($"{gold}"), "the purse to show in the workshop");
+        game.Press(Key.Escape);
         game.Wait(10f);
         game.Expect(!IsDimmed && !game.IsOpen(MenuPanel.TopBar), "a free look at the garage");
         foreach (var pointer in Pointers.Skip(1)) Follow(game, pointer);

@@ -18,11 +18,11 @@ public sealed class MainPanel
             .With(Icon(Icons.GoldCoin, 26f)).Sized(SideWidth - 16f, 48f).Named("Free coins").Object;
 
         tiles.Pinned(Anchor.TopLeft, Theme.Margin, -TopBar.Height - 24f);
-        var side = Column(menu.freeCouns_Btn, Ride).Spaced(20f).Pinned(Anchor.BottomRight, -Theme.Margin - 8f, Theme.Margin + 8f);
+        var side = Column(Career(), menu.freeCouns_Btn, Ride).Spaced(20f).Pinned(Anchor.BottomRight, -Theme.Margin - 8f, Theme.Margin + 8f);
         var quit = IconButton("Quit", Icons.Power, menu.SHowQuitPanel).WithKeyCap(Key.Escape)
             .Pinned(Anchor.BottomLeft, Theme.Margin, Theme.Margin + 8f);
         var logo = Logo.Mark(SideWidth).Pinned(Anchor.TopRight, -Theme.Margin, -TopBar.Height - 24f);
-        Root = Sheet("Main panel", tiles, logo, side, quit, new AdsListener { OnEnableListener = menu.LargeAdInvoke })
+        Root = Sheet("Main panel", Shade(Anchor.Left), Shade(Anchor.Right), tiles, logo, side, quit, new AdsListener { OnEnableListener = menu.LargeAdInvoke })
             .Entering(SlideIn(tiles, -280f, 0f), SlideIn(logo, 320f, 0f), SlideIn(side, 320f, 0f, 0.06f));
     }
 
@@ -39,5 +39,24 @@ public sealed class MainPanel
             Icon(icon, 42f).Colored(color).At(0f, 12f),
             Heading(word, 13f).Pinned(Anchor.Bottom, 0f, 12f));
         return tiles.Children[^1].Add(face.Sized(TileWidth, TileHeight).On(Theme.Tile).Clickable(word, onClick));
+    }
+
+    /// <summary>Darkens one side of the room, so that what stands there reads clearly.</summary>
+    private static Image Shade(Vector2 side)
+    {
+        var (dark, clear) = (Theme.Night.WithAlpha(0.92f), Theme.Night.WithAlpha(0f));
+        var (left, right) = side == Anchor.Left ? (dark, clear) : (clear, dark);
+        return Art(new Shape(left) { FillEnd = right, ShadesSideways = true }, 400f, 0f).FillingHeight(-2f).Pinned(side);
+    }
+
+    private Button Career()
+    {
+        const float PictureWidth = SideWidth - 24f;
+        return Column(
+            Art(Postcards.Of(ModeChoice.Career), PictureWidth, PictureWidth / Postcards.Proportions),
+            Row(Icon(Icons.Trophy, 20f).Colored(Theme.Amber), Heading("Career", 20f)).Spaced(8f),
+            MapScreen.Progress(LevelKind.Career, barWidth: 88f), Spacer(0f))
+            .Spaced(6f).Padded(4f, 4f).On(Theme.Tile)
+            .Clickable("Career progress", () => RideChoice.Mode = ModeChoice.Career).Also(Ride.Click);
     }
 }

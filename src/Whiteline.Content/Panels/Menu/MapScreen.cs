@@ -36,8 +36,8 @@ internal static class MapScreen
     }
 
     /// <summary>How much of a list of levels has been won.</summary>
-    public static SceneObject Progress(LevelKind kind) =>
-        Row(Heading("0/0", 22f).Keep(out var cleared), Bar(184f, 10f, Theme.Amber, out var bar), Caption("0 %").Keep(out var share))
+    public static SceneObject Progress(LevelKind kind, float barWidth = 184f) =>
+        Row(Heading("0/0", 22f).Keep(out var cleared), Bar(barWidth, 10f, Theme.Amber, out var bar), Caption("0 %").Keep(out var share))
             .With(new LevelStatus { kind = kind, clearedLevel_Txt = cleared, percetange_Txt = share, bar = bar });
 
     /// <summary>The screen's main button, at the right and that far above the foot of the window.</summary>

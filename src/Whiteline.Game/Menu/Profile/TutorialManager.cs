@@ -19,12 +19,14 @@ public sealed class TutorialManager : Component
 
     public int curStep { get; private set; }
 
+    private SceneObject TopBar => menu.menuPanels[MenuPanel.TopBar];
+
     public IEnumerable<Wait> HighlightButton()
     {
         var step = steps[curStep];
         Log.Debug($"Cur Step{curStep}");
         step.Button.Clicked += TutorialNextStep;
-        if (curStep > 0) menu.menuPanels[MenuPanel.TopBar].Active = curStep != GarageStep;
+        if (curStep > 0) TopBar.Active = curStep != GarageStep;
 
         yield return Wait.Until(() => step.Button.IsRunning);
         yield return curStep == GarageStep ? Wait.Seconds(step.Patience) : Wait.RealSeconds(step.Patience);
@@ -52,8 +54,14 @@ public sealed class TutorialManager : Component
         highlight = Run(HighlightButton());
     }
 
-    // Dimming the screen round a button that is gone would leave nothing to press.
-    protected override void OnAfterFrame() => Point(isPointing && steps[curStep].Button is { IsRunning: true, Interactable: true });
+    protected override void OnAfterFrame()
+    {
+        // Dimming the screen round a button that is gone would leave nothing to press.
+        Point(isPointing && steps[curStep].Button is { IsRunning: true, Interactable: true });
+
+        // A workshop window needs the top bar, for its coins and its way back.
+        if (curStep == GarageStep && menu.IsOpen(MenuPanel.Garage)) TopBar.Active = menu.OpenWindow != GarageWindow.None;
+    }
 
     private void Point(bool shown) => overlay.Active = steps[curStep].Arrow.Active = steps[curStep].Lift.Enabled = shown;
 }
