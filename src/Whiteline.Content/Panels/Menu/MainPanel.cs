@@ -14,6 +14,7 @@ public sealed class MainPanel
         Ride = FacedButton("Ride", Theme.PrimaryFace, menu.GoToGaragePanel,
             Heading("Ride", 44f).Colored(Theme.OnAmber), Icon(Icons.Play, 32f).Colored(Theme.OnAmber))
                 .Sized(SideWidth, 84f).WithKeyCap(Key.Enter);
+        menu.mainMenuTutorialObj = [Ride.Object.Add(Badge("Start here", Theme.Ice).Pinned(Anchor.TopLeft, 16f, 12f).Hidden())];
         menu.freeCouns_Btn = VideoButton($"+{MainMenuScript.FreeCoins}", menu.ShowFreeCoinsRewarded)
             .With(Icon(Icons.GoldCoin, 26f)).Sized(SideWidth - 16f, 48f).Named("Free coins").Object;
 
