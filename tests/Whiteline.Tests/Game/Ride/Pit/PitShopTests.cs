@@ -39,7 +39,7 @@ public sealed class PitShopTests : PitTest
             Assert.Equal((choice, GarageWindow.None), (Saved.BikeSlot(0).Neon.Value, Pit.OpenWindow));
         }
 
-        Assert.Equal(Purse - 500, Saved.Gold.Value);
+        Assert.Equal(Purse - Prices.Pit.neonLightsPrice[1], Saved.Gold.Value);
     }
 
     [Fact]
