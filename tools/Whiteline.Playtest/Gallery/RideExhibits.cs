@@ -24,7 +24,7 @@ public sealed class RideExhibits : IExhibits
         ride.Handler.After(CueAt, () => cue(ride, KX_PlayerHandler.instance!));
         return ride.Objects;
     })
-    { Seconds = CueAt + seconds };
+        { Seconds = CueAt + seconds };
 
     private static void Crash(RideSetup ride, KX_PlayerHandler bike)
     {

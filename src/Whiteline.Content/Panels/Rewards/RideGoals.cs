@@ -18,7 +18,11 @@ public static class RideGoals
         var banner = new GoalBanner();
         var plate = Theme.Plate with
         {
-            Fill = Theme.Night.WithAlpha(0.88f), Border = Theme.Good, BorderWidth = 2f, Glow = Theme.Good.WithAlpha(0.3f), GlowWidth = 14f,
+            Fill = Theme.Night.WithAlpha(0.88f),
+            Border = Theme.Good,
+            BorderWidth = 2f,
+            Glow = Theme.Good.WithAlpha(0.3f),
+            GlowWidth = 14f,
         };
         banner.backing = Sheet("Backing",
             Caption("Goal reached", 13f).Colored(Theme.Good).Pinned(Anchor.TopLeft, 88f, -11f),

@@ -9,8 +9,11 @@ internal static class RoadsideActors
 
     /// <summary>An unseen curtain across the road.</summary>
     public static SceneObject Zone(string tag = "") =>
-        new SceneObject("Zone") { Tag = tag }.With(new BoxCollider { IsTrigger = true,
-            Centre = new(0f, 3f, 0f), Size = new(Highway.HalfWidth * 2f, 8f, 6f) });
+        new SceneObject("Zone") { Tag = tag }.With(new BoxCollider
+        {
+            IsTrigger = true,
+            Centre = new(0f, 3f, 0f), Size = new(Highway.HalfWidth * 2f, 8f, 6f)
+        });
 
     public static SceneObject Balloon(int first, int second) =>
         MeshView.Of("Balloon", Assets.Once($"balloon {first} {second}", () => Craft.Balloon(first, second).ToMesh()))

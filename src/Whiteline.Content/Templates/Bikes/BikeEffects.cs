@@ -16,7 +16,7 @@ public static class BikeEffects
     /// <summary>A stream of sparks, thrown up and back, for as long as it is played.</summary>
     public static ParticleEmitter Sparks() => new SceneObject("Sparks").Turned(-25f, 180f, 0f).Add(new ParticleEmitter
     {
-        Emitting = false, Rate = 260f, Cone = 70f, Life = (0.15f, 0.45f), Speed = (3f, 9f), Size = (0.02f, 0.04f), 
+        Emitting = false, Rate = 260f, Cone = 70f, Life = (0.15f, 0.45f), Speed = (3f, 9f), Size = (0.02f, 0.04f),
         Gravity = 9f, InheritsVelocity = 0.9f, Look = ParticleLook.Streak, Stretch = 0.012f,
         Additive = true, Color = Color.Hex(0xFFF0B0), EndColor = Fire,
     });
