@@ -21,12 +21,18 @@ public static partial class Icons
 
     public static readonly Drawing Spring = Drawing.Icon(Line("M12 1.5V5M6 5H18L6 8.5 18 12 6 15.5 18 19H6M12 19V22.5", 2f));
     public static readonly Drawing Camber = Drawing.Icon(Line("M14.5 4.5 10 16.5", 6f), Line("M3 21.5H21", 2f));
-    public static readonly Drawing Piston = Drawing.Icon(Fill("R5 1.5 14 2.2 .8R5 4.8 14 6.7 1"), Line("M12 11V16", 3.6f), Line("O12 19 3"));
-    public static readonly Drawing Gearbox = Drawing.Icon(Line("M4.5 5V19M12 5V19M19.5 5V12H4.5"), Fill("O4.5 4 2.5O12 4 2.5O19.5 4 2.5O4.5 20 2.5O12 20 2.5"));
+
+    public static readonly Drawing Piston = Drawing.Icon(
+        Fill("R5 1.5 14 2.2 .8R5 4.8 14 6.7 1"), Line("M12 11V16", 3.6f), Line("O12 19 3"));
+
+    public static readonly Drawing Gearbox = Drawing.Icon(
+        Line("M4.5 5V19M12 5V19M19.5 5V12H4.5"), Fill("O4.5 4 2.5O12 4 2.5O19.5 4 2.5O4.5 20 2.5O12 20 2.5"));
 
     public static readonly Drawing Tyre = Drawing.Icon(
         Fill("R5.5 1.5 13 21 5"), Line("M8 8.5 12 5.5 16 8.5M8 13.5 12 10.5 16 13.5M8 18.5 12 15.5 16 18.5", 1.5f).Erasing());
 
     public static readonly Drawing Eye = Drawing.Icon(Line("M1.8 12Q12-.5 22.2 12Q12 24.5 1.8 12Z", 2f), Fill("O12 12 3.6"));
-    public static readonly Drawing OpenLock = Drawing.Icon(Line("M13.5 11V6.2A4.2 4.2 0 0 1 21.9 6.2V8", 2.4f), Fill("R2 10 15 12 2.2O9.5 15.8 1.9"));
+
+    public static readonly Drawing OpenLock = Drawing.Icon(
+        Line("M13.5 11V6.2A4.2 4.2 0 0 1 21.9 6.2V8", 2.4f), Fill("R2 10 15 12 2.2O9.5 15.8 1.9"));
 }

@@ -89,7 +89,8 @@ public sealed class Garage() : Journey("garage")
         game.Wait(2.5f);
         game.Shot("beyond-reach");
         game.Expect(!game.CanClick("Buy") && !game.CanClick("Next"), "no way to buy the last bike, or to browse past it");
-        game.ExpectEqual((purse, 0, 1), ((Saved.Gold.Value, Saved.Silver.Value), Saved.SelectedBike.Value, Saved.Bike(Saved.StarterBike).SpeedLevel.Value));
+        game.ExpectEqual((purse, 0, 1),
+            ((Saved.Gold.Value, Saved.Silver.Value), Saved.SelectedBike.Value, Saved.Bike(Saved.StarterBike).SpeedLevel.Value));
     }
 
     private static void Buy(Playthrough game)
@@ -113,8 +114,9 @@ public sealed class Garage() : Journey("garage")
 
     private static void Dress(Playthrough game)
     {
-        foreach (var (tab, look) in new[] { ("Paint", Look.Paint), ("Rims", Look.Rims), ("Decals", Look.Decal), ("Neon", Look.Neon), ("Tint", Look.Tint) })
+        foreach (var look in Enum.GetValues<Look>())
         {
+            var tab = look == Look.Decal ? "Decals" : $"{look}";
             var (shelf, gold) = (new LookShelf(look, Bike.rig.looks, Prices.Garage), Saved.Gold.Value);
             game.Click($"Tabs/{tab}");
             game.Click($"{look} 2");

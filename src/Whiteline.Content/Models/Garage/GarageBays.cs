@@ -27,18 +27,21 @@ internal static class GarageBays
 
     public static Solid Tyres()
     {
-        var tyre = WheelModels.Tyre(0.19f, knobbly: false).Painted(Rubber);
+        var tyre = Tyre();
         var row = Repeat(9, place => tyre.Turned(0f, 12f, 0f).Moved(-0.94f + place * 0.235f, 0.3f, 0f));
         var stack = tyre.Turned(0f, 0f, 90f).Moved(0f, 0.1f, 0f).InRow(4, new(0.012f, 0.19f, 0f));
-        return (Rack(2.3f, 0xE08A14, 0.25f, 1.1f, 1.95f) + row.Moved(0f, 0.28f, 0f) + row.Moved(0f, 1.13f, 0f) + Helmets(4).Moved(0f, 1.98f, 0f))
+        return (Rack(2.3f, 0xE08A14, 0.25f, 1.1f, 1.95f) + row.Moved(0f, 0.28f, 0f) + row.Moved(0f, 1.13f, 0f)
+            + Helmets(4).Moved(0f, 1.98f, 0f))
             .Moved(0.75f, 0f, -0.38f) + stack.Moved(-0.95f, 0f, -0.5f) + Drum(0xD8261C).Moved(-1.7f, 0f, -0.45f)
             + Poster(0xD8261C, "RIDE").Moved(-1.3f, 1.8f, -0.02f);
     }
 
     public static Solid Door()
     {
-        var slats = BevelledBox(Surface.Matte(0x8892A2), 3.2f, 0.19f, 0.06f, 0.025f).Moved(0f, 0.1f, -0.03f).InRow(13, new(0f, 0.19f, 0f));
-        var post = Repeat(10, band => Box(band % 2 == 0 ? Surface.Matte(0xF5B41A) : Black, 0.16f, 0.25f, 0.16f).Moved(1.68f, 0.125f + band * 0.25f, -0.08f));
+        var slats = BevelledBox(Surface.Matte(0x8892A2), 3.2f, 0.19f, 0.06f, 0.025f).Moved(0f, 0.1f, -0.03f)
+            .InRow(13, new(0f, 0.19f, 0f));
+        var post = Repeat(10, band =>
+            Box(band % 2 == 0 ? Surface.Matte(0xF5B41A) : Black, 0.16f, 0.25f, 0.16f).Moved(1.68f, 0.125f + band * 0.25f, -0.08f));
         return slats + post.BothSides() + Lettering(Surface.Matte(0xF2F4F8), "PIT 7", 0.5f, 0.2f, 0.2f).Moved(0f, 1.55f, -0.07f)
             + TrafficCone().Moved(1.3f, 0f, -0.6f) + TrafficCone().Moved(-1.4f, 0f, -0.5f);
     }
@@ -47,7 +50,8 @@ internal static class GarageBays
     {
         var crates = Repeat(4, place => Crate(0.42f, 0.3f + place % 2 * 0.14f).Moved(-0.8f + place * 0.53f, 0f, 0f));
         var goods = crates.Moved(0f, 0.23f, 0f) + Cans(11).Moved(-0.9f, 0.93f, -0.1f) + Helmets(4).Moved(0f, 1.48f, 0f);
-        return (Rack(2.3f, 0x2A6FC4, 0.2f, 0.9f, 1.45f, 2.1f) + goods).Moved(-0.5f, 0f, -0.34f) + ToolChest(0x2A3140).Moved(1.5f, 0f, -0.36f);
+        return (Rack(2.3f, 0x2A6FC4, 0.2f, 0.9f, 1.45f, 2.1f) + goods).Moved(-0.5f, 0f, -0.34f)
+            + ToolChest(0x2A3140).Moved(1.5f, 0f, -0.36f);
     }
 
     public static Solid Lockers() =>

@@ -38,9 +38,11 @@ public static class GarageRoom
         return view;
     }
 
-    private static Solid Ring(Surface surface, float from, float to, int steps = 1, int sides = 64) =>
-        Lathe(surface, new(Enumerable.Range(0, steps + 1).Select(step => new Vector2(from.Blend(to, step / (float)steps), 0f))), sides)
-            .Facing(Vector3.Up);
+    private static Solid Ring(Surface surface, float from, float to, int steps = 1, int sides = 64)
+    {
+        var radii = Enumerable.Range(0, steps + 1).Select(step => new Vector2(from.Blend(to, step / (float)steps), 0f));
+        return Lathe(surface, new(radii), sides).Facing(Vector3.Up);
+    }
 
     private static Solid Ground() => Ring(new(Color.Hex(0x272E3B), Gloss: 0.86f), TableRadius + RimWidth, Reach * 1.1f, 8)
         .Shaded(point => 1f - 0.55f * point.Length().Between(TableRadius, Reach * 0.7f).Smooth());
@@ -68,7 +70,8 @@ public static class GarageRoom
     private static Solid Bay(Solid furniture)
     {
         var steel = Surface.Matte(0x222A38);
-        var wall = Sheet(Surface.Matte(0x566378), 28, 18, (u, v) => new((u - 0.5f) * BayWidth, v * Height, 0f)).Facing(-Vector3.Forward);
+        var wall = Sheet(Surface.Matte(0x566378), 28, 18, (u, v) => new((u - 0.5f) * BayWidth, v * Height, 0f))
+            .Facing(-Vector3.Forward);
         var seams = Quad(steel, 0.022f, Height).Moved(-BayWidth * 0.3f, Height / 2f, -0.004f).InRow(4, new(BayWidth * 0.2f, 0f, 0f));
         var pillar = Box(steel, 0.3f, Height, 0.3f).Moved(0f, Height / 2f, 0f);
         var strip = Box(ColdTube, 0.06f, 2.9f, 0.02f).Moved(0f, 1.6f, -0.16f);
@@ -82,7 +85,8 @@ public static class GarageRoom
     /// <summary>The warm batten overhead, the cold strip at each end, and a little of the light that falls on the bike.</summary>
     private static Color Lighting(Vector3 point, Vector3 normal, Color color)
     {
-        var batten = From(new(Math.Clamp(point.X, -1.1f, 1.1f), BattenHeight, -0.6f), 1.15f) * point.Y.Between(BattenHeight + 0.2f, 2.3f);
+        var batten = From(new(Math.Clamp(point.X, -1.1f, 1.1f), BattenHeight, -0.6f), 1.15f)
+            * point.Y.Between(BattenHeight + 0.2f, 2.3f);
         var strip = From(new(MathF.CopySign(BayWidth / 2f - 0.15f, point.X), Math.Clamp(point.Y, 0.3f, 3f), -0.4f), 0.55f);
         var room = 0.04f + 0.13f * Vector3.Dot(normal, new Vector3(-0.3f, 0.55f, -0.78f)).Clamp01();
         var light = new Vector3(1f, 0.74f, 0.48f) * (batten * 1.25f) + new Vector3(0.12f, 0.6f, 1f) * (strip * 1.2f)
@@ -91,6 +95,7 @@ public static class GarageRoom
         return color * new Color(shown.X, shown.Y, shown.Z);
 
         float From(Vector3 lamp, float reach) =>
-            (0.15f + Vector3.Dot(normal, (lamp - point).Direction)).Clamp01() / (1f + Vector3.DistanceSquared(lamp, point) / (reach * reach));
+            (0.15f + Vector3.Dot(normal, (lamp - point).Direction)).Clamp01()
+            / (1f + Vector3.DistanceSquared(lamp, point) / (reach * reach));
     }
 }

@@ -23,7 +23,8 @@ public static class GaragePanel
             garageUI = controls, camBtn = camera.Object, showBikeUI = Viewing(() => garageManage.instance?.CloseShowBike()).Hidden(),
         };
         var panel = Sheet("Garage panel", controls, manager.showBikeUI, manager)
-            .Entering(SlideIn(specs, -340f, 0f), SlideIn(tabs, 220f, 0f), SlideIn(range, 0f, -160f), SlideIn(actions, 0f, -200f, 0.06f));
+            .Entering(SlideIn(specs, -340f, 0f), SlideIn(tabs, 220f, 0f), SlideIn(range, 0f, -160f),
+                SlideIn(actions, 0f, -200f, 0.06f));
         panel.Get<Animator>().Clips[0].Call(EntranceSeconds, manager.DisableAnimator);
         menu.AddScreen(MenuPanel.Garage, panel);
 
@@ -63,12 +64,14 @@ public static class GaragePanel
     private static SceneObject Actions(MainMenuScript menu)
     {
         menu.bikeSilverPrice = Amount(Icons.SilverCoin, Heading("0", 22f).Keep(out menu.bikeSilverPrice_Txt));
-        menu.bikePrice_Container = Row(Amount(Icons.GoldCoin, Heading("0", 22f).Colored(Theme.Gold).Keep(out menu.bikePrice_Txt)), menu.bikeSilverPrice)
-            .Sized(ActionWidth - 8f, 40f).On(Theme.Plate with { Fill = Theme.Night.WithAlpha(0.85f), Border = Theme.Edge, BorderWidth = 1f })
+        var gold = Amount(Icons.GoldCoin, Heading("0", 22f).Colored(Theme.Gold).Keep(out menu.bikePrice_Txt));
+        menu.bikePrice_Container = Row(gold, menu.bikeSilverPrice).Sized(ActionWidth - 8f, 40f)
+            .On(Theme.Plate with { Fill = Theme.Night.WithAlpha(0.85f), Border = Theme.Edge, BorderWidth = 1f })
             .Clickable("Price", menu.AskToBuyCar).Hidden().Object;
         menu.enjoy_Txt = Row(Icon(Icons.Check, 16f).Colored(Theme.Good), Caption("Enjoy the ride").Colored(Theme.Good))
             .Spaced(8f).Sized(ActionWidth - 16f, 30f).On(Theme.Plate with { Fill = Theme.Night.WithAlpha(0.85f) });
-        menu.unlockCarRewardedBtn = VideoButton("Unlock free", menu.UnlockCarRewardedVideo).Sized(ActionWidth - 8f, 44f).Hidden().Object;
+        menu.unlockCarRewardedBtn = VideoButton("Unlock free", menu.UnlockCarRewardedVideo)
+            .Sized(ActionWidth - 8f, 44f).Hidden().Object;
         menu.buyCarBtn = MainAction("Buy", Icons.OpenLock, menu.GoToBuyCar).Hidden();
         menu.selectCarBtn = MainAction("Select", Icons.Next, menu.SelectCurrentCar);
         return Column(menu.bikePrice_Container, menu.unlockCarRewardedBtn, menu.enjoy_Txt, menu.buyCarBtn, menu.selectCarBtn)
@@ -76,7 +79,8 @@ public static class GaragePanel
     }
 
     private static Button MainAction(string word, Picture icon, Action onClick) =>
-        FacedButton(word, Theme.PrimaryFace, onClick, Heading(word, 32f).Colored(Theme.OnAmber), Icon(icon, 26f).Colored(Theme.OnAmber))
+        FacedButton(word, Theme.PrimaryFace, onClick,
+                Heading(word, 32f).Colored(Theme.OnAmber), Icon(icon, 26f).Colored(Theme.OnAmber))
             .Sized(ActionWidth, 68f).WithKeyCap(Key.Enter);
 
     private static SceneObject LockDisplay(MainMenuScript menu)
@@ -85,26 +89,31 @@ public static class GaragePanel
         var locked = Row(Icon(Icons.Lock, 24f).Colored(Theme.Amber), Heading("", 18f).Keep(out menu.carLockedReason))
             .Spaced(10f).Padded(24f, 9f).On(face with { Border = Theme.Amber });
         var open = Row(Icon(Icons.OpenLock, 30f).Colored(Theme.Good), Heading("It's yours", 28f))
-            .Spaced(12f).Padded(32f, 10f).On(face with { Border = Theme.Good, Glow = Theme.Good.WithAlpha(0.35f), GlowWidth = 18f }).Hidden();
+            .Spaced(12f).Padded(32f, 10f)
+            .On(face with { Border = Theme.Good, Glow = Theme.Good.WithAlpha(0.35f), GlowWidth = 18f }).Hidden();
         menu.carLockedPanel = Area("Lock display", locked, open).Pinned(Anchor.Bottom, 0f, 170f).Hidden().Add(new Animator(
             new Clip("As it was"),
             new Clip(MainMenuScript.LockedState, Track.Active(locked, (0f, true)), Track.Active(open, (0f, false))),
             new Clip(MainMenuScript.UnlockingState,
-                Track.Active(locked, (0f, false)), Track.Active(open, (0f, true)), Track.Scale(open, (0f, 0.3f), (0.45f, 1f, Ease.OutBack)))));
+                Track.Active(locked, (0f, false)), Track.Active(open, (0f, true)),
+                Track.Scale(open, (0f, 0.3f), (0.45f, 1f, Ease.OutBack)))));
         return menu.carLockedPanel.Object;
     }
 
     private static SceneObject[] Marks(MainMenuScript menu)
     {
         menu.garageInfoPanel = Badge("A new bike is in your garage", Theme.Good).Pinned(Anchor.Top, 0f, -TopBar.Height).Hidden();
-        menu.selectBikeMark = Icon(Icons.Hand, 56f).Turned(0f, 0f, 180f).Pulsing(0.15f).Pinned(Anchor.BottomRight, -190f, 150f).Hidden().Object;
-        menu.garageCarSelectTutorial = [Badge("Select your bike to ride on", Theme.Amber).Pinned(Anchor.Top, 0f, -TopBar.Height - 40f).Hidden()];
+        menu.selectBikeMark = Icon(Icons.Hand, 56f).Turned(0f, 0f, 180f).Pulsing(0.15f).Pinned(Anchor.BottomRight, -190f, 150f)
+            .Hidden().Object;
+        menu.garageCarSelectTutorial =
+            [Badge("Select your bike to ride on", Theme.Amber).Pinned(Anchor.Top, 0f, -TopBar.Height - 40f).Hidden()];
         return [menu.garageInfoPanel, menu.selectBikeMark, .. menu.garageCarSelectTutorial];
     }
 
     /// <summary>All that is left on screen while the bike is being admired.</summary>
     private static SceneObject Viewing(Action close) => Sheet("Viewer",
         IconButton("Close", Icons.Back, close).WithKeyCap(Key.Escape).Pinned(Anchor.TopLeft, Theme.Margin, -16f),
-        Row(Caption("Drag to turn").Colored(Theme.Silver), Art(Shape.Plain, 1f, 16f).Colored(Theme.Muted), Caption("Scroll to zoom").Colored(Theme.Silver))
+        Row(Caption("Drag to turn").Colored(Theme.Silver), Art(Shape.Plain, 1f, 16f).Colored(Theme.Muted),
+            Caption("Scroll to zoom").Colored(Theme.Silver))
             .Padded(24f, 9f).On(Theme.Plate).Pinned(Anchor.Bottom, 0f, Theme.Margin));
 }

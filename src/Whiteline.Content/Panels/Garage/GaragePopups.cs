@@ -30,14 +30,18 @@ public static class GaragePopups
         script.coverLifting = menu.AddOverlay(Lifting(Shutter()));
     }
 
-    private static void Confirmation(MenuSetup menu, MenuPanel panel, params Entity[] prices) => menu.AddPopup(panel, Dialog("Buy this bike?",
-        Row(prices).Spaced(40f),
-        Row(SecondaryButton("Cancel", menu.Script.GoBack).WithKeyCap(Key.Escape), PrimaryButton("Confirm", menu.Script.ConfirmBuyCar, Icons.Check))));
+    private static void Confirmation(MenuSetup menu, MenuPanel panel, params Entity[] prices) =>
+        menu.AddPopup(panel, Dialog("Buy this bike?",
+            Row(prices).Spaced(40f),
+            Row(
+                SecondaryButton("Cancel", menu.Script.GoBack).WithKeyCap(Key.Escape),
+                PrimaryButton("Confirm", menu.Script.ConfirmBuyCar, Icons.Check))));
 
     private static SceneObject Lifting(SceneObject shutter)
     {
         var (sheet, rect) = (Sheet("Cover lifting", shutter), shutter.Get<UiRect>());
-        var rise = Track.Number(() => rect.ParentPoint.Y, y => rect.ParentPoint = new(0.5f, y), (0f, 0.5f), (LiftSeconds, 1.52f, Ease.InOutQuad));
+        var rise = Track.Number(() => rect.ParentPoint.Y, y => rect.ParentPoint = new(0.5f, y), (0f, 0.5f),
+            (LiftSeconds, 1.52f, Ease.InOutQuad));
         return sheet.With(new Animator(new Clip("Lift", rise).Call(LiftSeconds, () => sheet.Active = false)) { RealTime = true });
     }
 

@@ -11,7 +11,8 @@ internal static class GarageWindows
         [
             Tab(GarageWindow.Upgrades, Icons.Wrench), Tab(GarageWindow.Paint, Icons.SprayCan), Tab(GarageWindow.Rims, Icons.Rim),
             Tab(GarageWindow.Decals, Icons.Stripes), Tab(GarageWindow.Neon, Icons.Neon), Tab(GarageWindow.Tint, Icons.Windscreen),
-            Tab(GarageWindow.Suspension, Icons.Spring, menu.GoToSuspensionPanel), Tab(GarageWindow.Camber, Icons.Camber, menu.GoToCamberPanel),
+            Tab(GarageWindow.Suspension, Icons.Spring, menu.GoToSuspensionPanel),
+            Tab(GarageWindow.Camber, Icons.Camber, menu.GoToCamberPanel),
         ];
         menu.windowTabs = new WindowTabs { tabs = tabs };
         return Column(tabs.Select(tab => tab.Button)).Spaced(4f).Named("Tabs").With(menu.windowTabs);

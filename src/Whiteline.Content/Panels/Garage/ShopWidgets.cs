@@ -19,7 +19,8 @@ public static class ShopWidgets
     /// <summary>A titled pane along the foot of the screen, switched off until something shows it.</summary>
     public static SceneObject Tray(string title, params IEnumerable<Entity?> content)
     {
-        var tag = Row(Heading(title, 18f)).Padded(24f, 7f).On(Theme.ChosenTile with { Radius = 3f, Slant = Theme.Slant, BorderWidth = 1f });
+        var tag = Row(Heading(title, 18f)).Padded(24f, 7f)
+            .On(Theme.ChosenTile with { Radius = 3f, Slant = Theme.Slant, BorderWidth = 1f });
         var pane = Row(content).Padded(24f, 0f).Sized(0f, TrayHeight).With(tag.Pinned(Anchor.TopLeft, 20f, 20f))
             .Pinned(Anchor.Bottom, 0f, Theme.Margin - 8f);
         pane.Add(new Image(Theme.Pane) { BlocksPointer = true });
@@ -56,13 +57,15 @@ public static class ShopWidgets
     {
         var (first, count, width, pictureOf) = Swatches.Of(look);
         Swatch[] swatches = [.. Enumerable.Range(first, count).Select(choice => Swatches.Build(choice, width))];
-        var buttons = swatches.Select(swatch => swatch.Image.Object.Parent!.Clickable($"{look} {swatch.Choice}", () => pick(swatch.Choice)));
+        var buttons = swatches.Select(swatch =>
+            swatch.Image.Object.Parent!.Clickable($"{look} {swatch.Choice}", () => pick(swatch.Choice)));
         var word = Heading("Fit", 22f).Colored(Theme.OnAmber);
         var picker = new LookPicker
         {
             swatches = swatches, pictureOf = pictureOf, priceTag = new(PriceTag), applyWord = word, apply = ApplyButton(apply, word),
         };
-        return Row(Stepped(Row(buttons).Spaced(8f), by => browse(picker.Neighbour(by))), picker.apply).Named($"{look} picker").Add(picker);
+        return Row(Stepped(Row(buttons).Spaced(8f), by => browse(picker.Neighbour(by))), picker.apply).Named($"{look} picker")
+            .Add(picker);
     }
 
     public static Button ApplyButton(Action apply, Label word) =>
@@ -74,7 +77,8 @@ public static class ShopWidgets
             .Clickable(by < 0 ? "Previous" : "Next", onClick).WithKeyCap(by < 0 ? Key.Left : Key.Right);
 
     /// <summary>A bright edge for whichever of several tiles is picked.</summary>
-    public static SceneObject Outline() => Backing(Theme.ChosenTile with { Fill = Theme.Ice.WithAlpha(0.1f), FillEnd = null }).Hidden().Object;
+    public static SceneObject Outline() =>
+        Backing(Theme.ChosenTile with { Fill = Theme.Ice.WithAlpha(0.1f), FillEnd = null }).Hidden().Object;
 
     private static SceneObject Stepped(SceneObject row, Action<int> step) =>
         Row(Arrow(-1, () => step(-1)), row, Arrow(1, () => step(1))).Spaced(12f);
@@ -88,7 +92,8 @@ public static class ShopWidgets
             bars[level] = fill.Object;
             return bar;
         }).ToList()).Spaced(4f);
-        var (price, atTop) = (Price().Pinned(Anchor.BottomRight, -14f, 10f), Badge("Max", Theme.Good).Pinned(Anchor.BottomRight, -14f, 11f));
+        var price = Price().Pinned(Anchor.BottomRight, -14f, 10f);
+        var atTop = Badge("Max", Theme.Good).Pinned(Anchor.BottomRight, -14f, 11f);
         return Area("Upgrade",
                 Icon(icon, 40f).Colored(Theme.Ice).Pinned(Anchor.TopLeft, 14f, -14f),
                 Heading($"{option}", 22f).Pinned(Anchor.TopLeft, 66f, -12f), Caption(effect, 12f).Pinned(Anchor.TopLeft, 66f, -38f),

@@ -11,7 +11,8 @@ internal static class SpecSheet
         menu.circleFill = Backing(ring);
         (menu.circleFill.FillDirection, menu.circleFill.Fill) = (FillDirection.Clockwise, 0f);
         var dial = Area("Power",
-            Backing(new Arc(Theme.Edge, 5f)), menu.circleFill, Heading("", 16f).Sized(62f, 24f).Keep(out menu.bikeCCMain_Txt)).Sized(80f, 80f);
+            Backing(new Arc(Theme.Edge, 5f)), menu.circleFill, Heading("", 16f).Sized(62f, 24f).Keep(out menu.bikeCCMain_Txt))
+                .Sized(80f, 80f);
         var facts = Column(
             Fact("Engine", out menu.bikeEngine_Txt), Fact("Size", out menu.bikeDisplacement_Txt),
             Fact("Power", out menu.bikePower_Txt), Fact("Torque", out menu.bikeTorque_Txt)).Spaced(1f);
@@ -23,7 +24,8 @@ internal static class SpecSheet
             Gauge("Handling", GarageBikes.SteeringScale, out menu.handlingFill, out menu.specsHandlingSlider),
             Gauge("Braking", GarageBikes.BrakeScale, out menu.brakingFill, out menu.specsBreaksSlider),
             Row(Key("Stock", Theme.Ice), Key("Fully upgraded", Upgraded)))
-            .Spaced(10f).Padded(16f, 14f).On(Theme.Tile with { Fill = Theme.Glass.WithAlpha(0.84f), FillEnd = Theme.Night.WithAlpha(0.8f) });
+            .Spaced(10f).Padded(16f, 14f)
+            .On(Theme.Tile with { Fill = Theme.Glass.WithAlpha(0.84f), FillEnd = Theme.Night.WithAlpha(0.8f) });
 
         var line = Row(Dash(176f, Theme.Bright, out menu.barFill), Dash(28f, Theme.Amber, out menu.horizontalBarFill)).Spaced(8f);
         var name = Heading("", 40f).Sized(0f, 44f).Shadowed().Keep(out menu.bikeName_Txt);
@@ -41,9 +43,11 @@ internal static class SpecSheet
     }
 
     private static SceneObject Fact(string name, out Label value) =>
-        Area(name, Caption(name, 11f).Pinned(Anchor.Left), Strong("", 14f).Keep(out value).Pinned(Anchor.Right)).Sized(Width - 92f, 20f);
+        Area(name, Caption(name, 11f).Pinned(Anchor.Left), Strong("", 14f).Keep(out value).Pinned(Anchor.Right))
+            .Sized(Width - 92f, 20f);
 
-    private static SceneObject Key(string meaning, Color color) => Row(Art(Shape.Plain, 12f, 6f).Colored(color), Caption(meaning, 10f)).Spaced(6f);
+    private static SceneObject Key(string meaning, Color color) =>
+        Row(Art(Shape.Plain, 12f, 6f).Colored(color), Caption(meaning, 10f)).Spaced(6f);
 
     /// <summary>A bar for the bike as it is sold, over a slider that shows how far upgrades can take it.</summary>
     private static SceneObject Gauge(string name, (float Min, float Max) scale, out Image stock, out Slider upgraded)

@@ -31,11 +31,13 @@ internal static class Swatches
 
     /// <summary>A small round mark in a tile's corner.</summary>
     public static SceneObject Corner(Picture icon, Color ink, Color backing) =>
-        Area("Mark", Icon(icon, 13f).Colored(ink)).Sized(22f, 22f).On(Shape.Disc with { Fill = backing }).Pinned(Anchor.TopRight, -4f, -4f);
+        Area("Mark", Icon(icon, 13f).Colored(ink)).Sized(22f, 22f).On(Shape.Disc with { Fill = backing })
+            .Pinned(Anchor.TopRight, -4f, -4f);
 
     private static Drawing PaintBall(Color paint) => Assets.Once($"paint ball {paint.Packed}", () => Drawing.Icon(
         Ink.Fill("O12 12 9.6", paint.Blend(Color.White, 0.12f)).ShadedTo(paint.Shaded(0.55f)),
-        Ink.Fill("M4.6 10.4A7.6 7.6 0 0 1 19.4 10.4Q12 7.6 4.6 10.4Z", Color.White.WithAlpha(0.55f)).ShadedTo(Color.White.WithAlpha(0.08f))));
+        Ink.Fill("M4.6 10.4A7.6 7.6 0 0 1 19.4 10.4Q12 7.6 4.6 10.4Z", Color.White.WithAlpha(0.55f))
+            .ShadedTo(Color.White.WithAlpha(0.08f))));
 
     private static Drawing Tube(Color light) => Assets.Once($"neon tube {light.Packed}", () => Drawing.Icon(
     [

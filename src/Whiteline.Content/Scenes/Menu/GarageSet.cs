@@ -19,7 +19,8 @@ public static class GarageSet
         script.carInstantiatePoint = new SceneObject("Stage");
         script.garageParticales = Confetti().Hidden();
 
-        var turntable = new SceneObject("Turntable").Turned(0f, BikeHeading, 0f).With(GarageRoom.Turntable(), script.carInstantiatePoint);
+        var turntable = new SceneObject("Turntable").Turned(0f, BikeHeading, 0f)
+            .With(GarageRoom.Turntable(), script.carInstantiatePoint);
         script.GarageAnimator = turntable.Add(new Animator(Cycle(SwaySeconds, turn =>
             turntable.LocalEuler = Vector3.Up * (BikeHeading + SwayDegrees * MathF.Sin(turn)))));
         var room = GarageRoom.Build().With(Lamps()).Turned(0f, BikeOrbit.OpeningYaw, 0f);
@@ -54,10 +55,11 @@ public static class GarageSet
     private static SceneObject[] Lamps() =>
     [
         new SceneObject("Cold lamp").At(-1.6f, 1.9f, 1.1f).With(new Light { Color = Theme.Ice, Intensity = 1.8f, Range = 3.8f }),
-        new SceneObject("Warm lamp").At(2f, 1.5f, 0.3f).With(new Light { Color = Color.Hex(0xFFC070), Intensity = 1.3f, Range = 3.4f }),
+        new SceneObject("Warm lamp").At(2f, 1.5f, 0.3f)
+            .With(new Light { Color = Color.Hex(0xFFC070), Intensity = 1.3f, Range = 3.4f }),
     ];
 
-    private static SceneObject Confetti() => new SceneObject("Confetti").At(0f, 0.1f, 0f).Turned(-90f, 0f, 0f).With(new ParticleEmitter
+    private static SceneObject Confetti() => new SceneObject("Confetti").Turned(-90f, 0f, 0f).With(new ParticleEmitter
     {
         Burst = 160, Rate = 90f, Duration = 0.9f, Area = new(2.2f, 2.2f, 0f), Cone = 40f, Life = (1.2f, 2.2f), Speed = (2f, 4.6f),
         Size = (0.04f, 0.11f), Gravity = 2.2f, Drag = 1.3f, Look = ParticleLook.Star, Additive = true,
@@ -97,7 +99,8 @@ public static class GarageSet
         {
             target = script.carInstantiatePoint, handOver = script.panCamera.Object, home = GarageShots.WholeBike,
         }.Tuned();
-        script.garageCamera = menu.Add(new SceneObject("Garage camera").With(new Camera { FieldOfView = FieldOfView }, script.garageOrbit).Hidden());
+        script.garageCamera = menu.Add(new SceneObject("Garage camera")
+            .With(new Camera { FieldOfView = FieldOfView }, script.garageOrbit).Hidden());
 
         var shade = Backing(Shape.Plain).Filling(-2f).Colored(Theme.Night.WithAlpha(0f));
         script.fadeAnim = new Animator(new Clip("Clear"), new Clip(MainMenuScript.FadeState, Fade(shade, (0f, 0.7f), (0.5f, 0f))));

@@ -20,14 +20,16 @@ public sealed partial class MainMenuScript
 
     public CarModifierMainMenu ShownBike => garageCars[currentCar] ?? CreateBike(currentCar);
 
-    private IEnumerable<CarModifierMainMenu> BikeRecords => playerCars.Select((template, index) => garageCars[index] ?? template.Sample);
+    private IEnumerable<CarModifierMainMenu> BikeRecords =>
+        playerCars.Select((template, index) => garageCars[index] ?? template.Sample);
 
     public IEnumerable<Wait> WaitForCarInstantiation()
     {
         for (var instantiateCarCounter = 0; instantiateCarCounter < playerCars.Length; instantiateCarCounter++)
         {
             yield return Wait.Seconds(CreationBeat);
-            Log.Debug($"Instantiated Car Counter : {instantiateCarCounter} :: Instantiated Car : {instantiatedCar} :: Current Car : {currentCar}");
+            Log.Debug($"Instantiated Car Counter : {instantiateCarCounter} :: "
+                + $"Instantiated Car : {instantiatedCar} :: Current Car : {currentCar}");
             if (garageCars[instantiateCarCounter] is not null) continue;
 
             Log.Debug($"Current Car = {currentCar}");

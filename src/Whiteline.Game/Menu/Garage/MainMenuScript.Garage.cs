@@ -33,7 +33,8 @@ public sealed partial class MainMenuScript
         topCoinsPanel.Active = true;
         Log.Debug("Close Garage Panel");
         isEnviormentGarage = false;
-        Hide(MenuPanel.Main, MenuPanel.Modes, MenuPanel.CareerLevels, MenuPanel.DragRaces, MenuPanel.FuelLevels, MenuPanel.CrushLevels);
+        Hide(MenuPanel.Main, MenuPanel.Modes, MenuPanel.CareerLevels, MenuPanel.DragRaces, MenuPanel.FuelLevels,
+            MenuPanel.CrushLevels);
         EnterGarage(Saved.SelectedBike.Value);
     }
 

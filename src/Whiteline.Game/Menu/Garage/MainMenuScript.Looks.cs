@@ -3,11 +3,27 @@ namespace Whiteline.Game.Menu;
 // Trying on and buying paint, rims, decals, neon and tint.
 public sealed partial class MainMenuScript
 {
+    private const float RimChangeSeconds = 0.5f;
+
     public readonly Dictionary<Look, LookPicker> lookPickers = [];
+
+    private bool isRimChanging;
 
     public void GoToCarPainting(int paintNo) => Choose(Look.Paint, paintNo);
 
-    public void GoToCarRimsChange(int rimNo) => Choose(Look.Rims, rimNo);
+    public void GoToCarRimsChange(int rimNo)
+    {
+        if (!isRimChanging) Choose(Look.Rims, rimNo);
+    }
+
+    /// <summary>Holds off further rim choices for as long as a wheel change takes.</summary>
+    public IEnumerable<Wait> WaitForRimChanging()
+    {
+        isRimChanging = true;
+        yield return Wait.Seconds(RimChangeSeconds);
+        isRimChanging = false;
+        PlayBtnSound(MenuSound.RimChange);
+    }
 
     public void GoToCarDacels(int dacelNo) => Choose(Look.Decal, dacelNo);
 

@@ -33,7 +33,12 @@ public sealed partial class MainMenuScript
         bike.SaveBackSuspension(carBackSuspensionSlider.Value / SliderPerSuspension);
         bike.SaveFrontCamber(carFrontCamberSlider.Value * CamberPerSlider);
         bike.SaveRearCamber(carBackCamberSlider.Value * CamberPerSlider);
-        CloseWindow();
+        TurnOffSuspensionAndCamber();
+    }
+
+    private void TurnOffSuspensionAndCamber()
+    {
+        if (IsSetUpWindow(OpenWindow)) CloseWindow();
     }
 
     private void ShowStoredSetUp()

@@ -42,7 +42,8 @@ public sealed partial class MainMenuScript
         }
 
         (Image, float)[] bars =
-            [(accelerationFill, bike.acceleration), (topSpeedFill, bike.topSpeed), (handlingFill, bike.handling), (brakingFill, bike.braking)];
+            [(accelerationFill, bike.acceleration), (topSpeedFill, bike.topSpeed), (handlingFill, bike.handling),
+                (brakingFill, bike.braking)];
         foreach (var (bar, fill) in bars)
         {
             bar.Object.StopTweens();

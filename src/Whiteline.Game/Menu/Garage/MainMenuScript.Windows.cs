@@ -58,6 +58,13 @@ public sealed partial class MainMenuScript
         foreach (var look in lookPickers.Keys) ShowChoice(look, ShelfOf(ShownBike, look).Fitted);
     }
 
+    /// <summary>Shows or hides the garage's bottom panels, and can close the set-up windows as well.</summary>
+    public void GoToCarCustomizationPanel(bool shown, bool closesSetUp = false)
+    {
+        if (closesSetUp) TurnOffSuspensionAndCamber();
+        SetUpGarageChildPanels(shown);
+    }
+
     public void SetUpGarageChildPanels(bool shown) => garageChildPanels.SetActive(shown);
 
     public void ChangingCameraView(ShotPool cameraPosList)

@@ -18,7 +18,8 @@ public sealed class GarageTests : MenuTest
             Assert.True(bike.Owned.Exists && bike.SpeedLevel.Exists && bike.BackSuspension.Exists);
             Assert.Equal((index == 0, index == 0), (bike.Owned.Value, bike.UnlockReported.Value));
             Assert.Equal([false, true], [bike.PaintLocked(0).Value, bike.PaintLocked(7).Value]);
-            Assert.Equal([false, true, true], [bike.RimLocked(record.DefaultRims).Value, bike.RimLocked(9).Value, bike.DecalLocked(1).Value]);
+            Assert.Equal([false, true, true],
+                [bike.RimLocked(record.DefaultRims).Value, bike.RimLocked(9).Value, bike.DecalLocked(1).Value]);
         }
     }
 
@@ -112,7 +113,8 @@ public sealed class GarageTests : MenuTest
         Play(5f);
 
         Assert.Equal((0, -1), (Saved.SelectedBike.Value, Saved.NewlyUnlockedBike.Value));
-        Assert.Equal([Menu.selectCarBtn], Stage.FindAll<Button>().Where(button => button.Interactable && button.Object.IsWithin(Menu.menuPanels[MenuPanel.Garage])));
+        Assert.Equal([Menu.selectCarBtn], Stage.FindAll<Button>()
+            .Where(button => button.Interactable && button.Object.IsWithin(Menu.menuPanels[MenuPanel.Garage])));
     }
 
     [Fact]

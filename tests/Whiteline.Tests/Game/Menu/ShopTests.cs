@@ -88,7 +88,8 @@ public sealed class ShopTests : WorldTest
         (Saved.Gold.Value, Saved.Silver.Value, Saved.PlayerLevel.Value) = (gold, silver, level);
 
         Assert.Equal(payment, offer.Buy());
-        Assert.Equal(payment == Payment.Coins ? (0, 0, true) : (gold, silver, false), (Saved.Gold.Value, Saved.Silver.Value, offer.IsOwned));
+        Assert.Equal(payment == Payment.Coins ? (0, 0, true) : (gold, silver, false),
+            (Saved.Gold.Value, Saved.Silver.Value, offer.IsOwned));
     }
 
     [Theory]

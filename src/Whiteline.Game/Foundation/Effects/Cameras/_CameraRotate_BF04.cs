@@ -9,7 +9,8 @@ public sealed class _CameraRotate_BF04 : IdleOrbit
 
     protected override void OnAfterFrame()
     {
-        if (Controls.Touches is [var mouse, ..]) (xDeg, yDeg) = (xDeg + mouse.Delta.X * DegreesPerPixel, yDeg - mouse.Delta.Y * DegreesPerPixel);
+        if (Controls.Touches is [var mouse, ..])
+            (xDeg, yDeg) = (xDeg + mouse.Delta.X * DegreesPerPixel, yDeg - mouse.Delta.Y * DegreesPerPixel);
         Turn();
         ZoomByWheel();
         Place();

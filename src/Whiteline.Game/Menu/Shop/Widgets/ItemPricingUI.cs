@@ -12,7 +12,8 @@ public sealed class ItemPricingUI : Component
     public void SettingLayoutForUI(Cost price)
     {
         itemPrice.Show(price);
-        Object.TweenScale(Axis.X, 0.25f, 1.25f, PopSeconds).InRealTime().Then(() => Object.TweenScale(Axis.X, 1f, PopSeconds).InRealTime());
+        Object.TweenScale(Axis.X, 0.25f, 1.25f, PopSeconds).InRealTime()
+            .Then(() => Object.TweenScale(Axis.X, 1f, PopSeconds).InRealTime());
     }
 
     public void BuyCurrentItem() => buyClickedItem.Raise();
