@@ -93,9 +93,10 @@ internal static class WorkshopProps
     /// <summary>A row that is centred on its origin.</summary>
     public static Solid Helmets(int count) => Repeat(count, place =>
     {
-        var shell = Ellipsoid(Surface.Matte(Colors[place % Colors.Length]), 0.13f, 0.145f, 0.155f).Where(point => point.Y > -0.11f);
-        var visor = shell.Where(point => point is { Z: < -0.03f, Y: > -0.04f and < 0.07f }).Scaled(1.04f).Painted(Black);
-        return (shell + visor).Turned(0f, place * 25f - 40f, 0f).Moved((place - (count - 1) / 2f) * 0.52f, 0.1f, 0f);
+        var shell = Lathe(Surface.Matte(Colors[place % Colors.Length]),
+            new((0.115f, 0f), (0.14f, 0.08f), (0.135f, 0.17f), (0.095f, 0.24f), (0f, 0.27f)), 12);
+        var visor = Lathe(Black, new((0.146f, 0.08f), (0.141f, 0.17f)), 12).Where(point => point.Z < -0.03f).TwoSided();
+        return (shell + visor).Turned(0f, place * 25f - 40f, 0f).Moved((place - (count - 1) / 2f) * 0.52f, 0f, 0f);
     });
 
     public static Solid Poster(int color, string word) =>

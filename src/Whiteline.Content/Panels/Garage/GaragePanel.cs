@@ -29,7 +29,8 @@ public static class GaragePanel
         menu.AddScreen(MenuPanel.Garage, panel);
 
         script.bikeViewPanel = menu.AddScreen(Viewing(script.BikeViewClose).With(script.panCamera.fade_Img).Entering());
-        menu.Main.AddTile("Showroom", Icons.Eye, Theme.Ice, script.OpenBikeViewer);
+        menu.Main.Root.Add(ShopWidgets.Tab("Showroom", Icons.Eye, script.OpenBikeViewer, out _)
+            .Sized(ShopWidgets.TabWidth, 48f).Pinned(Anchor.BottomLeft, Theme.Margin + 56f, Theme.Margin + 8f));
     }
 
     /// <summary>Darkens the room behind the controls.</summary>
