@@ -1,16 +1,25 @@
 namespace Whiteline.Game.Menu;
 
-// Handing over what has been won.
+// Handing over what has been won or offered.
 public sealed partial class MainMenuScript
 {
-    /// <summary>The garage's bikes, in its order.</summary>
-    public MagicBox.Bike[] prizeBikes = [];
-
     private void PayCoins(int gold, int silver)
     {
         Saved.Gold.Value += gold;
         Saved.Silver.Value += silver;
         ResetUIInfo();
         if (gold > 0) Run(ShowCoinsUpdateEffect());
+    }
+
+    /// <summary>A rider who left the results for an upgrade lands in the garage with the upgrades open.</summary>
+    private void TakeUpUpgradeOffer()
+    {
+        if (KX_GlobalControl.Instance is not { isUpgradeCar: true } tables) return;
+
+        tables.isUpgradeCar = false;
+        if (IsGarageTutorialOn) return;
+
+        GoToGaragePanel();
+        GoToCarExtWindows(GarageWindow.Upgrades);
     }
 }

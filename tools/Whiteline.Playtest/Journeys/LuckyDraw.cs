@@ -12,7 +12,7 @@ public sealed class LuckyDraw() : Journey("lucky-draw")
         ["Set-up"] = [0, 0, 0, 0, 0, 1, 0],
         ["Rims"] = [0, 0, 0, 0, 0, 0, 1],
         ["3 silver"] = [0, 3, 0, 0, 0, 0, 0],
-        ["50 + 2"] = [50, 2, 0, 0, 0, 0, 0],
+        ["Coin mix"] = [50, 2, 0, 0, 0, 0, 0],
         ["100 gold"] = [100, 0, 0, 0, 0, 0, 0],
         ["Jackpot"] = [0, 0, 0, 0, 0, 0, 0],
     };
@@ -75,7 +75,8 @@ public sealed class LuckyDraw() : Journey("lucky-draw")
         game.Shot("prize", worthAPicture: seen.Add(sector));
 
         var expected = Holdings.Zip(Gains[sector], (held, gain) => held + gain).ToArray();
-        game.Click("Collect");
+        game.DoubleClick("Collect");
+        game.Expect(AdsManager.Instance is { IsAdBreakPanelEnabled: false }, "the second click not to start a video");
         MainMenuScript.ins.CollectLuckyDrawReward();
         game.Expect(Holdings.SequenceEqual(expected), $"the sector under the pointer, {sector}, to be paid once");
         game.ExpectEqual(seen.Contains("Jackpot"), Prices.OfBikes[5].IsOwned);

@@ -5,7 +5,7 @@ namespace Whiteline.Playtest.Journeys;
 /// <summary>Looks into a box that is one short, finds the last on the road, and opens it.</summary>
 public sealed class MagicBoxJourney() : Journey("magic-box")
 {
-    private const int FirstSessionWithBoxes = 4;
+    private const int Rides = 4;
 
     public override void Play(Playthrough game)
     {
@@ -16,9 +16,13 @@ public sealed class MagicBoxJourney() : Journey("magic-box")
         game.Expect(game.Sees("9/10") && !game.CanClick("Open"));
         var (prize, gold) = (MagicBox.Waiting, MagicBox.Gold);
 
-        game.OpenRide(GameMode.Endless, choose: () => Saved.EndlessSession.Value = FirstSessionWithBoxes);
-        using (new Autopilot(game) { TargetSpeed = 130, Seeks = collider => collider.PickupKind == PickupKind.MagicBox })
-            game.WaitUntil(() => MagicBox.IsFull, 120f, "a magic box on the road");
+        for (var ride = 0; !MagicBox.IsFull; ride++)
+        {
+            game.Expect(ride < Rides, "to find a magic box on the road");
+            game.OpenRide(GameMode.Endless);
+            using var rider = new Autopilot(game) { TargetSpeed = 90, Seeks = collider => collider.PickupKind == PickupKind.MagicBox };
+            game.TryWaitUntil(() => MagicBox.IsFull, 65f);
+        }
 
         game.LaunchExperienced();
         game.TapToPlay();

@@ -18,7 +18,10 @@ public sealed class Offers() : Journey("offers")
         game.ReadResults();
         game.ExpectEqual(silver, Saved.Silver.Value);
         game.Click("Upgrade");
-        game.WaitForScene(SceneIndex.MainMenu);
+        game.WaitForPanel(MenuPanel.Garage);
+        game.Wait(1.5f);
+        game.Shot("upgrades");
+        game.ExpectEqual(GarageWindow.Upgrades, MainMenuScript.ins!.OpenWindow);
     }
 
     private static void Card(Playthrough game)

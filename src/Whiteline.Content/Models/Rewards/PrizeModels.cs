@@ -67,6 +67,32 @@ public static class PrizeModels
             + Extrude(Glossy(0x2BD86A), arrow, 0.24f, 0.05f).Turned(0f, 90f, 0f).Moved(0.7f, -0.45f, -0.4f);
     }
 
+    /// <summary>A coil-over shock absorber.</summary>
+    public static Solid Shock()
+    {
+        const int Points = 44, PointsPerTurn = 8;
+
+        Vector3 OnCoil(int i) =>
+            new(0.34f * MathF.Cos(i * MathF.Tau / PointsPerTurn), 1.4f * i / Points, 0.34f * MathF.Sin(i * MathF.Tau / PointsPerTurn));
+
+        var coil = Tube(Glossy(0xFF3B30), [.. Enumerable.Range(0, Points + 1).Select(OnCoil)], 0.075f);
+        var damper = Cylinder(Steel, 0.09f, 2f).Moved(0f, 0.7f, 0f) + Cylinder(Silver, 0.2f, 0.8f, 20).Moved(0f, 1.1f, 0f);
+        var seats = Cylinder(Gold, 0.45f, 0.12f, 24).Moved(0f, -0.06f, 0f).InRow(2, Vector3.Up * 1.52f);
+        var eyes = Torus(Silver, 0.16f, 0.08f, 20).Turned(90f, 0f, 0f).Moved(0f, -0.42f, 0f).InRow(2, Vector3.Up * 2.24f);
+        return (coil + damper + seats + eyes).Turned(0f, 0f, -32f);
+    }
+
+    /// <summary>A round racing number on a sticker, across a pair of stripes.</summary>
+    public static Solid Sticker()
+    {
+        static Solid Disc(int rgb, float radius, float z) => Cylinder(Glossy(rgb), radius, 0.04f, 40).Turned(90f, 0f, 0f).Moved(0f, 0f, z);
+
+        var stripes = BevelledBox(Glossy(0xFFB01F), 2.3f, 0.3f, 0.06f, 0.02f).Moved(0f, -0.21f, 0f).InRow(2, Vector3.Up * 0.42f)
+            .Deformed(point => point with { X = point.X + point.Y * 0.5f }, 30f);
+        var number = Lettering(Glossy(0x101828), "7", 0.8f, weight: 0.26f, slant: 0.2f).Moved(0f, 0f, -0.14f);
+        return (stripes + Disc(0xF0283C, 0.9f, -0.06f) + Disc(0xFFFFFF, 0.72f, -0.1f) + number).Turned(14f, -10f, 14f);
+    }
+
     public static Solid Heart() => Sphere(Glossy(0xF0283C), 1f, 32).Deformed(point =>
         new(point.X, point.Y * 0.8f + MathF.Abs(point.X) * 0.75f * MathF.Sqrt(1f - MathF.Abs(point.X) * 0.7f), point.Z * 0.4f), 80f);
 

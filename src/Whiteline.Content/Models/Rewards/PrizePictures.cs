@@ -20,7 +20,8 @@ public static class PrizePictures
     public static Portrait Star => Of("star", PickupModels.Star);
     public static Portrait Paint => Of("paint", PrizeModels.SprayCan);
     public static Portrait Upgrade => Of("upgrade", PrizeModels.Cog);
-    public static Portrait Decal => BikePictures.Decal(0, 2);
+    public static Portrait Decal => Of("decal", PrizeModels.Sticker);
+    public static Portrait SetUp => Of("set-up", PrizeModels.Shock);
 
     public static Portrait Rims => Assets.Once("prize rims", () =>
         new Portrait(new(() => new SceneObject("Wheel").With(

@@ -16,12 +16,15 @@ public static class LuckyDrawPanel
         manager.collectBtn = PrimaryButton("Collect", menu.CollectLuckyDrawReward, Icons.Check).Also(() => Sound.Play(Sfx.Purchase))
             .Sized(300f, 64f).At(side.X, -256f).Object;
         manager.TurnButton = menu.playAdButton = PrimaryButton("Spin", menu.GetFreeCoins, Icons.Video).Sized(300f, 64f);
-        manager.clickPlayAnim = Area("Invitation", manager.TurnButton).Pulsing(0.04f).At(side.X, -256f);
+
+        // It takes the collect button's place only after a moment, so that a double click there starts no video.
+        var invitation = Area("Pulse", manager.TurnButton).Pulsing(0.04f).At(side.X, -256f);
+        manager.clickPlayAnim = Sheet("Invitation", invitation).Entering(SlideIn(invitation, 0f, -200f, delay: 0.35f));
         menu.adNotAvailable = Strong("No video is available right now.", 16f).Colored(Theme.Amber).At(side.X, -312f).Hidden().Object;
         menu.luckyDrawCard = Area("Prize card", menu.luckyDrawCardFace = PrizeCard(manager)).Hidden();
 
         var wheel = manager.referencePosition;
-        var words = Area("Words", Title(Heading("Lucky draw", 44f)).At(0f, 248f), Jackpot()).At(side);
+        var words = Area("Words", Title(Heading("Lucky draw", 36f)).At(0f, 244f), Jackpot()).At(side);
         setup.AddScreen(MenuPanel.LuckyDraw, Sheet("Lucky draw",
             Dimmer(1f), Backing(new Shape(Color.Hex(0x150C33)) { FillEnd = Color.Hex(0x071426) }).Filling(-2f),
             Showcase(Spacer(0f), 620f, Color.Hex(0x8A5CFF)).At(wheel.LocalPosition),
@@ -52,7 +55,7 @@ public static class LuckyDrawPanel
     private static SceneObject CardFace(PrizeWheel.Prize prize, int index)
     {
         var face = Area(prize.Title,
-            (prize.Picture is Drawing ? Icon(prize.Picture, 150f) : Art(prize.Picture, 336f, 220f)).At(0f, 24f),
+            Art(prize.Picture, 336f, 210f).At(0f, 28f),
             Heading(prize.Title, 32f).Colored(Theme.Gold).At(0f, -116f),
             Text(prize.Note, 18f).Colored(Theme.Silver).At(0f, -156f));
         if (WheelPrize.All[index].Bike is not { } bike) return face;

@@ -17,7 +17,6 @@ public static class MagicBoxPanel
     public static void AddTo(MenuSetup setup)
     {
         var menu = setup.Script;
-        menu.prizeBikes = [.. Bikes.All.Select(bike => new MagicBox.Bike(Saved.Bike(bike.Name), bike.Title, bike.Paints.Length))];
         setup.AddPopup(MenuPanel.MagicBox, Dialog("Magic box",
             CloseButton(() => menu.Hide(MenuPanel.MagicBox)), Row(Box(menu), Contents(menu)).Spaced(48f)));
         setup.AddPopup(MenuPanel.MagicBoxReward, Opened(menu));
@@ -26,12 +25,12 @@ public static class MagicBoxPanel
 
     private static SceneObject Box(MainMenuScript menu)
     {
-        var box = Icon(PrizePictures.MagicBox, 220f);
+        var box = Icon(PrizePictures.MagicBox, 200f);
         box.Looping(Track.Position(box, (0f, Vector3.Up * -6f), (1.3f, Vector3.Up * 6f), (2.6f, Vector3.Up * -6f)));
         menu.mb_FoundMarks = [.. Enumerable.Range(0, MagicBox.BoxesNeeded).Select(_ =>
             Sheet("Found", Icon(PrizePictures.MagicBox, 42f)).On(Theme.ChosenTile with { Border = Magic, GlowWidth = 0f }))];
         var slots = menu.mb_FoundMarks.Select(mark => Area("Slot", Icon(Icons.Gift, 22f).Colored(Theme.Edge), mark).Sized(48f, 48f).On(Theme.Well));
-        return Column(Showcase(box, 220f, Magic), Heading("", 40f).Keep(out menu.noOfMBObtainedTxt), Grid(5, 8f, slots)).Spaced(12f);
+        return Column(Area("Box", Showcase(box, 176f, Magic)).Sized(272f, 216f), Heading("", 40f).Keep(out menu.noOfMBObtainedTxt), Grid(5, 8f, slots)).Spaced(12f);
     }
 
     private static SceneObject Contents(MainMenuScript menu)
@@ -52,7 +51,7 @@ public static class MagicBoxPanel
                 menu.mb_HeadingTxt = Heading("Waiting inside", 24f).Colored(Magic).Object,
                 menu.mb_CongratulationsTxt = Heading("Congratulations, it's all yours!", 24f).Colored(Theme.Good).Object),
             Area("Cards", menu.mb_scollRectShine, cards).Sized(RowWidth, CardHeight),
-            Text($"Pick up {MagicBox.BoxesNeeded} magic boxes on the road to open it.", 18f).Colored(Theme.Silver),
+            Text($"Every endless ride hides a box. Find {MagicBox.BoxesNeeded} to open this one.", 18f).Colored(Theme.Silver),
             menu.mb_ClaimRewardBtn = PrimaryButton("Open", menu.ClaimMagicBox, Icons.Gift).Sized(280f, 56f).Object).Spaced(24f);
     }
 
@@ -68,7 +67,7 @@ public static class MagicBoxPanel
         Image[] pictures = [.. Prizes.Select(prize => Art(prize.Picture, 320f, 220f))];
         (menu.mb_RewardPanels, menu.mb_RewardCarImg) = ([.. pictures.Select(picture => picture.Object)], pictures[0]);
         return Dialog("Box opened!",
-            Row(Icon(PrizePictures.LargeGold, 150f), Showcase(Area("Prize", pictures), 220f, Magic), Icon(PrizePictures.Silver, 130f)).Spaced(56f),
+            Row(Icon(PrizePictures.LargeGold, 150f), Showcase(Area("Prize", pictures), 220f, Magic), Icon(PrizePictures.Silver, 150f)).Spaced(56f),
             Paragraph("", 560f, 22f).Keep(out menu.mb_RewardsText),
             PrimaryButton("Collect", menu.CloseMagicBoxRewardPanel, Icons.Check).OnKeys(Key.Enter, Key.Escape),
             Confetti().With(new SoundSource { Clip = Sfx.Reward, PlaysWhenEnabled = true }));

@@ -24,7 +24,7 @@ public static class PrizeWheel
         Coins(3, PrizePictures.SmallSilver, 0x1F6FE8),
         new("Jackpot", Bikes.All[JackpotBike].Title, "The jackpot!", BikePictures.Bike(JackpotBike), 0xFFB01F),
         Coins(5, PrizePictures.OpenChest(1), 0x7A3FE0),
-        new("Set-up", "Free set-up", "For suspension or camber", Icons.Wrench, 0x14A86B),
+        new("Set-up", "Free set-up", "For suspension or camber", PrizePictures.SetUp, 0x14A86B),
         Coins(7, PrizePictures.Gold, 0x1F6FE8),
         new("Rims", "Free rims", "Spend it in the garage", PrizePictures.Rims, 0xE03A5E),
     ];
@@ -33,24 +33,23 @@ public static class PrizeWheel
 
     public static SceneObject Build(FortuneWheelManager wheel)
     {
-        wheel.highlighterObj = [.. Prizes.Select((_, index) => Slice(index, Color.White, Color.White.WithAlpha(0.1f)).Hidden())];
+        wheel.highlighterObj = [.. Prizes.Select((_, index) => Spotlight(index))];
         wheel.Circle = Area("Circle",
         [
-            .. Prizes.Select((prize, index) => Slice(index, Color.Hex(prize.Color), Color.White.Shaded(0.25f))),
+            .. Prizes.Select((prize, index) => Slice(index, Color.Hex(prize.Color))),
             Icon(new Arc(Color.Black.WithAlpha(0.5f), 22f) { Inward = Color.Clear }, Face),
-            .. wheel.highlighterObj,
             .. Prizes.Select(Contents),
+            .. wheel.highlighterObj,
             .. Prizes.Select((_, index) => Divider(index)),
         ]);
 
         var bulbs = Enumerable.Range(0, Bulbs).Select(_ => Bulb()).ToArray();
-        var pointer = Art(Pointer, 56f, 84f).Pivoted(new(0.5f, 0.7f)).At(0f, Rim / 2f - 6f).Object;
+        var pointer = Art(Pointer, 56f, 84f).Pivoted(new(0.5f, 0.7f)).At(0f, Rim / 2f - 2f).Object;
         return Area("Wheel",
             Icon(Brass with { Glow = Theme.Ember.WithAlpha(0.5f), GlowWidth = 44f }, Rim),
             Icon(Shape.Disc with { Fill = Color.Hex(0x9E1830), FillEnd = Color.Hex(0x450818) }, Rim - 12f),
             Icon(Brass with { Fill = DeepGold, FillEnd = PaleGold }, Face + 12f),
             wheel.Circle,
-            Icon(Shape.Disc with { Fill = Color.White.WithAlpha(0.1f), FillEnd = Color.Black.WithAlpha(0.16f) }, Face),
             Area("Bulbs", bulbs.Select(Socket)),
             Hub(),
             pointer,
@@ -85,16 +84,20 @@ public static class PrizeWheel
     {
         var (gold, silver) = (WheelPrize.All[index].Gold, WheelPrize.All[index].Silver);
         var title = string.Join(" + ", new[] { gold > 0 ? $"{gold} gold" : null, silver > 0 ? $"{silver} silver" : null }.OfType<string>());
-        return new(gold > 0 && silver > 0 ? $"{gold} + {silver}" : title, title, "Straight into your purse", picture, color);
+        return new(gold > 0 && silver > 0 ? "Coin mix" : title, title, "Straight into your purse", picture, color);
     }
 
-    private static Image Slice(int index, Color color, Color inward) =>
-        Icon(new Arc(color, Face / 2f) { Start = (index - 0.5f) * Sector, Sweep = Sector, Inward = inward }, Face);
+    private static Image Slice(int index, Color color) =>
+        Icon(new Arc(color, Face / 2f) { Start = (index - 0.5f) * Sector, Sweep = Sector, Inward = Color.White.Shaded(0.4f) }, Face);
+
+    /// <summary>Picks a sector out by putting all the others in the shade.</summary>
+    private static Image Spotlight(int index) =>
+        Icon(new Arc(Color.Hex(0x0A0620), Face / 2f) { Start = (index + 0.5f) * Sector, Sweep = 360f - Sector }, Face).Hidden();
 
     private static SceneObject Contents(Prize prize, int index) => Area(prize.Word,
         Heading(prize.Word, 21f).Shadowed().At(0f, 211f),
-        Halo(Color.White.WithAlpha(0.3f), 112f).At(0f, 148f),
-        (prize.Picture is Drawing ? Icon(prize.Picture, 60f) : Art(prize.Picture, 116f, 92f)).At(0f, 148f))
+        Halo(Color.White.WithAlpha(0.34f), 108f).At(0f, 153f),
+        Art(prize.Picture, 104f, 84f).At(0f, 153f))
         .Turned(0f, 0f, -index * Sector);
 
     private static SceneObject Divider(int index) => Area("Divider",

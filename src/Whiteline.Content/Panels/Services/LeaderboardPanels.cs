@@ -3,8 +3,8 @@ namespace Whiteline.Content.Panels;
 /// <summary>The player's standing on the two boards, and each board's own table.</summary>
 public static class LeaderboardPanels
 {
-    private const float TableWidth = 640f;
-    private const int TableRows = 5;
+    private const float TableWidth = 704f;
+    private const int TableRows = 7;
 
     public static void AddTo(MenuSetup setup)
     {
@@ -17,7 +17,7 @@ public static class LeaderboardPanels
 
         menu.leaderboardPages = [.. Enum.GetValues<Board>().Select(Table)];
         setup.AddPopup(MenuPanel.LevelLeaderboard,
-            Popup("Board", Card([CloseButton(() => menu.Hide(MenuPanel.LevelLeaderboard)), .. menu.leaderboardPages])));
+            Popup("Board", Card([CloseButton(() => menu.Hide(MenuPanel.LevelLeaderboard)), .. menu.leaderboardPages]).At(0f, -28f)));
         setup.Main.AddTile("Ranking", Icons.Podium, Theme.Ember, menu.ShowLearboard);
     }
 
@@ -29,7 +29,7 @@ public static class LeaderboardPanels
         var (icon, color) = board == Board.Level ? (Icons.Helmet, Theme.Ice) : (Icons.Trophy, Theme.Gold);
         return Area(NameOf(board),
             Caption(NameOf(board), 16f).Colored(color).At(0f, 144f),
-            Showcase(Icon(icon, 96f).Colored(color), 130f, color).At(0f, 52f),
+            Showcase(Icon(icon, 88f).Colored(color), 96f, color).At(0f, 52f),
             Heading("", 48f).At(0f, -52f).Keep(out row.score),
             Row(Medal(out row.rank), Strong("", 18f).Keep(out row.userName)).Spaced(12f).At(0f, -124f),
             row)
@@ -45,7 +45,7 @@ public static class LeaderboardPanels
             Heading("", 30f).Colored(Theme.Gold).Pinned(Anchor.Right, -24f, 0f).Keep(out row.score),
             row).Sized(TableWidth, 68f).On(Theme.ChosenTile);
         var vacant = Enumerable.Range(2, TableRows - 1).Select(rank =>
-            Area("Vacant", Heading($"{rank}", 20f).Colored(Theme.Edge).Pinned(Anchor.Left, 29f, 0f)).Sized(TableWidth, 48f).On(Theme.Well));
+            Area("Vacant", Heading($"{rank}", 20f).Colored(Theme.Muted).Pinned(Anchor.Left, 29f, 0f)).Sized(TableWidth, 48f).On(Theme.Well));
         return Column(
             Title(Heading(NameOf(board))),
             Column([own, .. vacant]).Spaced(8f),

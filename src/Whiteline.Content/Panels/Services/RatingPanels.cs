@@ -21,7 +21,7 @@ public static class RatingPanels
             Row(Link("Store page", menu.GoToRateusPanel), Link("Our games", menu.MoreGames), Link("Privacy", menu.PrivacyPolicyLink)).Spaced(8f))
             .With(stars));
         setup.Main.AddTile("Rate us", Icons.Star, Theme.Amber, () => menu.Show(MenuPanel.RateUs));
-        setup.Main.AddTile("Share", Icons.Share, Theme.Silver, menu.ShareGameButton);
+        setup.Main.Root.Add(IconButton("Share", Icons.Share, menu.ShareGameButton).Pinned(Anchor.BottomLeft, Theme.Margin + 56f, Theme.Margin + 8f));
         if (LinkSettings.Current.MoreGames is { Count: > 0 } games) setup.Main.Root.Add(MoreGamesDrawer.Build(games));
     }
 

@@ -37,6 +37,9 @@ public static class RoadPickups
         };
         spawner.wordsHunt.Timer.On = spawner.seasonHunt.Timer.On = true;
 
+        // The mixes bring only one box ever, and the menu's prize takes ten.
+        spawner.MagicBoxSpawnTimer.On = Saved.GameMode.Value == GameMode.Endless;
+
         // A ghost opens the tour of first pickups, and it ends only after a fire boost, which only a surprise box gives.
         if (Saved.PickupTourStage.Value == 0)
         {

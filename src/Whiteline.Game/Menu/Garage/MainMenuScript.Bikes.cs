@@ -70,6 +70,7 @@ public sealed partial class MainMenuScript
         ShowGarageCar();
         ResetGarageCarSettings();
         ShownBike.SaveColor(ShownBike.rig.looks.Paint);
+        TakeUpUpgradeOffer();
     }
 
     private static void ReportUnlock(CarModifierMainMenu bike)

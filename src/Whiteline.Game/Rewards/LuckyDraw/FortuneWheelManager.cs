@@ -6,14 +6,14 @@ public sealed class FortuneWheelManager : Component
     public const float SectorDegrees = 40f, SpinSeconds = 4f;
 
     private const float FullTurnsDegrees = 1800f;
-    private const float CardDelay = 0.5f, CollectDelay = 3f;
+    private const float CardDelay = 0.5f, CollectDelay = 3f, ReturnCollectDelay = 1f;
     private const float HighlightAlpha = 0.75f, HighlightSeconds = 0.5f;
 
     public required MainMenuScript mainMenuObj;
     public Button TurnButton = null!;
     public SceneObject Circle = null!, collectBtn = null!, referencePosition = null!, wheelParticales = null!, clickPlayAnim = null!;
 
-    /// <summary>For each prize, its face on the card and the light on its sector.</summary>
+    /// <summary>For each prize, its face on the card and what picks out its sector.</summary>
     public SceneObject[] selectedRewardObj = [];
     public Image[] highlighterObj = [];
 
@@ -41,7 +41,7 @@ public sealed class FortuneWheelManager : Component
         if (isStarted || WheelPrize.Waiting is null) return;
 
         rewardIndex = Saved.WaitingWheelPrize.Value;
-        Stop(collectDelay: CardDelay);
+        Stop(ReturnCollectDelay);
     }
 
     protected override void OnEnabled() => ResetPanel();

@@ -48,7 +48,7 @@ public sealed partial class MainMenuScript
         Analytics.Send("MainMenu_GetFreeCoins_Rewarded_Completed");
         Saved.WaitingWheelPrize.Value = Saved.NoWheelPrize;
         prize.Token?.Value += 1;
-        if (prize.Bike is { } bike) prizeBikes[bike].Stored.Owned.Value = true;
+        if (prize.Bike is { } bike) BikeRecords.ElementAt(bike).Stored.Owned.Value = true;
         PayCoins(prize.Gold, prize.Silver);
 
         luckyDrawCard.Active = false;

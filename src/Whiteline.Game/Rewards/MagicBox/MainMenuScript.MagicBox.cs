@@ -20,7 +20,7 @@ public sealed partial class MainMenuScript
     /// <summary>One for each box that is needed, shown when it has been found.</summary>
     public SceneObject[] mb_FoundMarks = [];
 
-    private MagicBox Box => new(prizeBikes);
+    private MagicBox Box => new([.. BikeRecords.Select(bike => new MagicBox.Bike(bike.Stored, bike.title, bike.carBodyPaints.Length))]);
 
     public void GoToMagicBoxPanel()
     {
