@@ -15,7 +15,8 @@ public static class AwardsPanel
 
         var races = menu.racesRewards.Select((gold, index) =>
             Tile($"Race {index + 1}", Saved.DragRaceCount, gold, 0, menu.raceMarks, () => menu.ClaimRaceReward(index)));
-        var challenges = menu.challengesGoldReward.Select((gold, index) => Tile(index == 0 ? "1 win" : $"{index + 1} wins", ChallengesInRow,
+        var challenges =
+            menu.challengesGoldReward.Select((gold, index) => Tile(index == 0 ? "1 win" : $"{index + 1} wins", ChallengesInRow,
             gold, menu.challengesSilverReward[index], menu.challengeMarks, () => menu.ClaimChallengesReward(index)));
 
         var shortcuts = Row(
@@ -33,12 +34,14 @@ public static class AwardsPanel
     private static Button Shortcut(string word, Picture icon, Action go) => SecondaryButton(word, go, icon).Sized(0f, 48f);
 
     private static SceneObject Shelf(Picture icon, string name, SceneObject tiles) =>
-        Column(Row(Icon(icon, 20f).Colored(Theme.Ice), Caption(name, 15f).Colored(Theme.Ice)).Spaced(8f), tiles).Spaced(10f).Aligned(Anchor.Left);
+        Column(Row(Icon(icon, 20f).Colored(Theme.Ice), Caption(name, 15f).Colored(Theme.Ice)).Spaced(8f), tiles)
+            .Spaced(10f).Aligned(Anchor.Left);
 
     private static SceneObject Tile(string name, int inRow, int gold, int silver, List<AwardMarks> marks, Action claim)
     {
         var due = Theme.ChosenTile with { Border = Theme.Gold, Glow = Theme.Gold.WithAlpha(0.4f) };
-        var claimButton = Sheet(name, Foot(Theme.PrimaryFace, Heading("Claim", 15f).Colored(Theme.OnAmber))).On(due).Clickable(name, claim);
+        var claimButton = Sheet(name, Foot(Theme.PrimaryFace, Heading("Claim", 15f).Colored(Theme.OnAmber)))
+            .On(due).Clickable(name, claim);
         var received = Sheet("Received", Foot(new(Theme.Good.WithAlpha(0.18f)), Icon(Icons.Check, 18f).Colored(Theme.Good)))
             .On(Theme.Well with { Border = Theme.Good.WithAlpha(0.4f) });
         var incomplete = Sheet("Not yet", Foot(Theme.Well, Icon(Icons.Lock, 15f).Colored(Theme.Muted))).On(Theme.Tile);
@@ -49,8 +52,10 @@ public static class AwardsPanel
             .Sized((Width + TileGap) / inRow - TileGap, TileHeight);
     }
 
-    private static SceneObject Coins(Picture coin, int amount, Color color) => Amount(coin, Strong($"{amount}", 15f).Colored(color)).Spaced(3f);
+    private static SceneObject Coins(Picture coin, int amount, Color color) =>
+        Amount(coin, Strong($"{amount}", 15f).Colored(color)).Spaced(3f);
 
     private static SceneObject Foot(Shape face, Entity mark) =>
-        Area("Foot", mark).Sized(0f, 26f).FillingWidth(7f).Pinned(Anchor.Bottom, 0f, 7f).On(face with { Radius = 4f, Slant = 0f, GlowWidth = 0f });
+        Area("Foot", mark).Sized(0f, 26f).FillingWidth(7f).Pinned(Anchor.Bottom, 0f, 7f)
+            .On(face with { Radius = 4f, Slant = 0f, GlowWidth = 0f });
 }

@@ -5,19 +5,25 @@ public static class DoubleCoinsPanel
 {
     private const float ZoneWidth = 96f, SweepSeconds = 1.1f;
 
-    private static readonly (int Multiplier, int Color)[] Zones = [(2, 0x1F6FE8), (3, 0x14A86B), (5, 0xE08A00), (3, 0x14A86B), (2, 0x1F6FE8)];
+    private static readonly (int Multiplier, int Color)[] Zones =
+        [(2, 0x1F6FE8), (3, 0x14A86B), (5, 0xE08A00), (3, 0x14A86B), (2, 0x1F6FE8)];
 
     public static SceneObject Build(KX_GamePlayHandler ride)
     {
-        var zones = Zones.Select(zone => Area($"{zone.Multiplier}", Heading($"x{zone.Multiplier}", 30f).Shadowed()).Sized(ZoneWidth, 64f)
-            .On(new Shape(Color.Hex(zone.Color)) { FillEnd = Color.Hex(zone.Color).Shaded(0.6f), Border = Theme.Edge, BorderWidth = 1f })).ToArray();
+        var zones =
+            Zones.Select(zone => Area($"{zone.Multiplier}", Heading($"x{zone.Multiplier}", 30f).Shadowed()).Sized(ZoneWidth, 64f)
+            .On(new Shape(Color.Hex(zone.Color)) { FillEnd = Color.Hex(zone.Color)
+                .Shaded(0.6f), Border = Theme.Edge, BorderWidth = 1f })).ToArray();
         var value = Heading("0", 22f).Colored(Theme.OnAmber);
-        var arrow = Area("Arrow", Icon(Icons.ArrowUp, 36f).Colored(Theme.Gold).At(0f, -48f), new DoubleRewardSlider().Keep(out var slider),
-            new DoubleRewardArrow { rewardBtn_Value = value, zones = [.. zones.Select((zone, i) => (zone.Get<UiRect>(), Zones[i].Multiplier))] });
+        var arrow =
+            Area("Arrow", Icon(Icons.ArrowUp, 36f).Colored(Theme.Gold).At(0f, -48f), new DoubleRewardSlider().Keep(out var slider),
+            new DoubleRewardArrow { rewardBtn_Value = value,
+                zones = [.. zones.Select((zone, i) => (zone.Get<UiRect>(), Zones[i].Multiplier))] });
         var reach = Vector3.Right * (ZoneWidth * Zones.Length / 2f - 12f);
         arrow.Looping(Track.Position(arrow, (0f, -reach), (SweepSeconds, reach), (2f * SweepSeconds, -reach)));
 
-        var stop = FacedButton("Stop", Theme.PrimaryFace, slider.RewardMultiplier, Heading("Stop", 22f).Colored(Theme.OnAmber), Amount(Icons.GoldCoin, value));
+        var stop = FacedButton("Stop", Theme.PrimaryFace, slider.RewardMultiplier, Heading("Stop", 22f)
+            .Colored(Theme.OnAmber), Amount(Icons.GoldCoin, value));
         var panel = Dialog("Multiply your coins",
             CloseButton(ride.ShowInterstitalOnPopUp),
             Showcase(Icon(PrizePictures.LargeGold, 160f), 160f),

@@ -11,7 +11,8 @@ public static class LuckyDrawPanel
         var manager = menu.fortuneWheelManager = new FortuneWheelManager { mainMenuObj = menu };
         var side = MainMenuScript.LuckyDrawCardPlace;
 
-        manager.wheelParticales = Area("Celebration", Confetti(), new SoundSource { Clip = Sfx.Reward, PlaysWhenEnabled = true }).At(side).Hidden();
+        manager.wheelParticales = Area("Celebration", Confetti(), new SoundSource { Clip = Sfx.Reward, PlaysWhenEnabled = true })
+            .At(side).Hidden();
         manager.referencePosition = PrizeWheel.Build(manager).At(-280f, -44f);
         manager.collectBtn = PrimaryButton("Collect", menu.CollectLuckyDrawReward, Icons.Check).Also(() => Sound.Play(Sfx.Purchase))
             .Sized(300f, 64f).At(side.X, -256f).Object;
@@ -28,9 +29,11 @@ public static class LuckyDrawPanel
         setup.AddScreen(MenuPanel.LuckyDraw, Sheet("Lucky draw",
             Dimmer(1f), Backing(new Shape(Color.Hex(0x150C33)) { FillEnd = Color.Hex(0x071426) }).Filling(-2f),
             Showcase(Spacer(0f), 620f, Color.Hex(0x8A5CFF)).At(wheel.LocalPosition),
-            wheel, words, manager.clickPlayAnim, menu.adNotAvailable, menu.luckyDrawCard, manager.collectBtn, manager.wheelParticales, manager)
+            wheel, words, manager.clickPlayAnim, menu.adNotAvailable, menu.luckyDrawCard, manager.collectBtn,
+            manager.wheelParticales, manager)
             .Entering(SlideIn(wheel, -240f, 0f), SlideIn(words, 240f, 0f)));
-        setup.Main.AddTile("Lucky draw", Icons.PrizeWheel, Color.Hex(0xFF5CA8), menu.GoToLuckyDraw).Flagged(() => WheelPrize.Waiting is not null);
+        setup.Main.AddTile("Lucky draw", Icons.PrizeWheel, Color.Hex(0xFF5CA8), menu.GoToLuckyDraw)
+            .Flagged(() => WheelPrize.Waiting is not null);
     }
 
     private static SceneObject Jackpot() => Area("Jackpot",
@@ -46,9 +49,11 @@ public static class LuckyDrawPanel
         manager.selectedRewardObj = [.. PrizeWheel.Prizes.Select(CardFace)];
         var face = new Shape(Color.Hex(0x3A1C86))
         {
-            FillEnd = Color.Hex(0x120A30), Radius = 12f, Border = Theme.Gold, BorderWidth = 3f, Glow = Theme.Gold.WithAlpha(0.45f), GlowWidth = 28f,
+            FillEnd = Color.Hex(0x120A30), Radius = 12f, Border = Theme.Gold, BorderWidth = 3f,
+            Glow = Theme.Gold.WithAlpha(0.45f), GlowWidth = 28f,
         };
-        return Area("Face", [Showcase(Spacer(0f), 190f).At(0f, 20f), Badge("You win", Theme.Gold).At(0f, 164f), .. manager.selectedRewardObj])
+        return Area("Face", [Showcase(Spacer(0f), 190f).At(0f, 20f), Badge("You win", Theme.Gold)
+            .At(0f, 164f), .. manager.selectedRewardObj])
             .Sized(CardWidth, CardHeight).On(face);
     }
 

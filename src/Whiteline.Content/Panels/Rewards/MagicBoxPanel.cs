@@ -29,8 +29,10 @@ public static class MagicBoxPanel
         box.Looping(Track.Position(box, (0f, Vector3.Up * -6f), (1.3f, Vector3.Up * 6f), (2.6f, Vector3.Up * -6f)));
         menu.mb_FoundMarks = [.. Enumerable.Range(0, MagicBox.BoxesNeeded).Select(_ =>
             Sheet("Found", Icon(PrizePictures.MagicBox, 42f)).On(Theme.ChosenTile with { Border = Magic, GlowWidth = 0f }))];
-        var slots = menu.mb_FoundMarks.Select(mark => Area("Slot", Icon(Icons.Gift, 22f).Colored(Theme.Edge), mark).Sized(48f, 48f).On(Theme.Well));
-        return Column(Area("Box", Showcase(box, 176f, Magic)).Sized(272f, 216f), Heading("", 40f).Keep(out menu.noOfMBObtainedTxt), Grid(5, 8f, slots)).Spaced(12f);
+        var slots = menu.mb_FoundMarks.Select(mark =>
+            Area("Slot", Icon(Icons.Gift, 22f).Colored(Theme.Edge), mark).Sized(48f, 48f).On(Theme.Well));
+        return Column(Area("Box", Showcase(box, 176f, Magic)).Sized(272f, 216f), Heading("", 40f)
+            .Keep(out menu.noOfMBObtainedTxt), Grid(5, 8f, slots)).Spaced(12f);
     }
 
     private static SceneObject Contents(MainMenuScript menu)
@@ -39,7 +41,8 @@ public static class MagicBoxPanel
         menu.mb_CardCarImg = menu.mb_CardPictures[0];
         var cards = Row(
             Row(menu.mb_Rewards01Cards),
-            PrizeCard(menu, PrizePictures.LargeGold, Amount(Icons.GoldCoin, Heading("", 24f).Colored(Theme.Gold).Keep(out menu.mb_RewardGoldTxt))),
+            PrizeCard(menu, PrizePictures.LargeGold,
+                Amount(Icons.GoldCoin, Heading("", 24f).Colored(Theme.Gold).Keep(out menu.mb_RewardGoldTxt))),
             PrizeCard(menu, PrizePictures.Silver, Amount(Icons.SilverCoin, Heading($"{MagicBox.Silver}", 24f)))).Spaced(12f);
         menu.mb_scollRectShine = Backing(new Shape(Color.Clear)
         {
@@ -67,7 +70,8 @@ public static class MagicBoxPanel
         Image[] pictures = [.. Prizes.Select(prize => Art(prize.Picture, 320f, 220f))];
         (menu.mb_RewardPanels, menu.mb_RewardCarImg) = ([.. pictures.Select(picture => picture.Object)], pictures[0]);
         return Dialog("Box opened!",
-            Row(Icon(PrizePictures.LargeGold, 150f), Showcase(Area("Prize", pictures), 220f, Magic), Icon(PrizePictures.Silver, 150f)).Spaced(56f),
+            Row(Icon(PrizePictures.LargeGold, 150f), Showcase(Area("Prize", pictures), 220f, Magic),
+                Icon(PrizePictures.Silver, 150f)).Spaced(56f),
             Paragraph("", 560f, 22f).Keep(out menu.mb_RewardsText),
             PrimaryButton("Collect", menu.CloseMagicBoxRewardPanel, Icons.Check).OnKeys(Key.Enter, Key.Escape),
             Confetti().With(new SoundSource { Clip = Sfx.Reward, PlaysWhenEnabled = true }));

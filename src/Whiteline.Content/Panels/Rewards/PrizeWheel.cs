@@ -53,7 +53,8 @@ public static class PrizeWheel
             Area("Bulbs", bulbs.Select(Socket)),
             Hub(),
             pointer,
-            new WheelShow { wheel = wheel.Circle, pointer = pointer, bulbs = bulbs, tick = Sfx.WheelTick, celebration = wheel.wheelParticales });
+            new WheelShow { wheel = wheel.Circle, pointer = pointer, bulbs = bulbs, tick = Sfx.WheelTick,
+                celebration = wheel.wheelParticales });
     }
 
     /// <summary>A ring of buttons with the same prizes, which can stand in for the wheel.</summary>
@@ -64,11 +65,13 @@ public static class PrizeWheel
         {
             var highlight = Backing(Theme.ChosenTile with { Radius = Shape.Round, Border = Theme.Gold, BorderWidth = 4f }).Object;
             var face = Area(prize.Word, highlight, Icon(prize.Picture, 88f), new WQD_ForceDirection());
-            var button = face.Sized(124f, 124f).On(Theme.Tile with { Radius = Shape.Round }).Clickable(prize.Word, () => name.Text = prize.Title);
+            var button = face.Sized(124f, 124f).On(Theme.Tile with { Radius = Shape.Round })
+                .Clickable(prize.Word, () => name.Text = prize.Title);
             return new WQD_RadialMenuElement(button, prize.Title, highlight);
         }).ToArray();
 
-        var ring = Area("Elements", elements.Select((element, index) => element.button.At(new(Painter.Bearing(-index * Sector) * 204f, 0f))));
+        var ring = Area("Elements", elements.Select((element, index) =>
+            element.button.At(new(Painter.Bearing(-index * Sector) * 204f, 0f))));
         var radial = new WQD_RadialMenu
         {
             elements = elements, mainMenuObj = menu, selectedRewardObj = menu.fortuneWheelManager.selectedRewardObj,
@@ -83,7 +86,8 @@ public static class PrizeWheel
     private static Prize Coins(int index, Picture picture, int color)
     {
         var (gold, silver) = (WheelPrize.All[index].Gold, WheelPrize.All[index].Silver);
-        var title = string.Join(" + ", new[] { gold > 0 ? $"{gold} gold" : null, silver > 0 ? $"{silver} silver" : null }.OfType<string>());
+        var title = string.Join(" + ", new[] { gold > 0 ? $"{gold} gold" : null,
+            silver > 0 ? $"{silver} silver" : null }.OfType<string>());
         return new(gold > 0 && silver > 0 ? "Coin mix" : title, title, "Straight into your purse", picture, color);
     }
 

@@ -13,6 +13,7 @@ public static class ResultsOffers
 
         var results = ride.Results;
         results.offerPanel = results.screen01.Object.Add(Upgrade(results));
+        results.doubleCoinsButton = ride.ResultsPanel.Root.Add(Area("Double coins", new DoubleCoins()));
         if (ride.Mode != GameMode.FreeRide) AddDoubleScore(ride);
 
         results.rateUsPanel = new GUI_RateUs { gUI_GameOver = results };
@@ -32,7 +33,8 @@ public static class ResultsOffers
     private static void AddDoubleScore(RideSetup ride)
     {
         var doubling = new DoubleMoney { shareScript = new(LinkSettings.Current.ShareText) };
-        doubling.offer = SlidingIn(Offer("Score x2", "For a share", Theme.Amber, Icon(PrizePictures.Star, 64f), doubling.DoubleMoneyButton), -1f);
+        doubling.offer = SlidingIn(Offer("Score x2", "For a share", Theme.Amber, Icon(PrizePictures.Star, 64f),
+            doubling.DoubleMoneyButton), -1f);
         doubling.doubleMoneyPanel = Dialog("Double your score",
             CloseButton(doubling.BackFromPanel),
             Showcase(Heading("x2", 110f).Colored(Theme.Gold).Shadowed(), 180f),
@@ -45,7 +47,8 @@ public static class ResultsOffers
 
     private static Button Offer(string word, string note, Color color, Image picture, Action take) => Area(word,
         Area("Picture", Halo(color.WithAlpha(0.3f), 84f), picture).Pinned(Anchor.Left, 60f, 0f),
-        Column(Heading(word, 22f).Colored(color), Text(note, 15f).Colored(Theme.Silver)).Spaced(0f).Aligned(Anchor.Left).Pinned(Anchor.Left, 120f, 0f))
+        Column(Heading(word, 22f).Colored(color), Text(note, 15f).Colored(Theme.Silver)).Spaced(0f)
+            .Aligned(Anchor.Left).Pinned(Anchor.Left, 120f, 0f))
         .Sized(OfferWidth, OfferHeight).On(Theme.Tile with { Border = color.WithAlpha(0.7f) }).Clickable(word, take);
 
     private static SceneObject SlidingIn(Button tile, float side) =>

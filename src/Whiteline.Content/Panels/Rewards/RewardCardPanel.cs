@@ -28,7 +28,8 @@ public static class RewardCardPanel
 
     private static Animator Motion(CardPanel panel, SceneObject holder)
     {
-        Track Turn(float from, float to) => Track.Rotation(holder, (0f, Vector3.Up * from), (FlipSeconds, Vector3.Up * to, Ease.Linear));
+        Track Turn(float from, float to) =>
+            Track.Rotation(holder, (0f, Vector3.Up * from), (FlipSeconds, Vector3.Up * to, Ease.Linear));
 
         return new Animator(
             new Clip(CardPanel.PickUpState,
@@ -37,16 +38,19 @@ public static class RewardCardPanel
                 .Call(0.3f, panel.EnableTapToClaim).Call(0.6f, panel.EnableBlueGlow),
             new Clip(CardPanel.GlowState, Track.Scale(holder, (0f, 1f), (0.7f, 1.1f), (0.9f, 1f)))
                 .Call(0f, () => Sound.Play(Sfx.Reveal)).Call(0.9f, panel.OnFlip),
-            new Clip(CardPanel.FlipAwayState, Turn(0f, 90f)).Call(0f, () => Sound.Play(Sfx.CardTurn)).Call(FlipSeconds, panel.OnFlipEnd),
+            new Clip(CardPanel.FlipAwayState, Turn(0f, 90f)).Call(0f, () => Sound.Play(Sfx.CardTurn))
+                .Call(FlipSeconds, panel.OnFlipEnd),
             new Clip(CardPanel.FlipInState, Turn(-90f, 0f), Fade(panel.flareLight, (0f, 1f), (0.5f, 0f))));
     }
 
     private static SceneObject Blank(string name, int top, int bottom, Color trim, params Entity[] content) =>
-        Area(name, [Backing(new Shape(Color.Clear) { Radius = 10f, Border = trim.WithAlpha(0.5f), BorderWidth = 1f }).Filling(12f), .. content])
+        Area(name, [Backing(new Shape(Color.Clear) { Radius = 10f, Border = trim.WithAlpha(0.5f), BorderWidth = 1f })
+            .Filling(12f), .. content])
             .Sized(Width, Height)
             .On(new Shape(Color.Hex(top))
             {
-                FillEnd = Color.Hex(bottom), Radius = 18f, Border = trim, BorderWidth = 4f, Glow = trim.WithAlpha(0.4f), GlowWidth = 24f,
+                FillEnd = Color.Hex(bottom), Radius = 18f, Border = trim, BorderWidth = 4f,
+                Glow = trim.WithAlpha(0.4f), GlowWidth = 24f,
             });
 
     private static SceneObject Back() => Blank("Back", 0x1668E3, 0x0A1F55, Theme.Ice,

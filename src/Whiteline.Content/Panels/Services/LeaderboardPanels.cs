@@ -10,12 +10,15 @@ public static class LeaderboardPanels
     {
         var menu = setup.Script;
         var overview = Card(
+            CloseButton(() => menu.ClosePanel(MenuPanel.Leaderboard)),
             Title(Heading("Leaderboards", 40f)),
-            Row(Standing(Board.Level, menu.ShowLeaderboardLevel), Standing(Board.Score, menu.ShowLeaderBoardExperiencePoints)).Spaced(24f),
+            Row(Standing(Board.Level, menu.ShowLeaderboardLevel), Standing(Board.Score, menu.ShowLeaderBoardExperiencePoints))
+                .Spaced(24f),
             SecondaryButton("Achievements", () => LeaderboardManager.Instance?.showAchievement(), Icons.Trophy)).At(0f, -32f);
         setup.AddScreen(MenuPanel.Leaderboard, Popup("Leaderboards", overview));
 
         menu.leaderboardPages = [.. Enum.GetValues<Board>().Select(Table)];
+        menu.leaderboardPages.ShowOnly(0);
         setup.AddPopup(MenuPanel.LevelLeaderboard,
             Popup("Board", Card([CloseButton(() => menu.Hide(MenuPanel.LevelLeaderboard)), .. menu.leaderboardPages]).At(0f, -28f)));
         setup.Main.AddTile("Ranking", Icons.Podium, Theme.Ember, menu.ShowLearboard);
@@ -27,9 +30,11 @@ public static class LeaderboardPanels
     {
         var row = new LeaderboardRow { board = board };
         var (icon, color) = board == Board.Level ? (Icons.Helmet, Theme.Ice) : (Icons.Trophy, Theme.Gold);
+        var emblem = Area("Emblem", Icon(icon, 64f).Colored(color)).Sized(108f, 108f)
+            .On(Theme.Pane with { Radius = Shape.Round, Border = color, BorderWidth = 3f, GlowWidth = 0f });
         return Area(NameOf(board),
             Caption(NameOf(board), 16f).Colored(color).At(0f, 144f),
-            Showcase(Icon(icon, 88f).Colored(color), 96f, color).At(0f, 52f),
+            Showcase(emblem, 112f, color).At(0f, 52f),
             Heading("", 48f).At(0f, -52f).Keep(out row.score),
             Row(Medal(out row.rank), Strong("", 18f).Keep(out row.userName)).Spaced(12f).At(0f, -124f),
             row)
@@ -45,13 +50,15 @@ public static class LeaderboardPanels
             Heading("", 30f).Colored(Theme.Gold).Pinned(Anchor.Right, -24f, 0f).Keep(out row.score),
             row).Sized(TableWidth, 68f).On(Theme.ChosenTile);
         var vacant = Enumerable.Range(2, TableRows - 1).Select(rank =>
-            Area("Vacant", Heading($"{rank}", 20f).Colored(Theme.Muted).Pinned(Anchor.Left, 29f, 0f)).Sized(TableWidth, 48f).On(Theme.Well));
+            Area("Vacant", Heading($"{rank}", 20f).Colored(Theme.Muted).Pinned(Anchor.Left, 29f, 0f))
+                .Sized(TableWidth, 48f).On(Theme.Well));
         return Column(
             Title(Heading(NameOf(board))),
             Column([own, .. vacant]).Spaced(8f),
             Text("Scores are kept on this computer.", 16f).Colored(Theme.Muted)).Spaced(24f);
     }
 
-    private static SceneObject Medal(out Label rank) => Area("Medal", Heading("", 22f).Colored(Theme.OnAmber).At(-1f, 0f).Keep(out rank))
+    private static SceneObject Medal(out Label rank) =>
+        Area("Medal", Heading("", 22f).Colored(Theme.OnAmber).At(-1f, 0f).Keep(out rank))
         .Sized(40f, 40f).On(Theme.PrimaryFace with { Radius = Shape.Round, Slant = 0f });
 }

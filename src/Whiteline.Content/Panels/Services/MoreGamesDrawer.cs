@@ -1,6 +1,6 @@
 namespace Whiteline.Content.Panels;
 
-/// <summary>Other games, in a drawer at the main panel's right edge: one teaser while it is shut, a carousel and a list when open.</summary>
+/// <summary>Other games, in a drawer of the main panel: a teaser while it is shut, a carousel and a list when it is open.</summary>
 public static class MoreGamesDrawer
 {
     private const float Width = 272f, TileWidth = 240f;
@@ -16,13 +16,17 @@ public static class MoreGamesDrawer
             adsImgs = [.. games.Select(game => Poster(game, TileWidth))], adsLinks = [.. games.Select(game => game.Link)],
         };
         var list = games.Select(game =>
-            Area(game.Title, Strong(game.Title, 16f)).Sized(TileWidth, 36f).On(Theme.Tile).Clickable(game.Title, () => links.OpenURL(game.Link)));
+            Area(game.Title, Strong(game.Title, 16f)).Sized(TileWidth, 36f).On(Theme.Tile)
+                .Clickable(game.Title, () => links.OpenURL(game.Link)));
         drawer.obj = Column(
-            [Caption("More games"), Area("Carousel", carousel.adsImgs).With(carousel).Sized(TileWidth, 112f).Clickable("Carousel", carousel.GoToAdsLink), .. list])
+            [Caption("More games"), Area("Carousel", carousel.adsImgs).With(carousel).Sized(TileWidth, 112f)
+                .Clickable("Carousel", carousel.GoToAdsLink), .. list])
             .Spaced(8f).Padded(16f, 16f).On(Theme.Pane).Pinned(Anchor.Left).Named("Games").With(links);
 
-        var toggle = Area("More games", drawer.toggleBtnIcon = Icon(Icons.Back, 22f).Object).Sized(40f, 72f).On(Theme.Tile).At(-24f, 0f);
-        return Area("Drawer", drawer.crossPromoAd, drawer.obj, toggle.Clickable("More games", drawer.ToggleAnim), drawer).Pinned(Anchor.Right, 0f, -8f);
+        var toggle = Area("More games", drawer.toggleBtnIcon = Icon(Icons.Back, 22f).Object).Sized(40f, 72f)
+            .On(Theme.Tile).At(-24f, 0f);
+        return Area("Drawer", drawer.crossPromoAd, drawer.obj, toggle.Clickable("More games", drawer.ToggleAnim), drawer)
+            .Pinned(Anchor.Right, 0f, -8f);
     }
 
     private static SceneObject Poster(LinkSettings.OtherGame game, float width) =>

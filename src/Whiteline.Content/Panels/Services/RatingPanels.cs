@@ -18,17 +18,20 @@ public static class RatingPanels
             Stars(stars.StarsClick, out stars.fillersList),
             Area("Answer", Caption("Pick a star"), stars.RateUsPlayStoreButton, stars.EmailText).Sized(400f, 56f),
             Rule(),
-            Row(Link("Store page", menu.GoToRateusPanel), Link("Our games", menu.MoreGames), Link("Privacy", menu.PrivacyPolicyLink)).Spaced(8f))
+            Row(Link("Store page", menu.GoToRateusPanel), Link("Our games", menu.MoreGames), Link("Privacy", menu.PrivacyPolicyLink))
+                .Spaced(8f))
             .With(stars));
         setup.Main.AddTile("Rate us", Icons.Star, Theme.Amber, () => menu.Show(MenuPanel.RateUs));
-        setup.Main.Root.Add(IconButton("Share", Icons.Share, menu.ShareGameButton).Pinned(Anchor.BottomLeft, Theme.Margin + 56f, Theme.Margin + 8f));
+        setup.Main.Root.Add(IconButton("Share", Icons.Share, menu.ShareGameButton)
+            .Pinned(Anchor.BottomLeft, Theme.Margin + 56f, Theme.Margin + 8f));
         if (LinkSettings.Current.MoreGames is { Count: > 0 } games) setup.Main.Root.Add(MoreGamesDrawer.Build(games));
     }
 
     public static SceneObject Prompt(GUI_RateUs rating)
     {
         var hint = Icon(Icons.Hand, 44f);
-        var sweep = Track.Position(hint, (0f, new Vector3(-160f, -36f, 0f)), (1.4f, new Vector3(176f, -36f, 0f)), (1.8f, new Vector3(176f, -36f, 0f)));
+        var sweep = Track.Position(hint, (0f, new Vector3(-160f, -36f, 0f)), (1.4f, new Vector3(176f, -36f, 0f)),
+            (1.8f, new Vector3(176f, -36f, 0f)));
         rating.animator = hint.Looping(sweep).Object.Get<Animator>();
         rating.rateUsButton = PrimaryButton("Rate", rating.RateButton, Icons.Star).Hidden().Object;
         rating.laterButton = SecondaryButton("Later", rating.LaterButton).OnKeys(Key.Escape).Hidden().Object;

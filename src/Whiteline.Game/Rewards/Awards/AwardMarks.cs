@@ -4,5 +4,6 @@ namespace Whiteline.Game.Rewards;
 public sealed record AwardMarks(SceneObject ClaimButton, SceneObject Received, SceneObject Incomplete)
 {
     public void Show(Award award) =>
-        (ClaimButton.Active, Received.Active, Incomplete.Active) = (award.IsDue, award.Claimed.Value, !award.IsEarned && !award.Claimed.Value);
+        (ClaimButton.Active, Received.Active, Incomplete.Active) =
+            (award.IsDue, award.Claimed.Value, !award.IsEarned && !award.Claimed.Value);
 }

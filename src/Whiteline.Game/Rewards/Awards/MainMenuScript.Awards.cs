@@ -34,9 +34,11 @@ public sealed partial class MainMenuScript
         GoToGoldAndSilverPanel(challengesGoldReward[rewardNo], challengesSilverReward[rewardNo]);
     }
 
-    public bool CheckAwardsAvailibility() => Enumerable.Range(0, challengesGoldReward.Length).Any(award => Award.OfChallenge(award).IsDue);
+    public bool CheckAwardsAvailibility() =>
+        Enumerable.Range(0, challengesGoldReward.Length).Any(award => Award.OfChallenge(award).IsDue);
 
-    public bool HasAwardToClaim() => CheckAwardsAvailibility() || Enumerable.Range(0, racesRewards.Length).Any(race => Award.OfRace(race).IsDue);
+    public bool HasAwardToClaim() =>
+        CheckAwardsAvailibility() || Enumerable.Range(0, racesRewards.Length).Any(race => Award.OfRace(race).IsDue);
 
     public void GotoGarage()
     {

@@ -5,20 +5,22 @@ public sealed class MagicBox(IReadOnlyList<MagicBox.Bike> bikes)
 {
     public const int BoxesNeeded = 10, Silver = 10;
 
-    private const int LargestSize = 3;
+    private const int LargestSize = 3, MostUpgrades = 2;
 
     public static BoxPrize Waiting => (BoxPrize)Saved.MagicBoxPrize.Value;
     public static bool IsFull => Saved.MagicBoxes.Value >= BoxesNeeded;
+    public static int Gold => MagicBox_GiveAwayCoins(Saved.MagicBoxPrizeSize.Value);
 
-    public static int Gold => Saved.MagicBoxPrizeSize.Value switch
+    /// <summary>The place of the first bike that the player does not own.</summary>
+    public int? NextBike =>
+        bikes.Index().Where(bike => !bike.Item.Stored.Owned.Value).Select(bike => (int?)bike.Index).FirstOrDefault();
+
+    public static int MagicBox_GiveAwayCoins(int size) => size switch
     {
         LargestSize => 8000,
         2 => 7000,
         _ => 5000,
     };
-
-    /// <summary>The place of the first bike that the player does not own.</summary>
-    public int? NextBike => bikes.Index().Where(bike => !bike.Item.Stored.Owned.Value).Select(bike => (int?)bike.Index).FirstOrDefault();
 
     public bool isCarAvailable() => NextBike is not null;
 
@@ -65,7 +67,7 @@ public sealed class MagicBox(IReadOnlyList<MagicBox.Bike> bikes)
             case BoxPrize.Rim: return Tokens(Saved.BoxFreeRims, 1, "a Rim");
             case BoxPrize.Paint: return Tokens(Saved.BoxFreePaint, 1, "a Paint");
             case BoxPrize.Upgrade:
-                var count = Dice.Rules.Int(1, 3);
+                var count = Dice.Rules.Int(1, MostUpgrades + 1);
                 return Tokens(Saved.BoxFreeUpgrades, count, $"{count} Upgrade");
             default: return "";
         }
