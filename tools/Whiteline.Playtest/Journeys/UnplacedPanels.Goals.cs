@@ -39,7 +39,7 @@ public sealed partial class UnplacedPanels
         PlaceInMenu(panels);
         menu.Run(menu.WaitForAdWindow());
         game.Click("Later", seconds: 6f);
-        game.WaitForPanel(MenuPanel.Main);
+        game.WaitForMainPanel();
 
         menu.ShowNoInternetPanel();
         game.WaitForPanel(MenuPanel.DailyRewardOffline);

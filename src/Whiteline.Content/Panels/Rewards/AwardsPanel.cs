@@ -15,8 +15,8 @@ public static class AwardsPanel
 
         var races = menu.racesRewards.Select((gold, index) =>
             Tile($"Race {index + 1}", Saved.DragRaceCount, gold, 0, menu.raceMarks, () => menu.ClaimRaceReward(index)));
-        var challenges =
-            menu.challengesGoldReward.Select((gold, index) => Tile(index == 0 ? "1 win" : $"{index + 1} wins", ChallengesInRow,
+        var challenges = menu.challengesGoldReward.Select((gold, index) => Tile(
+            index == 0 ? "1 win" : $"{index + 1} wins", ChallengesInRow,
             gold, menu.challengesSilverReward[index], menu.challengeMarks, () => menu.ClaimChallengesReward(index)));
 
         var shortcuts = Row(

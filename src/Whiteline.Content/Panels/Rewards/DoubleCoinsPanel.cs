@@ -10,27 +10,26 @@ public static class DoubleCoinsPanel
 
     public static SceneObject Build(KX_GamePlayHandler ride)
     {
-        var zones =
-            Zones.Select(zone => Area($"{zone.Multiplier}", Heading($"x{zone.Multiplier}", 30f).Shadowed()).Sized(ZoneWidth, 64f)
-            .On(new Shape(Color.Hex(zone.Color)) { FillEnd = Color.Hex(zone.Color)
-                .Shaded(0.6f), Border = Theme.Edge, BorderWidth = 1f })).ToArray();
-        var value = Heading("0", 22f).Colored(Theme.OnAmber);
-        var arrow =
-            Area("Arrow", Icon(Icons.ArrowUp, 36f).Colored(Theme.Gold).At(0f, -48f), new DoubleRewardSlider().Keep(out var slider),
-            new DoubleRewardArrow { rewardBtn_Value = value,
-                zones = [.. zones.Select((zone, i) => (zone.Get<UiRect>(), Zones[i].Multiplier))] });
+        var zones = Zones.Select(zone => (Area: Zone(zone.Multiplier, Color.Hex(zone.Color)), zone.Multiplier)).ToArray();
+        var (value, slider) = (Heading("0", 22f).Colored(Theme.OnAmber), new DoubleRewardSlider());
+        var arrow = Area("Arrow",
+            Icon(Icons.ArrowUp, 36f).Colored(Theme.Gold).At(0f, -48f),
+            slider, new DoubleRewardArrow { rewardBtn_Value = value, zones = zones });
         var reach = Vector3.Right * (ZoneWidth * Zones.Length / 2f - 12f);
         arrow.Looping(Track.Position(arrow, (0f, -reach), (SweepSeconds, reach), (2f * SweepSeconds, -reach)));
 
-        var stop = FacedButton("Stop", Theme.PrimaryFace, slider.RewardMultiplier, Heading("Stop", 22f)
-            .Colored(Theme.OnAmber), Amount(Icons.GoldCoin, value));
+        var stop = FacedButton("Stop", Theme.PrimaryFace, slider.RewardMultiplier,
+            Heading("Stop", 22f).Colored(Theme.OnAmber), Amount(Icons.GoldCoin, value));
         var panel = Dialog("Multiply your coins",
             CloseButton(ride.ShowInterstitalOnPopUp),
             Showcase(Icon(PrizePictures.LargeGold, 160f), 160f),
-            Area("Strip", Row(zones).Spaced(0f), arrow).Sized(ZoneWidth * Zones.Length, 112f),
+            Area("Strip", Row(zones.Select(zone => zone.Area.Object)).Spaced(0f), arrow).Sized(ZoneWidth * Zones.Length, 112f),
             stop.Also(ride.ClosePopUpWithoutAd).Sized(280f, 56f),
             Bar(320f, 8f, Theme.Ice, out var timeLeft));
         (ride.DoubleCoinsFill, ride.DoubleCoinsPopUpPanel) = (timeLeft, panel);
         return panel.With(new EventListener { OnEnableListener = () => ride.isDoubleRewardPopUp = true });
     }
+
+    private static UiRect Zone(int multiplier, Color color) => Area($"{multiplier}", Heading($"x{multiplier}", 30f).Shadowed())
+        .Sized(ZoneWidth, 64f).On(new Shape(color) { FillEnd = color.Shaded(0.6f), Border = Theme.Edge, BorderWidth = 1f }).Get<UiRect>();
 }

@@ -52,9 +52,8 @@ public static class LuckyDrawPanel
             FillEnd = Color.Hex(0x120A30), Radius = 12f, Border = Theme.Gold, BorderWidth = 3f,
             Glow = Theme.Gold.WithAlpha(0.45f), GlowWidth = 28f,
         };
-        return Area("Face", [Showcase(Spacer(0f), 190f).At(0f, 20f), Badge("You win", Theme.Gold)
-            .At(0f, 164f), .. manager.selectedRewardObj])
-            .Sized(CardWidth, CardHeight).On(face);
+        return Area("Face", Showcase(Spacer(0f), 190f).At(0f, 20f), Badge("You win", Theme.Gold).At(0f, 164f))
+            .With(manager.selectedRewardObj).Sized(CardWidth, CardHeight).On(face);
     }
 
     private static SceneObject CardFace(PrizeWheel.Prize prize, int index)

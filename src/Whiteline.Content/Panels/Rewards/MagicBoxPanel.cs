@@ -31,8 +31,10 @@ public static class MagicBoxPanel
             Sheet("Found", Icon(PrizePictures.MagicBox, 42f)).On(Theme.ChosenTile with { Border = Magic, GlowWidth = 0f }))];
         var slots = menu.mb_FoundMarks.Select(mark =>
             Area("Slot", Icon(Icons.Gift, 22f).Colored(Theme.Edge), mark).Sized(48f, 48f).On(Theme.Well));
-        return Column(Area("Box", Showcase(box, 176f, Magic)).Sized(272f, 216f), Heading("", 40f)
-            .Keep(out menu.noOfMBObtainedTxt), Grid(5, 8f, slots)).Spaced(12f);
+        return Column(
+            Area("Box", Showcase(box, 176f, Magic)).Sized(272f, 216f),
+            Heading("", 40f).Keep(out menu.noOfMBObtainedTxt),
+            Grid(5, 8f, slots)).Spaced(12f);
     }
 
     private static SceneObject Contents(MainMenuScript menu)

@@ -53,8 +53,10 @@ public static class PrizeWheel
             Area("Bulbs", bulbs.Select(Socket)),
             Hub(),
             pointer,
-            new WheelShow { wheel = wheel.Circle, pointer = pointer, bulbs = bulbs, tick = Sfx.WheelTick,
-                celebration = wheel.wheelParticales });
+            new WheelShow
+            {
+                wheel = wheel.Circle, pointer = pointer, bulbs = bulbs, tick = Sfx.WheelTick, celebration = wheel.wheelParticales,
+            });
     }
 
     /// <summary>A ring of buttons with the same prizes, which can stand in for the wheel.</summary>
@@ -86,8 +88,7 @@ public static class PrizeWheel
     private static Prize Coins(int index, Picture picture, int color)
     {
         var (gold, silver) = (WheelPrize.All[index].Gold, WheelPrize.All[index].Silver);
-        var title = string.Join(" + ", new[] { gold > 0 ? $"{gold} gold" : null,
-            silver > 0 ? $"{silver} silver" : null }.OfType<string>());
+        var title = silver == 0 ? $"{gold} gold" : gold == 0 ? $"{silver} silver" : $"{gold} gold + {silver} silver";
         return new(gold > 0 && silver > 0 ? "Coin mix" : title, title, "Straight into your purse", picture, color);
     }
 

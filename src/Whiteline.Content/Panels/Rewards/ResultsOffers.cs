@@ -26,15 +26,15 @@ public static class ResultsOffers
         var offers = new GamePlayOffers { gUI_GameOver = results };
         var tile = Offer("Upgrade", "Go faster", Theme.Ice, Art(null, 104f, 68f).Keep(out offers.upgradeCarImg), offers.UpgradeCar);
         var cross = IconButton("Dismiss", Icons.Close, offers.CloseAd, 24f).Pinned(Anchor.TopRight, 8f, 8f);
-        offers.upgradeCar = SlidingIn(tile.With(cross), 1f);
+        offers.upgradeCar = SlidingIn(tile.With(cross), side: 1f);
         return Sheet("Offers", offers.upgradeCar, offers).Hidden();
     }
 
     private static void AddDoubleScore(RideSetup ride)
     {
         var doubling = new DoubleMoney { shareScript = new(LinkSettings.Current.ShareText) };
-        doubling.offer = SlidingIn(Offer("Score x2", "For a share", Theme.Amber, Icon(PrizePictures.Star, 64f),
-            doubling.DoubleMoneyButton), -1f);
+        var tile = Offer("Score x2", "For a share", Theme.Amber, Icon(PrizePictures.Star, 64f), doubling.DoubleMoneyButton);
+        doubling.offer = SlidingIn(tile, side: -1f);
         doubling.doubleMoneyPanel = Dialog("Double your score",
             CloseButton(doubling.BackFromPanel),
             Showcase(Heading("x2", 110f).Colored(Theme.Gold).Shadowed(), 180f),

@@ -44,9 +44,8 @@ public static class RewardCardPanel
     }
 
     private static SceneObject Blank(string name, int top, int bottom, Color trim, params Entity[] content) =>
-        Area(name, [Backing(new Shape(Color.Clear) { Radius = 10f, Border = trim.WithAlpha(0.5f), BorderWidth = 1f })
-            .Filling(12f), .. content])
-            .Sized(Width, Height)
+        Area(name, Backing(new Shape(Color.Clear) { Radius = 10f, Border = trim.WithAlpha(0.5f), BorderWidth = 1f }).Filling(12f))
+            .With(content).Sized(Width, Height)
             .On(new Shape(Color.Hex(top))
             {
                 FillEnd = Color.Hex(bottom), Radius = 18f, Border = trim, BorderWidth = 4f,

@@ -60,5 +60,5 @@ public static class LeaderboardPanels
 
     private static SceneObject Medal(out Label rank) =>
         Area("Medal", Heading("", 22f).Colored(Theme.OnAmber).At(-1f, 0f).Keep(out rank))
-        .Sized(40f, 40f).On(Theme.PrimaryFace with { Radius = Shape.Round, Slant = 0f });
+            .Sized(40f, 40f).On(Theme.PrimaryFace with { Radius = Shape.Round, Slant = 0f });
 }

@@ -18,15 +18,14 @@ public static class MoreGamesDrawer
         var list = games.Select(game =>
             Area(game.Title, Strong(game.Title, 16f)).Sized(TileWidth, 36f).On(Theme.Tile)
                 .Clickable(game.Title, () => links.OpenURL(game.Link)));
-        drawer.obj = Column(
-            [Caption("More games"), Area("Carousel", carousel.adsImgs).With(carousel).Sized(TileWidth, 112f)
-                .Clickable("Carousel", carousel.GoToAdsLink), .. list])
+        var window = Area("Carousel", carousel.adsImgs).With(carousel).Sized(TileWidth, 112f).Clickable("Carousel", carousel.GoToAdsLink);
+        drawer.obj = Column([Caption("More games"), window, .. list])
             .Spaced(8f).Padded(16f, 16f).On(Theme.Pane).Pinned(Anchor.Left).Named("Games").With(links);
 
         var toggle = Area("More games", drawer.toggleBtnIcon = Icon(Icons.Back, 22f).Object).Sized(40f, 72f)
             .On(Theme.Tile).At(-24f, 0f);
         return Area("Drawer", drawer.crossPromoAd, drawer.obj, toggle.Clickable("More games", drawer.ToggleAnim), drawer)
-            .Pinned(Anchor.Right, 0f, -8f);
+            .Pinned(Anchor.Right, 0f, 104f);
     }
 
     private static SceneObject Poster(LinkSettings.OtherGame game, float width) =>

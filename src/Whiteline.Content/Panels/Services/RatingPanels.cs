@@ -22,8 +22,8 @@ public static class RatingPanels
                 .Spaced(8f))
             .With(stars));
         setup.Main.AddTile("Rate us", Icons.Star, Theme.Amber, () => menu.Show(MenuPanel.RateUs));
-        setup.Main.Root.Add(IconButton("Share", Icons.Share, menu.ShareGameButton)
-            .Pinned(Anchor.BottomLeft, Theme.Margin + 56f, Theme.Margin + 8f));
+        setup.Main.Root.Add(
+            IconButton("Share", Icons.Share, menu.ShareGameButton).Pinned(Anchor.BottomLeft, Theme.Margin + 56f, Theme.Margin + 8f));
         if (LinkSettings.Current.MoreGames is { Count: > 0 } games) setup.Main.Root.Add(MoreGamesDrawer.Build(games));
     }
 

@@ -3,8 +3,8 @@ namespace Whiteline.Game.Rewards;
 /// <summary>A card between a ride and its results, which turns over and pays its coins one by one.</summary>
 public sealed class CardPanel : Component
 {
-    public const string PickUpState = "CardPickUp", GlowState = "BlueGlow", FlipAwayState = "FlipBlueCard",
-    FlipInState = "FlipCardAnim";
+    public const string PickUpState = "CardPickUp", GlowState = "BlueGlow";
+    public const string FlipAwayState = "FlipBlueCard", FlipInState = "FlipCardAnim";
 
     private const int ChallengesPerCard = 5, FewestCoins = 10, MostCoins = 20;
     private const float HintDelay = 2f, CountSeconds = 2f, FlareFadePerSecond = 2f;

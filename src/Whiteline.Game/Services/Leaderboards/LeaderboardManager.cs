@@ -39,8 +39,8 @@ public sealed class LeaderboardManager : Singleton<LeaderboardManager>
 
     private static void Post(string operation, string board, long score) => Guarded(operation, () =>
     {
-        if (Service.IsSignedIn) Service.Report(board, score, success =>
-            Log.Debug(success ? "Score post Success" : "Score post Failed"));
+        if (Service.IsSignedIn)
+            Service.Report(board, score, success => Log.Debug(success ? "Score post Success" : "Score post Failed"));
     });
 
     /// <summary>Whatever goes wrong in the service, the game goes on without it.</summary>

@@ -27,8 +27,8 @@ public sealed class MagicBoxTests : WorldTest
         {
             box.SetMagicBoxRewards();
             ninths[(int)MagicBox.Waiting] += 9.0 / draws;
-            if (MagicBox.Waiting is BoxPrize.Bike or BoxPrize.Coins) Assert.Equal(MagicBox.Waiting == BoxPrize.Bike ? 5000 : 8000,
-                MagicBox.Gold);
+            if (MagicBox.Waiting is BoxPrize.Bike or BoxPrize.Coins)
+                Assert.Equal(MagicBox.Waiting == BoxPrize.Bike ? 5000 : 8000, MagicBox.Gold);
         }
 
         Assert.Equal([0, bikes, 0, 0, paints, upgrades, coins], ninths, (expected, actual) =>

@@ -8,8 +8,8 @@ public sealed class OfferTests : RideTest
     public void An_upgrade_is_offered_while_any_part_lacks_one(int brakes, bool offered)
     {
         var bike = Saved.Bike(Saved.StarterBike);
-        Open(arrange: () => (bike.EngineLevel.Value, bike.SpeedLevel.Value, bike.HandlingLevel.Value,
-            bike.BrakesLevel.Value) = (3, 3, 3, brakes));
+        Open(arrange: () =>
+            (bike.EngineLevel.Value, bike.SpeedLevel.Value, bike.HandlingLevel.Value, bike.BrakesLevel.Value) = (3, 3, 3, brakes));
         Bike.OnGameOver();
         Play(8f);
         Assert.Equal(offered, GUI_GameOver.instance!.offerPanel!.Get<GamePlayOffers>().upgradeCar.IsActiveInScene);
