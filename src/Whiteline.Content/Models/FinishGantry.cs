@@ -24,7 +24,8 @@ public static class FinishGantry
     private static MeshView Frame(string word) =>
         MeshView.Of("Gantry", Assets.Once($"{word} gantry", () => (Tower().BothSides() + Banner(word)).ToMesh()))
             .With(Enumerable.Range(-3, 7).Select(i =>
-                new SceneObject("Lamp").At(i * 2.3f, Clearance - 0.25f, -0.7f).With(new Flare { Color = Color.Hex(0xFFE6B0), Size = 1.6f })));
+                new SceneObject("Lamp").At(i * 2.3f, Clearance - 0.25f, -0.7f)
+                    .With(new Flare { Color = Color.Hex(0xFFE6B0), Size = 1.6f })));
 
     private static Surface Bright(int rgb) => Surface.Matte(rgb) with { Glow = 0.3f };
 

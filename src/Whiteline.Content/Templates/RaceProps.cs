@@ -17,10 +17,12 @@ public static class RaceProps
         new() { IsTrigger = true, Size = new(2f * RoadPiece.LevelGround, 30f, depth), Centre = Vector3.Forward * (depth / 2f + 1f) };
 
     /// <summary>Where rivals who have finished slow down.</summary>
-    public static SceneObject RunOff(float z) => new SceneObject("Run-off").At(0f, 0f, z).With(Across(depth: 5000f), new BKV_AIBrakeZone());
+    public static SceneObject RunOff(float z) =>
+        new SceneObject("Run-off").At(0f, 0f, z).With(Across(depth: 5000f), new BKV_AIBrakeZone());
 
     /// <summary>Sparks that shoot up beside the road.</summary>
-    public static SceneObject Fountain(float side) => new SceneObject("Fountain").At(side * 7.2f, 0.4f, -1.5f).Turned(-86f, -side * 90f, 0f)
+    public static SceneObject Fountain(float side) => new SceneObject("Fountain")
+        .At(side * 7.2f, 0.4f, -1.5f).Turned(-86f, -side * 90f, 0f)
         .With(new ParticleEmitter
         {
             Rate = 130f, Look = ParticleLook.Streak, Additive = true, Cone = 12f, Life = (0.7f, 1.2f), Speed = (7f, 12f), Gravity = 1f,

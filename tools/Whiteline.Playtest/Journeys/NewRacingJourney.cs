@@ -2,7 +2,7 @@ using Whiteline.Playtest.Riding;
 
 namespace Whiteline.Playtest.Journeys;
 
-/// <summary>Rides from the back of the grid to the front, takes the jump, and goes again at a pace that wins nothing but the jump.</summary>
+/// <summary>Rides from the back of the grid to the front, takes the jump, and goes again slowly enough to come last.</summary>
 public sealed class NewRacingJourney() : Journey("new-racing")
 {
     private static KX_PlayerHandler Bike => KX_PlayerHandler.instance!;

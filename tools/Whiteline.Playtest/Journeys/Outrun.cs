@@ -24,7 +24,8 @@ public sealed class Outrun() : Journey("outrun")
 
     private static void Decline(Playthrough game)
     {
-        game.WaitUntil(() => Stage.Find<KX_AIHandler>()?.Position.Z - KX_PlayerHandler.instance!.Position.Z < 60f, 60f, "the rival to come near");
+        game.WaitUntil(() => Stage.Find<KX_AIHandler>()?.Position.Z - KX_PlayerHandler.instance!.Position.Z < 60f, 60f,
+            "the rival to come near");
         game.Shot("rival-ahead");
         game.WaitForText("Invitation From Jax Orrin For Endless Race", 60f);
         game.Wait(2.2f);
@@ -98,7 +99,8 @@ public sealed class Outrun() : Journey("outrun")
         }
 
         game.Wait(0.5f);
-        game.Expect(wasRacing && Options is { raceStart: false, ai: null } && !KX_PlayerHandler.instance!.raceStart, "the crash to end the race");
+        game.Expect(wasRacing && Options is { raceStart: false, ai: null } && !KX_PlayerHandler.instance!.raceStart,
+            "the crash to end the race");
         game.ReadResults();
     }
 }

@@ -14,7 +14,8 @@ public static class CourseModels
     /// <summary>Red and white blocks from z 0 on.</summary>
     public static Mesh Wall => Assets.Once("course wall", () => Repeat(10, block =>
         Extrude(Lit(block % 2 == 0 ? 0xD8262C : 0xEEF0F2),
-                new((-0.36f, 0f), (0.36f, 0f), (0.34f, 0.2f), (0.15f, 0.42f), (0.12f, 0.9f), (-0.12f, 0.9f), (-0.15f, 0.42f), (-0.34f, 0.2f)), 3.9f)
+                new((-0.36f, 0f), (0.36f, 0f), (0.34f, 0.2f), (0.15f, 0.42f), (0.12f, 0.9f), (-0.12f, 0.9f), (-0.15f, 0.42f),
+                    (-0.34f, 0.2f)), 3.9f)
             .Turned(0f, 90f, 0f).Moved(0f, 0f, 2f + 4f * block)).ToMesh());
 
     /// <summary>Boards and flags along both barriers, from z 0 on.</summary>
@@ -23,7 +24,8 @@ public static class CourseModels
         Solid Side(float side) => Repeat(4, i =>
         {
             var (face, ink, word) = i % 2 == 0 ? (Navy, White, "WHITELINE") : (Amber, Navy, ">>>>>>>>");
-            var board = Box(face, 9.4f, 1.25f, 0.1f) + Lettering(ink, side > 0f ? word.Replace('>', '<') : word, 0.85f, 0.22f, 0.2f).Moved(0f, 0f, -0.08f);
+            var board = Box(face, 9.4f, 1.25f, 0.1f)
+                + Lettering(ink, side > 0f ? word.Replace('>', '<') : word, 0.85f, 0.22f, 0.2f).Moved(0f, 0f, -0.08f);
             return board.Turned(0f, side * 90f, 0f).Moved(side * 7.75f, 0.8f, 5f + 10f * i);
         });
 
@@ -38,25 +40,31 @@ public static class CourseModels
     {
         Vector3[] corners = [new(8.6f, 0f, 0f), new(8.6f, 4.4f, 0f), new(6.2f, 7f, 0f), new(0f, 7f, 0f)];
         var hoop = Merge(corners.Zip(corners.Skip(1), (from, to) =>
-            Rod(Navy, from, to, 0.42f, sides: 6) + Rod(Surface.Lamp(rgb), from, to, 0.15f, sides: 5).Moved(0f, 0f, -0.42f))).BothSides();
-        var sign = BevelledBox(Navy, 6.4f, 1.7f, 1.3f, 0.1f) + Lettering(Surface.Lamp(0xFFFFFF, 0.8f), word, 1.05f, 0.22f, 0.2f).Moved(0f, 0f, -0.72f);
+            Rod(Navy, from, to, 0.42f, sides: 6) + Rod(Surface.Lamp(rgb), from, to, 0.15f, sides: 5).Moved(0f, 0f, -0.42f)))
+                .BothSides();
+        var sign = BevelledBox(Navy, 6.4f, 1.7f, 1.3f, 0.1f)
+            + Lettering(Surface.Lamp(0xFFFFFF, 0.8f), word, 1.05f, 0.22f, 0.2f).Moved(0f, 0f, -0.72f);
         return (hoop + sign.Moved(0f, 7f, 0f)).ToMesh();
     });
 
     /// <summary>The painted box of a place on the grid, round a bike at the origin.</summary>
     public static Mesh GridBox => Assets.Once("grid box", () =>
-        Stroke(White, new((-1f, -0.4f), (-1f, 1.6f), (1f, 1.6f), (1f, -0.4f)), 0.14f).Turned(90f, 0f, 0f).Moved(0f, 0.03f, 0f).ToMesh());
+        Stroke(White, new((-1f, -0.4f), (-1f, 1.6f), (1f, 1.6f), (1f, -0.4f)), 0.14f).Turned(90f, 0f, 0f).Moved(0f, 0.03f, 0f)
+            .ToMesh());
 
     /// <summary>A crowded, roofed stand on the right of the road, centred on z 0.</summary>
     public static Mesh Stand => Assets.Once("grandstand", () =>
     {
         const int Rows = 5, Seats = 40;
         var dice = new Dice(5);
-        var tiers = Repeat(Rows, row => Box(Lit(0x39465A), new(row, 0f, -StandLength / 2f), new(row + 1f, 1.5f + 0.65f * row, StandLength / 2f)));
+        var tiers = Repeat(Rows, row => Box(Lit(0x39465A), new(row, 0f, -StandLength / 2f),
+            new(row + 1f, 1.5f + 0.65f * row, StandLength / 2f)));
         var crowd = Merge(Enumerable.Range(0, Rows * Seats).Where(_ => dice.Chance(0.8f)).Select(seat => Fan(dice)
-            .Moved(seat / Seats + 0.5f, 1.5f + 0.65f * (seat / Seats), (seat % Seats + dice.Float(0.2f, 0.8f)) * StandLength / Seats - StandLength / 2f)));
+            .Moved(seat / Seats + 0.5f, 1.5f + 0.65f * (seat / Seats),
+                (seat % Seats + dice.Float(0.2f, 0.8f)) * StandLength / Seats - StandLength / 2f)));
         var posts = Cylinder(Alloy, 0.12f, 7.4f, 6).Moved(Rows, 3.7f, -StandLength / 2f).InRow(5, Vector3.Forward * StandLength / 4f);
-        var roof = (Box(Navy, 6f, 0.25f, StandLength + 1f) + Box(Surface.Lamp(0xFFB01F, 0.8f), 0.2f, 0.3f, StandLength + 1f).Moved(-3f, 0f, 0f))
+        var roof = (Box(Navy, 6f, 0.25f, StandLength + 1f)
+            + Box(Surface.Lamp(0xFFB01F, 0.8f), 0.2f, 0.3f, StandLength + 1f).Moved(-3f, 0f, 0f))
             .Turned(0f, 0f, -8f).Moved(2.4f, 7.7f, 0f);
         var back = Box(Navy, 0.15f, 3.4f, StandLength).Moved(Rows, 5.7f, 0f);
         return (tiers + crowd + posts + roof + back).Moved(9.2f, 0f, 0f).ToMesh();
@@ -96,8 +104,10 @@ public static class CourseModels
     private static Solid Fan(Dice dice)
     {
         var (shirt, skin) = (Lit(dice.Pick(Shirts)), Lit(dice.Pick(Skins)));
-        var arm = Rod(shirt, new(0f, 0.95f, 0.2f), dice.Chance(0.4f) ? new(-0.15f, 1.55f, 0.36f) : new(-0.1f, 0.5f, 0.3f), 0.06f, sides: 3);
-        var body = Cone(Lit(0x232A3A), 0.15f, 0.19f, 0.5f, 5).Moved(0f, 0.25f, 0f) + Cone(shirt, 0.19f, 0.22f, 0.55f, 5).Moved(0f, 0.77f, 0f);
+        var arm = Rod(shirt, new(0f, 0.95f, 0.2f), dice.Chance(0.4f) ? new(-0.15f, 1.55f, 0.36f) : new(-0.1f, 0.5f, 0.3f),
+            0.06f, sides: 3);
+        var body = Cone(Lit(0x232A3A), 0.15f, 0.19f, 0.5f, 5).Moved(0f, 0.25f, 0f)
+            + Cone(shirt, 0.19f, 0.22f, 0.55f, 5).Moved(0f, 0.77f, 0f);
         return (body + arm + arm.Scaled(1f, 1f, -1f) + Sphere(skin, 0.13f, 5).Moved(0f, 1.2f, 0f)).Scaled(dice.Float(0.95f, 1.15f));
     }
 }

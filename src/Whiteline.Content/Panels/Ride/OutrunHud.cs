@@ -52,7 +52,10 @@ public static class OutrunHud
 
         // Esc answers the invitation, so it cannot also pause.
         var pause = ride.Handler.pauseButton.Get<Button>();
-        var guard = new EventListener { OnEnableListener = () => pause.Interactable = false, OnDisableListener = () => pause.Interactable = true };
+        var guard = new EventListener
+        {
+            OnEnableListener = () => pause.Interactable = false, OnDisableListener = () => pause.Interactable = true,
+        };
         return Sheet("Invitation", card, guard, new SoundSource { Clip = Sfx.Reveal, PlaysWhenEnabled = true })
             .Entering(SlideIn(card, 0f, -200f)).Hidden();
     }
@@ -87,11 +90,13 @@ public static class OutrunHud
             .Spaced(24f).Padded(36f, 16f).On(Ribbon).At(0f, 232f);
 
         var panel = Sheet("Verdict", card).Hidden();
-        var visit = new Clip("Visit", Track.Scale(card, (0f, 0f), (0.3f, 1f, Ease.OutBack), (VerdictSeconds - 0.2f, 1f), (VerdictSeconds, 0f, Ease.InQuad)));
+        var visit = new Clip("Visit", Track.Scale(card, (0f, 0f), (0.3f, 1f, Ease.OutBack), (VerdictSeconds - 0.2f, 1f),
+            (VerdictSeconds, 0f, Ease.InQuad)));
         panels.raceEndPanel = panel.Add(new Animator(visit.Call(VerdictSeconds, () => panel.Active = false)));
         return panel;
     }
 
     private static SceneObject Emblem(Picture icon, Shape face, Color ink, SoundClip jingle) =>
-        Area("Emblem", Icon(icon, 48f).Colored(ink), new SoundSource { Clip = jingle, PlaysWhenEnabled = true }).Sized(92f, 84f).On(face);
+        Area("Emblem", Icon(icon, 48f).Colored(ink), new SoundSource { Clip = jingle, PlaysWhenEnabled = true }).Sized(92f, 84f)
+            .On(face);
 }

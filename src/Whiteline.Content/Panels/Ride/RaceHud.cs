@@ -8,8 +8,13 @@ public static class RaceHud
     public static RaceStandings Standings(StartingGrid grid, float finishZ, params IEnumerable<Rival> rivals)
     {
         const float Width = 230f;
-        var standings = new RaceStandings { grid = grid, finishZ = finishZ, trackWidth = Width, rivalMarks = [.. rivals.Select(rival => Mark(rival.Color, 14f))] };
-        var track = Bar(Width, 6f, Theme.Amber, out standings.track).With(standings.rivalMarks).With(standings.playerMark = Mark(Theme.Amber, 20f));
+        var standings = new RaceStandings
+        {
+            grid = grid, finishZ = finishZ, trackWidth = Width,
+            rivalMarks = [.. rivals.Select(rival => Mark(rival.Color, 14f).At(0f, -11f))],
+        };
+        var track = Bar(Width, 6f, Theme.Amber, out standings.track).With(standings.rivalMarks)
+            .With(standings.playerMark = Mark(Theme.Amber, 17f));
         var captions = Area("Captions",
             Caption($"of {standings.rivalMarks.Length + 1}", 13f).Colored(Theme.Silver).Pinned(Anchor.Left),
             Heading("", 18f).Sized(100f, 22f).Aligned(Anchor.Right).Pinned(Anchor.Right).Keep(out standings.metresLeft));
@@ -26,7 +31,8 @@ public static class RaceHud
         Art(Shape.Plain, 1f, 40f).Colored(Theme.Edge),
         Column(
             Caption("Next gate", 12f).Colored(Theme.Ice),
-            Row(Heading("", 24f).Sized(62f, 28f).Aligned(Anchor.Right).Keep(out metres), Caption("m", 12f).Colored(Theme.Silver)).Spaced(6f))
+            Row(Heading("", 24f).Sized(62f, 28f).Aligned(Anchor.Right).Keep(out metres),
+                Caption("m", 12f).Colored(Theme.Silver)).Spaced(6f))
             .Spaced(0f))
         .Spaced(14f).Padded(26f, 7f).On(Plate).AtTheTop().Named("Trial clock");
 
@@ -36,5 +42,6 @@ public static class RaceHud
 
     public static SceneObject AtTheTop(this SceneObject plate) => plate.Pinned(Anchor.Top, 0f, -Theme.Margin);
 
-    private static Image Mark(Color color, float size) => Icon(Shape.Disc with { Fill = color, Border = Theme.Night, BorderWidth = 2f }, size);
+    private static Image Mark(Color color, float size) =>
+        Icon(Shape.Disc with { Fill = color, Border = Theme.Night, BorderWidth = 2f }, size);
 }

@@ -5,15 +5,18 @@ public static class RaceWonPanel
 {
     public static void AddAfterOutrun(RideSetup ride, SceneObject portrait)
     {
-        var words = Column(Caption("You outran", 16f).Colored(Theme.Amber), ride.Options.opponentName = Heading("", 36f)).Spaced(4f).Aligned(Anchor.Left);
-        Add(ride, "Race won", Row(portrait, words).Spaced(28f), PrimaryButton("Ride on", null, Icons.Play).Sized(280f, 56f), ride.Options.ResetCam);
+        var words = Column(Caption("You outran", 16f).Colored(Theme.Amber), ride.Options.opponentName = Heading("", 36f))
+            .Spaced(4f).Aligned(Anchor.Left);
+        Add(ride, "Race won", Row(portrait, words).Spaced(28f), PrimaryButton("Ride on", null, Icons.Play).Sized(280f, 56f),
+            ride.Options.ResetCam);
     }
 
     public static void AddAfterJump(RideSetup ride, RaceStandings standings)
     {
         var place = Heading("", 72f).Colored(Theme.Gold);
         var words = Column(Caption("You took the jump", 16f).Colored(Theme.Amber), place).Spaced(0f).Aligned(Anchor.Left);
-        var summary = Row(Icon(Icons.Trophy, 96f).Colored(Theme.Gold), words, new EventListener { OnEnableListener = () => place.Text = standings.PlaceText });
+        var summary = Row(Icon(Icons.Trophy, 96f).Colored(Theme.Gold), words,
+            new EventListener { OnEnableListener = () => place.Text = standings.PlaceText });
         Add(ride, "Race complete", summary.Spaced(28f), PrimaryButton("Play again", null, Icons.Restart), ride.Options.RestartGame,
             SecondaryButton("Menu", null, Icons.Home).OnKeys(Key.Escape));
     }
@@ -35,10 +38,13 @@ public static class RaceWonPanel
     {
         const float Stride = 44f;
         var coins = Row(Enumerable.Range(0, 4).Select(_ => Icon(coin, 24f))).Spaced(Stride - 24f);
-        flight = Area("Flight", new Mask(), coins.Looping(Track.Position(coins, (0f, Vector3.Zero), (0.2f, Vector3.Right * Stride, Ease.Linear))));
+        flight = Area("Flight", new Mask(),
+            coins.Looping(Track.Position(coins, (0f, Vector3.Zero), (0.2f, Vector3.Right * Stride, Ease.Linear))));
         var prize = Row(Caption("Prize"), Heading("", 24f).Sized(44f, 30f).Keep(out left)).Spaced(8f);
-        var purse = Row(Heading("", 36f).Colored(color).Sized(96f, 44f).Aligned(Anchor.Right).Keep(out paid), Icon(coin, 40f)).Spaced(12f);
-        return Area("Purse", prize.Pinned(Anchor.Left, 24f, 0f), flight.Sized(132f, 32f).At(-16f, 0f), purse.Pinned(Anchor.Right, -16f, 0f))
+        var purse = Row(Heading("", 36f).Colored(color).Sized(96f, 44f).Aligned(Anchor.Right).Keep(out paid), Icon(coin, 40f))
+            .Spaced(12f);
+        return Area("Purse", prize.Pinned(Anchor.Left, 24f, 0f), flight.Sized(132f, 32f).At(-16f, 0f),
+            purse.Pinned(Anchor.Right, -16f, 0f))
             .Sized(460f, 64f).On(Theme.Tile);
     }
 }

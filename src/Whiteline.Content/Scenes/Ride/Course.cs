@@ -1,6 +1,6 @@
 namespace Whiteline.Content.Scenes;
 
-/// <summary>The closed course: a fixed run of road with a grid, stands, chicanes of parked vehicles, and a ramp over a row of buses.</summary>
+/// <summary>The closed course: a fixed run of road with a grid, stands, chicanes of parked vehicles, and a ramp over buses.</summary>
 public static class Course
 {
     /// <summary>The z at which the ramp ends.</summary>
@@ -10,7 +10,8 @@ public static class Course
     private const float ArchSpacing = 200f, StartLine = 22f;
 
     /// <summary>It steepens bit by bit, so that a bike at any speed rides up it instead of into it.</summary>
-    private static readonly Vector2[] RampProfile = [new(-30f, 0f), new(-24f, 0.25f), new(-18f, 0.8f), new(-12f, 1.6f), new(-6f, 2.6f), new(0f, 3.7f)];
+    private static readonly Vector2[] RampProfile =
+        [new(-30f, 0f), new(-24f, 0.25f), new(-18f, 0.8f), new(-12f, 1.6f), new(-6f, 2.6f), new(0f, 3.7f)];
 
     /// <summary>The lanes that are blocked, and a free one that holds coins or nitro.</summary>
     private static readonly (float Z, int[] Blocked, int Prize, bool IsNitro)[] Chicanes =
@@ -31,9 +32,12 @@ public static class Course
             FinishGantry.Standing("START").At(0f, 0f, StartLine), Stands(0f), Stands(StartLine + 22f), Floodlight(6f),
             Jump().At(0f, 0f, Lip), RaceProps.RunOff(Lip + 60f), DeadEnd());
 
-    /// <summary>It begins at the piece that puts both the grid and the jump on open ground.</summary>
-    private static IEnumerable<SceneObject> Road(Place place, KX_RoadPooling.RoadObjects[] route) => Enumerable.Range(0, Pieces).Select(i =>
-        route[(i + (place == Place.City ? 15 : 16)) % route.Length].roadObject.Build().At(0f, 0f, Surroundings.RoadStart + i * Highway.Length));
+    /// <summary>The piece of the route that puts both the grid and the jump on open ground.</summary>
+    private static int FirstPiece(Place place) => place == Place.City ? 15 : 16;
+
+    private static IEnumerable<SceneObject> Road(Place place, KX_RoadPooling.RoadObjects[] route) =>
+        Enumerable.Range(0, Pieces).Select(i => route[(i + FirstPiece(place)) % route.Length].roadObject.Build()
+            .At(0f, 0f, Surroundings.RoadStart + i * Highway.Length));
 
     private static IEnumerable<Entity> Arches() => Enumerable.Range(1, (int)(Lip / ArchSpacing)).Select(i =>
         MeshView.Of("Arch", CourseModels.Arch($"{i * ArchSpacing} M", i % 2 == 0 ? 0xFFB01F : 0x4CC9FF))
@@ -42,7 +46,8 @@ public static class Course
     private static SceneObject Stands(float z)
     {
         var stand = CourseModels.Stand;
-        return new SceneObject("Stands").At(0f, 0f, z).With(MeshView.Of("Right", stand), MeshView.Of("Left", stand).Turned(0f, 180f, 0f));
+        return new SceneObject("Stands").At(0f, 0f, z)
+            .With(MeshView.Of("Right", stand), MeshView.Of("Left", stand).Turned(0f, 180f, 0f));
     }
 
     private static SceneObject Floodlight(float z) =>
@@ -51,7 +56,7 @@ public static class Course
     private static SceneObject Parked(int lane, float z)
     {
         var car = TrafficTemplates.Car(lane % 2 == 0 ? TrafficKind.Police : TrafficKind.Ambulance).Build();
-        car.maximumSpeed = 0f;
+        car.Enabled = false;
         return new SceneObject("Chicane").With(
             car.Named($"Marshal {z} {lane}").At(RoadTraffic.Lanes[lane], 0f, z),
             MeshView.Of("Cones", CourseModels.Cones).At(RoadTraffic.Lanes[lane], 0f, z - 4f));
@@ -63,7 +68,8 @@ public static class Course
 
     private static SceneObject Jump() => new SceneObject("Ramp")
         .With(RampProfile.Zip(RampProfile.Skip(1), Deck))
-        .With(Enumerable.Range(0, 7).Select(i => new TrafficModel(TrafficKind.Bus).Object.At(0f, 0f, 4f + 3.4f * i).Turned(0f, 90f, 0f)))
+        .With(Enumerable.Range(0, 7)
+            .Select(i => new TrafficModel(TrafficKind.Bus).Object.At(0f, 0f, 4f + 3.4f * i).Turned(0f, 90f, 0f)))
         .With(Enumerable.Range(0, 6).Select(i =>
             new SceneObject("Sparks").At(0f, 1f, 10f + 11f * i).With(RaceProps.Fountain(-1f), RaceProps.Fountain(1f))))
         .With(
@@ -79,6 +85,7 @@ public static class Course
     }
 
     /// <summary>Keeps the rivals from riding off the end of the road, long after they are out of sight.</summary>
-    private static SceneObject DeadEnd() => new SceneObject("Dead end").At(0f, 2f, Surroundings.RoadStart + Pieces * Highway.Length - 5f)
+    private static SceneObject DeadEnd() => new SceneObject("Dead end")
+        .At(0f, 2f, Surroundings.RoadStart + Pieces * Highway.Length - 5f)
         .With(new BoxCollider { Size = new(2f * Highway.HalfWidth, 4f, 2f) });
 }

@@ -7,7 +7,7 @@ public static class CourseRace
 
     /// <summary>The player starts at the back. A handicap is in km/h below the top speed of the player's bike.</summary>
     private static readonly (Rival Rival, float X, float Z, float Handicap)[] Field =
-        [(Rival.All[1], -3f, 4f, 18f), (Rival.All[2], 3f, 8f, 14f), (Rival.All[0], -1.4f, 12f, 10f)];
+        [(Rival.All[1], -3f, 4f, 16f), (Rival.All[2], 3f, 8f, 12f), (Rival.All[0], -1.4f, 12f, 8f)];
 
     public static void AddTo(RideSetup ride)
     {
@@ -42,7 +42,8 @@ public static class CourseRace
         ride.AddToHud(hud.Root);
         ride.Pickups = new CoursePickups
         {
-            lanes = [.. RoadTraffic.Lanes], goldCoin = PickupTemplates.GoldCoin, booster = PickupTemplates.Nitro, WreckAudio = Sfx.Wreck,
+            lanes = [.. RoadTraffic.Lanes], goldCoin = PickupTemplates.GoldCoin, booster = PickupTemplates.Nitro,
+            WreckAudio = Sfx.Wreck,
             goldCoinText = hud.Gold, silverCoinText = hud.Silver, fireBoostBar = hud.FireBoost, magnetBar = hud.Magnet,
         };
         ride.Add(new SceneObject("Pickups").With(new SoundSource(), ride.Pickups));

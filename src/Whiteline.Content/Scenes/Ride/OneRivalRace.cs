@@ -8,7 +8,8 @@ public static class OneRivalRace
     /// <summary>How much slower than the player's bike the first rival and the last are, in km/h.</summary>
     private const float FirstHandicap = 9f, LastHandicap = 0f;
 
-    private static readonly TrafficKind[] Kinds = [TrafficKind.Saloon, TrafficKind.Hatchback, TrafficKind.Van, TrafficKind.Suv, TrafficKind.Taxi];
+    private static readonly TrafficKind[] Kinds =
+        [TrafficKind.Saloon, TrafficKind.Hatchback, TrafficKind.Van, TrafficKind.Suv, TrafficKind.Taxi];
 
     public static void AddTo(RideSetup ride)
     {
@@ -22,13 +23,15 @@ public static class OneRivalRace
         {
             nextRace = ride.Results.playAgain, headingLabel = ride.Results.plainObject.FindBelow<Label>()!,
             enemySpawnPosition = rivalPlace, enemyCars = [.. Rival.All.Select(Opponent)],
-            checkPoint = RaceProps.Gate("FINISH"), trafficCars = [.. Kinds.Select(SlowCar)], lines = lanes, Barrier = [Wall(-1), Wall(1)],
+            checkPoint = RaceProps.Gate("FINISH"), trafficCars = [.. Kinds.Select(SlowCar)], lines = lanes,
+            Barrier = [Wall(-1), Wall(1)],
             wonBanner = VerdictBanner.Build("You Won", Icons.Trophy, won: true, Heading($"{rival.Name} is beaten", 24f)),
             lostBanner = VerdictBanner.Build("You Lose", Icons.Flag, won: false, Heading($"{rival.Name} got there first", 24f)),
         };
         ride.CountedIn += grid.Release;
         ride.Add(new SceneObject("One-rival race").With(grid, referee).With(referee.Barrier).With(
-            FinishGantry.Standing("START").At(0f, 0f, 22f), RaceProps.GridBox(rivalPlace), RaceProps.GridBox(ride.Handler.spawnLocation),
+            FinishGantry.Standing("START").At(0f, 0f, 22f), RaceProps.GridBox(rivalPlace),
+            RaceProps.GridBox(ride.Handler.spawnLocation),
             RaceProps.RunOff(Mode_Racing.RaceLength)));
         ride.Add(RaceCameras.Finish().FilmsDuring(referee.wonBanner).FilmsDuring(referee.lostBanner));
         referee.wonBanner.With(new EventListener

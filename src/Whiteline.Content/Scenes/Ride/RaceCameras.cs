@@ -33,7 +33,10 @@ public static class RaceCameras
     /// <summary>Keeps the camera on for as long as something else is shown.</summary>
     public static SceneObject FilmsDuring(this SceneObject camera, SceneObject shown)
     {
-        shown.With(new EventListener { OnEnableListener = () => camera.Active = true, OnDisableListener = () => camera.Active = false });
+        shown.With(new EventListener
+        {
+            OnEnableListener = () => camera.Active = true, OnDisableListener = () => camera.Active = false,
+        });
         return camera;
     }
 

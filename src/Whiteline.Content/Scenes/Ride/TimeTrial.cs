@@ -11,7 +11,8 @@ public static class TimeTrial
         {
             timer = StartingSeconds, startColor = Theme.Bright, endColor = Theme.Danger, warningSound = Sfx.TimerWarning,
             CheckPoint_ = RaceProps.Gate($"+{Mode_TimeTrail.BonusSeconds} SEC"),
-            remainingTimeDisplay = ride.AddToHud(RaceHud.TrialClock(out var clock, out var metres)), timerLabel = clock, gateDistance = metres,
+            remainingTimeDisplay = ride.AddToHud(RaceHud.TrialClock(out var clock, out var metres)), timerLabel = clock,
+            gateDistance = metres,
             bonusTime = ride.AddToHud(RaceHud.TimeBonus()),
             timeUpBanner = VerdictBanner.Build("Time's up", Icons.Clock, won: false, Heading("The next gate was too far", 24f)),
         };

@@ -61,9 +61,10 @@ internal static class RoadPieces
     }
 
     /// <summary>The solid barrier, behind a cushion that turns a bike away before it gets there.</summary>
-    public static SceneObject Wall(int side, float x, float length) => new SceneObject("Barrier").At(side * (x + 0.5f), 2f, length / 2f).With(
-        new BoxCollider { Size = new(1f, 4f, length) },
-        new SceneObject("Cushion").At(-side * Cushion, 0f, 0f).With(
+    public static SceneObject Wall(int side, float x, float length) => new SceneObject("Barrier")
+        .At(side * (x + 0.5f), 2f, length / 2f)
+        .With(new BoxCollider { Size = new(1f, 4f, length) })
+        .With(new SceneObject("Cushion").At(-side * Cushion, 0f, 0f).With(
             new BoxCollider { IsTrigger = true, Size = new(1f, 4f, length) },
             new KX_BarrierCollisionProtector { collisionSide = side < 0 ? CollisionSide.Left : CollisionSide.Right }));
 

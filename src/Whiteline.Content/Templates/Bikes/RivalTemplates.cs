@@ -5,13 +5,14 @@ public static class RivalTemplates
 {
     private const float RoadEdge = 5.7f;
 
-    /// <summary>A challenger stays this far below the player's top speed, in km/h, or a race between good riders would never end.</summary>
+    /// <summary>A challenger keeps this many km/h below the player's top speed, or a race would hardly ever end.</summary>
     private const float ChallengerReserve = 8f;
 
     private static BikeHandling PlayersBike => BikeHandling.All[Saved.SelectedBike.Value];
 
-    private static float PlayersTopSpeed =>
-        PlayersBike.TopSpeed[Math.Clamp(Saved.Bike(Bikes.All[Saved.SelectedBike.Value].Name).SpeedLevel.Value, 1, PlayersBike.TopSpeed.Length) - 1];
+    private static float PlayersTopSpeed => PlayersBike.TopSpeed[Math.Clamp(PlayersSpeedLevel, 1, PlayersBike.TopSpeed.Length) - 1];
+
+    private static int PlayersSpeedLevel => Saved.Bike(Bikes.All[Saved.SelectedBike.Value].Name).SpeedLevel.Value;
 
     /// <summary>The riders of the racing ride, one for each bike of the garage.</summary>
     public static IEnumerable<Template> Challengers(bool twoWay) => Rival.All.Take(Bikes.All.Count).Select(rival => new Template(() =>
@@ -21,7 +22,8 @@ public static class RivalTemplates
         (driver.limitSpeed, driver.maximumSpeed) = (true, PlayersTopSpeed - ChallengerReserve);
         return bike.Root.With(new KX_AIHandler
         {
-            bodyCollider = bike.Collider, CarController = bike.Controller, aiNameText = rival.Name, portrait = RivalModels.Helmet(rival),
+            bodyCollider = bike.Collider, CarController = bike.Controller, aiNameText = rival.Name,
+            portrait = RivalModels.Helmet(rival),
         });
     }));
 
@@ -46,7 +48,7 @@ public static class RivalTemplates
         // Short enough to leave alone a car that is being passed with room to spare.
         var driver = new BKV_AICarController
         {
-            feelers = new() { obstacleLayers = 1 << Layers.Traffic | 1 << Layers.Bike, wideRayLength = 4f, tightRayLength = 8f, sideRayLength = 0.6f },
+            feelers = new() { obstacleLayers = RacingLine.Seen, wideRayLength = 4f, tightRayLength = 8f, sideRayLength = 0.6f },
         };
         var tag = MeshView.Of("Name tag", RivalModels.NameTag(rival), Material.Solid with { Unlit = true });
         tag.CastsShadow = false;
@@ -59,7 +61,8 @@ public static class RivalTemplates
             driver,
             new RacingLine { driver = driver, bike = bike.Controller, road = road },
             tag.With(new NameTag { view = tag }),
-            new SceneObject("Engine note").With(engine, new RivalEngineNote { bike = bike.Controller, sound = engine, madeAtRevs = Motor.MediumRevs }));
+            new SceneObject("Engine note").With(engine,
+                new RivalEngineNote { bike = bike.Controller, sound = engine, madeAtRevs = Motor.MediumRevs }));
         return bike;
     }
 }

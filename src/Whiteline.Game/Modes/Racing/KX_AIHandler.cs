@@ -21,7 +21,8 @@ public sealed class KX_AIHandler : Component, ITriggerListener
     private int counter;
 
     private static bool RideIsUnderWay =>
-        KX_GamePlayHandler.Instance is { gameStarted: true, paused: false } && !SmoothFollow.gameOver && Saved.GameMode.Value != GameMode.NewRacing;
+        KX_GamePlayHandler.Instance is { gameStarted: true, paused: false } && !SmoothFollow.gameOver
+            && Saved.GameMode.Value != GameMode.NewRacing;
 
     void ITriggerListener.OnTriggerEntered(Collider other)
     {

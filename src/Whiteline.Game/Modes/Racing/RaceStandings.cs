@@ -36,5 +36,5 @@ public sealed class RaceStandings : Component
         metresLeft.Show($"{MathF.Max(0f, finishZ - z):F0} m");
     }
 
-    private void Mark(Image mark, float z) => mark.At(trackWidth * ((z / finishZ).Clamp01() - 0.5f), 0f);
+    private void Mark(Image mark, float z) => mark.At(trackWidth * ((z / finishZ).Clamp01() - 0.5f), mark.LocalPosition.Y);
 }

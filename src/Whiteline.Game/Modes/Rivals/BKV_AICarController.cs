@@ -71,7 +71,9 @@ public sealed class BKV_AICarController : Component, ITriggerListener
     private void Steer(float route, float rayInput)
     {
         var ignoreWaypointNow = MathF.Abs(rayInput) > 0.5f;
-        var wish = carController.direction < 0 ? -route - rayInput : (ignoreWaypointNow ? 0f : route) + rayInput * carController.speed / 10f;
+        var wish = carController.direction < 0
+            ? -route - rayInput
+            : (ignoreWaypointNow ? 0f : route) + rayInput * carController.speed / 10f;
         var steerInput = Math.Clamp(wish, -1f, 1f);
 
         // Smoothed here, because the controller rounds its input to tenths and would never come back to straight ahead.
@@ -88,7 +90,8 @@ public sealed class BKV_AICarController : Component, ITriggerListener
         if (boxedIn) brakeInput = BoxedInBrake;
 
         var allowance = limitSpeed ? (10f - 10f * speed / maximumSpeed).Clamp01() : 1f;
-        (carController.gasInput, carController.brakeInput) = carController.direction < 0 ? (0f, gasInput) : (gasInput * allowance, brakeInput);
+        (carController.gasInput, carController.brakeInput) =
+            carController.direction < 0 ? (0f, gasInput) : (gasInput * allowance, brakeInput);
     }
 
     private void GetUnstuck()

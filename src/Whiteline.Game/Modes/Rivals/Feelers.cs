@@ -34,7 +34,8 @@ public sealed class Feelers
 
         void Front(ref int rest, float angle, float length, float strength)
         {
-            if (rest == 0 && Push(bike, angle, length) is { } push) (front, counted, rest) = (front + strength * push, counted + 1, RestingSteps);
+            if (rest == 0 && Push(bike, angle, length) is { } push)
+                (front, counted, rest) = (front + strength * push, counted + 1, RestingSteps);
             if (rest > 0) rest--;
         }
     }

@@ -6,7 +6,8 @@ namespace Whiteline.Game.Modes;
 /// </summary>
 public sealed class RacingLine : Component
 {
-    private const int Seen = 1 << Layers.Traffic | 1 << Layers.Bike;
+    public const int Seen = 1 << Layers.Traffic | 1 << Layers.Bike;
+
     private const float SightAhead = 260f, SightBehind = 6f, Horizon = 4f;
     private const float HalfWidth = 0.35f, RoomAhead = 2.5f, RoomBehind = 2f;
     private const float LineSpacing = 0.3f, ThinkingTime = 0.1f;
@@ -32,7 +33,8 @@ public sealed class RacingLine : Component
     {
         if (!driver.IsRunning) return;
 
-        if ((untilWhim -= Clock.FrameTime) < 0f) (favourite, untilWhim) = (Dice.Rules.Float(road.From, road.To), Dice.Rules.Float(3f, 7f));
+        if ((untilWhim -= Clock.FrameTime) < 0f)
+            (favourite, untilWhim) = (Dice.Rules.Float(road.From, road.To), Dice.Rules.Float(3f, 7f));
         if ((untilThought -= Clock.FrameTime) < 0f) (line, untilThought) = (BestLine(), ThinkingTime);
         driver.navigatorObject.LocalPosition = Vector3.Right * ((line - SettlingX) * SteeringPerMetre);
     }
@@ -62,7 +64,8 @@ public sealed class RacingLine : Component
         var (meets, parts) = (MathF.Max(near, 0f) / closing, MathF.Min(far / closing, Horizon));
         if (far < 0f || meets > Horizon) return 0f;
 
-        var (first, last) = (SettlingX.MoveToward(x, SidewaysSpeed * MathF.Max(0f, meets - DriftSeconds)), SettlingX.MoveToward(x, SidewaysSpeed * parts));
+        var first = SettlingX.MoveToward(x, SidewaysSpeed * MathF.Max(0f, meets - DriftSeconds));
+        var last = SettlingX.MoveToward(x, SidewaysSpeed * parts);
         var drift = velocity.X * MathF.Min(parts, 1.5f);
         var (left, right) = (bounds.Min.X + MathF.Min(0f, drift), bounds.Max.X + MathF.Max(0f, drift));
         return (CostOfGap(first, last) + CostOfGap(x, x)) / (0.5f + meets);

@@ -79,10 +79,10 @@ public sealed partial class KX_OptionsHandler
         panel?.Active = false;
         OnRaceAccept.Raise(rider);
         raceAccept = true;
-        Run(CountIn(StartRace));
+        Run(TimerTaskloop(StartRace));
     }
 
-    private IEnumerable<Wait> CountIn(Action? onGo = null)
+    private IEnumerable<Wait> TimerTaskloop(Action? onGo = null)
     {
         outrun?.countDownAnimator.Active = true;
         outrun?.countDownAnimator.Restart(CountDownState);

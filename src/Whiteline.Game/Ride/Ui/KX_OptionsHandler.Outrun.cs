@@ -26,7 +26,7 @@ public sealed partial class KX_OptionsHandler
         SmoothFollow.gameOver = false;
         KX_PlayerHandler.instance?.RideOn();
         beaten.Alive()?.CarController.rigid.Frozen = Freeze.TurnY;
-        Run(CountIn());
+        Run(TimerTaskloop());
     }
 
     /// <summary>Holds the end text on the screen for longer.</summary>

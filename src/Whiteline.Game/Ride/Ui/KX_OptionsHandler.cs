@@ -131,7 +131,8 @@ public sealed partial class KX_OptionsHandler : Component
         }
 
         var onFirstFuelLevel = Saved.FuelNumber.Value == 1 && !Saved.FirstFuelLevelDone.Value;
-        wheeliButton.Active = mode is not (GameMode.Endless or GameMode.Challenges) || (Saved.WheelieUnlocked.Value && !onFirstFuelLevel);
+        wheeliButton.Active = mode is not (GameMode.Endless or GameMode.Challenges) || (Saved.WheelieUnlocked.Value
+            && !onFirstFuelLevel);
     }
 
     private IEnumerable<Wait> TutorialSettings()

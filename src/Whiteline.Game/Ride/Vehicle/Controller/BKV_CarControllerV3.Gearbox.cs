@@ -59,7 +59,8 @@ public sealed partial class BKV_CarControllerV3
         }
 
         var holdsGears = dragrace && WantsNitro && HasNitro;
-        if (gears is null || (!holdsGears && (gears.Count, gears.TopSpeed) != (totalGears, maxspeed))) gears = new(totalGears, maxspeed);
+        if (gears is null || (!holdsGears && (gears.Count, gears.TopSpeed) != (totalGears, maxspeed))) gears = new(totalGears,
+            maxspeed);
     }
 
     private void RunGearbox()
