@@ -23,7 +23,7 @@ public static class GarageSet
             .With(GarageRoom.Turntable(), script.carInstantiatePoint);
         script.GarageAnimator = turntable.Add(new Animator(Cycle(SwaySeconds, turn =>
             turntable.LocalEuler = Vector3.Up * (BikeHeading + SwayDegrees * MathF.Sin(turn)))));
-        var room = GarageRoom.Build().With(Lamps()).Turned(0f, BikeOrbit.OpeningYaw, 0f);
+        var room = GarageRoom.Build().Turned(0f, BikeOrbit.OpeningYaw, 0f);
         var keyLight = new KeyLight { air = Air(), direction = new Vector3(-0.3f, 0.8f, -0.55f).Direction };
         script.garage = menu.Add(new SceneObject("Garage").With(keyLight.air, keyLight, room, turntable, script.garageParticales));
 
@@ -47,17 +47,9 @@ public static class GarageSet
 
     private static Atmosphere Air() => new()
     {
-        Indoors = true, ShadowDistance = 7f, SunColor = Color.Hex(0xFFF6EA), SunIntensity = 1.05f, Horizon = Color.Hex(0x070B13),
-        SkyLight = Color.Hex(0x8498BA), GroundLight = Color.Hex(0x525C70),
+        Indoors = true, ShadowDistance = 7f, SunColor = Color.Hex(0xFFF6EA), SunIntensity = 1.2f, Horizon = Color.Hex(0x070B13),
+        SkyLight = Color.Hex(0x8CA6CE), GroundLight = Color.Hex(0x525C70),
     };
-
-    /// <summary>A cold and a warm lamp behind the bike draw its outline.</summary>
-    private static SceneObject[] Lamps() =>
-    [
-        new SceneObject("Cold lamp").At(-1.6f, 1.9f, 1.1f).With(new Light { Color = Theme.Ice, Intensity = 1.8f, Range = 3.8f }),
-        new SceneObject("Warm lamp").At(2f, 1.5f, 0.3f)
-            .With(new Light { Color = Color.Hex(0xFFC070), Intensity = 1.3f, Range = 3.4f }),
-    ];
 
     private static SceneObject Confetti() => new SceneObject("Confetti").Turned(-90f, 0f, 0f).With(new ParticleEmitter
     {
