@@ -47,7 +47,6 @@ public sealed partial class KX_GamePlayHandler : Component
     public static KX_GamePlayHandler? Instance { get => field = field.Alive() ?? Stage.Find<KX_GamePlayHandler>(); private set; }
 
     public static bool dragRacing { get; private set; }
-    public static bool Endless { get; private set; }
 
     public BKV_CarControllerV3? playerBKV_Controller { get; private set; }
     public Mode mode { get; set; }
@@ -71,14 +70,22 @@ public sealed partial class KX_GamePlayHandler : Component
         (paused ? OnPaused : OnResumed).Raise();
     }
 
+    /// <summary>A slow motion can begin or run out in the very frame of a pause, and the pause must stand.</summary>
+    public void ScaleTimeUnlessPaused(float scale)
+    {
+        if (!paused) Clock.Scale = scale;
+    }
+
     protected override void OnCreate()
     {
-        CheckPoint.insideCheckPoint = KX_TrafficCar.FireBoostOn = KX_StartPanel.DoubleCoin = false;
+        // The last ride may have been left at any moment, and this one may have no pit gate or boost panel to clear up after it.
+        CheckPoint.insideCheckPoint = CheckPoint.pitLaneClosed = false;
+        KX_TrafficCar.FireBoostOn = KX_StartPanel.DoubleCoin = false;
+
         mainCamera.Far = ViewDistance;
         Log.Debug($"Camera Clip:{mainCamera.Far}");
 
         dragRacing = Saved.GameMode.Value == GameMode.Drag;
-        Endless = Saved.GameMode.Value == GameMode.Endless;
         mode = Saved.TrafficFlow.Value == TrafficFlow.TwoWay ? Mode.TwoWay : Mode.OneWay;
 
         Clock.Step = Saved.PhysicsStep.Value;

@@ -12,8 +12,11 @@ public static class NextLevel
             Saved.FirstFuelLevelDone.Value = true;
             Saved.FuelNumber.Value = Saved.FuelNumber.Value % Saved.FuelLevelCount + 1;
         }
-        else if (Saved.IsCrushLevel.Value) Saved.CrushNumber.Value = Math.Min(Saved.CrushNumber.Value + 1, Saved.CrushLevelCount);
-        else if (Saved.CurrentLevel.Value is var won and >= 1)
+        else if (Saved.IsCrushLevel.Value)
+        {
+            Saved.CrushNumber.Value = Math.Min(Saved.CrushNumber.Value + 1, Saved.CrushLevelCount);
+        }
+        else if (Saved.CurrentLevel.Value is var won and >= 1 and <= Saved.ChallengeCount)
         {
             var next = Math.Min(won + 1, Saved.ChallengeCount);
             Saved.ChallengeNumber.Value = next;

@@ -24,7 +24,8 @@ public sealed class Pickups() : Journey("pickups")
         log = PickupLog.Begin();
         using var rider = new Autopilot(game)
         {
-            TargetSpeed = 115f, Seeks = collider => IsWorthChasing(collider.PickupKind) || (Bike.FireBoostOn && Autopilot.IsTraffic(collider)),
+            TargetSpeed = 115f,
+            Seeks = collider => IsWorthChasing(collider.PickupKind) || (Bike.FireBoostOn && Autopilot.IsTraffic(collider)),
         };
 
         RideUntil(() => Saved.PickupTourStage.Value > 0 && Has(PickupKind.GBooster) && log.RunOut.Contains(PickupKind.FireBoost), 100f);
@@ -37,11 +38,15 @@ public sealed class Pickups() : Journey("pickups")
         game.ExpectEqual(gold + log.CountOf(PickupKind.GoldCoin) - coins, Saved.Gold.Value);
         game.ExpectEqual(log.CountOf(PickupKind.MagicBox), Saved.MagicBoxes.Value);
 
-        RideUntil(() => Has(PickupKind.Booster), 110f);
+        // Cans come only in the racing ride, and only to a rider whose tank is empty.
+        rider.UsesNitro = true;
+        RideUntil(() => Has(PickupKind.Booster), 60f, GameMode.Racing);
+        game.Expect(Bike.carController.HasNitro, "the can to refill the tank");
+        rider.UsesNitro = false;
 
         game.OpenRide(GameMode.Challenges, choose: () => (Saved.IsFuelLevel.Value, Saved.FuelNumber.Value) = (true, 1));
         Watch(() => Has(PickupKind.Fuel), 25f);
-        game.Expect(Has(PickupKind.Fuel));
+        game.Expect(Has(PickupKind.Fuel) && FuelStats.instance!.fuelValue > 0.95f * FuelStats.FullTank, "a can to fill the tank");
     }
 
     /// <summary>A row of coins outweighs the magic box that comes beside it, so one row is enough.</summary>
@@ -50,12 +55,12 @@ public sealed class Pickups() : Journey("pickups")
     private bool Has(PickupKind kind) => log.Taken.Contains(kind);
 
     /// <summary>What a ride brings is partly luck, so it may take several.</summary>
-    private void RideUntil(Func<bool> done, float secondsPerRide)
+    private void RideUntil(Func<bool> done, float secondsPerRide, GameMode mode = GameMode.FreeRide)
     {
         for (var ride = 0; !done(); ride++)
         {
             game.Expect(ride < MostRides, $"more than these pickups in {MostRides} rides: {string.Join(", ", log.Taken.Distinct())}");
-            game.OpenRide(GameMode.FreeRide);
+            game.OpenRide(mode);
             Watch(done, secondsPerRide);
         }
     }
@@ -70,8 +75,9 @@ public sealed class Pickups() : Journey("pickups")
                 if (collider.PickupKind is { } kind && collider.Position.Z - Bike.Position.Z is > 14f and < 24f) Once($"{kind}-ahead");
             }
 
-            if (game.Sees("Nothing can stop you")) Once("fire-cut-scene", after: 0.6f);
-            else if (Clock.Scale is > 0f and < 0.2f) Once("wreck", after: 0.5f);
+            if (game.Sees("Invitation From")) game.Press(Key.Escape);
+            else if (game.Sees("Nothing can stop you")) Once("fire-cut-scene", after: 0.6f);
+            else if (Stage.Find<CarWreck>() is not null) Once("wreck", after: 0.5f);
             else if (game.Sees("Surprise")) Once("surprise", after: 0.2f);
             else if (Bike.FireBoostOn) Once("fire-boost");
             else if (Bike.ghostOn) Once("ghost", after: 0.5f);

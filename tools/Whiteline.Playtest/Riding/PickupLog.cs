@@ -19,7 +19,6 @@ public sealed class PickupLog : Component
     {
         Note(KX_PlayerHandler.OnGoldCoinPicked, PickupKind.GoldCoin);
         Note(KX_PlayerHandler.OnSilverCoinPicked, PickupKind.SilverCoin);
-        Note(KX_PlayerHandler.OnBoosterActivated, PickupKind.Booster);
         Note(KX_PlayerHandler.OnGBoosterActivated, PickupKind.GBooster);
         Note(KX_PlayerHandler.OnFuelPicked, PickupKind.Fuel);
         Note(KX_PlayerHandler.OnMagicBoxPick, PickupKind.MagicBox);
@@ -30,6 +29,13 @@ public sealed class PickupLog : Component
         Note(KX_PlayerHandler.OnShieldPicked, PickupKind.ShieldEffect, KX_PlayerHandler.OnShieldOff);
         Note(KX_PlayerHandler.OnMagnetPick, PickupKind.Magnet, KX_PlayerHandler.OnMagnetOff);
         Listen(KX_PlayerHandler.OnSurprisePick, (_, _) => Taken.Add(PickupKind.Surprise));
+        Listen(KX_PlayerHandler.OnBoosterActivated, NoteNitroCan);
+    }
+
+    /// <summary>A surprise box can give nitro too, but that is no can.</summary>
+    private void NoteNitroCan(SceneObject taken)
+    {
+        if (taken.Name == nameof(PickupKind.Booster)) Taken.Add(PickupKind.Booster);
     }
 
     private void Note(Signal<SceneObject> taken, PickupKind kind, Signal? over = null)

@@ -16,6 +16,8 @@ public sealed partial class GUI_GameOver
     public Button playAdButton = null!;
     public Label failAdText = null!;
 
+    private static int ExperienceInBar => Math.Min(Saved.Experience.Value, ExperiencePerLevel);
+
     /// <summary>Half the last score, doubled for each doubling that has been earned. It spends them.</summary>
     public static int CalculateExperiencePointsGained()
     {
@@ -27,12 +29,12 @@ public sealed partial class GUI_GameOver
     /// <summary>Fills the bar, faster and faster, up to the experience held.</summary>
     public IEnumerable<Wait> SetPlayerLevel()
     {
-        var held = Math.Min(Saved.Experience.Value, ExperiencePerLevel);
-        for (float shown = 0f, step = FillGrowth; shown < held; step += FillGrowth)
+        var held = ExperienceInBar;
+        for (float fillAmountTemp = 0f, step = FillGrowth; fillAmountTemp < held; step += FillGrowth)
         {
-            shown = shown.MoveToward(held, step);
+            fillAmountTemp = fillAmountTemp.MoveToward(held, step);
             yield return Wait.Seconds(FillRoundSeconds);
-            ShowExperience((int)shown);
+            ShowExperience((int)fillAmountTemp);
         }
 
         slideSound.Play();
@@ -105,7 +107,10 @@ public sealed partial class GUI_GameOver
         if (Saved.Experience.Value < ExperiencePerLevel) return;
         Saved.Experience.Value -= ExperiencePerLevel;
         playerLevel.Text = $"{++Saved.PlayerLevel.Value}";
-        ShowExperience(Saved.Experience.Value);
         levelGained.Active = true;
+
+        // A ride grants one level, however much it earned. The rest is kept for the rides to come.
+        ShowExperience(ExperienceInBar);
+        if (ExperienceInBar == ExperiencePerLevel) xpText.Text = "Level up next ride";
     }
 }

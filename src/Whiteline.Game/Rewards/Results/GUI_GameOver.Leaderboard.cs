@@ -16,8 +16,9 @@ public sealed partial class GUI_GameOver
         for (var i = 0; i < playerLRankNo.Length; i++)
         {
             var row = rows.ElementAtOrDefault(i);
-            (playerLRankNo[i].Text, playerLUserName[i].Text, playerLLevel[i].Text) =
-                ($"{row?.Rank}", $"{row?.UserName}", $"{row?.UserScore}");
+            playerLRankNo[i].Text = $"{row?.Rank}";
+            playerLUserName[i].Text = $"{row?.UserName}";
+            playerLLevel[i].Text = $"{row?.UserScore}";
         }
     }
 }

@@ -38,7 +38,8 @@ public sealed partial class GUI_GameOver
     {
         label.Text = $"{to:F0}";
         counter.GetNumber02(MathF.Round(from));
-        (counter.endedAnimation, counter.actNow, counter.Enabled) = (false, true, true);
+        counter.endedAnimation = false;
+        counter.actNow = counter.Enabled = true;
     }
 
     private void Credit(float score, RidePay pay)

@@ -5,7 +5,7 @@ public sealed class BikeLooks : Component
 {
     private const float GhostAlpha = 0.42f;
     private const float TailLampGlow = 0.4f;
-    private static readonly Color GhostColor = Color.Hex(0xA8E4FF, GhostAlpha);
+    private static readonly Color GhostColor = Color.Hex(0xA8E4FF);
 
     public required string bikeName;
     public required int bikeIndex, defaultRims, rimCount, decalCount;
@@ -38,12 +38,24 @@ public sealed class BikeLooks : Component
         set
         {
             field = value;
-            foreach (var view in plainViews) view.Tint = value ? GhostColor : Color.White;
-            ShowPaint(Paint);
+            Retint();
             ShowNeon(neon);
             shadow.Active = screen.Object.Active = decal.Object.Active = !value;
         }
     }
+
+    /// <summary>Below 1 the bike and its rider are see-through, in their own colours.</summary>
+    public float Opacity
+    {
+        get;
+        set
+        {
+            field = value;
+            Retint();
+        }
+    } = 1f;
+
+    private float Alpha => Ghost ? GhostAlpha : Opacity;
 
     /// <summary>Everything that the player has chosen for this bike.</summary>
     public void ShowStored()
@@ -61,7 +73,7 @@ public sealed class BikeLooks : Component
     public void ShowPaint(Color color)
     {
         Paint = color;
-        foreach (var view in paintViews) view.Tint = Ghost ? color.WithAlpha(GhostAlpha) : color;
+        foreach (var view in paintViews) view.Tint = color.WithAlpha(Alpha);
     }
 
     /// <summary>Rims count from 1; 0 is the bike's own.</summary>
@@ -84,6 +96,14 @@ public sealed class BikeLooks : Component
     public void ShowTint(int index) => screen.Tint = tintColors[Listed(index, tintColors.Length)];
 
     public void ShowBrakeLight(bool braking) => (brakeLamp.Glow, brakeFlare.Brightness) = braking ? (1f, 1f) : (TailLampGlow, 0.2f);
+
+    private void Retint()
+    {
+        var tint = (Ghost ? GhostColor : Color.White).WithAlpha(Alpha);
+        foreach (var view in plainViews) view.Tint = tint;
+        decal.Tint = tint;
+        ShowPaint(Paint);
+    }
 
     private static int Listed(int index, int count) => index >= 0 && index < count ? index : 0;
 }

@@ -74,10 +74,10 @@ public sealed partial class KX_PlayerHandler
     }
 
     /// <summary>A crash may come in the slow motion of a wreck.</summary>
-    private static IEnumerable<Wait> TimeReset()
+    private IEnumerable<Wait> TimeReset()
     {
         yield return Wait.Seconds(1f);
-        Clock.Scale = 1f;
+        ride.ScaleTimeUnlessPaused(1f);
     }
 
     private void OnCrashed()

@@ -5,14 +5,18 @@ public sealed partial class KX_PlayerHandler : IContactListener
 {
     private const float CostlySpeed = 80f;
     private const float BlinkSeconds = 3f, BlinkPeriod = 0.04f;
+    private const float FaintestBlink = 0.45f, StrongestBlink = 0.7f;
+    private const float SparkHeight = 0.5f, SparkLead = 1f;
     private const float ShortShake = 0.2f, LongShake = 0.75f;
     private const int SmokeBelowLives = 4;
+    private const float BumpDepth = 0.025f;
 
     public ParticleEmitter? collisionParticleL, collisionParticleR;
     public SceneObject? smokeParticle;
     public required Collider boxCollider;
 
-    private MeshView[] allMeshes = [];
+    /// <summary>The body that began the blink. The pit garage may have changed it for another by the end.</summary>
+    private BikeLooks? blinking;
 
     /// <summary>The running shield has been reported as used.</summary>
     private bool SheildEventCheck;
@@ -25,21 +29,29 @@ public sealed partial class KX_PlayerHandler : IContactListener
 
     public void OnContactHeld(in Contact contact)
     {
-        if (!Tuning.IsTraffic(contact.Other.Owner) || ghostOn || shieldOn || CheckPoint.insideCheckPoint) return;
-        var sparks = Impact.Of(contact.Normal) switch
-        {
-            Impact.Left => collisionParticleL,
-            Impact.Right => collisionParticleR,
-            _ => null,
-        };
-        sparks?.Position = new(contact.Point.X, 0.5f, contact.Point.Z + 1f);
-        sparks?.Emitting = true;
+        if (ghostOn || shieldOn || CheckPoint.insideCheckPoint) return;
+        if (Tuning.IsTraffic(contact.Other.Owner)) HandleCollisionParticles(contact);
     }
 
     public void OnContactEnded(in Contact contact)
     {
         collisionParticleL?.Emitting = false;
         collisionParticleR?.Emitting = false;
+    }
+
+    /// <summary>Dips the point that the chase camera aims at, as a bump in the road would.</summary>
+    public void Shake() => SmoothFollow.instance?.target?.Position -= Vector3.Up * (BumpDepth * Clock.Scale);
+
+    private void HandleCollisionParticles(in Contact contact)
+    {
+        var sparks = Impact.Of(contact.Normal) switch
+        {
+            Impact.Left => collisionParticleL,
+            Impact.Right => collisionParticleR,
+            _ => null,
+        };
+        sparks?.Position = new(contact.Point.X, SparkHeight, contact.Point.Z + SparkLead);
+        sparks?.Emitting = true;
     }
 
     private void DetectSide(in Contact contact)
@@ -55,10 +67,21 @@ public sealed partial class KX_PlayerHandler : IContactListener
 
         var impact = Impact.Of(contact.Normal);
         if (impact == Impact.Front) HitHeadOn(contact.Other.Owner.Get<KX_TrafficCar>());
-        else if (impact != Impact.Rear && CanBeHarmed) (impact == Impact.Left ? leftSide : rightSide).Scraped(contact.Other.Owner.Name);
+        else CollisionHandle(contact.Other.Owner, impact);
     }
 
-    private bool CanBeHarmed => !Checkpoint && !rigid.IsKinematic;
+    /// <summary>A scrape spoils the near miss of that car; a blow from the front comes here only when it is fatal.</summary>
+    private void CollisionHandle(SceneObject car, Impact side)
+    {
+        if (Checkpoint || rigid.IsKinematic) return;
+
+        switch (side)
+        {
+            case Impact.Left: leftSide.Scraped(car.Name); break;
+            case Impact.Right: rightSide.Scraped(car.Name); break;
+            case Impact.Front: CrashIntoTraffic(); break;
+        }
+    }
 
     private void HitHeadOn(KX_TrafficCar car)
     {
@@ -66,14 +89,14 @@ public sealed partial class KX_PlayerHandler : IContactListener
 
         if (speed > CostlySpeed && !Checkpoint && LoseLife())
         {
-            if (CanBeHarmed) CrashIntoTraffic();
+            CollisionHandle(car.Object, Impact.Front);
             return;
         }
 
         StartBlink();
 
         // km/h taken as m/s, so that the car is thrown well clear.
-        car.Object.Get<Body>().Velocity = Vector3.Forward * (car.wrongTrafficVechicle ? -speed : speed);
+        car.rigid.Velocity = Vector3.Forward * (car.wrongTrafficVechicle ? -speed : speed);
     }
 
     /// <summary>True when it was the last one.</summary>
@@ -93,31 +116,28 @@ public sealed partial class KX_PlayerHandler : IContactListener
         After(seconds, OffShake);
     }
 
-    /// <summary>Dips the point that the chase camera aims at, as a bump in the road would.</summary>
-    public void Shake() => SmoothFollow.instance?.target?.Position -= Vector3.Up * (0.025f * Clock.Scale);
-
     private void OffShake() => shake = false;
 
     private void StartBlink()
     {
-        // Gathered anew each time, because the pit garage can change the bike's body.
-        if (!isBlink) allMeshes = [.. Object.AllBelow<MeshView>().Where(mesh => mesh.Enabled)];
+        blinking ??= Object.Get<CarModifier>().Looks;
         isBlink = true;
         boxCollider.Object.Layer = Layers.AlreadyHit;
         After(BlinkSeconds, ReSpawn);
     }
 
-    private void Blink() => ShowMeshes((Clock.Time + BlinkPeriod / 4f).Wrap(BlinkPeriod) < BlinkPeriod / 2f);
+    /// <summary>A shimmer: at this rate, vanishing altogether would be a strobe light in the middle of the screen.</summary>
+    private void Blink()
+    {
+        var wave = MathF.Abs(2f * Clock.Time.Wrap(BlinkPeriod) / BlinkPeriod - 1f);
+        blinking?.Opacity = FaintestBlink.Blend(StrongestBlink, wave);
+    }
 
     private void ReSpawn()
     {
         isBlink = false;
         boxCollider.Object.Layer = Layers.Bike;
-        ShowMeshes(true);
-    }
-
-    private void ShowMeshes(bool shown)
-    {
-        foreach (var mesh in allMeshes) mesh.Enabled = shown;
+        blinking?.Opacity = 1f;
+        blinking = null;
     }
 }

@@ -71,7 +71,9 @@ public sealed partial class KX_PlayerHandler
     private void AutoFireBoostOff()
     {
         fireBoostEnd?.Stop();
-        (FireBoostOn, fireBoosterTime, WaitForFireBoost) = (false, 0f, PowerUpSeconds);
+        FireBoostOn = false;
+        fireBoosterTime = 0f;
+        WaitForFireBoost = PowerUpSeconds;
         FireBoostParticles?.Active = false;
         OnFireBoostOff.Raise();
     }
@@ -85,7 +87,8 @@ public sealed partial class KX_PlayerHandler
 
     private void AutoGhostOff()
     {
-        (ghostOn, GhostEventCheck, waitForGhost) = (false, false, PowerUpSeconds);
+        ghostOn = GhostEventCheck = false;
+        waitForGhost = PowerUpSeconds;
         OnGhostOff.Raise();
     }
 
@@ -106,7 +109,8 @@ public sealed partial class KX_PlayerHandler
 
     private void AutoShieldOff()
     {
-        (shieldOn, SheildEventCheck, waitForShield) = (false, false, PowerUpSeconds);
+        shieldOn = SheildEventCheck = false;
+        waitForShield = PowerUpSeconds;
         OnShieldOff.Raise();
     }
 

@@ -13,11 +13,15 @@ public sealed partial class KX_PlayerHandler
     /// <summary>Whoever moves the bike by hand sets this too, or the jump counts as distance.</summary>
     public Vector3 previousPosition { get; set; }
 
+    public bool gameStarted => ride.gameStarted;
+
+    private static int minimumSpeedForGainScore => Tuning._minimumSpeedForGainScore;
+    private static int minimumSpeedForHighSpeed => Tuning._minimumSpeedForHighSpeed;
     private static KX_VantrelProperties Tuning => KX_VantrelProperties.Instance;
 
     protected override void OnAfterFrame()
     {
-        if (ride.gameStarted && !ghostOn && !shieldOn && !gameOver) CheckNearMiss();
+        if (gameStarted && !ghostOn && !shieldOn && !gameOver) CheckNearMiss();
     }
 
     private void CountRiding(float seconds)
@@ -27,13 +31,13 @@ public sealed partial class KX_PlayerHandler
         distance += metres / 1000f;
         GoalDistance += metres;
 
-        if (speed >= Tuning._minimumSpeedForGainScore) score += speed * seconds * PointsPerSpeedSecond;
+        if (speed >= minimumSpeedForGainScore) score += speed * seconds * PointsPerSpeedSecond;
 
-        var fast = speed >= Tuning._minimumSpeedForHighSpeed;
+        var fast = speed >= minimumSpeedForHighSpeed;
         highSpeedCurrent = fast ? highSpeedCurrent + seconds : 0f;
         if (fast) highSpeedTotal += seconds;
 
-        var wrongWay = ride.mode == KX_GamePlayHandler.Mode.TwoWay && Position.X <= 0f && speed >= Tuning._minimumSpeedForHighSpeed / 2f;
+        var wrongWay = ride.mode == KX_GamePlayHandler.Mode.TwoWay && Position.X <= 0f && speed >= minimumSpeedForHighSpeed / 2f;
         opposideDirectionCurrent = wrongWay ? opposideDirectionCurrent + seconds : 0f;
         if (wrongWay) opposideDirectionTotal += seconds;
     }
@@ -51,18 +55,21 @@ public sealed partial class KX_PlayerHandler
     private void CheckNearMiss()
     {
         var origin = carController.COM.Position + Vector3.Up * RayRaise;
-        var fastEnough = speed > Tuning._minimumSpeedForGainScore;
+        var fastEnough = speed > minimumSpeedForGainScore;
 
         if (leftSide.Passed(SolidCar(origin, -Object.Right, nearMissRadius)?.Name) && fastEnough)
             ScoreNearMiss(KX_DynamicScoreDisplayer.Side.Left);
         if (rightSide.Passed(SolidCar(origin, Object.Right, nearMissRadius)?.Name) && fastEnough)
             ScoreNearMiss(KX_DynamicScoreDisplayer.Side.Right);
 
-        if (carController.highBeamHeadLightsOn) SolidCar(origin, Object.Forward, HighBeamReach)?.Find<KX_TrafficCar>()?.ChangeLines();
+        if (carController.highBeamHeadLightsOn)
+            SolidCar(origin, Object.Forward, HighBeamReach)?.Find<KX_TrafficCar>()?.ChangeLines();
     }
 
     private static SceneObject? SolidCar(Vector3 origin, Vector3 direction, float reach) =>
-        Space.CastRay(origin, direction, reach, Tuning.trafficCarsLayer) is { Collider.IsTrigger: false } hit ? hit.Collider.Owner : null;
+        Space.CastRay(origin, direction, reach, Tuning.trafficCarsLayer) is { Collider.IsTrigger: false } hit
+            ? hit.Collider.Owner
+            : null;
 
     private void ScoreNearMiss(KX_DynamicScoreDisplayer.Side side)
     {

@@ -8,6 +8,8 @@ public sealed partial class KX_PlayerHandler : ITriggerListener
     private const float WreckTimeScale = 0.1f;
     private const float WreckSeconds = 0.2f;
 
+    private static float defaultFixedDeltaTime => Saved.PhysicsStep.Value;
+
     public void OnTriggerEntered(Collider other)
     {
         if (CheckPoint.insideCheckPoint) ReportGhostInPit();
@@ -82,7 +84,11 @@ public sealed partial class KX_PlayerHandler : ITriggerListener
     }
 
     /// <summary>The physics step shrinks with the time scale, so that slow motion stays smooth.</summary>
-    private static void SetPace(float scale) => (Clock.Scale, Clock.Step) = (scale, Saved.PhysicsStep.Value * scale);
+    private void SetPace(float scale)
+    {
+        ride.ScaleTimeUnlessPaused(scale);
+        Clock.Step = defaultFixedDeltaTime * scale;
+    }
 
     private void EnterZone(SceneObject zone)
     {
@@ -116,6 +122,9 @@ public sealed partial class KX_PlayerHandler : ITriggerListener
 
     private void HitByJammer()
     {
+        // One that was already in the air must not crash a ride whose results are on their way.
+        if (SmoothFollow.gameOver) return;
+
         jammerHitDone.Raise();
         HeliJammerCrash = true;
         Crash();

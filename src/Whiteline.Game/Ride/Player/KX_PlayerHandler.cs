@@ -43,10 +43,10 @@ public sealed partial class KX_PlayerHandler : Component
         Listen(KX_GameOverPanel.OnCrashed, OnCrashed);
         Listen(KX_GameOverPanel.OnRevive, OnRevive);
         Listen(KX_GameOverPanel.OnCancelRevive, OnCancelRevive);
-        Listen(KX_OptionsHandler.OnRaceAccept, _ => raceAccept = true);
+        Listen(KX_OptionsHandler.OnRaceAccept, OnRaceAccept);
         Listen(KX_OptionsHandler.OnRaceStart, OnRaceStart);
         Listen(KX_OptionsHandler.OnRaceDecline, OnRaceDecline);
-        Listen(KX_OptionsHandler.OnRaceEnd, _ => raceStart = raceAccept = false);
+        Listen(KX_OptionsHandler.OnRaceEnd, OnRaceEnd);
         Listen(CheckPoint.checkpointstart, chkpointEntered);
         Listen(CheckPoint.checkpointend, chkpointExt);
 
@@ -70,7 +70,7 @@ public sealed partial class KX_PlayerHandler : Component
         speed = carController.speed;
         if (Checkpoint) SetVelocity(Vector3.Zero);
         if (isRevive) return;
-        if (gameOver || Checkpoint || !ride.gameStarted)
+        if (gameOver || Checkpoint || !gameStarted)
         {
             previousPosition = Position;
             return;
@@ -84,6 +84,10 @@ public sealed partial class KX_PlayerHandler : Component
         CheckPolice();
         if (!dragrace) smokeParticle?.Active = livesCount < SmokeBelowLives;
     }
+
+    private void OnRaceAccept(SceneObject rider) => raceAccept = true;
+
+    private void OnRaceEnd(string winner) => raceStart = raceAccept = false;
 
     private void OnRaceStart(SceneObject? rider)
     {

@@ -32,7 +32,11 @@ public sealed partial class KX_OptionsHandler
 
         var isHeld = !SmoothFollow.gameOver && bike is { HeliStayBool: true, HeliAttackBool: false };
         tempTimer = isHeld ? tempTimer + Clock.FrameTime : 0f;
-        if (tempTimer >= LockOnSeconds) (isHeld, bike.HeliStayBool, bike.HeliAttackBool) = (false, false, true);
+        if (tempTimer >= LockOnSeconds)
+        {
+            isHeld = bike.HeliStayBool = false;
+            bike.HeliAttackBool = true;
+        }
 
         HeliTimer?.Fill = (tempTimer / LockOnSeconds).Clamp01();
         heliTimerPanel?.Active = isHeld;

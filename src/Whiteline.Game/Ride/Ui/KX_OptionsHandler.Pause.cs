@@ -19,7 +19,8 @@ public sealed partial class KX_OptionsHandler
     public PickupPopups? pickupPopups;
 
     /// <summary>A crash, an invitation or a cut scene is playing out on the clock, so the pause must leave time alone.</summary>
-    public bool IsTimeSpokenFor => crashImage.Active || aiInvitationPanel is { Active: true } || pickupPopups is { FireWheelPanel.Active: true };
+    public bool IsTimeSpokenFor =>
+        crashImage.Active || aiInvitationPanel is { Active: true } || pickupPopups is { FireWheelPanel.Active: true };
 
     public void ResumeGame()
     {
@@ -72,9 +73,9 @@ public sealed partial class KX_OptionsHandler
         RestoreTime();
     }
 
-    /// <summary>A slow motion can run out in the very frame of a pause, or during an invitation, and those must stand.</summary>
+    /// <summary>An invitation that came during a slow motion keeps its own pace.</summary>
     private void RestoreTime()
     {
-        if (!ride.paused && aiInvitationPanel is not { Active: true }) Clock.Scale = 1f;
+        if (aiInvitationPanel is not { Active: true }) ride.ScaleTimeUnlessPaused(1f);
     }
 }

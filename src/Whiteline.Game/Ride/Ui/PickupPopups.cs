@@ -67,7 +67,9 @@ public sealed class PickupPopups : Component
     private IEnumerable<Wait> FireWheelCutScene()
     {
         yield return Wait.RealSeconds(CutSceneDelay);
-        while (KX_GamePlayHandler.Instance is { paused: true }) yield return Wait.NextFrame;
+
+        // Its end sets time going, which must not happen behind a panel that had stopped it.
+        while (Clock.Scale == 0f) yield return Wait.NextFrame;
         (FireWheelPanel.Active, Clock.Scale) = (true, 0f);
     }
 
@@ -75,6 +77,6 @@ public sealed class PickupPopups : Component
     {
         yield return Wait.RealSeconds(CutSceneDelay);
         FireWheelPanel.Active = false;
-        if (KX_GamePlayHandler.Instance is not { paused: true }) Clock.Scale = 1f;
+        KX_GamePlayHandler.Instance?.ScaleTimeUnlessPaused(1f);
     }
 }

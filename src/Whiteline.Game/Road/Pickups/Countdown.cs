@@ -8,6 +8,9 @@ public sealed class Countdown(float seconds, bool on = false)
 
     public void Start(float seconds) => (On, Seconds) = (true, seconds);
 
+    /// <summary>Switches the kind off, with this long to go should it be switched on again.</summary>
+    public void Stop(float seconds) => (On, Seconds) = (false, seconds);
+
     /// <summary>Counts off the time, and says whether it has run out.</summary>
     public bool IsDue(float elapsed) => On && (Seconds -= elapsed) < 0f;
 }

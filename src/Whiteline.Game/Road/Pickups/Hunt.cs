@@ -35,5 +35,10 @@ public sealed class Hunt(float interval)
         if (++taken >= ItemsPerRide) Timer.On = false;
     }
 
-    private void Rearm(float seconds) => (item, armed, Timer.Seconds) = (null, true, seconds);
+    private void Rearm(float seconds)
+    {
+        item = null;
+        armed = true;
+        Timer.Seconds = seconds;
+    }
 }

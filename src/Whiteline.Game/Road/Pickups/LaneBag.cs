@@ -11,7 +11,9 @@ public sealed class LaneBag(IReadOnlyList<float> lanes, Dice dice)
     {
         var lane = dice.Pick(randomLanes);
         randomLanes.Remove(lane);
-        if (randomLanes.Count == 0) randomLanes.AddRange(lanes.Where(other => other != lane));
+        if (randomLanes.Count == 0) ResetList(without: lane);
         return lane;
     }
+
+    private void ResetList(float without) => randomLanes.AddRange(lanes.Where(lane => lane != without));
 }

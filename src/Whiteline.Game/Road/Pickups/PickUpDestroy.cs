@@ -7,7 +7,8 @@ public sealed class PickUpDestroy : Component, ITriggerListener
 
     public void OnTriggerEntered(Collider other)
     {
-        if (other.PickupKind is not (null or PickupKind.MagicBox or PickupKind.WordHunt or PickupKind.SeasonHunt)) other.RemovePickup();
+        if (other.PickupKind is not (null or PickupKind.MagicBox or PickupKind.WordHunt or PickupKind.SeasonHunt))
+            other.RemovePickup();
     }
 
     protected override void OnFrame()

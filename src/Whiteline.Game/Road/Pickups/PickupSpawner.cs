@@ -6,6 +6,8 @@ public abstract class PickupSpawner : Component
     /// <summary>How far ahead of the bike most pickups appear.</summary>
     protected const float Near = 100f;
 
+    private const float SparksLead = 5f;
+
     public bool isPickups = true;
 
     /// <summary>The x of each lane.</summary>
@@ -64,8 +66,10 @@ public abstract class PickupSpawner : Component
     protected void Celebrate(PickupSet pickup, SceneObject taken, float raised = 0f)
     {
         Play(pickup.Sound);
-        if (Player() is { } bike)
-            pickup.Particles.Spawn(new(bike.Position.X, taken.Position.Y + raised, taken.Position.Z + 5f), parent: bike.Object);
+        if (Player() is not { } bike) return;
+
+        var place = new Vector3(bike.Position.X, taken.Position.Y + raised, taken.Position.Z + SparksLead);
+        pickup.Particles.Spawn(place, parent: bike.Object);
     }
 
     private void IncrementSilverCoin()

@@ -12,7 +12,8 @@ public sealed class PowerUpBar : Component
 
     public void Show(float seconds)
     {
-        (length, elapsed, Active) = (seconds, 0f, true);
+        (length, elapsed) = (seconds, 0f);
+        Active = true;
         Advance(0f);
     }
 
@@ -24,6 +25,7 @@ public sealed class PowerUpBar : Component
 
         elapsed += seconds;
         var redness = elapsed.Between(0f, RedAt * length);
-        (fill.Fill, fill.Color) = (1f - elapsed / length, new(redness, 1f - redness, 0f));
+        fill.Fill = 1f - elapsed / length;
+        fill.Color = new(redness, 1f - redness, 0f);
     }
 }

@@ -24,11 +24,12 @@ public sealed partial class SpawnPickUps2
 
     public static string? CompleteWord { get; private set; }
 
+    private static bool IsWordWanted => Saved.WordNumber.Value <= Words.Length && TodaysGoals.StateOf(WordGoal) == GoalState.Open;
+
     private void RunHunts(float elapsed)
     {
         var day = Saved.GoalDay.Value;
-        var huntsWords = day == WordDay && Saved.WordNumber.Value <= Words.Length && TodaysGoals.StateOf(WordGoal) == GoalState.Open;
-        if (huntsWords && wordsHunt.IsDue(elapsed, BikeZ))
+        if (day == WordDay && IsWordWanted && wordsHunt.IsDue(elapsed, BikeZ))
         {
             wordsHunt.Watch(Drop(WordHunt, HuntDistance).Keep(out var tile));
             tile.Get<HuntLetter>().Letter = currentWord[0];
@@ -36,6 +37,19 @@ public sealed partial class SpawnPickUps2
 
         if (day == SeasonDay && seasonHunt.IsDue(elapsed, BikeZ) && Saved.SeasonHuntItems.Value < SeasonItemsWanted)
             seasonHunt.Watch(Drop(SeasonHunt, HuntDistance));
+    }
+
+    private IEnumerable<Wait> WordSettingForStart()
+    {
+        yield return Wait.Seconds(2f);
+        WordSetting2();
+    }
+
+    /// <summary>It waits because the pop-up still has to see what the flag was before this letter.</summary>
+    private static IEnumerable<Wait> lastword(bool oneLetterLeft)
+    {
+        yield return Wait.Seconds(0.2f);
+        Saved.OnLastLetter.Value = oneLetterLeft;
     }
 
     private void WordSetting2()
@@ -60,8 +74,7 @@ public sealed partial class SpawnPickUps2
         if (completes) After(1f, getNewWord);
         else Saved.CurrentWord.Value = currentWord = currentWord[1..];
 
-        // The pop-up still has to see what the flag was before this letter.
-        After(0.2f, () => Saved.OnLastLetter.Value = !completes && currentWord.Length == 1);
+        Run(lastword(!completes && currentWord.Length == 1));
         Celebrate(WordHunt, letter);
         wordsHunt.OnTaken();
     }

@@ -8,6 +8,13 @@ public sealed partial class SpawnPickUps2
     private const int TrailRows = 10;
     private const int SurprisesPerRide = 2;
     private const float NitroEmpty = 5f;
+    private const float TrailLead = 50f;
+
+    // Seconds of riding from one spawn of a kind to the next.
+    private const float GoldInterval = 20f, SilverInterval = 60f, MagnetInterval = 60f, SurpriseInterval = 45f, PowerUpInterval = 15f;
+
+    // Seconds from a spawn's being due to its appearing.
+    private const float TrailDelay = 1f, NitroDelay = 5f, GoldenNitroDelay = 10f, TourFinaleDelay = 3f;
 
     public readonly Countdown GoldTimer = new(5f, on: true), SilverTimer = new(23f), MagnetSpawnTimer = new(18f);
     public readonly Countdown ghostSpawnTimer = new(22f), ShieldSpawnTimer = new(22f);
@@ -30,19 +37,19 @@ public sealed partial class SpawnPickUps2
         if (GoldTimer.IsDue(elapsed))
         {
             LayCoins(Bag.GetLane(), BikeZ + Near, goldCoinPair[GoldCounter]);
-            GoldTimer.Start(20f);
+            GoldTimer.Start(GoldInterval);
         }
 
         if (SilverTimer.IsDue(elapsed))
         {
             Drop(silverCoin);
-            SilverTimer.Start(60f);
+            SilverTimer.Start(SilverInterval);
         }
 
         if (MagnetSpawnTimer.IsDue(elapsed))
         {
-            Run(LayCoinTrail(Drop(magnet).Position.Z + 50f));
-            MagnetSpawnTimer.Start(60f);
+            Run(LayCoinTrail(Drop(magnet).Position.Z + TrailLead));
+            MagnetSpawnTimer.Start(MagnetInterval);
         }
 
         if (ghostSpawnTimer.IsDue(elapsed)) SpawnPowerUp(ghost, ghostSpawnTimer, Saved.GhostSeen, "GhostSpawn_v1292");
@@ -51,7 +58,8 @@ public sealed partial class SpawnPickUps2
         if (SurpriseSpawnTimer.IsDue(elapsed))
         {
             Drop(Surprise);
-            (SurpriseSpawnTimer.Seconds, SurpriseSpawnTimer.On) = (45f, ++SurpriseCounter < SurprisesPerRide);
+            SurpriseSpawnTimer.Seconds = SurpriseInterval;
+            SurpriseSpawnTimer.On = ++SurpriseCounter < SurprisesPerRide;
         }
 
         if (MagicBoxSpawnTimer.IsDue(elapsed))
@@ -68,7 +76,7 @@ public sealed partial class SpawnPickUps2
 
     private IEnumerable<Wait> LayCoinTrail(float z)
     {
-        yield return Wait.Seconds(1f);
+        yield return Wait.Seconds(TrailDelay);
         var lane = Bag.GetLane();
         LayCoins(lane, z, TrailRows);
         LayCoins(PartnerOf(lane), z, TrailRows);
@@ -82,7 +90,7 @@ public sealed partial class SpawnPickUps2
 
         seen.Value = true;
         Analytics.Send(report);
-        (countdown.Seconds, countdown.On) = (15f, false);
+        countdown.Stop(PowerUpInterval);
     }
 
     /// <summary>Returns the last one.</summary>
@@ -117,7 +125,7 @@ public sealed partial class SpawnPickUps2
     private IEnumerable<Wait> SpawnNitro()
     {
         NOSBool = false;
-        yield return Wait.Seconds(5f);
+        yield return Wait.Seconds(NitroDelay);
         Bag.GetLane();
         if (Saved.GameMode.Value == GameMode.Racing) instantiatedBooster = FillLanes(booster, Bag.Remaining);
     }
@@ -128,14 +136,15 @@ public sealed partial class SpawnPickUps2
         var lane = Bag.GetLane();
         if (OnTour && Saved.FireBoostSeen.Value && Saved.GhostSeen.Value && Saved.ShieldSeen.Value)
         {
-            yield return Wait.Seconds(3f);
+            yield return Wait.Seconds(TourFinaleDelay);
             FillLanes(Gbooster, lanes);
             Saved.PickupTourStage.Value = 1;
         }
         else
         {
-            yield return Wait.Seconds(10f);
-            GinstantiatedBooster = FillLanes(Gbooster, Dice.Rules.Int(1, 10) % 2 == 0 ? [lane] : [lane, Bag.GetLane()]);
+            yield return Wait.Seconds(GoldenNitroDelay);
+            var comesAlone = Dice.Rules.Int(1, 10) % 2 == 0;
+            GinstantiatedBooster = FillLanes(Gbooster, comesAlone ? [lane] : [lane, Bag.GetLane()]);
         }
     }
 }

@@ -6,6 +6,10 @@ public sealed partial class SpawnPickUps2 : PickupSpawner
     /// <summary>Riding this long makes the ride count toward richer mixes of pickups.</summary>
     private const float LongRide = 120f;
 
+    // Of every five pit exits the third brings a ghost, the fourth a shield and the fifth golden nitro.
+    private const int GhostExit = 2, ShieldExit = 3, GoldenNitroExit = 4;
+    private const float AfterPitDelay = 8f, TourShieldDelay = 2f;
+
     public required PickupSet goldCoin, silverCoin, booster, Gbooster, ghost, Shield, magnet, Surprise, MagicBox;
     public required SoundClip HeliViolationAudio;
     public required Label goldCoinText;
@@ -19,11 +23,11 @@ public sealed partial class SpawnPickUps2 : PickupSpawner
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        Listen(KX_PlayerHandler.OnGoldCoinPicked, coin => Count(Saved.GoldCoinsPicked, goldCoin, coin));
-        Listen(KX_PlayerHandler.OnSilverCoinPicked, coin => Count(Saved.SilverCoinsPicked, silverCoin, coin, raised: 0.5f));
-        Listen(KX_PlayerHandler.OnMagicBoxPick, box => Count(Saved.MagicBoxes, MagicBox, box));
+        Listen(KX_PlayerHandler.OnGoldCoinPicked, OnGoldCoinPicked);
+        Listen(KX_PlayerHandler.OnSilverCoinPicked, OnSilverCoinPicked);
+        Listen(KX_PlayerHandler.OnMagicBoxPick, OnMagicBoxPicked);
         Listen(KX_PlayerHandler.OnBoosterActivated, BoosterActivated);
-        Listen(KX_PlayerHandler.OnGBoosterActivated, can => Celebrate(Gbooster, can));
+        Listen(KX_PlayerHandler.OnGBoosterActivated, GBoosterActivated);
         Listen(KX_PlayerHandler.OnMagnetPick, taken => Celebrate(magnet, taken));
         Listen(KX_PlayerHandler.OnFireBoostPicked, box => Celebrate(Surprise, box));
         Listen(KX_PlayerHandler.OnGhostPicked, OnGhostPicked);
@@ -31,10 +35,10 @@ public sealed partial class SpawnPickUps2 : PickupSpawner
         Listen(KX_PlayerHandler.OnShieldPicked, OnShieldPicked);
         Listen(KX_PlayerHandler.OnShieldOff, OnShieldOff);
         Listen(KX_PlayerHandler.OnWreck, (_, _) => ReportFirstWreck());
-        Listen(KX_PlayerHandler.heliViolation, () => Play(HeliViolationAudio));
+        Listen(KX_PlayerHandler.heliViolation, OnHeliViolation);
         Listen(KX_PlayerHandler.OnWordHuntPick, OnWordHuntPicked);
         Listen(KX_PlayerHandler.OnSeasonHuntPick, OnSeasonHuntPicked);
-        Listen(CheckPoint.checkpointstart, () => chkGrg = true);
+        Listen(CheckPoint.checkpointstart, chkEntr);
         Listen(CheckPoint.checkpointend, chkExt);
     }
 
@@ -49,7 +53,7 @@ public sealed partial class SpawnPickUps2 : PickupSpawner
         MagicBoxSpawnTimer.On |= mix.HasFlag(PickupMix.MagicBox);
 
         base.OnStart();
-        if (isPickups) After(2f, WordSetting2);
+        if (isPickups) Run(WordSettingForStart());
     }
 
     protected override void OnFrame()
@@ -73,6 +77,16 @@ public sealed partial class SpawnPickUps2 : PickupSpawner
         goldCoinText.Show(goldPickCounter);
     }
 
+    private void OnGoldCoinPicked(SceneObject coin) => Count(Saved.GoldCoinsPicked, goldCoin, coin);
+
+    private void OnSilverCoinPicked(SceneObject coin) => Count(Saved.SilverCoinsPicked, silverCoin, coin, raised: 0.5f);
+
+    private void OnMagicBoxPicked(SceneObject box) => Count(Saved.MagicBoxes, MagicBox, box);
+
+    private void GBoosterActivated(SceneObject can) => Celebrate(Gbooster, can);
+
+    private void OnHeliViolation() => Play(HeliViolationAudio);
+
     private void Count(StoredInt total, PickupSet pickup, SceneObject taken, float raised = 0f)
     {
         total.Value++;
@@ -90,7 +104,7 @@ public sealed partial class SpawnPickUps2 : PickupSpawner
     private void OnGhostOff()
     {
         ghostFillBar.Hide();
-        if (OnTour) ShieldSpawnTimer.Start(2f);
+        if (OnTour) ShieldSpawnTimer.Start(TourShieldDelay);
     }
 
     private void OnShieldPicked(SceneObject taken)
@@ -112,14 +126,15 @@ public sealed partial class SpawnPickUps2 : PickupSpawner
         AnalyticCheck = true;
     }
 
-    /// <summary>Of every five pit exits the third brings a ghost, the fourth a shield and the fifth golden nitro.</summary>
+    private void chkEntr() => chkGrg = true;
+
     private void chkExt()
     {
-        const float delay = 8f;
         var exit = Saved.PickUpsOrder.Value;
-        (chkGrg, ghostSpawnTimer.On, ShieldSpawnTimer.On, isGBooster) = (false, false, false, exit == 4);
-        if (exit == 2) ghostSpawnTimer.Start(delay);
-        if (exit == 3) ShieldSpawnTimer.Start(delay);
-        Saved.PickUpsOrder.Value = exit >= 4 ? 0 : exit + 1;
+        chkGrg = ghostSpawnTimer.On = ShieldSpawnTimer.On = false;
+        if (exit == GhostExit) ghostSpawnTimer.Start(AfterPitDelay);
+        if (exit == ShieldExit) ShieldSpawnTimer.Start(AfterPitDelay);
+        isGBooster = exit == GoldenNitroExit;
+        Saved.PickUpsOrder.Value = exit >= GoldenNitroExit ? 0 : exit + 1;
     }
 }

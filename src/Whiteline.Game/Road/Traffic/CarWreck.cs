@@ -22,14 +22,16 @@ public sealed class CarWreck : Component
 
     protected override void OnStart()
     {
-        Object.Destroy(Lifetime);
+        After(Lifetime, AutoDestroy);
         blast?.Position = Position;
 
         // A force lasts for one step, and the steps of a slow motion are short.
         var power = Power * Clock.DefaultStep / Clock.Step;
         foreach (var piece in debris)
         {
-            (piece.Mass, piece.Drag, piece.Frozen) = (DebrisMass, 0f, Freeze.MoveY);
+            piece.Mass = DebrisMass;
+            piece.Drag = 0f;
+            piece.Frozen = Freeze.MoveY;
             piece.AddBlast(power, Position, Radius, lift: 1f);
         }
     }
@@ -40,6 +42,8 @@ public sealed class CarWreck : Component
 
         foreach (var piece in debris)
             if (Vector3.Dot(piece.Position - camera.Position, camera.Object.Forward) > -Radius) return;
-        Object.Destroy();
+        AutoDestroy();
     }
+
+    private void AutoDestroy() => Object.Destroy();
 }

@@ -32,6 +32,8 @@ public sealed partial class KX_TrafficCar
             changingLines = Dice.Rules.Int(0, 2) == 0 ? ChangingLines.Left : ChangingLines.Right;
     }
 
+    private void Straighten() => (changingLines, signalsOn) = (ChangingLines.Straight, SignalsOn.Off);
+
     private void Steer()
     {
         if (changingLines == ChangingLines.Straight) steeringAngle = Quaternion.Identity;
@@ -46,11 +48,13 @@ public sealed partial class KX_TrafficCar
         var target = currentLine + side;
         if (target < 0 || target >= lanes.Length)
         {
-            (changingLines, signalsOn) = (ChangingLines.Straight, SignalsOn.Off);
+            Straighten();
         }
         else if ((lanes[target] - Position.X) * side <= LaneTolerance)
         {
-            (changingLines, signalsOn, currentLine, HeliSwitch) = (ChangingLines.Straight, SignalsOn.Off, target, false);
+            Straighten();
+            currentLine = target;
+            HeliSwitch = false;
         }
         else if (side > 0 || !CheckPoint.pitLaneClosed)
         {

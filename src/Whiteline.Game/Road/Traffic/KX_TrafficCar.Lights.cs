@@ -17,6 +17,7 @@ public sealed partial class KX_TrafficCar
     private const float FlashesPerSecond = 5f;
     private const float WarningRange = 100f;
     private const float WarningWidth = 2f;
+    private const float WheelDegreesPerMetre = 20f;
 
     public required CarLamp headLights;
     public required CarLamp brakeLights;
@@ -46,7 +47,8 @@ public sealed partial class KX_TrafficCar
         signalLights.Right.Intensity = signalsOn is SignalsOn.Right or SignalsOn.All ? blink : 0f;
 
         var response = LampResponse * Clock.FrameTime;
-        brakeLights.Ease(brakingOn ? 1f : headlightsOn ? TailLightLevel : 0f, response);
+        var tailLight = headlightsOn ? TailLightLevel : 0f;
+        brakeLights.Ease(brakingOn ? 1f : tailLight, response);
         if (flashingHeadlights)
         {
             flares.Intensity = FlareLevel - MathF.Abs((Clock.Time * FlashesPerSecond).Wrap(1f) - FlareLevel);
@@ -59,7 +61,7 @@ public sealed partial class KX_TrafficCar
 
     private void TurnWheels()
     {
-        wheelRotation = (wheelRotation + desiredSpeed * 20f * Clock.FrameTime).Wrap(360f);
+        wheelRotation = (wheelRotation + desiredSpeed * WheelDegreesPerMetre * Clock.FrameTime).Wrap(360f);
         foreach (var wheel in wheelModels) wheel.LocalRotation = Quaternion.Around(Vector3.Right, wheelRotation);
     }
 }

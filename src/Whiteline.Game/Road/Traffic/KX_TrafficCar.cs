@@ -11,6 +11,9 @@ public sealed partial class KX_TrafficCar : Component, ITriggerListener
     private const float CruisingGap = 60f;
     private const float ConstantSpeed = 26f;
 
+    // The share of what is left to do that is done per second.
+    private const float TurningRate = 0.5f, PickUpRate = 3f, SteadyingRate = 10f;
+
     public required BoxCollider bodyCollider;
     public required Template<CarWreck> wreckCarMesh;
     public required SoundClip engineSound;
@@ -56,7 +59,8 @@ public sealed partial class KX_TrafficCar : Component, ITriggerListener
     public void OnReAligned()
     {
         (rigid.Velocity, rigid.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        (distance, changingLines, signalsOn) = (FreeRoad, ChangingLines.Straight, SignalsOn.Off);
+        distance = FreeRoad;
+        Straighten();
         Repaint();
     }
 
@@ -86,7 +90,9 @@ public sealed partial class KX_TrafficCar : Component, ITriggerListener
         Arrow?.Active = isDestructable;
 
         rigid = Object.Get<Body>();
-        (rigid.Drag, rigid.AngularDrag, rigid.MaxAngularSpeed) = (1f, 4f, 2.5f);
+        rigid.Drag = 1f;
+        rigid.AngularDrag = 4f;
+        rigid.MaxAngularSpeed = 2.5f;
         rigid.Frozen = inTwoWayTraffic ? HeldInLane | Freeze.TurnY : HeldInLane;
 
         foreach (var part in Object.Tree()) part.Layer = Layers.Traffic;
@@ -113,12 +119,12 @@ public sealed partial class KX_TrafficCar : Component, ITriggerListener
     protected override void OnPhysicsStep()
     {
         var step = Clock.FrameTime;
-        var cruise = currentLine is 0 or 2 ? maximumSpeed : maximumSpeed02;
-        desiredSpeed = isConstantSpeed ? ConstantSpeed : cruise * distance.Between(StoppingGap, CruisingGap);
+        var _maximumSpeed = currentLine is 0 or 2 ? maximumSpeed : maximumSpeed02;
+        desiredSpeed = isConstantSpeed ? ConstantSpeed : _maximumSpeed * distance.Between(StoppingGap, CruisingGap);
 
-        if (!inTwoWayTraffic) Rotation = Rotation.Blend(steeringAngle, step * 0.5f);
-        rigid.Velocity = rigid.Velocity.Swing(Object.Forward * desiredSpeed, step * 3f);
-        rigid.AngularVelocity = rigid.AngularVelocity.Swing(Vector3.Zero, step * 10f);
+        if (!inTwoWayTraffic) Rotation = Rotation.Blend(steeringAngle, step * TurningRate);
+        rigid.Velocity = rigid.Velocity.Swing(Object.Forward * desiredSpeed, step * PickUpRate);
+        rigid.AngularVelocity = rigid.AngularVelocity.Swing(Vector3.Zero, step * SteadyingRate);
         if (!inTwoWayTraffic) Steer();
     }
 

@@ -5,6 +5,7 @@ public sealed partial class KX_TrafficPooling
 {
     private const int FireWheelKinds = 6;
     private const float FireWheelLeadPerKmh = 150f / 280f;
+    private const float FireWheelInterval = 1f, FlushDelay = 5f;
 
     private readonly List<KX_TrafficCar> _fireWheelCars = [];
 
@@ -18,14 +19,14 @@ public sealed partial class KX_TrafficPooling
     private void OnRampageEnded(bool? otherGoesOn)
     {
         KX_TrafficCar.FireBoostOn = otherGoesOn == true;
-        After(Wait.RealSeconds(5f), FlushFireWheelCars);
+        After(Wait.RealSeconds(FlushDelay), FlushFireWheelCars);
     }
 
     private IEnumerable<Wait> FireWheelTraffic()
     {
         foreach (var kind in trafficCars.Take(FireWheelKinds))
         {
-            yield return Wait.RealSeconds(1f);
+            yield return Wait.RealSeconds(FireWheelInterval);
             if (!kind.isAI && !CheckPointEntr) ReAlignFireWheelTraffic(Create(kind).Get<KX_TrafficCar>());
         }
     }

@@ -3,8 +3,16 @@ namespace Whiteline.Game.Road;
 // Putting a car in a lane.
 public sealed partial class KX_TrafficPooling
 {
+    private const float PitExitGap = 50f;
+
+    // Metres ahead of the camera, or of the car before, from which each placement draws.
+    private static readonly (int From, int Below) FirstLead = (200, 250), RecycledLead = (250, 300), PitExitLead = (90, 125);
+    private static readonly (int From, int Below) ReviveLead = (50, 65), ReviveGap = (20, 30);
+
     /// <summary>The lane that is next when cars are dealt out in turn.</summary>
     private int counter;
+
+    private static int Draw((int From, int Below) metres) => Dice.Rules.Int(metres.From, metres.Below);
 
     private static bool IsOncoming(float x) => x <= 0f && KX_GamePlayHandler.Instance?.mode == KX_GamePlayHandler.Mode.TwoWay;
 
@@ -20,7 +28,7 @@ public sealed partial class KX_TrafficPooling
     }
 
     private void ReAlignTraffic2(KX_TrafficCar car, int place) =>
-        Place(car, NextLane(lowest: 0), CameraZ + Dice.Rules.Int(90, 125) + 50f * place);
+        Place(car, NextLane(lowest: 0), CameraZ + Draw(PitExitLead) + PitExitGap * place);
 
     private int NextLane(int lowest)
     {
@@ -34,7 +42,9 @@ public sealed partial class KX_TrafficPooling
         car.wrongTrafficVechicle = IsOncoming(lines[lane]) && !CheckPointEntr;
         car.Position = new(lines[lane], car.Position.Y, z);
         car.Rotation = Quaternion.Around(Vector3.Up, car.wrongTrafficVechicle ? 180f : 0f);
-        (car.currentLine, car.isBlink, car.Active) = (lane, false, true);
+        car.currentLine = lane;
+        car.isBlink = false;
+        car.Active = true;
         car.bodyCollider.Object.Layer = Layers.Traffic;
         car.OnReAligned();
         if (CheckIfClipping(car)) car.Active = false;

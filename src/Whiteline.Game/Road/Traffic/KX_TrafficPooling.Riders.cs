@@ -3,7 +3,7 @@ namespace Whiteline.Game.Road;
 // The other riders of the racing ride, who come one at a time.
 public sealed partial class KX_TrafficPooling
 {
-    private const float RiderRange = 325f;
+    private const float RiderRange = 325f, RiderLeftBehind = 10f;
 
     /// <summary>A rider who set off before the player was up to speed would be gone before he was seen.</summary>
     private const float FirstRiderDelay = 5f;
@@ -18,7 +18,8 @@ public sealed partial class KX_TrafficPooling
         {
             Log.Debug("AI Cars for Traffic");
             var ahead = rider.Position.Z - CameraZ;
-            if (!rider.Active || (ahead >= (isRacing ? -100f : -10f) && ahead <= RiderRange)) continue;
+            var keptBehind = isRacing ? KX_OptionsHandler.WinningGap : RiderLeftBehind;
+            if (!rider.Active || (ahead >= -keptBehind && ahead <= RiderRange)) continue;
 
             rider.Active = false;
             AIDelay();
@@ -47,11 +48,13 @@ public sealed partial class KX_TrafficPooling
     {
         // A rider who drew an oncoming lane and stayed away would be the last of the ride.
         var x = Dice.Rules.Pick(Array.FindAll(lines, line => !IsOncoming(line)));
-        rider.Position = new(x, (KX_PlayerHandler.instance?.Position ?? rider.Position).Y, CameraZ + Dice.Rules.Int(200, 250));
+        rider.Position = new(x, (KX_PlayerHandler.instance?.Position ?? rider.Position).Y, CameraZ + Draw(FirstLead));
         rider.Rotation = Quaternion.Identity;
         rider.Active = true;
         (rider.CarController.speed, rider.CarController.rigid.Velocity) = (0f, Vector3.Zero);
-
-        _trafficCars.Find(car => car.Active && Overlap(rider.bodyCollider, car.triggerCollider))?.Active = false;
+        CheckIfAIClipping(rider.bodyCollider)?.Active = false;
     }
+
+    private KX_TrafficCar? CheckIfAIClipping(BoxCollider rider) =>
+        _trafficCars.Find(car => car.Active && Overlap(rider, car.triggerCollider));
 }

@@ -13,7 +13,11 @@ public sealed partial class KX_TrafficPooling : Component
     private const int CarsPerDensityStep = 3;
 
     private const int RoomyMemoryMegabytes = 2200;
-    private const float ParkingRange = 110f;
+    private const float ParkingRange = 110f, ParkedBehind = 50f;
+    private const float SettlingSeconds = 1.5f;
+
+    // How far behind the camera a car is when it is sent ahead again. From the fifth ride on it first goes dark, and waits.
+    private const float PassedAt = 0.5f, DarkAt = 20f, PassedLateAt = 35f;
 
     /// <summary>The x of each lane, from the pit lane's side.</summary>
     public required float[] lines;
@@ -38,7 +42,7 @@ public sealed partial class KX_TrafficPooling : Component
         Listen(KX_OptionsHandler.OnRaceStart, _ => isRacing = true);
         Listen(KX_GameOverPanel.OnCrashed, OnCrashed);
         Listen(KX_GameOverPanel.OnRevive, OnRevive);
-        Listen(CheckPoint.checkpointstart, () => CheckPointEntr = true);
+        Listen(CheckPoint.checkpointstart, ChekPointEntrd);
         Listen(CheckPoint.checkpointend, ChekPointExt);
         Listen(KX_PlayerHandler.OnPlayerSpawned, playerSpawned);
         Listen(KX_PlayerHandler.OnFireBoostPicked, _ => OnRampageBegan());
@@ -82,7 +86,7 @@ public sealed partial class KX_TrafficPooling : Component
         var limit = mode == GameMode.Racing ? CarsAmongRiders : endlessTrafficQuantity;
         foreach (var (index, kind) in trafficCars.Index())
         {
-            for (var copies = Frequence(index); copies > 0; copies--)
+            for (var copies = frequence(index); copies > 0; copies--)
             {
                 if (!kind.isAI && _trafficCars.Count < limit) _trafficCars.Add(Create(kind).Get<KX_TrafficCar>());
                 else if (kind.isAI && mode == GameMode.Racing) _aiCars.Add(Create(kind).Get<KX_AIHandler>());
@@ -94,13 +98,9 @@ public sealed partial class KX_TrafficPooling : Component
         if (_aiCars.Count > 0) After(FirstRiderDelay, AIDelay);
     }
 
-    private int Frequence(int index)
+    private int frequence(int index)
     {
-        if (Saved.IsCrushLevel.Value && index is 0 or 1 or 3)
-        {
-            Log.Debug("set");
-            return 1;
-        }
+        if (Saved.IsCrushLevel.Value && index is 0 or 1 or 3) return SetFrequencyForCrashMode();
 
         return Saved.Difficulty.Value switch
         {
@@ -110,11 +110,18 @@ public sealed partial class KX_TrafficPooling : Component
         };
     }
 
+    /// <summary>A crush level has one of each target, whatever the density.</summary>
+    private static int SetFrequencyForCrashMode()
+    {
+        Log.Debug("set");
+        return 1;
+    }
+
     /// <summary>A copy that waits up the road, switched off, until the camera has passed it.</summary>
     private SceneObject Create(TrafficCars kind)
     {
         var copy = kind.trafficCar.Build().Hidden();
-        copy.Position = copy.Position with { Z = CameraZ + Dice.Rules.Int(200, 250) + EaseDistance };
+        copy.Position = copy.Position with { Z = CameraZ + Draw(FirstLead) + EaseDistance };
 
         // Near misses tell cars apart by name.
         return Stage.Add(copy.Named($"{copy.Name} {++carsMade}"));
@@ -127,14 +134,14 @@ public sealed partial class KX_TrafficPooling : Component
         if (CheckPointEntr)
         {
             Log.Debug("Check Point Entered");
-            if (car.Position.Z - CameraZ > ParkingRange) ReAlignTraffic(car, CameraZ - 50f);
+            if (car.Position.Z - CameraZ > ParkingRange) ReAlignTraffic(car, CameraZ - ParkedBehind);
         }
-        else if (behind > (fifthSession ? 35f : 0.5f))
+        else if (behind > (fifthSession ? PassedLateAt : PassedAt))
         {
-            ReAlignTraffic(car, CameraZ + Dice.Rules.Int(250, 300));
+            ReAlignTraffic(car, CameraZ + Draw(RecycledLead));
             if (!fifthSession) Log.Debug("fifth Session Started");
         }
-        else if (behind > 20f)
+        else if (fifthSession && behind > DarkAt)
         {
             car.Active = false;
         }
@@ -150,12 +157,16 @@ public sealed partial class KX_TrafficPooling : Component
     private void OnRevive()
     {
         Reviving = true;
-        var z = CameraZ + Dice.Rules.Int(50, 65);
-        foreach (var car in _trafficCars) ReAlignTraffic(car, z += Dice.Rules.Int(20, 30));
+        var z = CameraZ + Draw(ReviveLead);
+        foreach (var car in _trafficCars) ReAlignTraffic(car, z += Draw(ReviveGap));
 
-        After(1.5f, () => Reviving = false);
+        After(SettlingSeconds, StopRevivng);
         AIDelay();
     }
+
+    private void StopRevivng() => Reviving = false;
+
+    private void ChekPointEntrd() => CheckPointEntr = true;
 
     private void ChekPointExt()
     {

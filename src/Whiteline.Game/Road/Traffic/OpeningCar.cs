@@ -23,7 +23,8 @@ public sealed class OpeningCar : Component
 
     protected override void OnAfterFrame()
     {
-        if (KX_GamePlayHandler.Instance is { gameStarted: true } ride && car.FarEnd - ride.mainCamera.Position.Z is < 0f or > OutOfSight) Leave();
+        if (KX_GamePlayHandler.Instance is not { gameStarted: true } ride) return;
+        if (car.FarEnd - ride.mainCamera.Position.Z is < 0f or > OutOfSight) Leave();
     }
 
     private void Leave() => Object.Destroy();

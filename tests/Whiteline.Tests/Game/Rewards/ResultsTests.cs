@@ -51,6 +51,17 @@ public sealed class ResultsTests : RideTest
         Assert.Equal((experienceLeft, level), (Saved.Experience.Value, Saved.PlayerLevel.Value));
     }
 
+    [Theory, InlineData(5000f, "500 / 2000 XP", 0.25f), InlineData(80000f, "Level up next ride", 1f)]
+    public void After_a_level_the_bar_shows_what_is_left_or_promises_the_next(float score, string text, float fill)
+    {
+        Finish(GameMode.Endless, score);
+        Play(3.5f);
+
+        Results.ClaimXP();
+
+        Assert.Equal((text, fill), (Results.xpText.Text, Results.xpFillBar.Fill));
+    }
+
     [Fact]
     public void A_level_up_video_that_never_plays_takes_no_experience()
     {

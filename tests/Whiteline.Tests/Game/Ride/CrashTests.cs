@@ -34,15 +34,17 @@ public sealed class CrashTests : RideTest
     public void A_blinking_bike_passes_through_cars_and_is_whole_again_after_three_seconds()
     {
         Open(GameMode.FreeRide);
-        var shown = Bike.Object.AllBelow<MeshView>().Where(mesh => mesh.Enabled).ToList();
+        var paint = Bike.Object.Get<CarModifier>().Looks.paintViews[0];
         Ram().Active = false;
         var ghosted = Park(0f, 15f);
 
-        Cruise(120f, 3.1f);
+        Cruise(120f, 2.9f);
+        Assert.InRange(paint.Tint.A, 0.4f, 0.75f);
+        Cruise(120f, 0.2f);
 
         Assert.True(Bike.Position.Z > ghosted.Position.Z);
         Assert.Equal(3, Bike.livesCount);
-        Assert.All(shown, mesh => Assert.True(mesh.Enabled));
+        Assert.Equal(1f, paint.Tint.A);
         Ram();
         Assert.Equal(2, Bike.livesCount);
     }
@@ -101,6 +103,19 @@ public sealed class CrashTests : RideTest
         Play(3f);
 
         Assert.True(Panel.revivePanel.IsActiveInScene);
+    }
+
+    [Fact]
+    public void A_lane_closure_does_not_follow_the_rider_to_the_drag_strip()
+    {
+        Open();
+        CheckPoint.pitLaneClosed = true;
+
+        Saved.GameMode.Value = GameMode.Drag;
+        Stage.Load(SceneIndex.CityDay);
+        Frames(2);
+
+        Assert.False(CheckPoint.pitLaneClosed);
     }
 
     [Fact]

@@ -41,6 +41,39 @@ public sealed class PowerUpTests : PickupTest
     }
 
     [Fact]
+    public void A_wreck_in_the_frame_of_a_pause_does_not_set_time_going()
+    {
+        OpenRoad();
+        var car = Park(0f, 30f);
+        Frames();
+
+        Stage.Find<General>()!.PauseButton();
+        Ride.Paused();
+        Bike.OnTriggerEntered(car.bodyCollider);
+        Play(3f);
+        Assert.Equal((0f, 1), (Clock.Scale, Saved.CarsWrecked.Value));
+
+        KX_OptionsHandler.instance!.ResumeGame();
+        Play(1.5f);
+        Assert.Equal((1f, Clock.DefaultStep), (Clock.Scale, Clock.Step));
+    }
+
+    [Fact]
+    public void The_fire_boost_cut_scene_waits_for_a_panel_that_has_stopped_time()
+    {
+        OpenRoad();
+        Touch(PickupKind.FireBoost);
+
+        Clock.Scale = 0f;
+        Play(5f);
+        Assert.Equal(0f, Clock.Scale);
+
+        Clock.Scale = 1f;
+        Frames(2);
+        Assert.True(Stage.Find<PickupPopups>()!.FireWheelPanel.Active);
+    }
+
+    [Fact]
     public void The_first_fire_boost_ever_stops_the_ride_for_its_cut_scene()
     {
         OpenRoad();
@@ -106,5 +139,15 @@ public sealed class PowerUpTests : PickupTest
         Assert.True(KX_PlayerHandler.isRevive && Bike.HeliJammerCrash);
         Assert.Contains("JammerHitFail_v1292", Events);
         Assert.Equal(endsEndlessRide, Events.Contains("Endless_Complete_hit"));
+    }
+
+    [Fact]
+    public void The_jammer_spares_a_ride_that_is_already_over()
+    {
+        OpenRoad();
+        Bike.OnGameOver();
+        Touch(Stage.Add(new SceneObject("Jammer") { Tag = Tags.Jammer }.With(Trigger())));
+
+        Assert.False(KX_PlayerHandler.isRevive);
     }
 }
