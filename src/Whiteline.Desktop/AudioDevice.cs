@@ -21,6 +21,7 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null if the machine has no sound output; the game then plays silently.</summary>
     public static AudioDevice? Open()
     {
+        AlsaMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
 
         var device = new AudioDevice();

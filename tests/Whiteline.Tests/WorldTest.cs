@@ -40,7 +40,8 @@ public abstract class WorldTest : IDisposable
     }
 
     /// <summary>Plays that many real seconds.</summary>
-    protected void Play(float seconds, float framesPerSecond = 50f) => Frames((int)MathF.Round(seconds * framesPerSecond), framesPerSecond);
+    protected void Play(float seconds, float framesPerSecond = 50f) =>
+        Frames((int)MathF.Round(seconds * framesPerSecond), framesPerSecond);
 
     private World Open(Host host, params SceneDefinition[] scenes)
     {

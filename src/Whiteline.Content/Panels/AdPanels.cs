@@ -36,7 +36,7 @@ public static class AdPanels
         Track[] tracks =
         [
             .. writing,
-            Fade(slogan, (TitleVideo.Written, 0f), (TitleVideo.Written + 0.6f, 1f)),
+            Track.Alpha(slogan, (TitleVideo.Written, 0f), (TitleVideo.Written + 0.6f, 1f)),
             Track.Scale(logo, (0f, 0.9f), (seconds, 1.02f, Ease.Linear)),
             Track.Number(() => ring.Fill * seconds, ShowTimeLeft, (0f, seconds), (seconds, 0f, Ease.Linear)),
         ];

@@ -6,7 +6,7 @@ public static class NoticePanel
     public static SceneObject Build()
     {
         var message = Strong("");
-        var body = Row(Icon(Icons.Warning).Colored(Theme.Amber), message).Spaced(12f).Padded(32f, 14f)
+        var body = Row(Icon(Icons.Info).Colored(Theme.Amber), message).Spaced(12f).Padded(32f, 14f)
             .On(Theme.Pane with { Radius = 6f, Slant = Theme.Slant, Border = Theme.Amber })
             .Pinned(Anchor.Top, 0f, -Theme.Margin);
         var banner = Sheet("Notice", body).Entering(SlideIn(body, 0f, 60f)).Hidden();

@@ -41,9 +41,9 @@ public static class TitleVideo
         [
             Track.Position(spark, (SetOff, new(-1100f, -60f, 0f)), (Arrival, new(-Edge, -60f, 0f), Ease.Linear),
                 (Written - 0.15f, new(Edge, -60f, 0f), Ease.Linear), (Written + 0.3f, new(2200f, -60f, 0f), Ease.InQuad)),
-            FillUp(lane, (Arrival, 0f), (Written - 0.15f, 1f, Ease.Linear)),
-            FillUp(word, (Arrival, 0f), (Written - 0.15f, 1f, Ease.Linear)),
-            Fade(flash, (Written - 0.15f, 0f), (Written, 0.55f), (Written + 0.8f, 0f)),
+            Track.Fill(lane, (Arrival, 0f), (Written - 0.15f, 1f, Ease.Linear)),
+            Track.Fill(word, (Arrival, 0f), (Written - 0.15f, 1f, Ease.Linear)),
+            Track.Alpha(flash, (Written - 0.15f, 0f), (Written, 0.55f), (Written + 0.8f, 0f)),
         ];
         return logo;
     }

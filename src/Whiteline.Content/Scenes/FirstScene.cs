@@ -19,7 +19,6 @@ public static class FirstScene
         {
             objectives = Objectives.Build(),
             carImg = [.. Enumerable.Range(0, Bikes.All.Count).Select(BikePictures.Bike)],
-            carDefaultRimsSprites = [.. Enumerable.Range(1, Bikes.RimCount).Select(BikePictures.Rim)],
         }),
         new SceneObject("Music").With(
             new SoundSource().Keep(out var music),

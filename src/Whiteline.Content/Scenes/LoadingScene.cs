@@ -10,7 +10,7 @@ public static class LoadingScene
     {
         var toMenu = LoadingScript.leveltoload == LoadingScript.MenuLevel;
         var isDrag = !toMenu && Saved.GameMode.Value == GameMode.Drag;
-        var bike = Bike(Saved.SelectedBike.Value).At(290f, 20f);
+        var bike = Bike(Saved.SelectedBike.Value).At(60f, 20f).With(new AnimateObject { valueX = 290f, valueY = 20f });
         var destination = toMenu
             ? Destination("Heading back to the", "Garage")
             : Destination(LoadingTexts.Place(LoadingScript.SceneToLoad), LoadingTexts.Ride());
@@ -21,15 +21,17 @@ public static class LoadingScene
         var duration = Seconds + (toMenu ? 0f : LoadingScript.RideDelay);
         var panel = Sheet("Loading", Logo.Mark(200f).Pinned(Anchor.TopLeft, Inset, -44f), progress, bike, words, Keys(isDrag)).Entering(
             SlideIn(words, -60f, 0f),
-            Track.Position(bike, (0f, new(60f, 20f, 0f)), (0.5f, bike.LocalPosition, Ease.OutCubic)),
-            FillUp(bar, (0f, 0f), (duration, 1f, Ease.OutQuad)));
+            Track.Fill(bar, (0f, 0f), (duration, 1f, Ease.OutQuad)));
         var backdrop = Backing(new NightRush(new(0.66f, 0.5f)));
         var shade = Backing(new Shape(Theme.Night.WithAlpha(0.85f)) { FillEnd = Theme.Night.WithAlpha(0f), ShadesSideways = true });
         return [Canvas.Create("Loading screen", CanvasOrder.Scene, backdrop, shade, panel, new LoadingScript { loadingTimer = Seconds })];
     }
 
     private static SceneObject Destination(string caption, string heading) =>
-        Column(Caption(caption, 18f).Colored(Theme.Ice), Title(Heading(heading, 56f)).Aligned(Anchor.Left)).Spaced(14f).Aligned(Anchor.Left);
+        Column(
+            Caption(caption, 18f).Colored(Theme.Ice).With(new TypeWritter()),
+            Title(Heading(heading, 56f)).Aligned(Anchor.Left))
+            .Spaced(14f).Aligned(Anchor.Left);
 
     private static SceneObject Tip(string text) =>
         Column(Badge("Riding tip", Theme.Amber), Paragraph(text, 440f, 22f).Aligned(Anchor.TopLeft)).Spaced(16f).Aligned(Anchor.Left);

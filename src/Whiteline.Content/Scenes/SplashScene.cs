@@ -29,10 +29,10 @@ public static class SplashScene
 
         // The ride is put in as late as possible, which gives the warm-up time to build its meshes.
         var timeline = new Clip("Splash",
-            Fade(cover, (Reveal, 1f), (Revealed, 0f)),
-            Fade(slogan, (Revealed, 0f), (Revealed + 0.6f, 1f)),
-            FillUp(bar, (0f, 0f), (End - 0.4f, 1f, Ease.Linear)),
-            Fade(curtain, (End - 0.35f, 0f), (End, 1f))).Call(Reveal, () => Stage.Add(TitleRide.Build()));
+            Track.Alpha(cover, (Reveal, 1f), (Revealed, 0f)),
+            Track.Alpha(slogan, (Revealed, 0f), (Revealed + 0.6f, 1f)),
+            Track.Fill(bar, (0f, 0f), (End - 0.4f, 1f, Ease.Linear)),
+            Track.Alpha(curtain, (End - 0.35f, 0f), (End, 1f))).Call(Reveal, () => Stage.Add(TitleRide.Build()));
 
         return Canvas.Create("Splash", CanvasOrder.Scene,
             shade, still, slogan, progress, version, curtain,

@@ -31,6 +31,17 @@ public static class EngineSounds
         ],
     });
 
+    /// <summary>The same motor as it is heard from another bike.</summary>
+    public static SceneObject ForRival(Motor motor, BKV_CarControllerV3 bike)
+    {
+        var sound = new SoundSource
+        {
+            Clip = motor.MediumOn, Loops = true, PlaysWhenEnabled = true, Volume = 0.5f, MinDistance = 5f, MaxDistance = 70f,
+        };
+        var note = new RivalEngineNote { bike = bike, sound = sound, madeAtRevs = Motor.MediumRevs };
+        return new SceneObject("Engine note").With(sound, note);
+    }
+
     /// <summary>In proportion to the revs, so that all layers sound the same note.</summary>
     private static Curve PitchFrom(float madeAtRevs) => new((0f, 0f), (2f, 2f / madeAtRevs));
 }

@@ -51,8 +51,6 @@ public static partial class Sfx
 
     public static readonly SoundClip CountTick = Shot(0.07f, 0.25f, wave => wave.Ring(1320f, 0.012f).Ring(2640f, 0.006f, 0.3f));
 
-    public static readonly SoundClip Typewriter = Shot(0.05f, 0.2f, wave => wave.Add(Tick(2100f)).Ring(330f, 0.006f, 0.5f));
-
     /// <summary>Short enough to be played for every coin of a count.</summary>
     public static readonly SoundClip Coin = Shot(0.2f, 0.35f, wave => wave
         .Ring(1760f, 0.04f).Ring(2637f, 0.03f, 0.5f).Ring(4790f, 0.012f, 0.2f));

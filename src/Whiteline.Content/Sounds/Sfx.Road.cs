@@ -10,16 +10,8 @@ public static partial class Sfx
 
     public static readonly SoundClip LorryEngine = Loop(1.5f, 0.9f, wave => Rolling(wave, firingHertz: 52f, tyreHertz: 520f));
 
-    public static readonly SoundClip CarHorn = Shot(0.8f, 0.8f, wave => wave
-        .Play((hertz, seconds) => Hooter(new Wave(seconds), hertz, hertz * 1.25f).Faded(0.01f, 0.03f), "F4 - . F4 - - - - - -", 0.065f));
-
-    public static readonly SoundClip LorryHorn = Shot(1.1f, 1f, wave => Hooter(wave, 175f, 221f).Faded(0.04f, 0.2f));
-
     public static readonly SoundClip PoliceSiren = Loop(3f, 0.6f, wave =>
         Siren(wave, time => 620f + 680f * MathF.Sqrt(Swing(time, 3f) + 0.02f)));
-
-    public static readonly SoundClip AmbulanceSiren = Loop(1.2f, 0.6f, wave =>
-        Siren(wave, time => 587f.Blend(784f, Swing(time, 1.2f).Between(0.45f, 0.55f))));
 
     public static readonly SoundClip Helicopter = Loop(1.6f, 1.1f, wave => wave
         .Beat(Thump(62f, 0.11f).Add(Burst(0.07f, 520f, 0.8f), 4f), new string('x', 20), 0.08f)

@@ -7,6 +7,9 @@ namespace Whiteline.Content.Tables;
 /// <param name="Mass">All bikes have the same torque, so this decides how hard each one pulls.</param>
 public sealed record BikeHandling(float[] TopSpeed, float[] Steering, float[] Brakes, float Mass)
 {
+    /// <summary>The engine's, by upgrade level.</summary>
+    public static IReadOnlyList<float> Torque { get; } = [2000f, 2160f, 2320f];
+
     /// <summary>In the order of <see cref="Bikes.All"/>.</summary>
     public static IReadOnlyList<BikeHandling> All { get; } =
     [

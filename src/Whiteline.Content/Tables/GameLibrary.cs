@@ -16,7 +16,6 @@ public static class GameLibrary
     {
         _minimumSpeedForGainScore = 80,
         _minimumSpeedForHighSpeed = 100,
-        _shakeCamera = true,
         _tiltCamera = true,
         _totalDistanceMoneyMP = 60,
         _totalNearMissMoneyMP = 10,

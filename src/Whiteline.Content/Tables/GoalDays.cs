@@ -8,7 +8,8 @@ public static class GoalDays
 
     public static DailyGoals[] Build() =>
     [
-        new(new("Ride more than 1000 m", GoalPictures.Distance, 1000, Saved.Day1Distance) { Tally = RideTally.Metres, MustExceed = true },
+        new(new("Ride more than 1000 m", GoalPictures.Distance, 1000, Saved.Day1Distance)
+            { Tally = RideTally.Metres, MustExceed = true },
             Rides(2, Saved.Day1Plays),
             Wrecks(9, Saved.Day1Wrecks),
             new("Spell a word from road letters", GoalPictures.Letter, 2, Saved.WordNumber) { isMileStoneAvalible = false }),
@@ -17,23 +18,23 @@ public static class GoalDays
             Rides(2, Saved.Day2Plays),
             Collect(SpawnPickUps2.SeasonItemsWanted, "snowflakes", GoalPictures.Snowflake, Saved.SeasonHuntItems)),
         new(new("Ride 2000 m", GoalPictures.Distance, 2000, Saved.Day3Distance) { Tally = RideTally.Metres },
-            Collect(3, "magnets", GoalPictures.Magnet, Saved.Day3Magnet),
+            Collect(3, "magnets", GoalPictures.Magnet, Saved.Day3Magnet) with { Needs = PickupMix.Magnet },
             Minutes(8, Saved.Day3Timer),
             SilverInOneRide(8)),
-        new(new("Visit the garage", PrizePictures.Upgrade, 1, Saved.Day4Store) { IsMetInGarage = true },
+        new(new("Visit the garage", PrizePictures.Upgrade, 1, Saved.Day4Store) { Venue = GoalVenue.Garage },
             Nitro(4, Saved.Day4Nitro),
             SilverInOneRide(8),
             Collect(70, "gold coins", Icons.GoldCoin, Saved.Day4Gold)),
         new(new("Win 6 fire wheels from ? boxes", GoalPictures.SurpriseBox, 6, Saved.Day5StuntWheel),
             Collect(20, "gold coins", Icons.GoldCoin, Saved.Day5Gold),
             Minutes(10, Saved.Day5Timer),
-            Collect(6, "silver coins", Icons.SilverCoin, Saved.Day5Silver)),
+            Collect(6, "silver coins", Icons.SilverCoin, Saved.Day5Silver) with { Needs = PickupMix.Silver }),
         new(Nitro(5, Saved.Day6Nitro),
-            new("Buy 4 upgrades", PrizePictures.Upgrade, 4, Saved.Day6Upgrade) { IsMetInGarage = true },
+            new("Buy 4 upgrades", PrizePictures.Upgrade, 4, Saved.Day6Upgrade) { Venue = GoalVenue.Garage },
             new("Go 4 km in one ride, unhit", PrizePictures.Heart, 4) { Tally = RideTally.CleanKilometres },
-            new("Start 3 races in Outrun mode", GoalPictures.Rival, 3, Saved.Day6Races)),
+            new("Start 3 races in Outrun mode", GoalPictures.Rival, 3, Saved.Day6Races) { Venue = GoalVenue.Outrun }),
         new(Minutes(5, Saved.Day7Timer),
-            new("Get all of a bike to level 3", PrizePictures.Upgrade, 1, Saved.Day7Upgrade) { IsMetInGarage = true },
+            new("Get all of a bike to level 3", PrizePictures.Upgrade, 1, Saved.Day7Upgrade) { Venue = GoalVenue.Garage },
             Rides(2, Saved.Day7Plays),
             Collect(100, "coins", Icons.GoldCoin, Saved.Day7Coin)),
     ];
@@ -41,7 +42,8 @@ public static class GoalDays
     private static Goal Collect(int count, string things, Picture icon, StoredInt counter) =>
         new($"Collect {count} {things}", icon, count, counter);
 
-    private static Goal Nitro(int count, StoredInt counter) => Collect(count, "nitro bottles", PrizePictures.Nitro, counter);
+    private static Goal Nitro(int count, StoredInt counter) =>
+        new($"Get {count} nitros: cans or ? boxes", PrizePictures.Nitro, count, counter);
 
     private static Goal Rides(int count, StoredInt counter) => new($"Start {count} rides", Icons.Flag, count, counter);
 
@@ -52,5 +54,9 @@ public static class GoalDays
         new($"Ride for {count} minutes", GoalPictures.Time, count, counter) { Tally = RideTally.Minutes };
 
     private static Goal SilverInOneRide(int count) =>
-        new($"Collect {count} silver in one ride", Icons.SilverCoin, count) { Tally = RideTally.SilverCoins };
+        new($"Collect {count} silver in one ride", Icons.SilverCoin, count)
+        {
+            Tally = RideTally.SilverCoins,
+            Needs = PickupMix.Silver,
+        };
 }

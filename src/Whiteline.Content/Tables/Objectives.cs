@@ -15,37 +15,37 @@ public static class Objectives
         CloseCalls("Close shave", 6),
         Oncoming("Wrong side", seconds: 15f),
         Ride("No brakes", km: 1.5f).WithoutBraking(),
-        Ride("Rush hour", km: 1.5f).In(seconds: 50f),
-        CloseCalls("Lane splitter", 8).In(seconds: 50f),
+        Ride("Rush hour", km: 1.5f).In(seconds: 55f),
+        CloseCalls("Lane splitter", 7).In(seconds: 60f),
         Hold("Fast lane", kmh: 130f, seconds: 25f),
 
-        Stars("Shooting stars", 4).In(seconds: 65f),
+        Stars("Shooting stars", 4).In(seconds: 75f),
         CloseCalls("Paint swap", 10).Within(km: 2.5f),
-        Score("Show-off", 3000).Within(km: 2.5f),
-        Stars("Star trail", 4).Within(km: 2.4f),
+        Score("Show-off", 3000).Within(km: 3f),
+        Stars("Star trail", 4).Within(km: 3.2f),
         Hold("Full throttle", kmh: 160f, seconds: 30f),
-        Score("Crossfire", 5000).In(seconds: 60f),
+        Score("Crossfire", 4500).In(seconds: 70f),
         OncomingStretch("Against the flow", km: 1.2f),
-        Ride("Runaway", km: 2f).WithoutBraking().In(seconds: 52f),
-        CloseCalls("Needle and thread", 15).In(seconds: 55f),
+        Ride("Runaway", km: 2f).WithoutBraking().In(seconds: 60f),
+        CloseCalls("Needle and thread", 14).In(seconds: 70f),
         Hold("Redline", kmh: 185f, seconds: 35f).NeedingUpgrades(),
 
-        Ride("Express delivery", km: 3f).In(seconds: 67f),
-        Stars("Quick reflexes", 5).Within(km: 2.4f),
+        Ride("Express delivery", km: 3f).In(seconds: 75f),
+        Stars("Quick reflexes", 5).Within(km: 3f),
         Ride("Long haul", km: 4f),
         Oncoming("Head on", seconds: 50f),
         Hold("Speed demon", kmh: 195f, seconds: 40f).NeedingUpgrades(),
         Ride("Nerves of steel", km: 4f).WithoutBraking(),
         Score("High roller", 12000),
-        CloseCalls("Hair's breadth", 25).Within(km: 3f),
-        Stars("Constellation", 7).Within(km: 2.8f),
+        CloseCalls("Hair's breadth", 24).Within(km: 3.5f),
+        Stars("Constellation", 7).Within(km: 4f),
         Ride("The white line", km: 6f),
 
-        Fuel("Top up", seconds: 30f, tankSeconds: 22f, canEvery: 5f),
-        Fuel("Thirsty work", seconds: 45f, tankSeconds: 20f, canEvery: 6f),
-        Fuel("Reserve tank", seconds: 55f, tankSeconds: 18f, canEvery: 5.5f),
-        Fuel("Leaky line", seconds: 65f, tankSeconds: 15f, canEvery: 4.7f),
-        Fuel("On fumes", seconds: 80f, tankSeconds: 13f, canEvery: 4f),
+        Fuel("Top up", seconds: 30f, tankSeconds: 25f, canEvery: 3.5f),
+        Fuel("Thirsty work", seconds: 45f, tankSeconds: 23f, canEvery: 4f),
+        Fuel("Reserve tank", seconds: 55f, tankSeconds: 20f, canEvery: 4f),
+        Fuel("Leaky line", seconds: 65f, tankSeconds: 17f, canEvery: 4f),
+        Fuel("On fumes", seconds: 80f, tankSeconds: 14f, canEvery: 4f),
 
         Crush("Fare dodger", new(taxitoDestroy: 2)),
         Crush("Bad medicine", new(ambulancetoDestroy: 2, taxitoDestroy: 2)),
@@ -61,7 +61,7 @@ public static class Objectives
         Level(name, $"Ride {km} km", "Hold the gas and steer through the gaps.") with { totalDistance = km };
 
     private static Objective Stars(string name, int count) =>
-        Level(name, $"Collect {count} stars", "Look for the columns of golden light.") with { totalStars = count };
+        Level(name, $"Collect {count} stars", "A star falls every 10 s. Ease off to reach them all.") with { totalStars = count };
 
     private static Objective Score(string name, int points) =>
         Level(name, $"Score {points} points", "Close calls in quick succession score the most.") with { totalScores = points };
@@ -77,14 +77,22 @@ public static class Objectives
         };
 
     private static Objective Oncoming(string name, float seconds) =>
-        Level(name, $"Ride the wrong way for {seconds} s", "The clock runs only left of the centre line.") with { totalTime = seconds };
+        Level(
+            name,
+            $"Ride the wrong way for {seconds} s",
+            "The clock runs only left of the centre line.") with
+        { totalTime = seconds };
 
     private static Objective OncomingStretch(string name, float km) =>
-        Level(name, $"Ride {km} km the wrong way", "Cross back over the centre line and you start again.") with { totalDistance = km };
+        Level(
+            name,
+            $"Ride {km} km the wrong way",
+            "Cross back over the centre line and you start again.") with
+        { totalDistance = km };
 
     /// <param name="tankSeconds">How long a full tank lasts.</param>
     private static Objective Fuel(string name, float seconds, float tankSeconds, float canEvery) =>
-        Level(name, $"Keep going for {seconds} s", "Every fuel can fills the tank.") with
+        Level(name, $"Keep going for {seconds} s", "Ease off to reach the cans.") with
         {
             des02 = $"A full tank lasts {tankSeconds} s.",
             totalTime = seconds,
@@ -95,7 +103,10 @@ public static class Objectives
     private static Objective Crush(string name, CrashMode targets)
     {
         (int Count, string Kind)[] all =
-            [(targets.ambulancetoDestroy, "ambulances"), (targets.taxitoDestroy, "taxis"), (targets.firbrigadeToDestroy, "fire engines")];
+        [
+            (targets.ambulancetoDestroy, "ambulances"), (targets.taxitoDestroy, "taxis"),
+            (targets.firbrigadeToDestroy, "fire engines"),
+        ];
         var wanted = string.Join(", ", all.Where(target => target.Count > 0).Select(target => $"{target.Count} {target.Kind}"));
         return Level(name, $"Wreck {wanted}", "Ram the vehicles under a red arrow.") with
         {

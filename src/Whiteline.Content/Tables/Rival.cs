@@ -6,6 +6,10 @@ namespace Whiteline.Content.Tables;
 /// <param name="Neon">An index of <see cref="Bikes.Neons"/>. It marks him out after dark.</param>
 public sealed record Rival(string Name, int Bike, Outfit Outfit, int Colour, int Neon)
 {
+    public const int Heats = 4;
+
+    private const int RivalsInHeat = 3, NewInEachHeat = 2;
+
     /// <summary>From the mildest bike to the wildest.</summary>
     public static IReadOnlyList<Rival> All { get; } =
     [
@@ -22,4 +26,7 @@ public sealed record Rival(string Name, int Bike, Outfit Outfit, int Colour, int
     ];
 
     public Color Color => Color.Hex(Colour);
+
+    /// <summary>Those who line up on the closed course. Heats count from 0.</summary>
+    public static Rival[] InHeat(int heat) => [.. All.Skip(heat * NewInEachHeat).Take(RivalsInHeat)];
 }

@@ -8,7 +8,8 @@ public static class PickupTemplates
 
     public static PickupSet GoldCoin =>
         new(new(() => Coin(PickupKind.GoldCoin, PickupModels.GoldCoin, GoldLight)), Sparks(GoldLight, 8), Sfx.GoldCoin);
-    public static PickupSet SilverCoin => Prize(PickupKind.SilverCoin, PickupModels.SilverCoin, 0xC8DCF4, Sfx.SilverCoin, magnetic: true);
+    public static PickupSet SilverCoin =>
+        Prize(PickupKind.SilverCoin, PickupModels.SilverCoin, 0xC8DCF4, Sfx.SilverCoin, magnetic: true);
     public static PickupSet Nitro => Prize(PickupKind.Booster, PickupModels.Nitro, 0x2878FF, Sfx.Booster);
     public static PickupSet GoldenNitro => Prize(PickupKind.GBooster, PickupModels.GoldenNitro, GoldLight, Sfx.GoldenBooster);
     public static PickupSet Ghost => Prize(PickupKind.GhostEffect, PickupModels.Ghost, 0xD8D0FF, Sfx.Ghost);
@@ -35,7 +36,9 @@ public static class PickupTemplates
     });
 
     private static PickupSet Prize(PickupKind kind, Func<Solid> shape, int light, SoundClip sound, bool magnetic = false) => new(
-        new(() => Pickup(kind, Beacon(Model($"{kind}", shape), light)).With(magnetic ? new PickUpHandler() : null)), Sparks(light), sound);
+        new(() => Pickup(kind, Beacon(Model($"{kind}", shape), light)).With(magnetic ? new PickUpHandler() : null)),
+        Sparks(light),
+        sound);
 
     private static SceneObject Coin(PickupKind kind, Func<Solid> shape, int light)
     {
@@ -51,7 +54,8 @@ public static class PickupTemplates
     // As wide as most of a lane: riding in the right lane is enough.
     private static BoxCollider Trigger(Vector3 centre) => new() { IsTrigger = true, Centre = centre, Size = new(1.9f, 2.2f, 1.2f) };
 
-    private static MeshView Model(string name, Func<Solid> shape) => MeshView.Of("Model", Assets.Once($"Pickup {name}", () => shape().ToMesh()));
+    private static MeshView Model(string name, Func<Solid> shape) =>
+        MeshView.Of("Model", Assets.Once($"Pickup {name}", () => shape().ToMesh()));
 
     private static Mesh Glyph(char letter) => Assets.Once($"Letter tile {letter}", () => PickupModels.LetterTile(letter).ToMesh());
 
@@ -60,11 +64,13 @@ public static class PickupTemplates
     {
         var sway = Track.Rotation(model, (0f, Vector3.Up * -32f), (0.9f, Vector3.Up * 32f), (1.8f, Vector3.Up * -32f));
         var bob = Track.Position(model, (0f, Vector3.Zero), (0.9f, Vector3.Up * 0.2f), (1.8f, Vector3.Zero));
-        var column = new MeshView(Assets.Once("Pickup light", LightColumn), Material.Radiant) { Tint = Color.Hex(light), CastsShadow = false };
+        var beam = Assets.Once("Pickup light", LightColumn);
+        var column = new MeshView(beam, Material.Radiant) { Tint = Color.Hex(light), CastsShadow = false };
         return new SceneObject("Looks").With(
             column,
             new GrowsWithDistance(),
-            new SceneObject("Float").At(0f, Hover).With(model.Scaled(1.3f), new SceneObject("Halo").At(0f, 0f, 0.8f).With(Halo(light, 5f))),
+            new SceneObject("Float").At(0f, Hover)
+                .With(model.Scaled(1.3f), new SceneObject("Halo").At(0f, 0f, 0.8f).With(Halo(light, 5f))),
             Loop(sway, bob));
     }
 
@@ -82,10 +88,12 @@ public static class PickupTemplates
         return (shaft + ring).ToMesh();
     }
 
-    private static Template Sparks(int light, int count = 26, float height = 0f) => new(() => new SceneObject("Sparks").With(new ParticleEmitter
-    {
-        Burst = count, Duration = 0f, DestroysWhenDone = true, LocalSpace = true, Cone = 360f, Life = (0.3f, 0.6f), Speed = (2f, 6f), Drag = 3f,
-        Size = (0.25f, 0.55f), Growth = 0.4f, Wind = new(0f, 1.5f + height * 2f, -4f),
-        Look = ParticleLook.Star, Additive = true, Color = Color.Hex(light),
-    }));
+    private static Template Sparks(int light, int count = 26, float height = 0f) => new(() => new SceneObject("Sparks").With(
+        new ParticleEmitter
+        {
+            Burst = count, Duration = 0f, DestroysWhenDone = true, LocalSpace = true, Cone = 360f,
+            Life = (0.3f, 0.6f), Speed = (2f, 6f), Drag = 3f,
+            Size = (0.25f, 0.55f), Growth = 0.4f, Wind = new(0f, 1.5f + height * 2f, -4f),
+            Look = ParticleLook.Star, Additive = true, Color = Color.Hex(light),
+        }));
 }

@@ -12,6 +12,7 @@ public static class PlayerBikes
         {
             boxCollider = bike.Collider,
             looks = bike.Looks,
+            hoodCamera = bike.Root.Add(RideCameras.Cockpit(bike.Modifier)),
             CutSceneCar = RiderEffects.Fall(bike.Modifier),
             collisionParticleL = bike.Looks.Add(BikeEffects.Sparks()),
             collisionParticleR = bike.Looks.Add(BikeEffects.Sparks()),

@@ -1,6 +1,6 @@
 namespace Whiteline.Content.Templates;
 
-/// <summary>What shows on the bike while a power-up runs. Each starts switched off, with its origin on the ground under the bike.</summary>
+/// <summary>What shows on the bike while a power-up runs. Each starts switched off, with its origin on the ground.</summary>
 public static class PowerUpEffects
 {
     private const float HalfWheelbase = 0.72f;
@@ -32,8 +32,9 @@ public static class PowerUpEffects
             }
         }
 
-        var pulse = Track.Number(() => 0f, Close, (0f, 0f), (period, 1f, Ease.Linear));
-        return new SceneObject("Magnet field").Hidden().With(rings).With(new Animator(new Clip("Pulse", pulse) { Loops = true }));
+        var pulse = Track.Number(Close, (0f, 0f), (period, 1f, Ease.Linear));
+        return new SceneObject("Magnet field").Hidden().With(rings)
+            .With(new Animator(new Clip("Pulse", pulse) { Loops = true }), new FlatOnRoad());
     }
 
     private static SceneObject BurningWheel(float z) => new SceneObject("Flames").At(0f, 0.3f, z).Turned(-20f, 180f, 0f).With(

@@ -33,7 +33,8 @@ public static class WreckTemplates
         Throw(new SceneObject("Tumble").With(shell), new(dice.Float(-0.6f, 0.6f), size.Y / 2f, 0f), 6.5f, 1100f / size.Z);
 
         foreach (var (z, side) in gear.Axles.SelectMany(z => new[] { (z, -1f), (z, 1f) }))
-            Throw(MeshView.Of("Wheel", meshes.Wheel).Object, new(side * gear.HalfTrack, gear.Radius, z), dice.Float(0.5f, 3.5f), 700f);
+            Throw(MeshView.Of("Wheel", meshes.Wheel).Object,
+                new(side * gear.HalfTrack, gear.Radius, z), dice.Float(0.5f, 3.5f), 700f);
 
         for (var i = 0; i < Panels; i++)
         {
@@ -54,13 +55,16 @@ public static class WreckTemplates
         return new SceneObject("Blast").With(new SceneObject("Fireball").At(0f, 0.9f).With(
             new ParticleEmitter
             {
-                Burst = 14, Cone = 360f, Area = new(1.4f, 0.6f, 3f), Life = (0.3f, 0.5f), Speed = (3f, 9f), Size = (1f, 1.6f), Growth = 2f,
+                Burst = 14, Cone = 360f, Area = new(1.4f, 0.6f, 3f),
+                Life = (0.3f, 0.5f), Speed = (3f, 9f), Size = (1f, 1.6f), Growth = 2f,
                 Wind = carried * 0.9f, Look = ParticleLook.Smoke, Color = Color.Hex(0x2A2624, 0.6f), FadeIn = 0.2f,
             },
             new ParticleEmitter
             {
-                Burst = 22, Cone = 360f, Area = new(1.2f, 0.5f, 3f), Life = (0.18f, 0.36f), Speed = (4f, 14f), Size = (0.8f, 1.4f), Growth = 2f,
-                Wind = carried, Look = ParticleLook.Smoke, Additive = true, Color = Color.Hex(0xFFB040, 0.7f), EndColor = Color.Hex(0xD02808),
+                Burst = 22, Cone = 360f, Area = new(1.2f, 0.5f, 3f),
+                Life = (0.18f, 0.36f), Speed = (4f, 14f), Size = (0.8f, 1.4f), Growth = 2f,
+                Wind = carried, Look = ParticleLook.Smoke, Additive = true,
+                Color = Color.Hex(0xFFB040, 0.7f), EndColor = Color.Hex(0xD02808),
             },
             new ParticleEmitter
             {

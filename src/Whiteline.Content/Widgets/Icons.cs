@@ -13,7 +13,6 @@ public static partial class Icons
 
     public static readonly Drawing Close = Drawing.Icon(Line("M5 5 19 19M19 5 5 19", 3f));
     public static readonly Drawing Check = Drawing.Icon(Line("M4 13 9.5 18.5 20 6", 3.4f));
-    public static readonly Drawing Plus = Drawing.Icon(Line("M12 4V20M4 12H20", 3.2f));
     public static readonly Drawing Back = Drawing.Icon(Line("M15.5 4 7.5 12 15.5 20", 3.4f));
     public static readonly Drawing Next = Drawing.Icon(Line("M8.5 4 16.5 12 8.5 20", 3.4f));
     public static readonly Drawing ArrowUp = Drawing.Icon(Line("M12 20V5M5.5 11 12 4.5 18.5 11", 3f));
@@ -25,7 +24,6 @@ public static partial class Icons
     public static readonly Drawing Bolt = Drawing.Icon(Fill("M14.5 1.8 4.8 13.6H11L9.5 22.2 19.2 10.2H13Z", rounding: 0.8f));
     public static readonly Drawing Video = Drawing.Icon(Fill("R1.5 4.5 21 15 3.5M9.8 8.3 16 12 9.8 15.7Z"));
     public static readonly Drawing Clock = Drawing.Icon(Line("O12 13.5 8.2M12 9V13.5L15 15.3M9.5 2H14.5"));
-    public static readonly Drawing Person = Drawing.Icon(Fill("O12 7.5 4.5M3.5 21.5C3.5 11.5 20.5 11.5 20.5 21.5Z"));
     public static readonly Drawing Lock = Drawing.Icon(Line("M7.8 11V7.2A4.2 4.2 0 0 1 16.2 7.2V11", 2.4f), Fill("R4.5 10 15 12 2.2O12 15.8 1.9"));
     public static readonly Drawing Camera = Drawing.Icon(Fill("R1.5 6 14.5 12 2.5M17.2 10.4 22.5 7V17L17.2 13.6Z"));
     public static readonly Drawing Share = Drawing.Icon(Line("M18 5 6 12 18 19", 2f), Fill("O18 5 3.3O6 12 3.3O18 19 3.3"));
@@ -37,6 +35,7 @@ public static partial class Icons
     public static readonly Drawing Heart = Drawing.Icon(Fill("M12 21.3C-5 10 6-2.5 12 6.6 18-2.5 29 10 12 21.3Z"));
     public static readonly Drawing Shield = Drawing.Icon(Fill("M12 2 20.5 5V11C20.5 16.5 17 20 12 22 7 20 3.5 16.5 3.5 11V5Z"));
     public static readonly Drawing Warning = Drawing.Icon(Fill("M12 3.5 21.5 20H2.5Z", rounding: 2.4f), Line("M12 9V14M12 17.6V17.7", 2.4f).Erasing());
+    public static readonly Drawing Info = Drawing.Icon(Fill("O12 12 10"), Line("M12 11V17M12 7.1V7.2", 2.4f).Erasing());
     public static readonly Drawing Calendar = Drawing.Icon(Line("R3.5 5 17 16 2M8 2.5V6M16 2.5V6", 2f), Fill("R3.5 5 17 5 1R7 13 4 4 .6"));
     public static readonly Drawing Fuel = Drawing.Icon(Fill("R3.5 3 11.5 18.5 1.6R6 5.5 6.5 5 .6"), Line("M15 12H17.3V17.3A1.7 1.7 0 0 0 20.7 17.3V8.5L18 5.5", 1.8f));
 

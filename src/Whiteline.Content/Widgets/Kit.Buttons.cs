@@ -22,7 +22,7 @@ public static partial class Kit
 
     /// <summary>An offer that is paid for by watching a video.</summary>
     public static Button VideoButton(string word, Action? onClick) =>
-        WordButton(word, onClick, Icons.Video, Theme.SecondaryFace with { Fill = Theme.Chosen.Shaded(1.5f), FillEnd = Theme.Chosen, Border = Theme.Ice }, Theme.Bright);
+        WordButton(word, onClick, Icons.Video, Theme.VideoFace, Theme.Bright);
 
     /// <summary>A button with anything on it, such as a word and a price.</summary>
     public static Button FacedButton(string name, Shape face, Action? onClick, params IEnumerable<Entity?> content) =>
@@ -43,7 +43,8 @@ public static partial class Kit
     }
 
     /// <summary>Lets keys press the button, and shows the first of them on its lower edge.</summary>
-    public static Button WithKeyCap(this Button button, params Key[] keys) => button.OnKeys(keys).With(KeyCap(keys[0]).Pinned(Anchor.Bottom, 0f, -12f));
+    public static Button WithKeyCap(this Button button, params Key[] keys) =>
+        button.OnKeys(keys).With(KeyCap(keys[0]).Pinned(Anchor.Bottom, 0f, -12f));
 
     /// <summary>Makes a silent control that acts for as long as it is held.</summary>
     public static Button AsPedal(this Button button, Action pressed, Action released)

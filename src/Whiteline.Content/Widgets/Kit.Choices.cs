@@ -15,5 +15,6 @@ public static partial class Kit
 
     /// <summary>A row of a settings list: what it sets, then its controls.</summary>
     public static SceneObject Setting(Picture icon, string name, params IEnumerable<Entity> controls) =>
-        Row(Icon(icon, 26f).Colored(Theme.Ice), Strong(name).Sized(104f, 28f).Aligned(Anchor.Left), Row(controls).Spaced(8f)).Named(name);
+        Row(Icon(icon, 26f).Colored(Theme.Ice), Strong(name).Sized(104f, 28f).Aligned(Anchor.Left), Row(controls).Spaced(8f))
+            .Named(name);
 }

@@ -12,8 +12,10 @@ public static partial class Kit
 
     public static Slider Slide(string name, float width, Action<float>? onChange, float min = 0f, float max = 1f)
     {
-        var knob = Icon(Shape.Disc with { Border = Theme.Ice, BorderWidth = 4f, Glow = Color.Black.WithAlpha(0.5f), GlowWidth = 6f }, 26f);
-        var slider = Area(name, Bar(width, 10f, Theme.Ice, out var bar), knob).Sized(width, 40f).Add(new Slider(min, max) { Bar = bar, Knob = knob.Rect });
+        var face = Shape.Disc with { Border = Theme.Ice, BorderWidth = 4f, Glow = Color.Black.WithAlpha(0.5f), GlowWidth = 6f };
+        var knob = Icon(face, 26f);
+        var slider = Area(name, Bar(width, 10f, Theme.Ice, out var bar), knob)
+            .Sized(width, 40f).Add(new Slider(min, max) { Bar = bar, Knob = knob.Rect });
         slider.Changed += onChange;
         return slider;
     }

@@ -29,17 +29,20 @@ public static partial class Kit
     }
 
     /// <summary>A titled card over a dimmed screen, switched off until something shows it. It is named after its title.</summary>
-    public static SceneObject Dialog(string title, params IEnumerable<Entity?> content) => Popup(title, Card([Title(Heading(title)), .. content]));
+    public static SceneObject Dialog(string title, params IEnumerable<Entity?> content) =>
+        Popup(title, Card([Title(Heading(title)), .. content]));
 
     /// <summary>Anything over a dimmed screen, popping in whenever it is switched on. Its animation state has its name.</summary>
     public static SceneObject Popup(string name, SceneObject body) =>
         Sheet(name, Dimmer(), body).Entering(Track.Scale(body, (0f, 0.88f), (EntranceSeconds, 1f, Ease.OutBack))).Hidden();
 
-    /// <summary>Fades a panel in whenever it is switched on, along with any other tracks. The state has the panel's name.</summary>
+    /// <summary>
+    /// Fades a panel in whenever it is switched on, along with any other tracks. The state has the panel's name.
+    /// </summary>
     public static SceneObject Entering(this SceneObject panel, params Track[] tracks)
     {
         var group = panel.Find<UiGroup>() ?? panel.Add(new UiGroup());
-        var fade = Track.Number(() => group.Alpha, alpha => group.Alpha = alpha, (0f, 0f), (EntranceSeconds * 0.6f, 1f, Ease.OutQuad));
+        var fade = Track.Alpha(group, (0f, 0f), (EntranceSeconds * 0.6f, 1f, Ease.OutQuad));
         return panel.With(new Animator(new Clip(panel.Name, [fade, .. tracks])) { RealTime = true });
     }
 
@@ -50,15 +53,13 @@ public static partial class Kit
         return Track.Position(part, (delay, home + new Vector3(x, y, 0f)), (delay + EntranceSeconds * 1.3f, home, Ease.OutCubic));
     }
 
-    public static Track Fade(Graphic graphic, params Keyframe<float>[] keys) =>
-        Track.Number(() => graphic.Alpha, alpha => graphic.Alpha = alpha, keys);
-
-    public static Track FillUp(Image image, params Keyframe<float>[] keys) =>
-        Track.Number(() => image.Fill, fill => image.Fill = fill, keys);
-
     /// <summary>Makes something swell and shrink for ever, to draw the eye.</summary>
     public static T Pulsing<T>(this T entity, float amount = 0.06f, float period = 1.1f) where T : Entity =>
         entity.Looping(Track.Scale(entity, (0f, 1f), (period / 2f, 1f + amount), (period, 1f)));
+
+    /// <summary>Lets a clip switch a panel off, as its last act.</summary>
+    public static Clip HidesAt(this Clip clip, float seconds, SceneObject panel) =>
+        clip.Call(seconds, panel.Add(new GeneralAnimationScript()).TurnOff);
 
     /// <summary>Plays tracks round and round, also while the game is paused.</summary>
     public static T Looping<T>(this T entity, params Track[] tracks) where T : Entity =>
@@ -68,7 +69,8 @@ public static partial class Kit
     public static SceneObject Toast(string name, Picture icon, Label message)
     {
         var face = Theme.Pane with { Radius = 6f, Slant = Theme.Slant, Border = Theme.Amber };
-        var body = Row(Icon(icon).Colored(Theme.Amber), message).Spaced(12f).Padded(32f, 14f).On(face).Pinned(Anchor.Bottom, 0f, 128f);
+        var body = Row(Icon(icon).Colored(Theme.Amber), message).Spaced(12f)
+            .Padded(32f, 14f).On(face).Pinned(Anchor.Bottom, 0f, 128f);
         return Sheet(name, body).Entering(SlideIn(body, 0f, -40f)).Hidden();
     }
 }

@@ -5,13 +5,20 @@ public static partial class Kit
 {
     private const float RayTurnSeconds = 24f;
 
+    /// <summary>Beams of light that turn slowly, to put behind good news.</summary>
+    public static Image Rays(Color color, float size)
+    {
+        var rays = Icon(new Sunburst(), size).Colored(color).Named("Rays");
+        return rays.Looping(Track.Rotation(rays, (0f, Vector3.Zero), (RayTurnSeconds, new Vector3(0f, 0f, -360f), Ease.Linear)));
+    }
+
     /// <summary>A prize before slowly turning rays, which reach well past the room it takes.</summary>
     public static SceneObject Showcase(Entity prize, float size, Color? light = null)
     {
         var color = light ?? Theme.Gold;
-        var rays = Icon(new Sunburst(), size * 2f).Colored(color.WithAlpha(0.6f));
-        rays.Looping(Track.Rotation(rays, (0f, Vector3.Zero), (RayTurnSeconds, new Vector3(0f, 0f, -360f), Ease.Linear)));
-        return Area("Showcase", rays, Halo(color.WithAlpha(0.35f), size * 1.4f), prize).Sized(size, size);
+        var rays = Rays(color.WithAlpha(0.6f), size * 2f);
+        var breath = Halo(color, size * 1.7f).With(new NewJelly());
+        return Area("Showcase", rays, Halo(color.WithAlpha(0.35f), size * 1.4f), breath, prize).Sized(size, size);
     }
 
     /// <summary>Bursts whenever it is switched on. Inside a row or a column it takes no room.</summary>
@@ -26,7 +33,9 @@ public static partial class Kit
     public static SceneObject CoinBurst() =>
         Burst("Coin burst", 620f, Enumerable.Range(0, 16).Select(i => Icon(Icons.GoldCoin, 20f + i % 3 * 6f)));
 
-    /// <summary>Puts a mark on a button's corner, shown when the button appears and for as long as something waits behind it.</summary>
+    /// <summary>
+    /// Puts a mark on a button's corner, shown when the button appears and for as long as something waits behind it.
+    /// </summary>
     public static Button Flagged(this Button button, Func<bool> isDue)
     {
         var face = new Shape(Theme.Danger)

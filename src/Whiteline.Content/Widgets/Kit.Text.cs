@@ -12,7 +12,8 @@ public static partial class Kit
     public static Label Strong(string text, float size = 20f) => Text(text, Theme.StrongText with { Size = size });
 
     /// <summary>Small spaced capitals that name a figure.</summary>
-    public static Label Caption(string text, float size = 14f) => Text(text, Theme.CaptionText with { Size = size }).Colored(Theme.Muted);
+    public static Label Caption(string text, float size = 14f) =>
+        Text(text, Theme.CaptionText with { Size = size }).Colored(Theme.Muted);
 
     /// <summary>Text that wraps at a width and is as tall as it needs to be.</summary>
     public static Label Paragraph(string text, float width, float size = 20f)
@@ -30,11 +31,13 @@ public static partial class Kit
     }
 
     /// <summary>A figure after its icon, such as a price or a balance.</summary>
-    public static SceneObject Amount(Picture icon, Label figure) => Row(Icon(icon, figure.Style.Size * 1.2f), figure).Spaced(8f).Named("Amount");
+    public static SceneObject Amount(Picture icon, Label figure) =>
+        Row(Icon(icon, figure.Style.Size * 1.2f), figure).Spaced(8f).Named("Amount");
 
     /// <summary>A word on a small coloured tag.</summary>
     public static SceneObject Badge(string text, Color color) =>
-        Row(Caption(text, 13f).Colored(Theme.Night)).Padded(10f, 5f).On(new Shape(color) { Radius = 3f, Slant = Theme.Slant }).Named("Badge");
+        Row(Caption(text, 13f).Colored(Theme.Night)).Padded(10f, 5f)
+            .On(new Shape(color) { Radius = 3f, Slant = Theme.Slant }).Named("Badge");
 
     /// <summary>The key that works a control, drawn as a key.</summary>
     public static SceneObject KeyCap(Key key)
@@ -47,7 +50,12 @@ public static partial class Kit
             Key.Right => Icon(Icons.ArrowUp, 14f).Turned(0f, 0f, -90f),
             _ => Caption(key == Key.Escape ? "Esc" : key.ToString(), 11f).Colored(Theme.Bright),
         };
-        var face = new Shape(Theme.Night.WithAlpha(0.9f)) { Radius = 4f, Border = Theme.Silver.WithAlpha(0.55f), BorderWidth = 1f };
+        var face = new Shape(Theme.Night.WithAlpha(0.9f))
+        {
+            Radius = 4f,
+            Border = Theme.Silver.WithAlpha(0.55f),
+            BorderWidth = 1f,
+        };
         return Row(legend).Padded(legend is Label ? 6f : 3f, 0f).Sized(0f, 20f).On(face).Named("Key cap");
     }
 }

@@ -47,7 +47,9 @@ public static class Logo
         {
             var corners = Letters[letter].Chunk(2).ToArray();
             var path = string.Join(' ', corners.Select(corner =>
-                string.Create(CultureInfo.InvariantCulture, $"{x + corner[0] + (LetterHeight - corner[1]) * Lean:F1} {corner[1] + Margin}")));
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{x + corner[0] + (LetterHeight - corner[1]) * Lean:F1} {corner[1] + Margin}")));
             x += corners.Max(corner => corner[0]) + Spacing;
             return $"M{path}Z";
         }));

@@ -68,9 +68,14 @@ public sealed record NightRush(Vector2 FarPoint) : Picture
             Box(painter, new(new(left, far.Y), new(left + width, far.Y + height)), color);
             for (var window = 0; window < (int)(height / 9f); window++)
             {
-                var spot = new Vector2(ValueNoise.Hash(block, 7, window) * (width - 8f), ValueNoise.Hash(block, 8, window) * (height - 10f));
+                var spot = new Vector2(
+                    ValueNoise.Hash(block, 7, window) * (width - 8f),
+                    ValueNoise.Hash(block, 8, window) * (height - 10f));
                 var corner = new Vector2(left + 3f, far.Y + 4f) + Vector2.Round(spot / 5f) * 5f;
-                Box(painter, new(corner, corner + new Vector2(2f)), LampColors[window % LampColors.Length].WithAlpha(0.25f + 0.3f * row));
+                Box(
+                    painter,
+                    new(corner, corner + new Vector2(2f)),
+                    LampColors[window % LampColors.Length].WithAlpha(0.25f + 0.3f * row));
             }
 
             left += width;
@@ -78,20 +83,25 @@ public sealed record NightRush(Vector2 FarPoint) : Picture
     }
 
     private static void Box(Painter painter, Rect box, Color color) =>
-        painter.Quad(new(box.Min, color), new(box.At(Anchor.BottomRight), color), new(box.Max, color), new(box.At(Anchor.TopLeft), color));
+        painter.Quad(
+            new(box.Min, color), new(box.At(Anchor.BottomRight), color), new(box.Max, color), new(box.At(Anchor.TopLeft), color));
 
     private readonly record struct View(Painter Painter, Vector2 Far, float Zoom)
     {
-        /// <summary>A line of light along the road, bright in its middle and soft at its edges, fading toward its far end.</summary>
+        /// <summary>
+        /// A line of light along the road, bright in its middle and soft at its edges, fading toward its far end.
+        /// </summary>
         public void Streak(Vector2 place, float halfWidth, float near, float far, Color color)
         {
             if (far <= Nearest) return;
 
             var (nearZoom, farZoom) = (Zoom / Math.Max(near, Nearest), Zoom / far);
             var across = Vector2.Normalize(new(-place.Y, place.X));
-            Painter.Corner head = new(Far + place * nearZoom, color), tail = new(Far + place * farZoom, color.WithAlpha(color.A * 0.1f));
+            Painter.Corner head = new(Far + place * nearZoom, color);
+            Painter.Corner tail = new(Far + place * farZoom, color.WithAlpha(color.A * 0.1f));
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-                Painter.Quad(head, tail, Edge(tail, across * side, halfWidth * farZoom), Edge(head, across * side, halfWidth * nearZoom));
+                Painter.Quad(
+                    head, tail, Edge(tail, across * side, halfWidth * farZoom), Edge(head, across * side, halfWidth * nearZoom));
         }
 
         private Painter.Corner Edge(Painter.Corner middle, Vector2 way, float width) =>

@@ -35,11 +35,18 @@ public static class Theme
     /// <summary>A dialog or a large panel.</summary>
     public static readonly Shape Pane = new(Color.Hex(0x12233A, 0.98f))
     {
-        FillEnd = Color.Hex(0x080F1B, 0.98f), Radius = 12f, Border = Edge, BorderWidth = 1f, Glow = Color.Black.WithAlpha(0.45f), GlowWidth = 28f,
+        FillEnd = Color.Hex(0x080F1B, 0.98f), Radius = 12f, Border = Edge,
+        BorderWidth = 1f, Glow = Color.Black.WithAlpha(0.45f), GlowWidth = 28f,
     };
 
     /// <summary>An item on a pane, or over the garage.</summary>
-    public static readonly Shape Tile = new(Raised.WithAlpha(0.92f)) { FillEnd = Color.Hex(0x101D30, 0.92f), Radius = 8f, Border = Edge, BorderWidth = 1f };
+    public static readonly Shape Tile = new(Raised.WithAlpha(0.92f))
+    {
+        FillEnd = Color.Hex(0x101D30, 0.92f),
+        Radius = 8f,
+        Border = Edge,
+        BorderWidth = 1f,
+    };
 
     public static readonly Shape ChosenTile = Tile with
     {
@@ -52,18 +59,26 @@ public static class Theme
     };
 
     /// <summary>A hollow for a figure or a field.</summary>
-    public static readonly Shape Well = new(Night.WithAlpha(0.7f)) { Radius = 6f, Border = Edge.WithAlpha(0.12f), BorderWidth = 1f };
+    public static readonly Shape Well = new(Night.WithAlpha(0.7f))
+    {
+        Radius = 6f,
+        Border = Edge.WithAlpha(0.12f),
+        BorderWidth = 1f,
+    };
 
     /// <summary>A slanted backing for read-outs over the 3D view.</summary>
     public static readonly Shape Plate = new(Night.WithAlpha(0.62f)) { Radius = 4f, Slant = Slant };
 
     public static readonly Shape PrimaryFace = new(Color.Hex(0xFFC83D))
     {
-        FillEnd = Color.Hex(0xFF8A14), Radius = 6f, Slant = Slant, Border = Color.Hex(0xFFE9A8, 0.7f), BorderWidth = 1f, Glow = Ember.WithAlpha(0.35f), GlowWidth = 14f,
+        FillEnd = Color.Hex(0xFF8A14), Radius = 6f, Slant = Slant, Border = Color.Hex(0xFFE9A8, 0.7f),
+        BorderWidth = 1f, Glow = Ember.WithAlpha(0.35f), GlowWidth = 14f,
     };
 
     public static readonly Shape SecondaryFace = new(Color.Hex(0x243B59))
     {
         FillEnd = Color.Hex(0x15243A), Radius = 6f, Slant = Slant, Border = Edge.WithAlpha(0.35f), BorderWidth = 1f,
     };
+
+    public static readonly Shape VideoFace = SecondaryFace with { Fill = Chosen.Shaded(1.5f), FillEnd = Chosen, Border = Ice };
 }

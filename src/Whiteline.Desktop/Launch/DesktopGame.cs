@@ -9,6 +9,7 @@ internal sealed class DesktopGame : IDisposable
 {
     private const int MinimisedFrameRate = 10;
 
+    private readonly StopSignals stop = new();
     private readonly LaunchOptions options;
     private readonly ErrorFile errors;
     private readonly GameWindow window;
@@ -41,16 +42,18 @@ internal sealed class DesktopGame : IDisposable
         Log.DebugEnabled = options.DebugLog;
     }
 
+    private static TimeSpan SinceProcessStart => DateTime.Now - Process.GetCurrentProcess().StartTime;
+
     public ExitCode Run()
     {
         window.Pump(world);
         PlayFrame(0f);
-        if (options.IsTrial) Console.WriteLine($"first_frame_ms: {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0}");
+        if (options.IsTrial) Console.WriteLine($"first_frame_ms: {SinceProcessStart.TotalMilliseconds:F0}");
         _ = WarmUp.Begin();
 
         var pacer = FramePacer.OnSystemClock();
-        var (frames, played) = (1L, 0d);
-        while (!(world.QuitRequested || frames++ >= options.Frames || played >= options.Seconds))
+        var played = 0d;
+        while (!world.QuitRequested && !stop.Received && !options.IsTrialOver(Clock.Frame, played))
         {
             var seconds = pacer.NextFrame(window.IsMinimised ? MinimisedFrameRate : world.Host.Display.TargetFrameRate);
             if (!window.Pump(world)) break;
@@ -65,6 +68,7 @@ internal sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         // The world goes first, because what ends with it may still have something to save.
+        using (stop)
         using (window)
         using (audio)
         using (save)

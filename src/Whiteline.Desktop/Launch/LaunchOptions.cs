@@ -12,6 +12,8 @@ internal sealed record LaunchOptions(string Profile, int? Quality, bool DebugLog
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Whiteline");
 
+    public bool IsTrialOver(long framesPlayed, double secondsPlayed) => framesPlayed >= Frames || secondsPlayed >= Seconds;
+
     /// <summary>Calls <paramref name="run"/>, unless the arguments ask for help or make no sense.</summary>
     public static ExitCode Parse(string[] arguments, TextWriter output, TextWriter error, Func<LaunchOptions, ExitCode> run)
     {

@@ -18,7 +18,7 @@ internal struct FrameUniforms
     public Vector4 SkyLightAndDarkness, GroundLightAndWetness, ZenithAndStars, HorizonAndExposure, CloudColorAndCover;
     public float FogStart, FogScale, BackdropHaze, CloudDrift;
     public Vector2 PixelSize, CloudTurn, Vanishing;
-    public float LeastAlpha, Padding;
+    public float LeastAlpha, Coarseness;
     public LampArray Lamps;
 
     public FrameUniforms(in Viewpoint view, Atmosphere air, in ShadowVolume shadows)
@@ -36,6 +36,7 @@ internal struct FrameUniforms
         HorizonAndExposure = new(air.Horizon.R, air.Horizon.G, air.Horizon.B, air.Exposure);
         CloudColorAndCover = new(LightOf(air.CloudColor), air.CloudCover);
         Vanishing = new(view.Far * DrawQueue.VanishingFrom, view.Far);
+        Coarseness = view.Coarseness;
         FogStart = air.FogStart;
         FogScale = 1f / Math.Max(air.FogEnd - air.FogStart, 0.01f);
         BackdropHaze = 0.9f.Blend(0.3f, air.FogEnd / ClearAirRange);

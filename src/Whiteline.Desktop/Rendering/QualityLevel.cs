@@ -5,15 +5,16 @@ namespace Whiteline.Desktop.Rendering;
 /// <param name="Samples">Samples a pixel; 0 for just the one.</param>
 /// <param name="SmoothEdges">Anti-aliasing as a filter over the finished picture.</param>
 /// <param name="Detail">See <see cref="Viewpoint.Detail"/>.</param>
+/// <param name="Tolerance">The pixels by which a thinned-out mesh may be off, summed over the faces that it has lost at a point.</param>
 internal sealed record QualityLevel(
     int Lamps, int ShadowSize = 0, bool SoftShadows = false, int Samples = 0, bool SmoothEdges = false,
-    bool Bloom = false, bool Mirrors = true, float Detail = 1f)
+    bool Bloom = false, bool Mirrors = true, float Detail = 1f, float Tolerance = 0f)
 {
     private static readonly QualityLevel[] OnSoftware =
     [
-        new(LampSet.Few, Mirrors: false, Detail: 0.6f),
-        new(LampSet.Many, ShadowSize: 1536, SmoothEdges: true),
-        new(LampSet.Many, ShadowSize: 2048, SoftShadows: true, SmoothEdges: true, Bloom: true),
+        new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 3f),
+        new(LampSet.Many, ShadowSize: 1536, SmoothEdges: true, Tolerance: 1.6f),
+        new(LampSet.Many, ShadowSize: 2048, SoftShadows: true, SmoothEdges: true, Bloom: true, Tolerance: 1f),
     ];
 
     private static readonly QualityLevel[] OnHardware =

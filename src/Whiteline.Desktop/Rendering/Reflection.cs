@@ -9,16 +9,21 @@ internal readonly record struct Reflection(Viewpoint View, PixelSize Size, Vecto
 
     private const float WetDetail = 0.2f;
 
+    /// <summary>No fault in a mesh that is smaller than this outlasts the blur.</summary>
+    private const float BlurredPixels = 3f;
+
     /// <summary>The image is blurred, so it needs few rows however large the window is.</summary>
     private const float FloorRows = 400f, WetRows = 200f;
 
     /// <summary>Null if nothing in view mirrors.</summary>
     public static Reflection? For(in Viewpoint view, PixelSize size, float? floorHeight, Atmosphere air)
     {
-        if (floorHeight is { } height) return new(view.MirroredIn(height), size.Scaled(FloorRows / size.Height), new(0.4f, 0.7f));
+        if (floorHeight is { } height) return Of(view.MirroredIn(height), size.Scaled(FloorRows / size.Height), new(0.4f, 0.7f));
         if (air.Wetness <= 0f) return null;
 
         var inRoad = view.MirroredIn(0f) with { Far = WetRange, Detail = WetDetail };
-        return new(inRoad, size.Scaled(WetRows / size.Height), new(0.45f, 1.5f));
+        return Of(inRoad, size.Scaled(WetRows / size.Height), new(0.45f, 1.5f));
     }
+
+    private static Reflection Of(in Viewpoint view, PixelSize size, Vector2 smear) => new(view.Within(BlurredPixels, size), size, smear);
 }

@@ -64,10 +64,10 @@ internal sealed class Renderer
         var display = world.Host.Display;
         var quality = QualityLevel.Of(display.Quality, software);
         var subject = new Subject(world.Roster<MeshView>(), world.Roster<Light>(), Atmosphere.Current ?? clearDay);
-        var viewpoint = Viewpoint.Of(camera, window.Aspect) with { Detail = quality.Detail };
         var affordable = MathF.Sqrt((software ? MostSoftwarePixels : MostHardwarePixels) / (window.Width * window.Height));
-        scene.Draw(subject, viewpoint, quality, view,
-            window.Scaled(Math.Min(Math.Clamp(display.ResolutionScale, 0.25f, 1f), affordable)));
+        var size = window.Scaled(Math.Min(Math.Clamp(display.ResolutionScale, 0.25f, 1f), affordable));
+        var viewpoint = Viewpoint.Of(camera, window.Aspect).Within(quality.Tolerance, size) with { Detail = quality.Detail };
+        scene.Draw(subject, viewpoint, quality, view, size);
         finish.Draw(view, window, quality, camera.SpeedBlur.Clamp01(), camera.Defocus);
     }
 

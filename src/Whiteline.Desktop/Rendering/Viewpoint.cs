@@ -14,6 +14,9 @@ internal readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Vect
     /// <summary>Below one, small things are left out that much nearer to the eye.</summary>
     public float Detail { get; init; } = 1f;
 
+    /// <summary>How far a thinned-out mesh may stray from its true surface, as a share of its distance.</summary>
+    public float Coarseness { get; private init; }
+
     /// <summary>The view is a reflection, in which the fronts of triangles wind the other way.</summary>
     public bool IsMirrored { get; private init; }
 
@@ -50,6 +53,9 @@ internal readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Vect
             IsMirrored = true,
         };
     }
+
+    /// <summary>The same view, content with meshes that are true to within that many pixels of a picture.</summary>
+    public Viewpoint Within(float pixels, PixelSize size) => this with { Coarseness = pixels * 2f * Spread.Y / size.Height };
 
     public bool Shows(Component component) => (Layers >> component.Object.Layer & 1) != 0;
 

@@ -23,7 +23,7 @@ layout(std140) uniform Frame
     vec3 cloudColor;   float cloudCover;
     float fogStart;    float fogScale;  float backdropHaze; float cloudDrift;
     vec2 pixelSize;    vec2 cloudTurn;
-    vec2 vanishing;    float leastAlpha; // things melt into the sky between the two depths of vanishing
+    vec2 vanishing;    float leastAlpha; float coarseness; // things melt into the sky between the two depths of vanishing
     Lamp lamps[6];
 };
 

@@ -19,22 +19,26 @@ VARYING vec3 shadowPoint;
 #ifdef VERTEX
 #include instance
 
-layout(location = 1) in vec3 normal;
-layout(location = 2) in vec2 uv;
-layout(location = 3) in vec4 color;
-layout(location = 4) in vec4 finish; // gloss, metal, glow, night glow
+layout(location = 1) in vec4 normalAndCoat; // see PackedVertex
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec4 finish; // gloss, metal, glow, night glow
+layout(location = 4) in vec2 uv;
 
 const float lampBrightness = 4.0;
 
 void main()
 {
+    vec3 normal = normalAndCoat.xyz * (1023.0 / 511.0) - 1.0;
     point = place(vec4(position, 1.0));
     facing = place(vec4(normal * normalScale, 0.0));
     facing *= inversesqrt(dot(facing, facing) + 1e-20);
     paint = color * tint;
     paint.rgb *= paint.rgb;
     glow = lampBrightness * (finish.z * glowAmount + finish.w * darkness);
-    gl_Position = viewProjection * vec4(point, 1.0);
+
+    // Printed artwork comes a little toward the eye, or it would sink into a body that has been thinned out.
+    float coat = normalAndCoat.w * 3.0;
+    gl_Position = viewProjection * vec4(point * (1.0 - coarseness * (coat + min(coat, 0.5))), 1.0);
 #ifdef GLOSSY
     shine = vec3(finish.xy, fract(reflectionTurn));
 #endif

@@ -38,12 +38,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>Wayland's library complains on the console if it is tried outside a desktop session.</summary>
+    private static bool HasNoWayland => OperatingSystem.IsLinux()
+        && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null
+        && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null;
+
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(int width = 1280, int height = 720)
     {
         NativeHeap.KeepFreedMemory();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (HasNoWayland) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
             throw new DisplayException($"{Title} needs a display, and found none.");
 
@@ -53,16 +59,20 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var window = SDL_CreateWindow(Title, width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         var context = window is null ? null : SDL_GL_CreateContext(window);
-        if (context is null) throw new DisplayException($"{Title} needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
+        if (context is null)
+            throw new DisplayException($"{Title} needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
         WindowIcon.Apply(window);
         return new(window, context);
     }
 
-    /// <summary>Gives the world the window's size and what the player has done. False once the player has closed the window.</summary>
+    /// <summary>
+    /// Gives the world the window's size and what the player has done. False once the player has closed the window.
+    /// </summary>
     public bool Pump(World world)
     {
         input.AcceptText(world.Ui.Focus is not null);

@@ -21,7 +21,8 @@ internal sealed unsafe class InputPump(SDL_Window* window)
                 case SDL_EVENT_TEXT_INPUT: input.ReportText(next.text.GetText() ?? ""); break;
                 case SDL_EVENT_MOUSE_MOTION: input.ReportMove(ToPixels(next.motion.x, next.motion.y)); break;
                 case SDL_EVENT_MOUSE_WHEEL: input.ReportScroll(next.wheel.y); break;
-                case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                    when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     input.ReportPointer(ToPixels(next.button.x, next.button.y), next.button.down);
                     break;
                 case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
@@ -35,7 +36,9 @@ internal sealed unsafe class InputPump(SDL_Window* window)
         return open;
     }
 
-    /// <summary>Only while a field is being typed in: otherwise a held key may open an input method's window over the ride.</summary>
+    /// <summary>
+    /// Only while a field is being typed in: otherwise a held key may open an input method's window over the ride.
+    /// </summary>
     public void AcceptText(bool wanted)
     {
         if (wanted == SDL_TextInputActive(window)) return;
@@ -58,13 +61,19 @@ internal sealed unsafe class InputPump(SDL_Window* window)
 
     private void ReportKey(InputState input, in SDL_KeyboardEvent stroke)
     {
-        // A held backspace goes on deleting, so each of its repeats is a new press.
-        if (stroke is { scancode: SDL_Scancode.SDL_SCANCODE_BACKSPACE } && stroke.repeat) input.ReportKey(Key.Backspace, down: false);
-        else if (stroke.repeat) return;
-
-        if (stroke.scancode == SDL_Scancode.SDL_SCANCODE_F11 && stroke.down)
-            SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
-        else if (KeyMap.Of(stroke.scancode) is var key and not Key.None) input.ReportKey(key, stroke.down);
+        switch (stroke.scancode)
+        {
+            // Backspace is typing, and the one key whose repeats count.
+            case SDL_Scancode.SDL_SCANCODE_BACKSPACE when stroke.down:
+                input.ReportText($"{TextField.Backspace}");
+                break;
+            case SDL_Scancode.SDL_SCANCODE_F11 when stroke.down && !stroke.repeat:
+                SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+                break;
+            case var code when !stroke.repeat && KeyMap.Of(code) != Key.None:
+                input.ReportKey(KeyMap.Of(code), stroke.down);
+                break;
+        }
     }
 
     private void ReportFinger(InputState input, in SDL_TouchFingerEvent finger)

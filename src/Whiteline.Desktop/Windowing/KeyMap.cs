@@ -16,7 +16,6 @@ internal static class KeyMap
         SDL_SCANCODE_SPACE => Key.Space,
         SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Enter,
         SDL_SCANCODE_ESCAPE => Key.Escape,
-        SDL_SCANCODE_BACKSPACE => Key.Backspace,
         SDL_SCANCODE_LSHIFT or SDL_SCANCODE_RSHIFT => Key.Shift,
         SDL_SCANCODE_LCTRL or SDL_SCANCODE_RCTRL => Key.Control,
         SDL_SCANCODE_TAB => Key.Tab,

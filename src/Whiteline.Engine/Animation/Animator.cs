@@ -6,7 +6,7 @@ namespace Whiteline.Engine.Animation;
 /// </summary>
 public sealed class Animator(params Clip[] clips) : Component
 {
-    private readonly HashSet<string> parameters = [], triggers = [];
+    private readonly HashSet<string> parameters = [];
     private Clip clip = clips[0];
     private float time, age, fade;
     private int runs;
@@ -18,9 +18,6 @@ public sealed class Animator(params Clip[] clips) : Component
 
     /// <summary>Goes on through pauses, as a panel's animations must.</summary>
     public bool RealTime { get; init; }
-
-    /// <summary>How much of the state's clip has played, 0 to 1.</summary>
-    public float Progress => clip.Length > 0f ? (time / clip.Length).Clamp01() : 1f;
 
     public bool Has(string state) => Find(state) is not null;
 
@@ -34,25 +31,28 @@ public sealed class Animator(params Clip[] clips) : Component
     public void Hold(string state, float progress, float fadeSeconds = 0f)
     {
         if (state != State) Restart(state, fadeSeconds);
-        (time, held, finished) = (progress.Clamp01() * clip.Length, true, false);
+        time = progress.Clamp01() * clip.Length;
+        (held, finished) = (true, false);
     }
 
     /// <summary>Plays a state from its beginning.</summary>
     public void Restart(string state, float fadeSeconds = 0f)
     {
         clip = Find(state) ?? throw new ArgumentException($"{Object.Path} has no animation state \"{state}\".", nameof(state));
-        (time, age, fade, fresh, finished, held) = (0f, 0f, fadeSeconds, true, false, false);
+        time = age = 0f;
+        fade = fadeSeconds;
+        fresh = true;
+        finished = held = false;
         runs++;
         foreach (var track in clip.Tracks) track.Capture();
         if (IsRunning) Pose();
     }
 
-    public bool Get(string parameter) => parameters.Contains(parameter);
-
-    public void Set(string parameter, bool value) => _ = value ? parameters.Add(parameter) : parameters.Remove(parameter);
-
-    /// <summary>Sets a parameter until a transition uses it.</summary>
-    public void Trigger(string parameter) => triggers.Add(parameter);
+    public void Set(string parameter, bool value)
+    {
+        if (value) parameters.Add(parameter);
+        else parameters.Remove(parameter);
+    }
 
     protected override void OnEnabled()
     {
@@ -64,7 +64,6 @@ public sealed class Animator(params Clip[] clips) : Component
         if (Object.IsActiveInScene) return;
 
         parameters.Clear();
-        triggers.Clear();
         Restart(clips[0].Name);
     }
 
@@ -74,13 +73,13 @@ public sealed class Animator(params Clip[] clips) : Component
 
         foreach (var (state, fadeSeconds, parameter, value) in clip.Transitions)
         {
-            if (parameter is null ? !finished : (parameters.Contains(parameter) || triggers.Remove(parameter)) != value) continue;
+            if (parameters.Contains(parameter) != value) continue;
             Restart(state, fadeSeconds);
             return;
         }
     }
 
-    /// <summary>False when an event has sent the animator elsewhere.</summary>
+    /// <summary>False when a track or an event has sent the animator elsewhere.</summary>
     private bool Advance(float seconds)
     {
         if (held)
@@ -90,20 +89,24 @@ public sealed class Animator(params Clip[] clips) : Component
             return true;
         }
 
-        var (run, from, to) = (runs, fresh ? -1f : time, time + seconds);
+        // A fresh clip counts from before its start, so that an event at 0 is called.
+        var from = fresh ? -1f : time;
+        var to = time + seconds;
         var wraps = clip.Loops && clip.Length > 0f && to >= clip.Length;
-        (time, age, fresh) = (wraps ? to % clip.Length : to, age + seconds, false);
+        fresh = false;
+        age += seconds;
+        time = wraps ? to % clip.Length : to;
         finished = !clip.Loops && time + ClockState.Slack >= clip.Length && age >= fade;
         if (finished) time = to = Math.Max(time, clip.Length);
-        Pose();
 
+        var run = runs;
+        Pose();
         foreach (var (at, call) in clip.Events)
         {
-            if ((at > from && at <= to) || (wraps && at <= time)) call();
-            if (run != runs) return false;
+            if (run == runs && ((at > from && at <= to) || (wraps && at <= time))) call();
         }
 
-        return true;
+        return run == runs;
     }
 
     private void Pose()

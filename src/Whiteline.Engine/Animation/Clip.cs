@@ -24,16 +24,11 @@ public sealed class Clip(string name, params Track[] tracks)
     }
 
     /// <summary>Leaves for another state as soon as a parameter has this value.</summary>
-    public Clip When(string parameter, bool value, string state, float fade = 0f) => Leave(new(state, fade, parameter, value));
-
-    /// <summary>Leaves for another state at the clip's end.</summary>
-    public Clip Then(string state, float fade = 0f) => Leave(new(state, fade, null, false));
-
-    private Clip Leave(Transition transition)
+    public Clip When(string parameter, bool value, string state, float fade = 0f)
     {
-        Transitions.Add(transition);
+        Transitions.Add(new(state, fade, parameter, value));
         return this;
     }
 
-    internal readonly record struct Transition(string State, float Fade, string? Parameter, bool Value);
+    internal readonly record struct Transition(string State, float Fade, string Parameter, bool Value);
 }

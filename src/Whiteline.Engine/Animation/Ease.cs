@@ -41,7 +41,13 @@ public static class Easing
     private static float Bounce(float t)
     {
         var x = t * 2.75f;
-        var (apex, height) = x switch { < 1f => (0f, 1f), < 2f => (1.5f, 0.25f), < 2.5f => (2.25f, 0.0625f), _ => (2.625f, 0.015625f) };
+        var (apex, height) = x switch
+        {
+            < 1f => (0f, 1f),
+            < 2f => (1.5f, 0.25f),
+            < 2.5f => (2.25f, 0.0625f),
+            _ => (2.625f, 0.015625f),
+        };
         return 1f - height + (x - apex) * (x - apex);
     }
 }

@@ -1,25 +1,24 @@
 namespace Whiteline.Engine.Animation;
 
 /// <summary>
-/// A change spread over time. Unless told otherwise it eases out, plays once on scaled time, and goes on while its
+/// A change spread over time. Unless told otherwise it eases out, runs on scaled time, and goes on while its
 /// target is switched off. It ends with its target. <see cref="Tweens"/> has the common ones.
 /// </summary>
 public sealed class Tween
 {
-    public const int Forever = -1;
-
     private readonly float duration;
     private readonly Func<Action<float>> begin;
     private Action<float>? apply;
     private Action? completed;
     private Ease ease = Ease.OutQuad;
     private float elapsed;
-    private int plays = 1;
-    private bool realTime, backAndForth, ended;
+    private bool realTime, ended;
 
     private Tween(Entity target, float duration, Func<Action<float>> begin)
     {
-        (Target, this.duration, this.begin) = (target, duration, begin);
+        Target = target;
+        this.duration = duration;
+        this.begin = begin;
         World.Current.Tweens.Add(this);
     }
 
@@ -44,9 +43,6 @@ public sealed class Tween
 
     public Tween InRealTime() => Set(ref realTime, true);
 
-    /// <summary>Plays that many times in all, or <see cref="Forever"/>.</summary>
-    public Tween Looped(int times = Forever, bool backAndForth = false) => Set(ref plays, times).Set(ref this.backAndForth, backAndForth);
-
     /// <summary>Calls back when the tween reaches its end, but not when it is stopped.</summary>
     public Tween Then(Action action) => Set(ref completed, completed + action);
 
@@ -59,10 +55,8 @@ public sealed class Tween
         if (elapsed < 0f || (step == 0f && duration > 0f)) return;
 
         apply ??= begin();
-        ended = duration <= 0f || (plays != Forever && elapsed + ClockState.Slack >= duration * plays);
-        var round = ended ? plays - 1 : (int)(elapsed / duration);
-        var fraction = ended ? 1f : elapsed / duration - round;
-        apply(ease.At(backAndForth && round % 2 == 1 ? 1f - fraction : fraction));
+        ended = elapsed + ClockState.Slack >= duration;
+        apply(ease.At(ended ? 1f : elapsed / duration));
         if (ended) completed?.Invoke();
     }
 

@@ -18,7 +18,7 @@ internal sealed class AudioState(Mixer? mixer)
     public bool IsPlaying(SoundSource source)
     {
         foreach (var playback in playbacks)
-            if (playback.Source == source && playback is { IsOver: false, IsPaused: false }) return true;
+            if (playback.Source == source && !playback.IsOver) return true;
         return false;
     }
 

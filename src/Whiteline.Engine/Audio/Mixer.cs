@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Whiteline.Engine.Audio;
 
-/// <summary>Turns a world's sounds into stereo samples. The host gives it to the world and renders it on the device's thread.</summary>
+/// <summary>
+/// Turns a world's sounds into stereo samples. The host gives it to the world and renders it on the device's thread.
+/// </summary>
 public sealed class Mixer
 {
     private const int BlockLength = 256;

@@ -1,6 +1,8 @@
 namespace Whiteline.Engine.Audio;
 
-/// <summary>One playing of a clip as the game sees it. It keeps its own time, so a run is the same with or without a device.</summary>
+/// <summary>
+/// One playing of a clip as the game sees it. It keeps its own time, so a run is the same with or without a device.
+/// </summary>
 internal sealed class Playback(SoundClip clip, float volume)
 {
     private float elapsed;
@@ -14,7 +16,6 @@ internal sealed class Playback(SoundClip clip, float volume)
     public bool IsMain { get; init; }
 
     public bool IgnoresPause { get; init; }
-    public bool IsPaused { get; set; }
     public bool IsOver => stopped || elapsed >= clip.Length;
 
     private bool Loops => IsMain && Source is { Loops: true };
@@ -45,5 +46,5 @@ internal sealed class Playback(SoundClip clip, float volume)
         voice.Direct(hearing with { Volume = hearing.Volume * volume * master }, Loops, IsHeld);
     }
 
-    private bool IsHeld => IsPaused || (Sound.Paused && !IgnoresPause && Source is not { IgnoresPause: true });
+    private bool IsHeld => Sound.Paused && !IgnoresPause && Source is not { IgnoresPause: true };
 }

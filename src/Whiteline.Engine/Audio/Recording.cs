@@ -1,13 +1,25 @@
 namespace Whiteline.Engine.Audio;
 
-/// <summary>Stereo samples in -1..1. A mono recording has one array for both sides.</summary>
-public sealed record Recording(float[] Left, float[] Right)
+/// <summary>Stereo samples of 16 bits. A mono recording has one array for both sides.</summary>
+public sealed record Recording(short[] Left, short[] Right)
 {
     public const int SampleRate = 44100;
+
+    /// <summary>The sample that stands for a level of one.</summary>
+    public const float FullScale = short.MaxValue;
 
     public int Length => Left.Length;
 
     public static int SamplesIn(float seconds) => (int)MathF.Round(seconds * SampleRate);
+
+    /// <summary>From levels in -1..1.</summary>
+    public static Recording Of(float[] left, float[] right)
+    {
+        var first = Quantised(left);
+        return new(first, right == left ? first : Quantised(right));
+
+        static short[] Quantised(float[] levels) => Array.ConvertAll(levels, level => short.CreateSaturating(MathF.Round(level * FullScale)));
+    }
 
     /// <summary>Writes a 16-bit stereo WAV file.</summary>
     public void Save(string path)
@@ -30,8 +42,8 @@ public sealed record Recording(float[] Left, float[] Right)
         file.Write(Length * BytesPerFrame);
         for (var i = 0; i < Length; i++)
         {
-            file.Write(short.CreateSaturating(Left[i] * short.MaxValue));
-            file.Write(short.CreateSaturating(Right[i] * short.MaxValue));
+            file.Write(Left[i]);
+            file.Write(Right[i]);
         }
     }
 }

@@ -17,14 +17,6 @@ public static class Sound
         if (clip is not null) State.Start(new Playback(clip, volume) { IgnoresPause = ignoresPause });
     }
 
-    /// <summary>Plays a clip to its end from a point in the scene.</summary>
-    public static void PlayAt(SoundClip clip, Vector3 position, float volume = 1f, float minDistance = 10f, float maxDistance = 150f)
-    {
-        var source = new SoundSource { Clip = clip, Volume = volume, MinDistance = minDistance, MaxDistance = maxDistance };
-        Stage.Add(new SceneObject(clip.Name).At(position).With(source)).Destroy(clip.Length);
-        source.Play();
-    }
-
     /// <summary>Moves the acoustics, in real seconds, between open air (0) and a tunnel (1).</summary>
     public static void BlendReverb(float amount, float seconds) => State.BlendReverb(amount.Clamp01(), seconds);
 }

@@ -21,6 +21,8 @@ public sealed class SoundClip(string name, float length, Func<Recording> synthes
 
     public override string ToString() => name;
 
-    /// <summary>Starts the synthesis in the background, so that a sound wanted early comes late instead of stalling a frame.</summary>
+    /// <summary>
+    /// Starts the synthesis in the background, so that a sound wanted early comes late instead of stalling a frame.
+    /// </summary>
     internal void Prepare() => preparation ??= Task.Run(() => Recording);
 }

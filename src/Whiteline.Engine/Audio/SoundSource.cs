@@ -37,9 +37,6 @@ public sealed class SoundSource : Component
     /// <summary>Cuts what lies below this frequency; 0 cuts nothing.</summary>
     public float HighPass { get; set; }
 
-    /// <summary>Whether it gets the <see cref="Sound.BlendReverb">reverb</see>, as every source with a place does.</summary>
-    public bool Reverberates { get; set; }
-
     public bool IgnoresPause { get; set; }
     public bool IgnoresMasterVolume { get; set; }
 
@@ -48,17 +45,13 @@ public sealed class SoundSource : Component
 
     internal bool CanPlay => IsAttached && Enabled && !IsDestroyed && Object.IsActiveInScene;
 
-    /// <summary>Plays its clip from the start, or goes on after <see cref="Pause"/>.</summary>
+    /// <summary>Plays its clip from the start.</summary>
     public void Play()
     {
-        if (main is { IsPaused: true, IsOver: false } && main.Clip == Clip)
-        {
-            main.IsPaused = false;
-            return;
-        }
-
         main?.Stop();
-        main = Clip is not null && CanPlay ? World.Current.Audio.Start(new Playback(Clip, 1f) { Source = this, IsMain = true }) : null;
+        main = Clip is not null && CanPlay
+            ? World.Current.Audio.Start(new Playback(Clip, 1f) { Source = this, IsMain = true })
+            : null;
     }
 
     /// <summary>Plays a clip on top of whatever else this source is playing.</summary>
@@ -66,8 +59,6 @@ public sealed class SoundSource : Component
     {
         if (clip is not null && CanPlay) World.Current.Audio.Start(new Playback(clip, volume) { Source = this });
     }
-
-    public void Pause() => main?.IsPaused = true;
 
     public void Stop() => World.Current.Audio.Stop(this);
 
@@ -82,7 +73,7 @@ public sealed class SoundSource : Component
     internal Hearing HeardBy(Camera? listener)
     {
         var volume = Mute ? 0f : Volume.Clamp01();
-        if (MaxDistance <= 0f || listener is null) return new(volume, Pan, Pitch, HighPass, Reverberates);
+        if (MaxDistance <= 0f || listener is null) return new(volume, Pan, Pitch, HighPass);
 
         var offset = Position - listener.Position;
         var distance = offset.Length();
@@ -101,7 +92,8 @@ public sealed class SoundSource : Component
 
         var speed = Clock.FrameTime > 0f ? (distance - lastDistance) / Clock.FrameTime : recedingSpeed;
         if (lastHeardFrame != Clock.Frame - 1) recedingSpeed = 0f;
-        else if (Math.Abs(speed) < FastestApproach) recedingSpeed = recedingSpeed.Blend(speed, Clock.RealFrameTime * DopplerEasing);
+        else if (Math.Abs(speed) < FastestApproach)
+            recedingSpeed = recedingSpeed.Blend(speed, Clock.RealFrameTime * DopplerEasing);
 
         lastDistance = distance;
         lastHeardFrame = Clock.Frame;

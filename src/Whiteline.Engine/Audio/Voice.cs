@@ -64,6 +64,7 @@ internal sealed class Voice(SoundClip clip)
         var index = (int)position;
         var next = index + 1 < recording.Length ? index + 1 : 0;
         var (left, right) = recording;
-        return Vector2.Lerp(new(left[index], right[index]), new(left[next], right[next]), (float)(position - index));
+        var between = Vector2.Lerp(new(left[index], right[index]), new(left[next], right[next]), (float)(position - index));
+        return between / Recording.FullScale;
     }
 }

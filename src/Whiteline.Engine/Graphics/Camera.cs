@@ -32,8 +32,6 @@ public sealed class Camera : Listed<Camera>
     /// <summary>Blurs the whole picture, by about this many hundredths of its height.</summary>
     public float Defocus { get; set; }
 
-    public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Position, Object.Forward, Object.Up);
-
     /// <summary>The tangents of half the horizontal and half the vertical angle of view.</summary>
     public Vector2 Spread(float aspect)
     {
@@ -47,12 +45,5 @@ public sealed class Camera : Listed<Camera>
         var size = Display.Current.Size;
         var local = Rotation.Inverted.Turn(point - Position);
         return new((local.XY / (Spread(size.X / size.Y) * local.Z) + Vector2.One) / 2f * size, local.Z);
-    }
-
-    /// <summary>The direction from the camera through a pixel.</summary>
-    public Vector3 DirectionThrough(Vector2 pixel)
-    {
-        var size = Display.Current.Size;
-        return Rotation.Turn(new Vector3((pixel / size * 2f - Vector2.One) * Spread(size.X / size.Y), 1f)).Direction;
     }
 }

@@ -1,6 +1,8 @@
 namespace Whiteline.Engine.Graphics;
 
-/// <summary>A lamp that lights what is round it, or a cone along its forward axis. Only the few that matter most are drawn.</summary>
+/// <summary>
+/// A lamp that lights what is round it, or a cone along its forward axis. Only the few that matter most are drawn.
+/// </summary>
 public sealed class Light : Listed<Light>
 {
     public Color Color { get; set; } = Color.White;

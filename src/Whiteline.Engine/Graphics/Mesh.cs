@@ -1,20 +1,63 @@
-using System.Runtime.InteropServices;
-
 namespace Whiteline.Engine.Graphics;
 
-/// <summary>A corner of a mesh. Colour and finish live here, so that one mesh and one draw call can hold a whole street.</summary>
-/// <param name="Color">A <see cref="Maths.Color.Packed"/> colour.</param>
-/// <param name="Finish">A <see cref="Surface.PackedFinish"/>.</param>
-[StructLayout(LayoutKind.Sequential)]
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish);
-
 /// <summary>Triangles that never change. For corners a, b, c the front is where <c>Cross(b - a, c - a)</c> points.</summary>
-public sealed class Mesh(Vertex[] vertices, int[] indices)
+public sealed class Mesh
 {
-    public ReadOnlySpan<Vertex> Vertices => vertices;
-    public ReadOnlySpan<int> Indices => indices;
-    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+    private readonly PackedVertex[] vertices;
+    private readonly Vector2[] uvs;
+
+    private Mesh(PackedVertex[] vertices, Vector2[] uvs, IndexList indices)
+    {
+        (this.vertices, this.uvs, Indices, Bounds) = (vertices, uvs, indices, Bounds.Empty);
+        foreach (var vertex in vertices)
+        {
+            Bounds = Bounds.Including(vertex.Position);
+            Shines |= (vertex.Finish & Surface.ShineBits) != 0;
+        }
+    }
+
+    public ReadOnlySpan<PackedVertex> Vertices => vertices;
+
+    /// <summary>One for each vertex, or none in a mesh that was never mapped.</summary>
+    public ReadOnlySpan<Vector2> Uvs => uvs;
+
+    public IndexList Indices { get; }
+    public Bounds Bounds { get; }
 
     /// <summary>Has a glossy or metal surface. A mesh without one is cheaper to draw.</summary>
-    public bool Shines { get; } = vertices.Any(vertex => (vertex.Finish & Surface.ShineBits) != 0);
+    public bool Shines { get; }
+
+    /// <summary>Keeps one of each set of vertices that are alike, in the order in which the triangles use them.</summary>
+    public static Mesh Of(Vertex[] vertices, int[] indices)
+    {
+        var kept = new Dictionary<(PackedVertex Vertex, Vector2 Uv), int>(vertices.Length);
+        var (places, corners) = (new int[vertices.Length], new int[indices.Length]);
+        var isMapped = false;
+        Array.Fill(places, -1);
+        for (var i = 0; i < indices.Length; i++)
+        {
+            ref var place = ref places[indices[i]];
+            if (place < 0)
+            {
+                ref var vertex = ref vertices[indices[i]];
+                var key = (PackedVertex.Of(vertex), vertex.Uv);
+                if (!kept.TryGetValue(key, out place)) kept.Add(key, place = kept.Count);
+                isMapped |= vertex.Uv != Vector2.Zero;
+            }
+
+            corners[i] = place;
+        }
+
+        var (packed, uvs) = (new PackedVertex[kept.Count], new Vector2[isMapped ? kept.Count : 0]);
+        foreach (var ((vertex, uv), place) in kept)
+        {
+            packed[place] = vertex;
+            if (isMapped) uvs[place] = uv;
+        }
+
+        return new(packed, uvs, new(corners));
+    }
+
+    /// <summary>The same triangles between other vertices, as many as before.</summary>
+    public Mesh With(PackedVertex[] moved) => new(moved, uvs, Indices);
 }

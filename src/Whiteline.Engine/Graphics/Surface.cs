@@ -3,7 +3,9 @@ namespace Whiteline.Engine.Graphics;
 /// <summary>What a part of a mesh is made of. All amounts are 0 to 1.</summary>
 /// <param name="Gloss">From chalk to a clear coat that mirrors the sky.</param>
 /// <param name="Metal">How far reflections take the surface's colour and replace it.</param>
-/// <param name="Glow">Light of its own, times the view's <see cref="MeshView.Glow"/>. One is a headlamp; a screen is about 0.2.</param>
+/// <param name="Glow">
+/// Light of its own, times the view's <see cref="MeshView.Glow"/>. One is a headlamp; a screen is about 0.2.
+/// </param>
 /// <param name="NightGlow">Light of its own that follows <see cref="Atmosphere.Darkness"/>: windows and street lamps.</param>
 public readonly record struct Surface(Color Color, float Gloss = 0f, float Metal = 0f, float Glow = 0f, float NightGlow = 0f)
 {

@@ -6,6 +6,8 @@ public static class Controls
     /// <summary>Raised with false when the game goes to the background and with true when it is back.</summary>
     public static Signal<bool> FocusChanged => State.FocusChanged;
 
+    public static bool HasFocus => State.HasFocus;
+
     public static IReadOnlyList<Touch> Touches => State.Touches;
 
     /// <summary>Where the mouse or the latest finger is, in pixels from the window's bottom left.</summary>
@@ -17,14 +19,9 @@ public static class Controls
     /// <summary>How far the device leans, -1 (left) to 1 (right). The steering keys lean it smoothly.</summary>
     public static float Tilt => State.Tilt;
 
-    /// <summary>The characters typed in this frame.</summary>
-    public static string Typed => State.Typed;
-
     private static InputState State => World.Current.Input;
 
     public static bool IsHeld(Key key) => State.IsHeld(key);
 
     public static bool WasPressed(Key key) => State.WasPressed(key);
-
-    public static bool WasReleased(Key key) => State.WasReleased(key);
 }

@@ -16,6 +16,7 @@ public sealed class InputState
     private enum Kind { KeyDown, KeyUp, PointerDown, PointerMove, PointerUp, Scroll, Text, FocusLost, FocusGained }
 
     internal Signal<bool> FocusChanged { get; } = new();
+    internal bool HasFocus { get; private set; } = true;
     internal IReadOnlyList<Touch> Touches => touches;
     internal Vector2 Pointer { get; private set; } = new(-1f);
     internal float Scroll { get; private set; }
@@ -32,6 +33,7 @@ public sealed class InputState
 
     public void ReportScroll(float notches) => reports.Enqueue(new(Kind.Scroll, Value: new(0f, notches)));
 
+    /// <summary>A backspace is a character of the text (<see cref="TextField.Backspace"/>), so that it keeps its place.</summary>
     public void ReportText(string text) => reports.Enqueue(new(Kind.Text, Text: text));
 
     public void ReportFocus(bool focused) => reports.Enqueue(new(focused ? Kind.FocusGained : Kind.FocusLost));
@@ -39,8 +41,6 @@ public sealed class InputState
     internal bool IsHeld(Key key) => held.Contains(key);
 
     internal bool WasPressed(Key key) => pressed.Contains(key);
-
-    internal bool WasReleased(Key key) => released.Contains(key);
 
     internal void BeginFrame(float realSeconds)
     {
@@ -68,8 +68,7 @@ public sealed class InputState
             case Kind.PointerDown or Kind.PointerMove or Kind.PointerUp: return ApplyPointer(report);
             case Kind.Scroll: Scroll += report.Value.Y; break;
             case Kind.Text: Typed += report.Text; break;
-            case Kind.FocusLost: ReleaseEverything(); Announce(focused: false); break;
-            case Kind.FocusGained: Announce(focused: true); break;
+            case Kind.FocusLost or Kind.FocusGained: SetFocus(report.Kind == Kind.FocusGained); break;
         }
 
         return true;
@@ -102,16 +101,11 @@ public sealed class InputState
         for (var i = 0; i < touches.Count; i++) touches[i] = touches[i] with { Phase = TouchPhase.Cancelled };
     }
 
-    private void Announce(bool focused)
+    private void SetFocus(bool focused)
     {
-        try
-        {
-            FocusChanged.Raise(focused);
-        }
-        catch (Exception error)
-        {
-            Log.Error(nameof(FocusChanged), error);
-        }
+        if (!focused) ReleaseEverything();
+        HasFocus = focused;
+        FocusChanged.Raise(focused);
     }
 
     private readonly record struct Report(Kind Kind, int Id = 0, Vector2 Value = default, string? Text = null);

@@ -6,5 +6,5 @@ public enum Key
     None,
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
     Left, Right, Up, Down,
-    Space, Enter, Escape, Backspace, Shift, Control, Tab,
+    Space, Enter, Escape, Shift, Control, Tab,
 }

@@ -49,7 +49,8 @@ public static class Rotations
         public float AngleTo(Quaternion other)
         {
             var between = rotation.Inverted * other;
-            return 2f * MathF.Atan2(new Vector3(between.X, between.Y, between.Z).Length(), MathF.Abs(between.W)) * Scalar.ToDegrees;
+            var sine = new Vector3(between.X, between.Y, between.Z).Length();
+            return 2f * MathF.Atan2(sine, MathF.Abs(between.W)) * Scalar.ToDegrees;
         }
 
         /// <summary>Covers the fraction <paramref name="amount"/>, held to 0..1, of the turn to the target.</summary>

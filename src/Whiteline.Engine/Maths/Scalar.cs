@@ -21,6 +21,9 @@ public static class Scalar
     /// <summary>Wraps into 0..<paramref name="length"/>, also from below zero.</summary>
     public static float Wrap(this float value, float length) => value - MathF.Floor(value / length) * length;
 
+    /// <summary>Wraps into the indices of a list of that many items, also from below zero.</summary>
+    public static int Wrap(this int index, int count) => (index % count + count) % count;
+
     /// <summary>The shortest turn to another angle, in -180..180.</summary>
     public static float TurnTo(this float from, float to) => (to - from + 180f).Wrap(360f) - 180f;
 

@@ -31,7 +31,9 @@ public sealed class Contour(IEnumerable<Vector2> points)
 
     public Contour Scaled(float x, float y) => new(Points.Select(point => point * new Vector2(x, y)));
 
-    /// <summary>Rounds every corner of the closed outline, starting this far from it. One step cuts the corners off straight.</summary>
+    /// <summary>
+    /// Rounds every corner of the closed outline, starting this far from it. One step cuts the corners off straight.
+    /// </summary>
     public Contour Rounded(float reach, int steps = 3) => new(Points.SelectMany((corner, i) =>
     {
         Vector2 Toward(Vector2 other) => Vector2.Lerp(corner, other, Math.Min(0.48f, reach / Vector2.Distance(corner, other)));
@@ -62,7 +64,8 @@ public sealed class Contour(IEnumerable<Vector2> points)
         int Corner(int place) => left[(place + left.Count) % left.Count];
         float Turn(int a, int b, int c) => Cross(Points[b] - Points[a], Points[c] - Points[a]) * sense;
         bool IsEar(int a, int b, int c) => Turn(a, b, c) > 0f && !left.Any(other =>
-            other != a && other != b && other != c && Turn(a, b, other) >= 0f && Turn(b, c, other) >= 0f && Turn(c, a, other) >= 0f);
+            other != a && other != b && other != c && Turn(a, b, other) >= 0f
+                && Turn(b, c, other) >= 0f && Turn(c, a, other) >= 0f);
 
         while (left.Count >= 3)
         {

@@ -12,7 +12,9 @@ public sealed partial class Solid
         .SelectMany(face => face),
     ]);
 
-    /// <summary>The part that lies within an outline, seen along z. It keeps its shading, so it makes a perfectly fitting decal.</summary>
+    /// <summary>
+    /// The part that lies within an outline, seen along z. It keeps its shading, so it makes a perfectly fitting decal.
+    /// </summary>
     public Solid Within(Contour outline)
     {
         var edges = EdgesOf(outline);

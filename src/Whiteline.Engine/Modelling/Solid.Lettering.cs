@@ -37,7 +37,8 @@ public sealed partial class Solid
                     stroke.Chunk(2).Select(digits => start + new Vector2(digits[0] - '0' + place * advance, digits[1] - '0')))));
 
         var lean = Matrix4x4.Identity with { M21 = slant };
-        return Merge(strokes.Select(stroke => Stroke(surface, stroke, pen))).Transformed(lean).Scaled(height / (GlyphHeight + pen));
+        return Merge(strokes.Select(stroke => Stroke(surface, stroke, pen)))
+            .Transformed(lean).Scaled(height / (GlyphHeight + pen));
     }
 
     /// <summary>A flat line of even width through points in x and y, with square ends, facing -z.</summary>
@@ -48,7 +49,8 @@ public sealed partial class Solid
         var rows = new Vector3[points.Count][];
         for (var i = 0; i < points.Count; i++)
         {
-            var before = Vector2.Normalize(i > 0 ? points[i] - points[i - 1] : loops ? points[0] - points[^2] : points[1] - points[0]);
+            var intoFirst = loops ? points[0] - points[^2] : points[1] - points[0];
+            var before = Vector2.Normalize(i > 0 ? points[i] - points[i - 1] : intoFirst);
             var after = i < points.Count - 1 ? Vector2.Normalize(points[i + 1] - points[i])
                 : loops ? Vector2.Normalize(points[1] - points[0]) : before;
             var overhang = loops ? 0f : i == 0 ? -1f : i == points.Count - 1 ? 1f : 0f;

@@ -33,7 +33,8 @@ public sealed partial class Solid
     public static Solid Beam(Surface surface, Vector3 from, Vector3 to, float width, float height) =>
         Box(surface, width, height, Vector3.Distance(from, to)).Spanning(from, to);
 
-    public static Solid Sphere(Surface surface, float radius, int sides = 12) => Ellipsoid(surface, radius, radius, radius, sides);
+    public static Solid Sphere(Surface surface, float radius, int sides = 12) =>
+        Ellipsoid(surface, radius, radius, radius, sides);
 
     public static Solid Ellipsoid(Surface surface, float radiusX, float radiusY, float radiusZ, int sides = 12) =>
         Lathe(surface, Contour.Arc(1f, -90f, 90f, Math.Max(2, sides / 2)), sides, crease: 100f).Scaled(radiusX, radiusY, radiusZ);

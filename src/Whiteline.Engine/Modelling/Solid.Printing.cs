@@ -3,6 +3,8 @@ namespace Whiteline.Engine.Modelling;
 // Putting flat artwork on curved bodies: stripes, badges, vents, lamps and windows with crisp edges.
 public sealed partial class Solid
 {
+    private const float CoatThickness = 0.0025f;
+
     /// <summary>
     /// The patches of this solid that a flat stencil covers, in the stencil's surfaces and lifted clear of the solid.
     /// Looking along -x the stencil's x and y are z and y; along -y they are x and z; along +z they are x and y.
@@ -31,7 +33,8 @@ public sealed partial class Solid
     {
         var outward = Vertices.AggregateBy(vertex => Welded(vertex.Position), Vector3.Zero, (sum, vertex) => sum + vertex.Normal)
             .ToDictionary();
-        return Map(vertex => vertex with { Position = vertex.Position + outward[Welded(vertex.Position)].Direction * distance });
+        var coat = (byte)Math.Clamp(MathF.Ceiling(distance / CoatThickness), 1f, Vertex.TopCoat);
+        return Map(vertex => vertex with { Position = vertex.Position + outward[Welded(vertex.Position)].Direction * distance, Coat = coat });
     }
 
     private IEnumerable<Vertex[]> Faces() => Indices.Select(index => Vertices[index]).Chunk(3);

@@ -29,7 +29,10 @@ public sealed partial class Solid
         if (bevel == 0f) return Skin(surface, [Ring(side, -half), Ring(side, half)], crease: crease);
 
         var face = side.Inset(bevel);
-        return Skin(surface, [Ring(face, -half), Ring(side, bevel - half), Ring(side, half - bevel), Ring(face, half)], crease: crease);
+        return Skin(
+            surface,
+            [Ring(face, -half), Ring(side, bevel - half), Ring(side, half - bevel), Ring(face, half)],
+            crease: crease);
     }
 
     /// <summary>A pipe along a smooth curve through the points. One step keeps the path's corners.</summary>
@@ -60,7 +63,8 @@ public sealed partial class Solid
     }
 
     /// <summary>Joins closed rings of equally many points. <see cref="Spline.Across"/> smooths them first.</summary>
-    public static Solid Skin(Surface surface, Vector3[][] rings, Func<Vector3, Surface>? surfaceAt = null, float crease = UsualCrease,
+    public static Solid Skin(
+        Surface surface, Vector3[][] rings, Func<Vector3, Surface>? surfaceAt = null, float crease = UsualCrease,
         bool capped = true)
     {
         var walls = Quads(rings, closed: true, surfaceAt ?? (_ => surface));
@@ -75,15 +79,19 @@ public sealed partial class Solid
         }
     }
 
-    /// <summary>An open sheet over rows of equally many points, seen from its bulging side. See also <see cref="Facing"/>.</summary>
-    public static Solid Sheet(Surface surface, Vector3[][] rows, Func<Vector3, Surface>? surfaceAt = null, float crease = UsualCrease)
+    /// <summary>
+    /// An open sheet over rows of equally many points, seen from its bulging side. See also <see cref="Facing"/>.
+    /// </summary>
+    public static Solid Sheet(
+        Surface surface, Vector3[][] rows, Func<Vector3, Surface>? surfaceAt = null, float crease = UsualCrease)
     {
         var corners = Quads(rows, closed: false, surfaceAt ?? (_ => surface));
         return (Volume(corners) < 0f ? Loose(corners).Rewound() : Loose(corners)).Creased(crease);
     }
 
     /// <summary>An open sheet from the point at each u and v in 0..1.</summary>
-    public static Solid Sheet(Surface surface, int columns, int rows, Func<float, float, Vector3> pointAt, float crease = UsualCrease)
+    public static Solid Sheet(
+        Surface surface, int columns, int rows, Func<float, float, Vector3> pointAt, float crease = UsualCrease)
     {
         Vector3[] Row(int row) =>
             [.. Enumerable.Range(0, columns + 1).Select(column => pointAt((float)column / columns, (float)row / rows))];

@@ -6,20 +6,21 @@ namespace Whiteline.Engine.Modelling;
 /// </summary>
 public sealed partial class Solid
 {
-    private readonly Solid[] parts = [];
-    private Triangles? triangles;
+    /// <summary>Its <see cref="Triangles"/>, or until those are wanted the array of solids that it is the sum of.</summary>
+    private object content;
 
-    private Solid(Vertex[] vertices, int[] indices) => triangles = new(vertices, indices);
+    private Solid(Vertex[] vertices, int[] indices) => content = new Triangles(vertices, indices);
 
-    private Solid(Solid[] parts) => this.parts = parts;
+    private Solid(Solid[] parts) => content = parts;
 
     public static Solid Empty { get; } = new([], []);
 
     public int TriangleCount => Indices.Length / 3;
     public Bounds Bounds => Vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
 
-    private Vertex[] Vertices => (triangles ??= Gather()).Vertices;
-    private int[] Indices => (triangles ??= Gather()).Indices;
+    private Vertex[] Vertices => Gathered.Vertices;
+    private int[] Indices => Gathered.Indices;
+    private Triangles Gathered => content as Triangles ?? (Triangles)(content = Gather());
 
     public static Solid operator +(Solid a, Solid b) => new([a, b]);
 
@@ -28,7 +29,7 @@ public sealed partial class Solid
     /// <summary>The sum of the parts made for 0, 1, ... up to <paramref name="count"/> - 1.</summary>
     public static Solid Repeat(int count, Func<int, Solid> part) => Merge(Enumerable.Range(0, count).Select(part));
 
-    public Mesh ToMesh() => new(Vertices, Indices);
+    public Mesh ToMesh() => Mesh.Of(Vertices, Indices);
 
     // Not recursive: a long run of additions is a very deep tree.
     private Triangles Gather()
@@ -37,8 +38,9 @@ public sealed partial class Solid
         var pending = new Stack<Solid>([this]);
         while (pending.TryPop(out var solid))
         {
-            if (solid.triangles is { } leaf) leaves.Add(leaf);
-            else for (var i = solid.parts.Length - 1; i >= 0; i--) pending.Push(solid.parts[i]);
+            var held = solid.content;
+            if (held is not Solid[] parts) leaves.Add((Triangles)held);
+            else for (var i = parts.Length - 1; i >= 0; i--) pending.Push(parts[i]);
         }
 
         var vertices = new Vertex[leaves.Sum(leaf => leaf.Vertices.Length)];

@@ -12,7 +12,9 @@ public static class ValueNoise
         return ((bits ^ bits >> 16) >> 8) / (float)(1 << 24);
     }
 
-    /// <summary>Smooth, with features about one unit across. With a period it repeats after that many units on every axis.</summary>
+    /// <summary>
+    /// Smooth, with features about one unit across. With a period it repeats after that many units on every axis.
+    /// </summary>
     public static float At(Vector3 point, int period = 0)
     {
         var cell = Vector3.Round(point, MidpointRounding.ToNegativeInfinity);

@@ -41,7 +41,11 @@ public sealed partial class Body
             (shownPosition, wasMoved) = (position, true);
         }
 
-        if (rotation != shownRotation) (trueRotation, lastRotation, shownRotation, wasMoved) = (rotation, rotation, rotation, true);
+        if (rotation != shownRotation)
+        {
+            trueRotation = lastRotation = shownRotation = rotation;
+            wasMoved = true;
+        }
     }
 
     private void Show(Vector3 position, Quaternion rotation)

@@ -2,7 +2,7 @@ namespace Whiteline.Engine.Physics;
 
 /// <summary>
 /// Hands its object to the laws of motion. Setting the object's position or rotation puts the body there at once.
-/// Forces and accelerations last for the next step; impulses act at once. All vectors are in world axes.
+/// Forces and accelerations last for the next step. All vectors are in world axes.
 /// </summary>
 public sealed partial class Body : Component
 {
@@ -67,17 +67,9 @@ public sealed partial class Body : Component
 
     public void AddTorque(Vector3 amount) => torque += amount;
 
-    public void AddImpulse(Vector3 impulse) => AddImpulse(impulse, WorldCentreOfMass);
-
-    public void AddImpulse(Vector3 impulse, Vector3 point)
-    {
-        if (IsKinematic) return;
-
-        Velocity += impulse / Mass;
-        AngularVelocity += SpinFrom(Vector3.Cross(point - WorldCentreOfMass, impulse), Rotation);
-    }
-
-    /// <summary>A force away from a centre that fades to nothing at the radius. Lift aims it as if from that much lower.</summary>
+    /// <summary>
+    /// A force away from a centre that fades to nothing at the radius. Lift aims it as if from that much lower.
+    /// </summary>
     public void AddBlast(float force, Vector3 centre, float radius, float lift = 0f)
     {
         var offset = WorldCentreOfMass - centre;

@@ -47,7 +47,7 @@ public abstract class Collider : Component
     internal Body? Carrier { get; set; }
 
     /// <summary>Its stand-in inside the solver, while it is solid.</summary>
-    internal Solid? Solid { get; set; }
+    internal SolverShape? SolverShape { get; set; }
 
     protected sealed override void OnEnabled() => World.Current.Physics.Add(this);
 

@@ -10,11 +10,13 @@ internal sealed class ContactRules(LayerTable layers) : IBroadPhaseFilter, INarr
     /// <summary>A surface whose normal rises less than this is a wall.</summary>
     private const float SteepestWall = 0.5f;
 
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => layers.Meet(((Solid)proxyA).Layer, ((Solid)proxyB).Layer);
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        layers.Meet(((SolverShape)proxyA).Layer, ((SolverShape)proxyB).Layer);
 
     /// <summary>A vehicle meets a wall level and at the height of its centre of mass. Otherwise a fast hit flips it.</summary>
     public bool Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA,
+        ref JVector pointB, ref JVector normal, ref float penetration)
     {
         var vehicle = HasWheels(shapeA) ? shapeA : HasWheels(shapeB) ? shapeB : null;
         if (vehicle is null || MathF.Abs(normal.Y) > SteepestWall) return true;
@@ -24,5 +26,5 @@ internal sealed class ContactRules(LayerTable layers) : IBroadPhaseFilter, INarr
         return true;
     }
 
-    private static bool HasWheels(RigidBodyShape shape) => ((Solid)shape).Body is { Wheels.Count: > 0 };
+    private static bool HasWheels(RigidBodyShape shape) => ((SolverShape)shape).Body is { Wheels.Count: > 0 };
 }

@@ -1,6 +1,8 @@
 namespace Whiteline.Engine.Physics;
 
-/// <summary>An enabled component on a collider's object, or on its body's, that is told after each step what it touches.</summary>
+/// <summary>
+/// An enabled component on a collider's object, or on its body's, that is told after each step what it touches.
+/// </summary>
 public interface IContactListener
 {
     void OnContactBegan(in Contact contact) { }

@@ -1,6 +1,8 @@
 namespace Whiteline.Engine.Physics;
 
-/// <summary>The pairs of colliders that meet in a step. Compared with the last step's, they tell listeners what changed.</summary>
+/// <summary>
+/// The pairs of colliders that meet in a step. Compared with the last step's, they tell listeners what changed.
+/// </summary>
 internal sealed class Meetings(bool areTriggers)
 {
     private Dictionary<(int, int), Contact> current = [], previous = [];
@@ -26,8 +28,11 @@ internal sealed class Meetings(bool areTriggers)
 
         // A listener may switch a collider off, as a pickup does; its other meetings of this step no longer happen.
         foreach (var (pair, contact) in current)
-            if (contact.Own.IsRunning && contact.Other.IsRunning)
-                TellBoth(previous.ContainsKey(pair) ? Change.Held : Change.Began, contact);
+        {
+            var isNew = !previous.ContainsKey(pair);
+            if (contact.Own.IsRunning && contact.Other.IsRunning) TellBoth(isNew ? Change.Began : Change.Held, contact);
+            else if (isNew) current.Remove(pair);
+        }
 
         (previous, current) = (current, previous);
         current.Clear();

@@ -99,5 +99,6 @@ internal sealed class Simulation : IDisposable
     }
 
     private bool CanTrigger(Collider first, Collider second) =>
-        (first.IsTrigger || second.IsTrigger) && first.Carrier != second.Carrier && Layers.Meet(first.Object.Layer, second.Object.Layer);
+        (first.IsTrigger || second.IsTrigger) && first.Carrier != second.Carrier
+            && Layers.Meet(first.Object.Layer, second.Object.Layer);
 }

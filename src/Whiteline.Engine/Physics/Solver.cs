@@ -17,9 +17,11 @@ internal sealed class Solver : IDisposable
     private readonly Jitter2.World world;
     private readonly List<Body> bodies;
     private readonly Meetings contacts;
-    private readonly Dictionary<ulong, Solid> solids = [];
+    private readonly Dictionary<ulong, SolverShape> solids = [];
 
-    /// <summary>The solver's zero, which follows the bodies: far out, a float is too coarse to add a sub-step's travel to.</summary>
+    /// <summary>
+    /// The solver's zero, which follows the bodies: far out, a float is too coarse to add a sub-step's travel to.
+    /// </summary>
     private Vector3 origin;
 
     public Solver(List<Body> bodies, LayerTable layers, Meetings contacts)
@@ -59,19 +61,19 @@ internal sealed class Solver : IDisposable
     {
         if (body.Twin is not { } twin) return;
 
-        while (twin.Shapes.Count > 0) Remove(((Solid)twin.Shapes[0]).Collider);
+        while (twin.Shapes.Count > 0) Remove(((SolverShape)twin.Shapes[0]).Collider);
         world.Remove(twin);
         body.Twin = null;
     }
 
     public void Remove(Collider collider)
     {
-        if (collider.Solid is not { } solid) return;
+        if (collider.SolverShape is not { } solid) return;
 
         if (solid.Body is null) world.Remove(solid.RigidBody);
         else solid.RigidBody.RemoveShape(solid, MassInertiaUpdateMode.Preserve);
         solids.Remove(solid.ShapeId);
-        collider.Solid = null;
+        collider.SolverShape = null;
     }
 
     public void Dispose() => world.Dispose();
@@ -100,11 +102,12 @@ internal sealed class Solver : IDisposable
     {
         // Leaving and joining again also drops the contacts that the solid had under its old layer.
         var body = collider.Carrier;
-        if (collider.Solid is { } old && (collider.IsTrigger || old.Body != body || old.Layer != collider.Object.Layer)) Remove(collider);
+        if (collider.SolverShape is { } old && (collider.IsTrigger || old.Body != body || old.Layer != collider.Object.Layer))
+            Remove(collider);
         if (collider.IsTrigger) return;
 
-        var solid = collider.Solid ?? new Solid(collider);
-        var twin = collider.Solid?.RigidBody ?? body?.Twin ?? CreateTwin(MotionType.Static);
+        var solid = collider.SolverShape ?? new SolverShape(collider);
+        var twin = collider.SolverShape?.RigidBody ?? body?.Twin ?? CreateTwin(MotionType.Static);
         if (body is not null)
         {
             var volume = collider.VolumeWithin(body.Object);
@@ -117,10 +120,10 @@ internal sealed class Solver : IDisposable
             twin.Position = solid.Placed.Centre - origin;
         }
 
-        if (collider.Solid is not null) return;
+        if (collider.SolverShape is not null) return;
 
         twin.AddShape(solid, MassInertiaUpdateMode.Preserve);
-        collider.Solid = solids[solid.ShapeId] = solid;
+        collider.SolverShape = solids[solid.ShapeId] = solid;
     }
 
     private void ApplyForces(TimeStep step)
@@ -139,7 +142,8 @@ internal sealed class Solver : IDisposable
             ReadOnlySpan<ContactData.Contact> points = [pair.Contact0, pair.Contact1, pair.Contact2, pair.Contact3];
             var hardest = -1;
             for (var i = 0; i < points.Length; i++)
-                if ((pair.UsageMask & ContactData.MaskContact0 << i) != 0 && (hardest < 0 || points[i].Impulse > points[hardest].Impulse))
+                if ((pair.UsageMask & ContactData.MaskContact0 << i) != 0
+                    && (hardest < 0 || points[i].Impulse > points[hardest].Impulse))
                     hardest = i;
 
             if (hardest >= 0 && (points[hardest].Impulse > 0f || first.VolumeInSolver.Overlaps(second.VolumeInSolver, Skin)))
@@ -147,7 +151,7 @@ internal sealed class Solver : IDisposable
         }
     }
 
-    private void Report(Solid first, Solid second, in ContactData.Contact point) => contacts.Add(new Contact(
+    private void Report(SolverShape first, SolverShape second, in ContactData.Contact point) => contacts.Add(new Contact(
         first.Collider,
         second.Collider,
         (Vector3)(first.RigidBody.Position + point.RelativePosition1) + origin,

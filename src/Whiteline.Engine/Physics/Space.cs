@@ -1,6 +1,8 @@
 namespace Whiteline.Engine.Physics;
 
-/// <summary>Questions about the enabled colliders, where they are shown at this moment. Layers are given as a mask of bits.</summary>
+/// <summary>
+/// Questions about the enabled colliders, where they are shown at this moment. Layers are given as a mask of bits.
+/// </summary>
 public static class Space
 {
     /// <summary>The layer that queries pass over unless they ask for it.</summary>
@@ -20,7 +22,8 @@ public static class Space
     public static bool LayersMeet(int first, int second) => Simulation.Layers.Meet(first, second);
 
     /// <summary>The nearest collider along a ray. It does not see one that it starts in.</summary>
-    public static RayHit? CastRay(Vector3 origin, Vector3 direction, float length, int layers = SeenLayers, bool hitsTriggers = true)
+    public static RayHit? CastRay(
+        Vector3 origin, Vector3 direction, float length, int layers = SeenLayers, bool hitsTriggers = true)
     {
         direction = direction.Direction;
         RayHit? nearest = null;
@@ -36,20 +39,14 @@ public static class Space
         return nearest;
     }
 
-    /// <summary>Fills the list with the colliders that reach into a sphere, and returns it.</summary>
-    public static List<Collider> InSphere(Vector3 centre, float radius, List<Collider> found, int layers = SeenLayers) =>
-        Overlapping(Volume.Sphere(centre, radius), found, layers);
-
     /// <summary>Fills the list with the colliders that reach into a box, and returns it.</summary>
-    public static List<Collider> InBox(Bounds box, List<Collider> found, int layers = SeenLayers) =>
-        Overlapping(Volume.Box(box.Centre, Quaternion.Identity, box.Size), found, layers);
-
-    private static List<Collider> Overlapping(in Volume volume, List<Collider> found, int layers)
+    public static List<Collider> InBox(Bounds box, List<Collider> found, int layers = SeenLayers)
     {
+        var volume = Volume.Box(box.Centre, Quaternion.Identity, box.Size);
         found.Clear();
-        var bounds = volume.Bounds;
         foreach (var collider in Simulation.Colliders)
-            if (IsOn(collider, layers) && collider.Bounds.Overlaps(bounds) && collider.Volume.Overlaps(volume)) found.Add(collider);
+            if (IsOn(collider, layers) && collider.Bounds.Overlaps(box) && collider.Volume.Overlaps(volume))
+                found.Add(collider);
         return found;
     }
 

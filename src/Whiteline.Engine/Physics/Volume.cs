@@ -19,7 +19,8 @@ internal readonly record struct Volume(Vector3 Centre, Quaternion Rotation, Vect
 
     public static Volume Sphere(Vector3 centre, float radius) => new(centre, Quaternion.Identity, Vector3.Zero, radius);
 
-    public static Volume Box(Vector3 centre, Quaternion rotation, Vector3 size) => new(centre, rotation, Vector3.Abs(size) / 2f, 0f);
+    public static Volume Box(Vector3 centre, Quaternion rotation, Vector3 size) =>
+        new(centre, rotation, Vector3.Abs(size) / 2f, 0f);
 
     /// <summary>The point that lies farthest in a direction.</summary>
     public Vector3 Farthest(Vector3 direction) => IsSphere

@@ -11,5 +11,6 @@ public sealed class Library
 
     /// <summary>A new copy, which is the caller's to keep and change.</summary>
     public T Load<T>(string path) where T : class =>
-        recipes.GetValueOrDefault(path)?.Invoke() as T ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
+        recipes.GetValueOrDefault(path)?.Invoke() as T
+            ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
 }

@@ -3,7 +3,7 @@ namespace Whiteline.Engine.Scenes;
 // Work that a component owns and that the engine ends for it: routines, delayed calls and listening.
 public abstract partial class Component
 {
-    private List<(SignalBase Signal, Delegate Handler)>? subscriptions;
+    private List<SignalBase.Subscription>? subscriptions;
 
     /// <summary>Routines remember this number and end when it changes.</summary>
     internal int RoutineGeneration { get; private set; }
@@ -36,17 +36,13 @@ public abstract partial class Component
     /// <inheritdoc cref="Listen(Signal, Action)"/>
     protected void Listen<T1, T2, T3>(Signal<T1, T2, T3> signal, Action<T1, T2, T3> handler) => Subscribe(signal, handler);
 
-    private void Subscribe(SignalBase signal, Delegate handler)
-    {
-        signal.Subscribe(handler);
-        (subscriptions ??= []).Add((signal, handler));
-    }
+    private void Subscribe(SignalBase signal, Delegate handler) => (subscriptions ??= []).Add(signal.Subscribe(this, handler));
 
     private void StopListening()
     {
         if (subscriptions is null) return;
 
-        foreach (var (signal, handler) in subscriptions) signal.Unsubscribe(handler);
+        foreach (var subscription in subscriptions) subscription.End();
         subscriptions.Clear();
     }
 }

@@ -7,10 +7,19 @@ namespace Whiteline.Engine.Scenes;
 public abstract partial class Component : Entity
 {
     private SceneObject? owner;
-    private bool created, started;
+    private Age age;
     private Phase unusedPhases;
 
-    public sealed override SceneObject Object => owner ?? throw new InvalidOperationException($"This {GetType().Name} has no object yet.");
+    private enum Age
+    {
+        Asleep,
+        BeingCreated,
+        Created,
+        Started,
+    }
+
+    public sealed override SceneObject Object =>
+        owner ?? throw new InvalidOperationException($"This {GetType().Name} has no object yet.");
 
     /// <summary>The component's own switch. Unlike its object's, it leaves routines running.</summary>
     public bool Enabled
@@ -67,46 +76,29 @@ public abstract partial class Component : Entity
 
     internal void AttachTo(SceneObject sceneObject) => owner = sceneObject;
 
+    internal sealed override void ForEachComponent(Action<Component> visit) => visit(this);
+
     internal void Create()
     {
-        if (created || IsDestroyed || !Object.IsActiveInScene) return;
+        if (age != Age.Asleep || IsDestroyed || !Object.IsActiveInScene) return;
 
-        created = true;
+        // Nothing that OnCreate does can get the component enabled before it has returned.
+        age = Age.BeingCreated;
         Guard(static component => component.OnCreate());
+        age = Age.Created;
     }
 
-    internal void RefreshRunning()
+    internal void FollowObject()
     {
-        var shouldRun = created && Enabled && !IsDestroyed && Object.IsActiveInScene;
-        if (shouldRun == IsRunning) return;
-
-        IsRunning = shouldRun;
-        if (shouldRun)
-        {
-            World.Current.Lifecycle.Enlist(this, started);
-            Guard(static component => component.OnEnabled());
-        }
-        else
-        {
-            StopListening();
-            Guard(static component => component.OnDisabled());
-        }
-    }
-
-    internal void Suspend()
-    {
-        if (Object.IsActiveInScene) return;
-
-        StopRoutines();
+        if (!Object.IsActiveInScene) StopRoutines();
         RefreshRunning();
     }
 
     internal void Start()
     {
-        if (started || !IsRunning) return;
-
-        started = true;
-        World.Current.Lifecycle.Enlist(this, started);
+        if (age == Age.Started || !IsRunning) return;
+        age = Age.Started;
+        World.Current.Lifecycle.StartTicking(this);
         Guard(static component => component.OnStart());
     }
 
@@ -135,10 +127,28 @@ public abstract partial class Component : Entity
         if (IsDestroyed) return;
 
         Enabled = false;
-        if (created) Guard(static component => component.OnDestroyed());
+        if (age != Age.Asleep) Guard(static component => component.OnDestroyed());
         StopListening();
         IsDestroyed = true;
         Object.Detach(this);
+    }
+
+    private void RefreshRunning()
+    {
+        var shouldRun = age >= Age.Created && Enabled && !IsDestroyed && Object.IsActiveInScene;
+        if (shouldRun == IsRunning) return;
+        IsRunning = shouldRun;
+        if (shouldRun)
+        {
+            if (age == Age.Started) World.Current.Lifecycle.StartTicking(this);
+            else World.Current.Lifecycle.StartLater(this);
+            Guard(static component => component.OnEnabled());
+        }
+        else
+        {
+            StopListening();
+            Guard(static component => component.OnDisabled());
+        }
     }
 
     private void Guard(Action<Component> callback)

@@ -18,14 +18,21 @@ internal sealed class Lifecycle
     private readonly Queue<Component> unstarted = new();
     private readonly Queue<Entity> doomed = new();
 
-    public void Enlist(Component component, bool started)
+    /// <summary>
+    /// Brings the callbacks of objects, or of single components, in line with their switches. All flags change first,
+    /// so that each callback sees the final state, and everything is created before anything is enabled.
+    /// </summary>
+    public static void Settle(params ReadOnlySpan<Entity> entities)
     {
-        if (!started)
-        {
-            unstarted.Enqueue(component);
-            return;
-        }
+        foreach (var entity in entities) (entity as SceneObject)?.MarkActivity();
+        foreach (var entity in entities) entity.ForEachComponent(static component => component.Create());
+        foreach (var entity in entities) entity.ForEachComponent(static component => component.FollowObject());
+    }
 
+    public void StartLater(Component component) => unstarted.Enqueue(component);
+
+    public void StartTicking(Component component)
+    {
         foreach (var phase in Phases)
         {
             if (!component.Wants(phase) || (component.ListedPhases & phase) != 0) continue;

@@ -21,7 +21,8 @@ internal sealed class SceneLoader(IReadOnlyList<SceneDefinition> scenes)
 
     public SceneLoad Load(int index, bool held)
     {
-        if (index < 0 || index >= scenes.Count) throw new ArgumentOutOfRangeException(nameof(index), $"There is no scene {index}.");
+        if (index < 0 || index >= scenes.Count)
+            throw new ArgumentOutOfRangeException(nameof(index), $"There is no scene {index}.");
         return pending = new SceneLoad(index) { Held = held };
     }
 
@@ -60,10 +61,8 @@ internal sealed class SceneLoader(IReadOnlyList<SceneDefinition> scenes)
         pending = null;
         Clear(includingPersistent: false);
         Index = load.Index;
-        load.Objects.ForEach(AddRoot);
-        foreach (var root in load.Objects) root.MarkActivity();
-        foreach (var root in load.Objects) root.ForEachComponent(static component => component.Create());
-        foreach (var root in load.Objects) root.ForEachComponent(static component => component.RefreshRunning());
+        foreach (var root in load.Objects) root.Link(null);
+        Lifecycle.Settle([.. load.Objects]);
         load.IsDone = true;
         Changed.Raise();
     }

@@ -71,7 +71,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Turns about the object's own axes.</summary>
-    public void Rotate(float x, float y, float z) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.FromEuler(x, y, z));
+    public void Rotate(float x, float y, float z) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.FromEuler(x, y, z));
 
     public void LookAt(Vector3 point) => Rotation = Quaternion.Facing(point - Position);
 

@@ -47,12 +47,13 @@ public sealed partial class SceneObject(string name) : Entity
         return part;
     }
 
-    /// <summary>Moves the object under another, or with null to the top of the scene, leaving it where it is in the world.</summary>
+    /// <summary>
+    /// Moves the object under another, or with null to the top of the scene, leaving it where it is in the world.
+    /// </summary>
     public void Reparent(SceneObject? parent)
     {
         var (position, rotation, scale) = (Position, Rotation, Scale);
         Link(parent);
-        if (parent is null) World.Current.Scenes.AddRoot(this);
         (Position, Rotation) = (position, rotation);
 
         var rescaled = scale / (parent?.Scale ?? Vector3.One);
@@ -70,30 +71,34 @@ public sealed partial class SceneObject(string name) : Entity
 
     internal void Attach(IEnumerable<Entity?> parts)
     {
+        List<Entity>? affected = null;
         foreach (var part in parts)
         {
-            if (part is Component { IsAttached: false } component)
-            {
-                component.AttachTo(this);
-                components.Add(component);
-            }
-            else part?.Object.Link(this);
+            if (part is null) continue;
+            var joined = Join(part);
+            if (IsActiveInScene || joined.Object.IsActiveInScene) (affected ??= []).Add(joined);
         }
 
-        if (IsActiveInScene) Wake();
+        if (affected is not null) Lifecycle.Settle([.. affected]);
     }
 
-    /// <summary>Brings callbacks in line with the switches: all flags change first, so each callback sees the final state.</summary>
     internal void RefreshActivity()
     {
-        if (IsActiveInScene == ShouldBeActive) return;
+        if (IsActiveInScene != ShouldBeActive) Lifecycle.Settle(this);
+    }
 
-        if (ShouldBeActive) Wake();
-        else
-        {
-            MarkActivity();
-            ForEachComponent(static component => component.Suspend());
-        }
+    /// <summary>With null it becomes one of the scene's roots. Its callbacks have yet to follow.</summary>
+    internal void Link(SceneObject? parent)
+    {
+        if (IsDestroyed) throw new InvalidOperationException($"{Path} has been destroyed.");
+        if (parent?.IsWithin(this) == true) throw new InvalidOperationException($"{Path} cannot be put inside itself.");
+        if (parent is null && IsSceneRoot) return;
+
+        Unlink();
+        Parent = parent;
+        if (parent is null) World.Current.Scenes.AddRoot(this);
+        else parent.children.Add(this);
+        InvalidatePose();
     }
 
     internal void MarkActivity()
@@ -103,7 +108,7 @@ public sealed partial class SceneObject(string name) : Entity
     }
 
     /// <summary>By index, because a callback may add to the tree or move parts of it.</summary>
-    internal void ForEachComponent(Action<Component> visit)
+    internal override void ForEachComponent(Action<Component> visit)
     {
         for (var i = 0; i < components.Count; i++) visit(components[i]);
         for (var i = 0; i < children.Count; i++)
@@ -129,21 +134,17 @@ public sealed partial class SceneObject(string name) : Entity
 
     private bool ShouldBeActive => Active && !IsDestroyed && (Parent?.IsActiveInScene ?? IsSceneRoot);
 
-    private void Wake()
+    private Entity Join(Entity part)
     {
-        MarkActivity();
-        ForEachComponent(static component => component.Create());
-        ForEachComponent(static component => component.RefreshRunning());
-    }
+        if (part is not Component { IsAttached: false } component)
+        {
+            part.Object.Link(this);
+            return part.Object;
+        }
 
-    private void Link(SceneObject? parent)
-    {
-        if (parent?.IsWithin(this) == true) throw new InvalidOperationException($"{Path} cannot be put inside itself.");
-
-        Unlink();
-        Parent = parent;
-        parent?.children.Add(this);
-        InvalidatePose();
+        component.AttachTo(this);
+        components.Add(component);
+        return component;
     }
 
     private void Unlink()

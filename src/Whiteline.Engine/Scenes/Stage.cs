@@ -24,7 +24,7 @@ public static class Stage
     /// <summary>Puts a newly built object at the top of the scene, where it wakes at once.</summary>
     public static T Add<T>(T entity) where T : Entity
     {
-        Loader.AddRoot(entity.Object);
+        entity.Object.Link(null);
         entity.Object.RefreshActivity();
         return entity;
     }

@@ -3,13 +3,14 @@ namespace Whiteline.Engine.Storage;
 /// <summary>Loads a store and keeps its file up to date without holding up a frame. The player is told of any trouble.</summary>
 public sealed class Autosave : IDisposable
 {
+    public const string MendedNotice = "A part of your save could not be read. The rest was kept.";
     public const string RecoveredNotice = "Your save could not be read. The last good copy was loaded.";
     public const string LostNotice = "Your save could not be read and was set aside. Starting afresh.";
-    public const string FailedNotice = "Your progress could not be saved. Is the disk full?";
+    public const string FailedNotice = "Your progress could not be saved. Is the disk full or read-only?";
     public const string SavedAgainNotice = "Your progress is being saved again.";
 
-    /// <summary>The least time between two writes, in seconds.</summary>
-    private const float Interval = 0.75f;
+    /// <summary>The least time between two writes. It leaves the rest of a second for a slow frame and the disk.</summary>
+    private const float Interval = 0.5f;
 
     private const long Unsaved = -1;
 
@@ -25,10 +26,12 @@ public sealed class Autosave : IDisposable
 
     public Autosave(IFolder folder, Notices notices, Action<string> errorLog)
     {
-        (file, this.notices, this.errorLog) = (new SaveFile(folder), notices, errorLog);
+        this.notices = notices;
+        this.errorLog = errorLog;
+        file = new SaveFile(folder);
         (Store, var condition) = file.Load();
         savedRevision = condition == SaveCondition.Intact ? Store.Revision : Unsaved;
-        if (condition != SaveCondition.Intact) notices.Post(condition == SaveCondition.Recovered ? RecoveredNotice : LostNotice);
+        if (NoticeOf(condition) is { } notice) notices.Post(notice);
     }
 
     public Store Store { get; }
@@ -49,6 +52,14 @@ public sealed class Autosave : IDisposable
     }
 
     public void Dispose() => Flush();
+
+    private static string? NoticeOf(SaveCondition condition) => condition switch
+    {
+        SaveCondition.Mended => MendedNotice,
+        SaveCondition.Recovered => RecoveredNotice,
+        SaveCondition.Lost => LostNotice,
+        _ => null,
+    };
 
     private void BeginWrite()
     {

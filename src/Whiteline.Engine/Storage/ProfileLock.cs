@@ -17,7 +17,8 @@ public sealed class ProfileLock : IDisposable
         try
         {
             Directory.CreateDirectory(directory);
-            return new(new FileStream(Path.Combine(directory, "profile.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            return new(
+                new FileStream(Path.Combine(directory, "profile.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException error) when (error.HResult is HeldOnLinux or HeldOnMac or HeldOnWindows)
         {

@@ -5,6 +5,9 @@ public enum SaveCondition
     /// <summary>Read as it was written, or not there because this is the first run.</summary>
     Intact,
 
+    /// <summary>Sound but for some values, which were taken from the last good copy if it has them.</summary>
+    Mended,
+
     /// <summary>Damaged or gone; the last good copy was read instead.</summary>
     Recovered,
 
@@ -27,11 +30,19 @@ public sealed class SaveFile(IFolder folder)
 
     public (Store Store, SaveCondition Condition) Load()
     {
-        if (Read(Name) is { } saved) return (saved, SaveCondition.Intact);
+        List<string> spoiledKeys = [];
+        var saved = Read(Name, spoiledKeys);
+        if (saved is not null && spoiledKeys.Count == 0) return (saved, SaveCondition.Intact);
 
-        var previous = Read(LastGoodName);
-        var condition = previous is not null ? SaveCondition.Recovered : unreadable.Count > 0 ? SaveCondition.Lost : SaveCondition.Intact;
-        return (previous ?? new Store(), condition);
+        var previous = Read(LastGoodName, []);
+        if (saved is not null)
+        {
+            if (previous is not null) spoiledKeys.ForEach(key => saved.Copy(key, previous));
+            return (saved, SaveCondition.Mended);
+        }
+
+        if (previous is not null) return (previous, SaveCondition.Recovered);
+        return (new Store(), unreadable.Count > 0 ? SaveCondition.Lost : SaveCondition.Intact);
     }
 
     /// <summary>Throws what the folder throws, and may then be called again.</summary>
@@ -43,13 +54,13 @@ public sealed class SaveFile(IFolder folder)
         lastGood = content;
     }
 
-    private Store? Read(string name)
+    private Store? Read(string name, List<string> spoiledKeys)
     {
         if (!folder.Holds(name)) return null;
 
         var content = TryRead(name);
-        var store = content is null ? null : SaveFormat.Decode(content);
-        if (store is null) unreadable.Enqueue(name);
+        var store = content is null ? null : SaveFormat.Decode(content, spoiledKeys);
+        if (store is null || spoiledKeys.Count > 0) unreadable.Enqueue(name);
         else lastGood = content;
         return store;
     }
@@ -68,10 +79,13 @@ public sealed class SaveFile(IFolder folder)
 
     private void SetUnreadableAside()
     {
-        for (; unreadable.TryPeek(out var name); unreadable.Dequeue())
+        while (unreadable.TryPeek(out var name))
         {
             var asides = Enumerable.InfiniteSequence(1, 1).Select(number => $"save.damaged-{number}.json");
             if (folder.Holds(name)) folder.Rename(name, asides.First(aside => !folder.Holds(aside)));
+
+            // Only now: if the renaming fails, the next write has to try it again.
+            unreadable.Dequeue();
         }
     }
 

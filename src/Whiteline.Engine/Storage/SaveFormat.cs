@@ -27,8 +27,9 @@ public static class SaveFormat
         return scratch.WrittenSpan.ToArray();
     }
 
-    /// <summary>Null unless all of the content is a save of this version.</summary>
-    public static Store? Decode(byte[] content)
+    /// <summary>Null unless the content is a save of this version.</summary>
+    /// <param name="spoiledKeys">Gets the keys that were left out because their values do not fit their tables.</param>
+    public static Store? Decode(byte[] content, List<string> spoiledKeys)
     {
         try
         {
@@ -38,26 +39,44 @@ public static class SaveFormat
             if (root.GetProperty("version").GetInt32() != Version) return null;
 
             var store = new Store();
-            ReadTable(root, "ints", store.Ints, value => value.GetInt32());
-            ReadTable(root, "floats", store.Floats, value => value.GetSingle());
-            ReadTable(root, "strings", store.Strings, value => value.GetString() ?? throw new FormatException());
-            return store.Floats.Values.All(float.IsFinite) ? store : null;
+            ReadTable(root, "ints", store.Ints, value => value.GetInt32(), spoiledKeys);
+            ReadTable(root, "floats", store.Floats, FiniteNumber, spoiledKeys);
+            ReadTable(root, "strings", store.Strings, value => value.GetString() ?? throw new FormatException(), spoiledKeys);
+            return store;
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception error) when (IsBadContent(error))
         {
             return null;
         }
     }
 
-    private static void WriteTable<T>(Utf8JsonWriter json, string name, Dictionary<string, T> table, Action<Utf8JsonWriter, string, T> write)
+    private static bool IsBadContent(Exception error) =>
+        error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException;
+
+    private static float FiniteNumber(JsonElement value) =>
+        float.IsFinite(value.GetSingle()) ? value.GetSingle() : throw new FormatException();
+
+    private static void WriteTable<T>(
+        Utf8JsonWriter json, string name, Dictionary<string, T> table, Action<Utf8JsonWriter, string, T> write)
     {
         json.WriteStartObject(name);
         foreach (var (key, value) in table) write(json, key, value);
         json.WriteEndObject();
     }
 
-    private static void ReadTable<T>(JsonElement root, string name, Dictionary<string, T> table, Func<JsonElement, T> read)
+    private static void ReadTable<T>(
+        JsonElement root, string name, Dictionary<string, T> table, Func<JsonElement, T> read, List<string> spoiledKeys)
     {
-        foreach (var entry in root.GetProperty(name).EnumerateObject()) table[entry.Name] = read(entry.Value);
+        foreach (var entry in root.GetProperty(name).EnumerateObject())
+        {
+            try
+            {
+                table[entry.Name] = read(entry.Value);
+            }
+            catch (Exception error) when (IsBadContent(error))
+            {
+                spoiledKeys.Add(entry.Name);
+            }
+        }
     }
 }

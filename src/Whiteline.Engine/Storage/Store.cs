@@ -1,6 +1,8 @@
 namespace Whiteline.Engine.Storage;
 
-/// <summary>The values that outlive a run. Game code reads and writes them through typed keys such as <see cref="StoredInt"/>.</summary>
+/// <summary>
+/// The values that outlive a run. Game code reads and writes them through typed keys such as <see cref="StoredInt"/>.
+/// </summary>
 public sealed class Store
 {
     public static Store Current => World.Current.Host.Store;
@@ -12,8 +14,20 @@ public sealed class Store
     /// <summary>Grows with every real change, which is how the host knows when to save.</summary>
     public long Revision { get; private set; }
 
-    /// <summary>Told the key when a whole number is written below its range, and so held at its lowest value.</summary>
-    public Action<string>? WrittenBelowRange { get; set; }
+    /// <summary>
+    /// Told of every number that is written outside its key's range, or is no number, and so is not stored as given.
+    /// </summary>
+    public event Action<string, double>? WrittenOutOfRange;
+
+    internal void ReportOutOfRange(string key, double value) => WrittenOutOfRange?.Invoke(key, value);
+
+    /// <summary>Takes over what another store holds under a key, if anything.</summary>
+    internal void Copy(string key, Store source)
+    {
+        if (source.Ints.TryGetValue(key, out var whole)) Write(Ints, key, whole);
+        if (source.Floats.TryGetValue(key, out var real)) Write(Floats, key, real);
+        if (source.Strings.TryGetValue(key, out var text)) Write(Strings, key, text);
+    }
 
     internal void Write<T>(Dictionary<string, T> table, string key, T value) where T : IEquatable<T>
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Whiteline.Engine.Storage;
 
@@ -28,13 +29,15 @@ public abstract class Stored<T>(string key, T fallback)
 /// <summary>A whole number. Writes are held to its range.</summary>
 public sealed class StoredInt(string key, int fallback = 0, int min = 0, int max = 1_000_000_000) : Stored<int>(key, fallback)
 {
-    protected override bool TryRead(out int value) => Store.Current.Ints.TryGetValue(Key, out value) && value >= min && value <= max;
+    protected override bool TryRead(out int value) => Store.Current.Ints.TryGetValue(Key, out value) && IsInRange(value);
 
     protected override void Write(int value)
     {
-        if (value < min) Store.Current.WrittenBelowRange?.Invoke(Key);
+        if (!IsInRange(value)) Store.Current.ReportOutOfRange(Key, value);
         Store.Current.Write(Store.Current.Ints, Key, Math.Clamp(value, min, max));
     }
+
+    private bool IsInRange(int value) => value >= min && value <= max;
 }
 
 /// <summary>Yes or no, stored as 1 or 0.</summary>
@@ -56,33 +59,39 @@ public sealed class StoredChoice<T>(string key, T fallback = default) : Stored<T
     protected override bool TryRead(out T value)
     {
         var found = Store.Current.Ints.TryGetValue(Key, out var number);
-        value = System.Runtime.CompilerServices.Unsafe.BitCast<int, T>(number);
+        value = Unsafe.BitCast<int, T>(number);
         return found && Enum.IsDefined(value);
     }
 
-    protected override void Write(T value) =>
-        Store.Current.Write(Store.Current.Ints, Key, System.Runtime.CompilerServices.Unsafe.BitCast<T, int>(value));
+    protected override void Write(T value) => Store.Current.Write(Store.Current.Ints, Key, Unsafe.BitCast<T, int>(value));
 }
 
 /// <summary>A real number. Writes are held to its range.</summary>
 public sealed class StoredFloat(string key, float fallback = 0f, float min = 0f, float max = 1e9f) : Stored<float>(key, fallback)
 {
-    protected override bool TryRead(out float value) => Store.Current.Floats.TryGetValue(Key, out value) && value >= min && value <= max;
+    protected override bool TryRead(out float value) => Store.Current.Floats.TryGetValue(Key, out value) && IsInRange(value);
 
     protected override void Write(float value)
     {
+        if (!IsInRange(value)) Store.Current.ReportOutOfRange(Key, value);
         if (!float.IsNaN(value)) Store.Current.Write(Store.Current.Floats, Key, Math.Clamp(value, min, max));
     }
+
+    private bool IsInRange(float value) => value >= min && value <= max;
 }
 
-public sealed class StoredText(string key, string fallback = "", Func<string, bool>? isValid = null) : Stored<string>(key, fallback)
+public sealed class StoredText(string key, string fallback = "", Func<string, bool>? isValid = null)
+    : Stored<string>(key, fallback)
 {
-    protected override bool TryRead(out string value) => Store.Current.Strings.TryGetValue(Key, out value!) && isValid?.Invoke(value) != false;
+    protected override bool TryRead(out string value) =>
+        Store.Current.Strings.TryGetValue(Key, out value!) && isValid?.Invoke(value) != false;
 
     protected override void Write(string value) => Store.Current.Write(Store.Current.Strings, Key, value);
 }
 
-/// <summary>A local date and time, stored in a form that no culture changes. Null when missing; writing null does nothing.</summary>
+/// <summary>
+/// A local date and time, stored in a form that no culture changes. Null when missing; writing null does nothing.
+/// </summary>
 public sealed class StoredDate(string key) : Stored<DateTime?>(key, null)
 {
     private const string SortableForm = "s";
@@ -99,6 +108,7 @@ public sealed class StoredDate(string key) : Stored<DateTime?>(key, null)
 
     protected override void Write(DateTime? value)
     {
-        if (value is { } date) Store.Current.Write(Store.Current.Strings, Key, date.ToString(SortableForm, CultureInfo.InvariantCulture));
+        if (value is not { } date) return;
+        Store.Current.Write(Store.Current.Strings, Key, date.ToString(SortableForm, CultureInfo.InvariantCulture));
     }
 }

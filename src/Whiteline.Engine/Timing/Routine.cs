@@ -13,10 +13,16 @@ public sealed class Routine
     private long waitingSince;
     private bool ended;
 
-    internal Routine(Entity owner, IEnumerable<Wait> steps, int? generation) =>
-        (this.owner, this.steps, this.generation) = (owner, steps.GetEnumerator(), generation);
+    internal Routine(Entity owner, IEnumerable<Wait> steps, int? generation)
+    {
+        this.owner = owner;
+        this.steps = steps.GetEnumerator();
+        this.generation = generation;
+    }
 
-    public bool IsRunning => !ended && !owner.IsDestroyed && (generation is null || generation == ((Component)owner).RoutineGeneration);
+    public bool IsRunning => !ended && !owner.IsDestroyed && !WasStoppedByOwner;
+
+    private bool WasStoppedByOwner => generation is not null && generation != ((Component)owner).RoutineGeneration;
 
     public void Stop() => ended = true;
 

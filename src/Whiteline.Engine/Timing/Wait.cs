@@ -24,6 +24,4 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new() { Duration = seconds, IsRealTime = true };
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

@@ -9,12 +9,13 @@ public sealed class Canvas(int order = 0) : Listed<Canvas>
     /// <summary>This much always fits in the window.</summary>
     public static Vector2 DesignSize => new(1280f, 720f);
 
-    public static float PixelsPerUnit => Math.Max(0.01f, Math.Min(Display.Current.Size.X / DesignSize.X, Display.Current.Size.Y / DesignSize.Y));
+    public static float PixelsPerUnit =>
+        Math.Max(0.01f, Math.Min(Display.Current.Size.X / DesignSize.X, Display.Current.Size.Y / DesignSize.Y));
 
     /// <summary>The window in units.</summary>
     public static Vector2 Size => Display.Current.Size / PixelsPerUnit;
 
-    public int Order { get; set; } = order;
+    public int Order => order;
 
     /// <summary>A canvas that covers the window.</summary>
     public static SceneObject Create(string name, int order, params IEnumerable<Entity?> content) =>

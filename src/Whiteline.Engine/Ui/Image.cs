@@ -6,7 +6,6 @@ public enum FillDirection
     Right,
     Left,
     Up,
-    Down,
     Clockwise,
 }
 
@@ -35,8 +34,7 @@ public sealed class Image(Picture? picture) : Graphic
             {
                 FillDirection.Right => Vector2.UnitX,
                 FillDirection.Left => -Vector2.UnitX,
-                FillDirection.Up => Vector2.UnitY,
-                _ => -Vector2.UnitY,
+                _ => Vector2.UnitY,
             };
             painter.Cut(area.Centre + way * area.Size * (Fill - 0.5f), -way, -way);
             Picture.Draw(painter, area);

@@ -3,6 +3,9 @@ namespace Whiteline.Engine.Ui;
 /// <summary>Lays out every canvas after a frame and lists what shows, back to front, for drawing and for the pointer.</summary>
 public sealed class UiSystem
 {
+    /// <summary>A control counts as uncovered while one of these points of it is free.</summary>
+    private static readonly Vector2[] PlacesToPress = [Anchor.Centre, new(0.2f, 0.8f), new(0.8f, 0.2f)];
+
     private readonly List<(Graphic Graphic, Appearance Appearance)> graphics = [];
     private readonly List<(UiRect Rect, Control? Control, Rect Clip)> targets = [];
     private readonly List<(Canvas Canvas, Appearance Appearance)> layers = [];
@@ -29,7 +32,8 @@ public sealed class UiSystem
         for (var i = targets.Count - 1; i >= 0; i--)
         {
             var (rect, _, clip) = targets[i];
-            if (rect.IsRunning && clip.Contains(point) && rect.CanvasArea.Contains(point) && rect.Area.Contains(rect.PointAt(pixel))) return rect.Object;
+            if (!rect.IsRunning || !clip.Contains(point) || !rect.CanvasArea.Contains(point)) continue;
+            if (rect.Area.Contains(rect.PointAt(pixel))) return rect.Object;
         }
 
         return null;
@@ -44,8 +48,12 @@ public sealed class UiSystem
         if (!control.IsRunning) return null;
 
         var shown = control.Rect.CanvasArea.Intersect(Rect.Around(Vector2.Zero, Canvas.Size));
-        foreach (var fraction in (ReadOnlySpan<Vector2>)[Anchor.Centre, new(0.2f, 0.8f), new(0.8f, 0.2f)])
-            if (Canvas.ToPixel(shown.At(fraction)) is var pixel && ControlAt(pixel) == control) return pixel;
+        foreach (var fraction in PlacesToPress)
+        {
+            var pixel = Canvas.ToPixel(shown.At(fraction));
+            if (ControlAt(pixel) == control) return pixel;
+        }
+
         return null;
     }
 
@@ -55,9 +63,9 @@ public sealed class UiSystem
         atlas ??= new Atlas();
         painter ??= new Painter(drawList, atlas);
         Paint(painter);
-        if (atlas.IsFull)
+        for (var mayGrow = true; atlas.IsFull && mayGrow;)
         {
-            atlas.Empty();
+            mayGrow = atlas.MakeRoom();
             Paint(painter);
         }
 
@@ -66,8 +74,17 @@ public sealed class UiSystem
 
     internal void RouteInput()
     {
+        // First, so that a button which is pressed in the same frame finds the text complete.
+        foreach (var letter in World.Current.Input.Typed) Focus?.Type(letter);
         pointers.Route();
         keys.Route();
+    }
+
+    /// <summary>What a click opens must already cover the screen for the next key or finger of the same frame.</summary>
+    internal void Click(Control control)
+    {
+        control.OnClicked();
+        Refresh();
     }
 
     internal void Refresh()
@@ -108,8 +125,10 @@ public sealed class UiSystem
         var graphic = node.Find<Graphic>() is { Enabled: true } enabledGraphic ? enabledGraphic : null;
         control?.Style(ref appearance);
         if (graphic is not null && graphic.Alpha * appearance.Tint.A > 0f) graphics.Add((graphic, appearance));
-        if (appearance.TakesInput && (control is not null || graphic is { BlocksPointer: true })) targets.Add((node.Get<UiRect>(), control, appearance.Clip));
-        if (node.Find<Mask>() is { Enabled: true }) appearance.Clip = appearance.Clip.Intersect(node.Get<UiRect>().CanvasArea);
+        if (appearance.TakesInput && (control is not null || graphic is { BlocksPointer: true }))
+            targets.Add((node.Get<UiRect>(), control, appearance.Clip));
+        if (node.Find<Mask>() is { Enabled: true })
+            appearance.Clip = appearance.Clip.Intersect(node.Get<UiRect>().CanvasArea);
 
         for (var i = 0; i < node.Children.Count; i++)
         {
@@ -121,6 +140,8 @@ public sealed class UiSystem
         }
     }
 
+    private static Vector2 WholePixel(Vector2 units) => Vector2.Round(Canvas.ToPixel(units));
+
     private void Paint(Painter brush)
     {
         const float GlowAllowance = 64f;
@@ -129,11 +150,13 @@ public sealed class UiSystem
         var toPixels = Matrix3x2.CreateScale(Canvas.PixelsPerUnit) * Matrix3x2.CreateTranslation(Display.Current.Size / 2f);
         foreach (var (graphic, appearance) in graphics)
         {
-            if (graphic.Rect.CanvasArea.Grown(GlowAllowance).Intersect(appearance.Clip) is { Width: 0f } or { Height: 0f }) continue;
+            var inSight = graphic.Rect.CanvasArea.Grown(GlowAllowance).Intersect(appearance.Clip);
+            if (inSight.Width == 0f || inSight.Height == 0f) continue;
 
             ref readonly var m = ref graphic.Object.Matrix;
-            var clip = new Rect(Vector2.Round(Canvas.ToPixel(appearance.Clip.Min)), Vector2.Round(Canvas.ToPixel(appearance.Clip.Max)));
-            brush.Begin(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42) * appearance.Zoom * toPixels, clip, graphic.Color * appearance.Tint, appearance.Highlight);
+            var toScreen = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42) * appearance.Zoom * toPixels;
+            var clip = new Rect(WholePixel(appearance.Clip.Min), WholePixel(appearance.Clip.Max));
+            brush.Begin(toScreen, clip, graphic.Color * appearance.Tint, appearance.Highlight);
             graphic.Draw(brush, graphic.Rect.Area);
         }
     }

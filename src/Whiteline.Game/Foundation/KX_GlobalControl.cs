@@ -9,12 +9,6 @@ public sealed class KX_GlobalControl : Singleton<KX_GlobalControl>
     /// <summary>A picture of each bike, in the order of the bike list.</summary>
     public Picture[] carImg = [];
 
-    public Picture[] carDefaultRimsSprites = [];
-
-    // The colours on offer for the bike that is about to be ridden. The menu sets them.
-    public Color[] carBodyPaints = [];
-    public Color[] carNeonPaints = [];
-    public Color[] windowTintPaints = [];
 
     /// <summary>The player has taken the offer of an upgrade at the end of a ride.</summary>
     public bool isUpgradeCar;

@@ -11,7 +11,6 @@ public sealed class KX_VantrelProperties
     public int _minimumSpeedForGainScore;
     public int _minimumSpeedForHighSpeed;
 
-    public bool _shakeCamera;
     public bool _tiltCamera;
 
     // Coins for each unit of what the results count.

@@ -4,6 +4,7 @@ namespace Whiteline.Game.Menu;
 public sealed partial class MainMenuScript : Component
 {
     private const int ChallengeThatOpensEndless = 3;
+    private const int NitroLessonOver = 2;
 
     public SceneObject TapToPlayPanel = null!;
 
@@ -81,6 +82,6 @@ public sealed partial class MainMenuScript : Component
 
         var tutorialsPending = !Saved.GearTutorialDone.Value || Saved.NitroTutorialStage.Value == 0;
         if (tutorialsPending && Saved.GameMode.Value is not (GameMode.Endless or GameMode.Challenges))
-            (Saved.NitroTutorialStage.Value, Saved.GearTutorialDone.Value) = (2, true);
+            (Saved.NitroTutorialStage.Value, Saved.GearTutorialDone.Value) = (NitroLessonOver, true);
     }
 }

@@ -67,7 +67,7 @@ public sealed class KX_RoadPooling : Component
     protected override void OnStart()
     {
         instance = this;
-        reference = Camera.Main;
+        reference = KX_GamePlayHandler.Instance?.mainCamera;
         CreateRoads();
     }
 

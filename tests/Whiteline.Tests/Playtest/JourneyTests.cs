@@ -8,7 +8,12 @@ public sealed class JourneyTests
 
     public static TheoryData<string> Cases => [.. Commands];
 
-    private static IEnumerable<string> Commands => ["check", .. Journey.All.Select(journey => $"play {journey.Name}")];
+    private static IEnumerable<string> Commands =>
+    [
+        "check",
+        .. Enumerable.Range(1, 4).Select(seed => $"monkey --seed {seed} --seeds 1 --minutes 2"),
+        .. Journey.All.Select(journey => $"play {journey.Name}"),
+    ];
 
     [Theory, MemberData(nameof(Cases))]
     public async Task The_playtest_passes(string command)

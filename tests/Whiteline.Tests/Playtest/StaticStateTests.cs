@@ -18,7 +18,8 @@ public sealed class StaticStateTests : WorldTest
         Assert.Empty(
             from type in typeof(Saved).Assembly.GetTypes()
             from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-            where field.IsInitOnly && field.FieldType.IsClass && !field.FieldType.IsArray && field.FieldType.IsAssignableTo(typeof(ICollection))
+            where field.IsInitOnly && field.FieldType.IsClass && !field.FieldType.IsArray
+                && field.FieldType.IsAssignableTo(typeof(ICollection))
             where field.FieldType.Namespace == "System.Collections.Generic"
             select $"{type.Name}.{field.Name}");
 }

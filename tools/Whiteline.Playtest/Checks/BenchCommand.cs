@@ -14,7 +14,11 @@ public static class BenchCommand
     {
         var window = new Option<bool>("--window") { Description = "Draws every frame." };
         var quality = new Option<int>("--quality") { DefaultValueFactory = _ => 1 };
-        var scene = new Option<int>("--scene") { Description = "2 is the garage, 4 to 9 are rides.", DefaultValueFactory = _ => SceneIndex.CountryDay };
+        var scene = new Option<int>("--scene")
+        {
+            Description = "2 is the garage, 4 to 9 are rides.",
+            DefaultValueFactory = _ => SceneIndex.CountryDay,
+        };
         var seconds = new Option<float>("--seconds") { Description = "Of game time to measure.", DefaultValueFactory = _ => 30f };
         quality.AcceptOnlyFromAmong("0", "1", "2");
         scene.AcceptOnlyFromAmong("2", "4", "5", "6", "7", "8", "9");

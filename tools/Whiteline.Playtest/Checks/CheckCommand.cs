@@ -6,7 +6,8 @@ public static class CheckCommand
 {
     public static Command Create()
     {
-        var command = new Command("check", "Builds every scene and kind of ride, and reports loose wiring and text that does not fit.");
+        var command =
+            new Command("check", "Builds every scene and kind of ride, and reports loose wiring and text that does not fit.");
         command.SetAction(_ => PlayCommand.Play("check", new PlayOptions(), Check) ? 0 : 1);
         return command;
     }
@@ -40,8 +41,10 @@ public static class CheckCommand
     {
         for (var scene = SceneIndex.CityDay; scene <= SceneIndex.CityNight; scene++) yield return (GameMode.Endless, scene, null);
         foreach (var mode in Enum.GetValues<GameMode>()) yield return (mode, SceneIndex.CountryDay, null);
-        yield return (GameMode.Challenges, SceneIndex.CityDay, () => (Saved.IsFuelLevel.Value, Saved.FuelNumber.Value) = (true, 1));
-        yield return (GameMode.Challenges, SceneIndex.CityDay, () => (Saved.IsCrushLevel.Value, Saved.CrushNumber.Value) = (true, 1));
+        yield return (GameMode.Challenges, SceneIndex.CityDay, () => Choose(Saved.IsFuelLevel, Saved.FuelNumber));
+        yield return (GameMode.Challenges, SceneIndex.CityDay, () => Choose(Saved.IsCrushLevel, Saved.CrushNumber));
         yield return (GameMode.Endless, SceneIndex.CityDay, () => Saved.TrafficFlow.Value = TrafficFlow.TwoWay);
+
+        static void Choose(StoredFlag kind, StoredInt number) => (kind.Value, number.Value) = (true, 1);
     }
 }

@@ -12,7 +12,8 @@ public static class SavedKeys
     public static IEnumerable<object> All =>
     [
         .. KeysOf(typeof(Saved), null),
-        .. Bikes.All.SelectMany((bike, index) => KeysOf(typeof(SavedBike), Saved.Bike(bike.Name)).Concat(KeysOf(typeof(SavedBikeSlot), Saved.BikeSlot(index)))),
+        .. Bikes.All.SelectMany(bike => KeysOf(typeof(SavedBike), Saved.Bike(bike.Name))),
+        .. Bikes.All.SelectMany((_, index) => KeysOf(typeof(SavedBikeSlot), Saved.BikeSlot(index))),
     ];
 
     /// <summary>Puts a value of any type under a key, as a text editor could.</summary>
@@ -31,14 +32,19 @@ public static class SavedKeys
     {
         var members = BindingFlags.Public | (owner is null ? BindingFlags.Static : BindingFlags.Instance);
         var fields = type.GetFields(members).Where(field => IsKey(field.FieldType)).Select(field => field.GetValue(owner));
-        var calls = type.GetMethods(members).Where(method => IsKey(method.ReturnType)).SelectMany(method => method.GetParameters() switch
-        {
-            [] => [method.Invoke(owner, null)],
-            [var only] when only.ParameterType == typeof(int) => Enumerable.Range(1, FamilyMembers).Select(number => method.Invoke(owner, [number])),
-            _ => [],
-        });
+        var calls = type.GetMethods(members).Where(method => IsKey(method.ReturnType))
+            .SelectMany(method => ArgumentsFor(method).Select(arguments => method.Invoke(owner, arguments)));
         return fields.Concat(calls).OfType<object>();
     }
 
-    private static bool IsKey(Type type) => type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(Stored<>);
+    private static IEnumerable<object[]> ArgumentsFor(MethodInfo method) => method.GetParameters() switch
+    {
+        [] => [[]],
+        [var only] when only.ParameterType == typeof(int) =>
+            Enumerable.Range(1, FamilyMembers).Select(number => new object[] { number }),
+        _ => [],
+    };
+
+    private static bool IsKey(Type type) =>
+        type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(Stored<>);
 }

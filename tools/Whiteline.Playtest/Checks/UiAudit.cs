@@ -17,7 +17,9 @@ public static class UiAudit
             if (node.LocalScale != Vector3.One || !node.LocalRotation.IsIdentity) return null;
             if (parent.Find<Image>() is null && parent.Find<Button>() is null) continue;
 
-            return Crosses(label, parent.Get<UiRect>().CanvasArea) ? $"\"{label.Text}\" crosses the edge of {parent.Path}." : null;
+            return Crosses(label, parent.Get<UiRect>().CanvasArea)
+                ? $"\"{label.Text}\" crosses the edge of {parent.Path}."
+                : null;
         }
 
         return null;

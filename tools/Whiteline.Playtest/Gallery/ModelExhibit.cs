@@ -60,7 +60,7 @@ public sealed record ModelExhibit(string Name, Func<Entity> Build) : Exhibit(Nam
     {
         Vector2[] corners = [new(-reach, -reach), new(-reach, reach), new(reach, reach), new(reach, -reach)];
         var grey = Color.Hex(0x85868A).Packed;
-        return new([.. corners.Select(corner => new Vertex(new(corner.X, 0f, corner.Y), Vector3.Up, default, grey, 0))],
+        return Mesh.Of([.. corners.Select(corner => new Vertex(new(corner.X, 0f, corner.Y), Vector3.Up, default, grey, 0))],
             [0, 1, 2, 0, 2, 3]);
     }
 }

@@ -27,7 +27,8 @@ public static class JourneyProcess
                 RedirectStandardError = true,
             };
             using var process = Process.Start(start)!;
-            var output = await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync()).ConfigureAwait(false);
+            var output = await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync())
+                .ConfigureAwait(false);
             await process.WaitForExitAsync().ConfigureAwait(false);
             return (process.ExitCode == 0, string.Concat(output).TrimEnd());
         }

@@ -24,7 +24,8 @@ public static class PlayCommand
         var command = new Command("play", "Plays a journey through the real input path.") { name, window, shots, seed };
         command.SetAction(parsed =>
         {
-            var chosen = Journey.All.Where(journey => parsed.GetValue(name) is var wanted && wanted == "all" || wanted == journey.Name).ToList();
+            var wanted = parsed.GetValue(name);
+            var chosen = Journey.All.Where(journey => wanted == "all" || wanted == journey.Name).ToList();
             var folder = parsed.GetValue(shots) is { } path ? Directory.CreateDirectory(path).FullName : null;
             using var screen = parsed.GetValue(window) || folder is not null ? GameWindow.Open() : null;
             var options = new PlayOptions(parsed.GetValue(seed), screen, folder);
@@ -44,6 +45,7 @@ public static class PlayCommand
         try
         {
             play(game);
+            game.Quit();
             Console.WriteLine($"ok     {name} ({watch.Elapsed.TotalSeconds:F1} s)");
             return true;
         }

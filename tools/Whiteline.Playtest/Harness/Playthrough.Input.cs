@@ -7,17 +7,21 @@ public sealed partial class Playthrough
     private const float Patience = 4f;
 
     /// <summary>Every text that is being drawn.</summary>
-    public IEnumerable<string> Texts => World.Ui.Visible.OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0);
+    public IEnumerable<string> Texts =>
+        World.Ui.Visible.OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0);
 
     /// <summary>The buttons that a click would work now.</summary>
     public IEnumerable<Button> Buttons => Stage.FindAll<Button>().Where(CanReach);
+
+    public string ButtonNames => string.Join(", ", Buttons.Select(button => button.Object.Name));
 
     public bool Sees(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 
     public void WaitForText(string text, float seconds = 15f) => WaitUntil(() => Sees(text), seconds, $"the text \"{text}\"");
 
     /// <summary>The button of that name, if a click would work it now. "Panel/Name" looks only inside the object Panel.</summary>
-    public Button? FindButton(string path) => Stage.FindAll<Button>().FirstOrDefault(button => Matches(button.Object, path) && CanReach(button));
+    public Button? FindButton(string path) =>
+        Stage.FindAll<Button>().FirstOrDefault(button => Matches(button.Object, path) && CanReach(button));
 
     public bool CanClick(string path) => FindButton(path) is not null;
 
@@ -25,7 +29,7 @@ public sealed partial class Playthrough
     public void Click(string path, float seconds = Patience)
     {
         if (!TryWaitUntil(() => CanClick(path), seconds))
-            Fail($"The button \"{path}\" cannot be clicked. These can: {string.Join(", ", Buttons.Select(button => button.Object.Name))}.");
+            Fail($"The button \"{path}\" cannot be clicked. These can: {ButtonNames}.");
         Click(FindButton(path)!);
     }
 
@@ -80,7 +84,8 @@ public sealed partial class Playthrough
     /// <summary>Turns the wheel over a list until one of its controls is in sight.</summary>
     public void ScrollTo(Control control)
     {
-        var view = control.Object.FindAbove<ScrollArea>() ?? throw new ArgumentException($"{control} is in no list.", nameof(control));
+        var view = control.Object.FindAbove<ScrollArea>()
+            ?? throw new ArgumentException($"{control} is in no list.", nameof(control));
         World.Input.ReportMove(Canvas.ToPixel(view.Rect.CanvasArea.Centre));
         for (var turns = 0; turns < 100 && !view.Rect.CanvasArea.Contains(control.Rect.CanvasArea.Centre); turns++)
         {
@@ -126,7 +131,8 @@ public sealed partial class Playthrough
     private static bool Matches(SceneObject node, string path)
     {
         if (node.Name.Equals(path, StringComparison.OrdinalIgnoreCase)) return true;
-        if (path.LastIndexOf('/') is not (>= 0 and var slash) || !Matches(node, path[(slash + 1)..])) return false;
+        var slash = path.LastIndexOf('/');
+        if (slash < 0 || !Matches(node, path[(slash + 1)..])) return false;
 
         for (var ancestor = node.Parent; ancestor is not null; ancestor = ancestor.Parent)
             if (Matches(ancestor, path[..slash])) return true;

@@ -18,7 +18,9 @@ public sealed partial class Playthrough
         Wait(1f);
     }
 
-    /// <summary>Sits through the rewarded video that has just been asked for, or closes it early, and waits for the game to be back.</summary>
+    /// <summary>
+    /// Sits through the rewarded video that has just been asked for, or closes it early, and waits for the game to be back.
+    /// </summary>
     public void WatchVideo(bool toTheEnd = true)
     {
         WaitUntil(() => CanClick("Close video"), what: "a rewarded video");
@@ -26,7 +28,9 @@ public sealed partial class Playthrough
         WaitUntil(() => AdsManager.Instance is { IsAdBreakPanelEnabled: false }, what: "the end of the ad break");
     }
 
-    /// <summary>Goes to a ride as the menu's launch does, for rides that no menu leads to or that are not about the menu.</summary>
+    /// <summary>
+    /// Goes to a ride as the menu's launch does, for rides that no menu leads to or that are not about the menu.
+    /// </summary>
     /// <param name="choose">Stores the rest of the choice, such as the level or two-way traffic.</param>
     public void OpenRide(GameMode mode, int scene = SceneIndex.CountryDay, Action? choose = null)
     {

@@ -1,12 +1,8 @@
 using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
-using Whiteline.Desktop.Windowing;
 
 namespace Whiteline.Playtest.Harness;
-
-/// <summary>How a playthrough is run. With a folder for pictures, the window draws only the frames that are photographed.</summary>
-public sealed record PlayOptions(int Seed = 1, GameWindow? Window = null, string? Pictures = null);
 
 /// <summary>
 /// The real game on a manual clock, with a profile and a calendar that last through restarts. Waits count the game's
@@ -14,6 +10,9 @@ public sealed record PlayOptions(int Seed = 1, GameWindow? Window = null, string
 /// </summary>
 public sealed partial class Playthrough(string name, PlayOptions options) : IDisposable
 {
+    /// <summary>Keeps the later launches of one seed apart from the first launches of its neighbours.</summary>
+    private const int SeedStride = 7919;
+
     private readonly List<string> errors = [];
     private World? world;
     private int launches, pictures;
@@ -43,23 +42,21 @@ public sealed partial class Playthrough(string name, PlayOptions options) : IDis
     {
         var size = world?.Host.Display.Size ?? Canvas.DesignSize;
         world?.Dispose();
+        if (launches == 0) Profile.WrittenOutOfRange += ReportBadValue;
         StaticState.OfGame.Reset();
-        world = new World(
-            new Host
-            {
-                Seed = options.Seed + 7919 * launches++,
-                Now = () => Now,
-                Device = Device,
-                Display = new() { Size = size },
-                Store = Profile,
-                Library = GameLibrary.Build(),
-                Services = LocalServices.Build(link => Note(OpenedLinks, link), text => Note(CopiedTexts, text))
-                    with
-                { IsNetworkReachable = IsOnline },
-                ErrorLog = errors.Add,
-            },
-            GameScenes.All);
-        Profile.WrittenBelowRange = ReportOverdraft;
+        var services = LocalServices.Build(link => Note(OpenedLinks, link), text => Note(CopiedTexts, text));
+        var host = new Host
+        {
+            Seed = options.Seed + SeedStride * launches++,
+            Now = () => Now,
+            Device = Device,
+            Display = new() { Size = size },
+            Store = Profile,
+            Library = GameLibrary.Build(),
+            Services = services with { IsNetworkReachable = IsOnline },
+            ErrorLog = errors.Add,
+        };
+        world = new World(host, GameScenes.All);
     }
 
     public void Frame()
@@ -89,7 +86,8 @@ public sealed partial class Playthrough(string name, PlayOptions options) : IDis
         return condition();
     }
 
-    public void WaitUntil(Func<bool> condition, float seconds = 15f, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = 15f, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, seconds)) Fail($"Waited {seconds} s in vain for {what}.");
     }
@@ -108,14 +106,16 @@ public sealed partial class Playthrough(string name, PlayOptions options) : IDis
     public void Fail(string problem)
     {
         Photograph("failure");
-        throw new PlaytestFailure($"{problem}\n  In {Stage.SceneName} at {Clock.RealTime:F1} s, showing: {string.Join(" | ", Texts.Take(40))}");
+        var showing = string.Join(" | ", Texts.Take(40));
+        throw new PlaytestFailure($"{problem}\n  In {Stage.SceneName} at {Clock.RealTime:F1} s, showing: {showing}");
     }
 
     /// <summary>Takes a picture, if pictures are wanted. Either way the text on the screen must fit its boxes.</summary>
     public void Shot(string title, bool worthAPicture = true)
     {
         if (worthAPicture) Photograph(title);
-        if (World.Ui.Visible.OfType<Label>().Select(UiAudit.TextProblem).FirstOrDefault(problem => problem is not null) is { } first) Fail(first);
+        foreach (var label in World.Ui.Visible.OfType<Label>())
+            if (UiAudit.TextProblem(label) is { } problem) Fail(problem);
     }
 
     public void Resize(int width, int height)
@@ -123,6 +123,13 @@ public sealed partial class Playthrough(string name, PlayOptions options) : IDis
         options.Window?.Resize(width, height);
         World.Host.Display.Size = new(width, height);
         Frame();
+    }
+
+    /// <summary>Closes the game. What is logged on the way out counts too.</summary>
+    public void Quit()
+    {
+        Dispose();
+        if (errors.Count > 0) throw new PlaytestFailure($"The game logged an error: {errors[0]}");
     }
 
     public void Dispose()
@@ -137,16 +144,18 @@ public sealed partial class Playthrough(string name, PlayOptions options) : IDis
         return true;
     }
 
-    /// <summary>The store would hold the balance at zero, which must not hide a purchase that the player could not afford.</summary>
-    private void ReportOverdraft(string key)
+    /// <summary>
+    /// The store puts such values right, which must not hide a purchase beyond the player's means or a lost sum.
+    /// </summary>
+    private void ReportBadValue(string key, double value)
     {
-        if (key == Saved.Gold.Key || key == Saved.Silver.Key) errors.Add($"\"{key}\" was overdrawn.\n{Environment.StackTrace}");
+        var isOverdraft = value < 0d && (key == Saved.Gold.Key || key == Saved.Silver.Key);
+        if (isOverdraft || !double.IsFinite(value)) errors.Add($"\"{key}\" was set to {value}.\n{Environment.StackTrace}");
     }
 
     private void Photograph(string title)
     {
-        if (options is { Window: { } window, Pictures: { } folder }) window.SavePicture(Path.Combine(folder, $"{name}-{++pictures:00}-{title}.png"));
+        if (options is { Window: { } window, Pictures: { } folder })
+            window.SavePicture(Path.Combine(folder, $"{name}-{++pictures:00}-{title}.png"));
     }
 }
-
-public sealed class PlaytestFailure(string message) : Exception(message);

@@ -6,7 +6,8 @@ namespace Whiteline.Playtest.Harness;
 /// <summary>Puts every writable static field of an assembly back to the value it had at launch, as a new process would.</summary>
 public sealed class StaticState
 {
-    private const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnStatics = BindingFlags.Static
+        | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly (FieldInfo Field, object? Value)[] atLaunch;
 
@@ -33,9 +34,12 @@ public sealed class StaticState
 
     private static bool IsGenerated(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute));
 
-    private static object? LaunchValue(FieldInfo field) =>
-        field.GetValue(null) is var value && value is null or string or ValueType
-            ? value
-            : throw new InvalidOperationException(
-                $"{field.DeclaringType}.{field.Name} starts as an object that could change in place. Start it as null, or make it readonly and immutable.");
+    private static object? LaunchValue(FieldInfo field)
+    {
+        var value = field.GetValue(null);
+        if (value is null or string or ValueType) return value;
+        throw new InvalidOperationException(
+            $"{field.DeclaringType}.{field.Name} starts as an object that could change in place. "
+            + "Start it as null, or make it readonly and immutable.");
+    }
 }

@@ -20,7 +20,7 @@ public sealed class Awards() : Journey("awards")
         }
 
         game.Shot("awards");
-        game.ExpectEqual((gold + 200 + 100 + 150, silver + 1 + 2), (Saved.Gold.Value, Saved.Silver.Value));
+        game.ExpectEqual((gold + 100 + 50 + 75, silver + 1 + 2), (Saved.Gold.Value, Saved.Silver.Value));
         game.Press(Key.Escape);
         game.WaitForPanel(MenuPanel.Main);
         game.Shot("main");

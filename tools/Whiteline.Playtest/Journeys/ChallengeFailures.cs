@@ -12,7 +12,7 @@ public sealed class ChallengeFailures() : Journey("challenge-failures")
         {
             game.WaitUntil(() => Mode_Challenges.instance!.timer > 40f, 60f);
             game.Shot("time-warning");
-            Lose(game, "time", "1.5Kms not covered in 50 secs");
+            Lose(game, "time", "1.5Kms not covered in 55 secs");
         }
 
         game.RideOn();

@@ -55,7 +55,9 @@ public sealed class CrashAndRevive() : Journey("crash-and-revive")
 
         var distance = bike.distance;
         using var rider = new Autopilot(game) { TargetSpeed = 100f };
-        game.Wait(5f);
+        game.Wait(1.5f);
+        game.Shot("blinking");
+        game.Wait(3.5f);
         game.Shot("revived");
         game.Expect(bike.distance > distance + 0.05f && !bike.isBlink, "the ride to go on");
         game.Expect(!game.Sees("Crashed") && !General.gameOver && game.CanClick("Gas"), "the crash to be over");

@@ -40,6 +40,8 @@ public sealed class DragCareer() : Journey("drag-career")
     /// <summary>Shifts only when reminded, and only once.</summary>
     private static void Dawdle(Playthrough game)
     {
+        game.Wait(3.4f);
+        game.Shot("stunt");
         game.WaitForText("Shift gear now", 40f);
         game.ExpectEqual(DragTutor.PromptTimeScale, Clock.Scale);
         game.Press(Key.E);
@@ -52,9 +54,8 @@ public sealed class DragCareer() : Journey("drag-career")
     {
         (float Seconds, string Title)[] moments =
         [
-            (3.4f, "stunt"), (3.4f, "staged"), (2.4f, "rival"), (2f, "burnout"), (4f, "countdown"), (1.6f, "launch"),
-            (2.4f, "wheelie"),
-            (2f, "nitro"), (8f, "home-straight"),
+            (0.7f, "roll-in"), (2.6f, "staged"), (2.4f, "rival"), (2f, "burnout"), (4f, "countdown"), (1.6f, "launch"),
+            (2.4f, "wheelie"), (2f, "nitro"), (8f, "home-straight"),
         ];
         foreach (var (seconds, title) in moments)
         {

@@ -22,7 +22,8 @@ public sealed class Endless() : Journey("endless")
             game.WaitUntil(() => bike is { combo: >= 3, comboTime: < 0.05f }, 120f);
             game.Wait(0.05f);
             game.Shot("near-miss");
-            game.Expect(game.Sees($"+{NearMiss.Points(bike.combo)}") && game.Sees($"{bike.combo}x"), "the near miss's points and combo");
+            game.Expect(game.Sees($"+{NearMiss.Points(bike.combo)}") && game.Sees($"{bike.combo}x"),
+                "the near miss's points and combo");
         }
 
         game.Crash();
@@ -34,7 +35,8 @@ public sealed class Endless() : Journey("endless")
         game.ExpectEqual(level + 1, Saved.PlayerLevel.Value);
 
         game.Click("Play again");
-        game.WaitUntil(() => KX_PlayerHandler.instance is { } next && next != bike && next.distance > 0.005f, what: "a new ride under way");
+        game.WaitUntil(() => KX_PlayerHandler.instance is { } next && next != bike && next.distance > 0.005f,
+            what: "a new ride under way");
         game.ExpectEqual(2, Saved.EndlessRides.Value);
     }
 
@@ -54,6 +56,11 @@ public sealed class Endless() : Journey("endless")
         game.Wait(0.3f);
         game.Shot("wheelie");
         game.SetKey(Key.E, false);
+
+        game.Press(Key.C);
+        game.Wait(2f);
+        game.Shot("cockpit-view");
+        game.Expect(Camera.Main!.Object.IsWithin(bike.hoodCamera!), "the view from the cockpit");
 
         (int, string)[] views = [(SmoothFollow.HighView, "high"), (SmoothFollow.RaisedView, "raised"), (SmoothFollow.LowView, "low")];
         foreach (var (view, name) in views)

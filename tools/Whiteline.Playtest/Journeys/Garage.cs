@@ -137,11 +137,15 @@ public sealed class Garage() : Journey("garage")
         game.Wait(1f);
         game.Shot("suspension");
         game.Press(Key.Down);
-        game.Slide("Camber window/Front", 1f);
+        game.Wait(0.5f);
+        for (var notch = 0; notch < 6; notch++) game.Press(Key.Right);
+        game.Press(Key.Space);
+        game.Press(Key.Left);
         game.Wait(1f);
         game.Shot("camber");
         game.Press(Key.Enter);
-        game.Expect(Bike.Stored is { FrontSuspension.Value: < -0.14f, BackSuspension.Value: > 0.14f, FrontCamber.Value: > 14f });
+        game.Expect(Bike.Stored is { FrontSuspension.Value: < -0.14f, BackSuspension.Value: > 0.14f });
+        game.Expect(Bike.Stored is { FrontCamber.Value: 15f, RearCamber.Value: > -3.1f and < -2.9f }, "the keys to set the camber");
 
         game.Press(Key.Down);
         game.Wait(0.5f);

@@ -34,7 +34,8 @@ public sealed class Hunts() : Journey("hunts")
         }
 
         game.Wait(3f);
-        game.Expect(Saved.WordNumber.Value == 2 && Saved.CurrentWord.Value == "KEY" && !game.Sees("Word hunt"), "the next word to be set");
+        game.Expect(Saved.WordNumber.Value == 2 && Saved.CurrentWord.Value == "KEY" && !game.Sees("Word hunt"),
+            "the next word to be set");
 
         Saved.GoalDay.Value = 2;
         for (var items = 1; items <= SpawnPickUps2.SeasonItemsWanted; items++)
@@ -44,6 +45,7 @@ public sealed class Hunts() : Journey("hunts")
         }
 
         game.Shot("season");
-        game.Expect(!game.TryWaitUntil(() => Space.Colliders.Any(item => item.PickupKind == PickupKind.SeasonHunt), 60f), "no sixth item");
+        game.Expect(!game.TryWaitUntil(() => Space.Colliders.Any(item => item.PickupKind == PickupKind.SeasonHunt), 60f),
+            "no sixth item");
     }
 }

@@ -37,11 +37,13 @@ public sealed class Offers() : Journey("offers")
         game.Expect(gold is >= 10 and <= 20 && silver is >= 10 and <= 20);
         var purse = (Saved.Gold.Value + gold, Saved.Silver.Value + silver);
         game.DoubleClick("Tap to claim");
-        game.Expect(!Saved.CardAvailable.Value, "a restart from here to find the card used up");
+        game.Expect(!Saved.CardAvailable.Value && (Saved.Gold.Value, Saved.Silver.Value) == purse,
+            "a restart from here to find the card used up and paid");
         game.Wait(2f);
         game.Shot("counting");
         game.Wait(4.2f);
         game.ExpectEqual(purse, (Saved.Gold.Value, Saved.Silver.Value));
+        game.ExpectEqual(purse, (int.Parse(card.goldTotalCoin.Text), int.Parse(card.silverTotalCoin.Text)));
     }
 
     private static void DoubleScore(Playthrough game)

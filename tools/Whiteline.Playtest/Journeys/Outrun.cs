@@ -27,7 +27,7 @@ public sealed class Outrun() : Journey("outrun")
         game.WaitUntil(() => Stage.Find<KX_AIHandler>()?.Position.Z - KX_PlayerHandler.instance!.Position.Z < 60f, 60f,
             "the rival to come near");
         game.Shot("rival-ahead");
-        game.WaitForText("Invitation From Jax Orrin For Endless Race", 60f);
+        game.WaitForText($"Invitation From {Stage.Find<KX_AIHandler>()!.aiNameText} For Endless Race", 60f);
         game.Wait(2.2f);
         game.Shot("invitation");
         game.Expect(Clock.Scale == 0f && Sound.Paused, "an unanswered invitation to stop the ride");
@@ -49,6 +49,7 @@ public sealed class Outrun() : Journey("outrun")
     {
         rider.UsesNitro = true;
         Accept(game);
+        var rival = Options.ai!.Get<KX_AIHandler>().aiNameText;
         game.Wait(2f);
         game.Shot("chasing");
         game.WaitForText("You lead", 60f);
@@ -57,7 +58,9 @@ public sealed class Outrun() : Journey("outrun")
 
         var gold = Saved.Gold.Value;
         game.WaitUntil(() => !Options.raceStart, 180f);
-        game.Expect(game.Sees("You Won the Outrun") && Saved.Gold.Value >= gold + KX_OptionsHandler.OutrunPrize, "a win, and its gold");
+        game.Expect(
+            game.Sees("You Won the Outrun") && Saved.Gold.Value >= gold + KX_OptionsHandler.OutrunPrize,
+            "a win, and its gold");
         game.Wait(1.3f);
         game.Shot("won");
 
@@ -65,9 +68,11 @@ public sealed class Outrun() : Journey("outrun")
         (gold, var silver) = (Saved.Gold.Value, Saved.Silver.Value);
         game.Wait(1.5f);
         game.Shot("prize");
-        game.Expect(game.Sees("Jax Orrin") && Clock.Scale == 0f, "the ride to stand still behind the rival's name");
+        game.Expect(Options.opponentName!.Text == rival && Clock.Scale == 0f, "the ride to stand still behind the rival's name");
         game.Click("Ride on");
-        game.Expect(Saved.Gold.Value - gold is >= 49 and < 100 && Saved.Silver.Value - silver is >= 5 and <= 20, "the whole prize");
+        game.Expect(
+            Saved.Gold.Value - gold is >= 49 and < 100 && Saved.Silver.Value - silver is >= 5 and <= 20,
+            "the whole prize");
         game.Wait(2f);
         game.Shot("counting-back-in");
         game.WaitUntil(() => Clock.Scale == 1f && KX_PlayerHandler.instance!.speed > 100f);

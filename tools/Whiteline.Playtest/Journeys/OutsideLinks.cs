@@ -31,7 +31,9 @@ public sealed class OutsideLinks() : Journey("services")
         ExpectLinks(game, ["Star 3", "Tell us what to fix"], Mail);
         ExpectLinks(game, ["Star 4", "Rate in the store"], Store);
         ExpectLinks(game, ["Store page", "Our games", "Privacy"], Store, Links.Settings.DeveloperPage, Links.Settings.PrivacyPolicy);
-        game.Wait(4f);
+        game.Click("Videos");
+        game.WaitForText("No network is used");
+        game.Wait(0.5f);
         game.Shot("rate");
     }
 
@@ -72,7 +74,7 @@ public sealed class OutsideLinks() : Journey("services")
 
     private static void WinAndWait(Playthrough game)
     {
-        game.Win(4);
+        game.Win(8);
         game.ReadResults(putsOffRating: false);
     }
 

@@ -20,7 +20,8 @@ public sealed class Pause() : Journey("pause")
         game.Click("Settings");
         game.Slide("Sound", 0.5f);
         game.Shot("settings");
-        game.Expect(Sound.Volume is > 0.45f and < 0.55f && Saved.SoundVolume.Value == Sound.Volume, "half the volume, heard and kept");
+        game.Expect(Sound.Volume is > 0.45f and < 0.55f && Saved.SoundVolume.Value == Sound.Volume,
+            "half the volume, heard and kept");
         game.Press(Key.Escape);
 
         game.Click("Resume");
@@ -40,7 +41,13 @@ public sealed class Pause() : Journey("pause")
 
         game.Click("Pause");
         game.Click("Restart");
-        game.WaitUntil(() => KX_PlayerHandler.instance is { } next && next != bike && next.distance > 0.005f, what: "a new ride under way");
+        game.World.Input.ReportFocus(false);
+        game.WaitUntil(() => bike.Alive() is null && game.Sees("Paused"), what: "a ride that begins unwatched to pause");
+        game.World.Input.ReportFocus(true);
+        game.Click("Resume");
+        game.SetKey(Key.Up, true);
+        game.WaitUntil(() => KX_PlayerHandler.instance is { } next && next != bike && next.distance > 0.005f,
+            what: "a new ride under way");
         game.ExpectEqual(SceneIndex.CityDay, Stage.SceneIndex);
 
         game.Click("Pause");

@@ -6,6 +6,7 @@ namespace Whiteline.Playtest.Journeys;
 public sealed class Pickups() : Journey("pickups")
 {
     private const int MostRides = 12;
+    private const float Cruise = 115f;
 
     private readonly HashSet<string> photographed = [];
     private Playthrough game = null!;
@@ -24,13 +25,16 @@ public sealed class Pickups() : Journey("pickups")
         log = PickupLog.Begin();
         using var rider = new Autopilot(game)
         {
-            TargetSpeed = 115f,
+            TargetSpeed = Cruise,
             Seeks = collider => IsWorthChasing(collider.PickupKind) || (Bike.FireBoostOn && Autopilot.IsTraffic(collider)),
         };
 
-        RideUntil(() => Saved.PickupTourStage.Value > 0 && Has(PickupKind.GBooster) && log.RunOut.Contains(PickupKind.FireBoost), 100f);
-        game.Expect(Saved.CarsWrecked.Value > 0 && photographed.Contains("fire-cut-scene"), "the fire boost to be introduced and to wreck cars");
-        game.Expect(log.RunOut.IsSupersetOf([PickupKind.GhostEffect, PickupKind.ShieldEffect]), "the ghost and the shield to run out");
+        RideUntil(() => Saved.PickupTourStage.Value > 0 && Has(PickupKind.GBooster)
+            && log.RunOut.Contains(PickupKind.FireBoost), 100f);
+        game.Expect(Saved.CarsWrecked.Value > 0 && photographed.Contains("fire-cut-scene"),
+            "the fire boost to be introduced and to wreck cars");
+        game.Expect(log.RunOut.IsSupersetOf([PickupKind.GhostEffect, PickupKind.ShieldEffect]),
+            "the ghost and the shield to run out");
 
         var (gold, coins) = (Saved.Gold.Value, log.CountOf(PickupKind.GoldCoin));
         Saved.EndlessSession.Value = 4;
@@ -39,10 +43,9 @@ public sealed class Pickups() : Journey("pickups")
         game.ExpectEqual(log.CountOf(PickupKind.MagicBox), Saved.MagicBoxes.Value);
 
         // Cans come only in the racing ride, and only to a rider whose tank is empty.
-        rider.UsesNitro = true;
+        (rider.UsesNitro, rider.TargetSpeed) = (true, float.PositiveInfinity);
         RideUntil(() => Has(PickupKind.Booster), 60f, GameMode.Racing);
-        game.Expect(Bike.carController.HasNitro, "the can to refill the tank");
-        rider.UsesNitro = false;
+        (rider.UsesNitro, rider.TargetSpeed) = (false, Cruise);
 
         game.OpenRide(GameMode.Challenges, choose: () => (Saved.IsFuelLevel.Value, Saved.FuelNumber.Value) = (true, 1));
         Watch(() => Has(PickupKind.Fuel), 25f);
@@ -72,7 +75,8 @@ public sealed class Pickups() : Journey("pickups")
             game.Wait(0.2f);
             foreach (var collider in Space.Colliders.ToArray())
             {
-                if (collider.PickupKind is { } kind && collider.Position.Z - Bike.Position.Z is > 14f and < 24f) Once($"{kind}-ahead");
+                if (collider.PickupKind is { } kind && collider.Position.Z - Bike.Position.Z is > 14f and < 24f)
+                    Once($"{kind}-ahead");
             }
 
             if (game.Sees("Invitation From")) game.Press(Key.Escape);

@@ -53,7 +53,7 @@ public sealed class PitVisit() : Journey("pit-stop")
         game.Wait(0.6f);
         game.Shot("rims");
         game.Press(Key.Enter);
-        game.ExpectEqual((gold, 0, looks.defaultRims + 1), (Saved.Gold.Value, Saved.BoxFreeRims.Value, stored.Rims.Value));
+        game.ExpectEqual((gold, 0, looks.defaultCarRims + 1), (Saved.Gold.Value, Saved.BoxFreeRims.Value, stored.Rims.Value));
 
         game.Press(Key.Down);
         game.Click("Engine");

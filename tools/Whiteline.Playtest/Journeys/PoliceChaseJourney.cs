@@ -24,6 +24,7 @@ public sealed class PoliceChaseJourney() : Journey("police-chase")
         game.WaitForText("Busted");
         game.Wait(0.8f);
         game.Shot("busted");
+        game.Expect(Stage.Find<PolicePursuit>()!.patrolCar.LocalPosition.Z > -3f, "the patrol car to be at the arrest");
         game.ReadResults();
         game.Shot("results");
 

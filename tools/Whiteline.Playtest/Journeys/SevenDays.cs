@@ -6,7 +6,7 @@ namespace Whiteline.Playtest.Journeys;
 public sealed class SevenDays() : Journey("seven-days")
 {
     private const int FirstGold = 500, FirstSilver = 100;
-    private const int CalendarGold = 8750, GoalGold = 8 * 4 * 500;
+    private const int CalendarGold = 1900, GoalGold = 8 * 4 * 500;
 
     // Eight boxes, of which the first and the seventh are doubled.
     private const int BoxGold = 2 * 1500 + 4 * 1050 + 2100 + 2 * 3150 + 1500, BoxSilver = 4 * 10 + 20 + 2 * 30;
@@ -50,7 +50,8 @@ public sealed class SevenDays() : Journey("seven-days")
 
     private static void OpenGoals(Playthrough game)
     {
-        game.Click("Main panel/Goals", seconds: 10f);
+        game.WaitForMainPanel();
+        game.Click("Main panel/Goals");
         game.WaitForPanel(MenuPanel.Goals);
     }
 

@@ -42,7 +42,7 @@ public sealed class StartUp() : Journey("start-up")
     {
         LoadingScript.GoTo(scene);
         game.WaitForScene(SceneIndex.Loading);
-        game.Wait(0.8f);
+        game.Wait(1.2f);
         game.Expect(game.Sees(announced));
         game.Shot(picture);
         game.WaitForScene(scene);

@@ -18,7 +18,8 @@ public sealed class TwoWay() : Journey("two-way")
 
             rider.Keeps = Autopilot.RightSide;
             game.WaitUntil(() => bike.Position.X > 1f);
-            game.Expect(bike is { opposideDirectionCurrent: 0f, opposideDirectionTotal: > 3f }, "the bonus to stop and its total to stay");
+            game.Expect(bike is { opposideDirectionCurrent: 0f, opposideDirectionTotal: > 3f },
+                "the bonus to stop and its total to stay");
         }
 
         game.Crash();
@@ -34,5 +35,6 @@ public sealed class TwoWay() : Journey("two-way")
     }
 
     private static bool IsCarComing(KX_PlayerHandler bike) => KX_TrafficPooling.Instance!.Cars.Any(car =>
-        car is { Active: true, wrongTrafficVechicle: true, rigid.Velocity.Z: < -1f } && car.Position.Z - bike.Position.Z is > 8f and < 22f);
+        car is { Active: true, wrongTrafficVechicle: true, rigid.Velocity.Z: < -1f }
+            && car.Position.Z - bike.Position.Z is > 8f and < 22f);
 }

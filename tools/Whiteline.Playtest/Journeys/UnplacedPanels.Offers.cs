@@ -1,6 +1,6 @@
 namespace Whiteline.Playtest.Journeys;
 
-// The ring of prizes, the menu's rating prompt, the drawer of other games and the multiplier strip.
+// The ring of prizes, the menu's rating prompt, the drawer of other games, the multiplier strip and the results' top ten.
 public sealed partial class UnplacedPanels
 {
     private static void RadialWheel(Playthrough game)
@@ -13,7 +13,9 @@ public sealed partial class UnplacedPanels
         for (var spin = 0; spin < 2; spin++)
         {
             game.Click("Turn");
-            game.WaitUntil(() => !ring.IsSpinning, 30f);
+
+            // Only the first spin winds up quickly. A later one of five turns takes over half a minute.
+            game.WaitUntil(() => !ring.IsSpinning, 45f);
             game.Wait(5f);
             var top = ring.elements.MaxBy(element => element!.button.Position.Y)!;
             game.Expect(top.highlight.Active && menu.luckyDrawCard.Active, "the chosen prize under the pointer, and its card");
@@ -75,5 +77,20 @@ public sealed partial class UnplacedPanels
         game.ExpectEqual($"{results.TotalMoney * arrow.rewardNum}", arrow.rewardBtn_Value.Text);
         game.Press(Key.Escape);
         game.ExpectEqual((false, gold), (strip.Active, Saved.Gold.Value));
+    }
+
+    private static void TopTen(Playthrough game)
+    {
+        var (results, boards) = (GUI_GameOver.instance!, LeaderboardManager.Instance!);
+        var panel = results.Object.Add(LeaderboardPanels.TopTen(results));
+        boards.PostScoreXp();
+        var own = boards.RowOn(Board.Score)!;
+        results.ShowingDataInLeaderBoardPanel([own], own.UserName, $"{own.Rank}", $"{own.UserScore}");
+        panel.Active = true;
+        game.Wait(0.6f);
+        game.Shot("top-ten");
+        game.ExpectEqual(($"{Saved.TotalScore.Value}", ""), (results.playerLLevel[0].Text, results.playerLLevel[1].Text));
+        game.Press(Key.Escape);
+        game.Expect(!panel.Active && game.CanClick("Results/Menu"));
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class UnplacedPanels() : Journey("unplaced-panels")
         MenuRating(game);
         OtherGames(game);
         MultiplierStrip(game);
+        TopTen(game);
     }
 
     /// <summary>Over the main panel and under the menu's popups.</summary>

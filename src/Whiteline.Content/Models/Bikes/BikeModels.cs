@@ -52,7 +52,7 @@ public sealed class BikeModels
             looks = root.Add(Dress(root, sprung, cockpit, footprint)),
             meter = meter,
             wheelbase = chassis.Wheelbase,
-            steering = steering,
+            bikeHandle = steering,
             sprungBody = sprung,
             forkSlider = slider,
             swingarm = swingarm,
@@ -89,7 +89,7 @@ public sealed class BikeModels
 
         var looks = new BikeLooks
         {
-            bikeName = record.Name, bikeIndex = index, defaultRims = record.DefaultRims,
+            bikeName = record.Name, bikeIndex = index, defaultCarRims = record.DefaultRims,
             rimCount = Bikes.RimCount, decalCount = Bikes.DecalCount, rimMesh = RimModels.Mesh, decalMesh = Decal,
             paints = record.Paints, neonColors = Bikes.Neons, tintColors = Bikes.Tints,
             paintViews = [.. paintViews], rimViews = [.. rimViews], neonViews = [.. neonViews], plainViews = plainViews,

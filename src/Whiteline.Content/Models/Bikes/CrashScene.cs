@@ -28,7 +28,7 @@ public static class CrashScene
             Track.Rotation(wreck,
                 (0f, Vector3.Zero), (0.25f, new(38f, 8f, 15f), Ease.OutQuad), (0.6f, new(0f, 50f, 80f), Ease.Linear),
                 (1.7f, new(0f, 235f, 84f), Ease.OutQuad)),
-            Track.Rotation(bike.steering, (0f, Vector3.Zero), (0.3f, new(0f, -30f, 0f))),
+            Track.Rotation(bike.bikeHandle, (0f, Vector3.Zero), (0.3f, new(0f, -30f, 0f))),
             Track.Rotation(bike.rearWheel, (0f, Vector3.Zero), (5f, new(2600f, 0f, 0f), Ease.OutQuad)),
             Track.Position(rider,
                 (0f, seat), (0.2f, new(0.1f, 1.25f, 2.1f), Ease.Linear), (0.4f, new(0.25f, 1.55f, 4.3f), Ease.Linear),

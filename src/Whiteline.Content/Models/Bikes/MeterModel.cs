@@ -18,19 +18,19 @@ internal static class MeterModel
         var revSteps = Assets.Once("meter revs", () => Meshes(RevSteps + 1, count => Repeat(count + 1, RevSegment)));
         var meter = new BikeMeter
         {
-            needle = Small("Needle",
+            RPMNeedleBike = Small("Needle",
                 Assets.Once("meter needle", () => Quad(Hot, 0.003f, 0.046f).Moved(0f, 0.015f, 0f).Turned(0f, 0f, ZeroAngle).ToMesh()))
                 .At(DialX, 0f, Face - 0.002f).Object,
-            speedDigits =
+            digitalMeterText =
                 [.. Enumerable.Range(0, 3).Select(place => Small("Digit", numerals[0]).At(0.084f - place * 0.025f, 0.008f, Face))],
-            gearDigit = Small("Gear", numerals[1]).At(DialX, -0.03f, Face).Scaled(0.65f),
-            revBar = Small("Revs", revSteps[0]).At(DialX, 0f, Face),
+            gearText = Small("Gear", numerals[1]).At(DialX, -0.03f, Face).Scaled(0.65f),
+            RpmFillerBike = Small("Revs", revSteps[0]).At(DialX, 0f, Face),
             numerals = numerals,
             revSteps = revSteps,
         };
         return new SceneObject("Meter")
-            .With([new MeshView(Assets.Once("meter housing", () => Housing().ToMesh())), meter.needle, meter.gearDigit, meter.revBar,
-            .. meter.speedDigits])
+            .With(new MeshView(Assets.Once("meter housing", () => Housing().ToMesh())))
+            .With([meter.RPMNeedleBike, meter.gearText, meter.RpmFillerBike, .. meter.digitalMeterText])
             .Add(meter);
     }
 

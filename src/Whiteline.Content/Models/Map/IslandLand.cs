@@ -31,7 +31,7 @@ public static class IslandLand
     [
         .. Ring.Select((point, i) =>
         {
-            var heading = Ring[(i + 1) % Ring.Length] - Ring[(i + Ring.Length - 1) % Ring.Length];
+            var heading = Ring[(i + 1) % Ring.Length] - Ring[(i - 1).Wrap(Ring.Length)];
             return point + Vector3.Cross(Vector3.Up, heading).Direction * offset + Vector3.Up * height;
         }),
     ];

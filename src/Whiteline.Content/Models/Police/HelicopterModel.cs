@@ -5,6 +5,9 @@ namespace Whiteline.Content.Models;
 /// <summary>A light police helicopter, heading along z, with its origin in the middle of the cabin.</summary>
 public static class HelicopterModel
 {
+    /// <summary>The height of the rotor's hub and of the fin.</summary>
+    public const float Top = 1.95f;
+
     private const float RotorRadius = 4.7f, TailRotorRadius = 0.85f;
 
     private static readonly Vector3 Hub = new(0f, 1.85f, -0.2f), TailHub = new(-0.2f, 0.95f, -6.35f);

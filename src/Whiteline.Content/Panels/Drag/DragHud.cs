@@ -28,22 +28,21 @@ public static class DragHud
         };
 
         return Sheet("Drag HUD",
-            Bill(), race.instruments, race.throttleButtons = DragControls.Throttle(race), race.GearButtons,
+            Bill(race), race.instruments, race.throttleButtons = DragControls.Throttle(race), race.GearButtons,
             race.Counter = Countdown(gantries), race.tutor.shiftPrompt, race.tutor.nitroPrompt, race.blackOutScreen = BlackOut(),
             race.NC, race.tutor);
     }
 
     /// <summary>Names the race while the bikes roll in.</summary>
-    private static SceneObject Bill()
+    private static SceneObject Bill(DragRace race)
     {
         var dragClass = Saved.DragClass.Value;
         var title = dragClass == DragClass.None ? $"Race {Saved.RaceSelected.Value}" : $"{dragClass} class";
         var metres = DragGrounds.ShortRace * (dragClass >= DragClass.Expert ? 2 : 1);
         var bill = Column(Caption($"Whiteline Dragway  ·  {metres} m", 16f).Colored(Theme.Amber), Heading(title, 60f))
             .Spaced(0f).Padded(44f, 16f).Aligned(Anchor.Left).On(Plate)
-            .Pinned(Anchor.BottomLeft, 48f, 56f).Named("Bill");
-        return bill.With(new Animator(new Clip("Bill", SlideIn(bill, -700f, 0f, 0.3f),
-            Track.Active(bill, (0f, true), (3.6f, false)))));
+            .Pinned(Anchor.TopLeft, 48f, -40f).Named("Bill");
+        return race.bill = bill.Entering(SlideIn(bill, -700f, 0f, 0.1f));
     }
 
     private static SceneObject Distances(DragRace race)
@@ -89,6 +88,7 @@ public static class DragHud
     private static SceneObject BlackOut()
     {
         var black = Backing(Shape.Plain).Filling(-2f).Colored(Color.Black).Named("Black-out");
-        return black.With(new Animator(new Clip("Dip", Fade(black, (0f, 0f), (0.2f, 1f), (0.5f, 1f), (0.9f, 0f))))).Hidden().Object;
+        return black.With(new Animator(new Clip("Dip", Track.Alpha(black, (0f, 0f), (0.2f, 1f), (0.5f, 1f), (0.9f, 0f)))))
+            .Hidden().Object;
     }
 }

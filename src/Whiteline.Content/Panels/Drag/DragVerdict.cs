@@ -11,7 +11,7 @@ public static class DragVerdict
         (finish.gold, finish.silver) = (Theme.Gold, Theme.Silver);
         finish.status = Heading("YOU \n   LOSE", 104f).Shadowed().Aligned(Anchor.Left);
         finish.Trophy = Icon(Icons.Trophy, 190f);
-        finish.TropyAnim = Area("Glory", Halo(Theme.Gold.WithAlpha(0.55f), 380f).Pulsing(0.12f), Rays(), Jingle());
+        finish.TropyAnim = Area("Glory", Halo(Theme.Gold.WithAlpha(0.55f), 380f).Pulsing(0.12f), Rays(Theme.Gold, 440f), Jingle());
         finish.lines = [.. new[] { 180f, 96f, 48f, 24f }.Select(Dash)];
 
         var cup = Area("Cup", finish.TropyAnim, finish.Trophy).Sized(200f, 200f).At(Middle, 160f);
@@ -34,14 +34,6 @@ public static class DragVerdict
     }
 
     private static SoundSource Jingle() => new() { Clip = Sfx.Win, PlaysWhenEnabled = true };
-
-    private static SceneObject Rays()
-    {
-        var rays = Area("Rays", Enumerable.Range(0, 12).Select(i =>
-            Icon(new Arc(Theme.Gold.WithAlpha(0.6f), 220f) { Start = 30f * i, Sweep = 12f, Outward = Color.White.WithAlpha(0f) },
-                440f)));
-        return rays.Looping(Track.Rotation(rays, (0f, Vector3.Zero), (1.5f, Vector3.Forward * -30f, Ease.Linear)));
-    }
 
     private static SceneObject Dash(float length, int index) =>
         Art(new Shape(index == 3 ? Theme.Amber : Theme.Bright) { Slant = 1f }, length, 10f).Object.Entering().Hidden();

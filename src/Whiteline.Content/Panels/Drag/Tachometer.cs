@@ -86,7 +86,7 @@ public static class Tachometer
         return ring.Object.Add(new Animator(
             new Clip("Rest"),
             new Clip(DragRace.DotState, Track.Scale(ring, (0f, 0.4f), (0.55f, 1.5f, Ease.OutCubic)),
-                Fade(ring, (0f, 1f), (0.55f, 0f)))));
+                Track.Alpha(ring, (0f, 1f), (0.55f, 0f)))));
     }
 
     private static IEnumerable<Entity> Scale()

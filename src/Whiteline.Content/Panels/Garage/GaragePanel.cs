@@ -29,8 +29,7 @@ public static class GaragePanel
         menu.AddScreen(MenuPanel.Garage, panel);
 
         script.bikeViewPanel = menu.AddScreen(Viewing(script.BikeViewClose).With(script.panCamera.fade_Img).Entering());
-        menu.Main.Root.Add(ShopWidgets.Tab("Showroom", Icons.Eye, script.OpenBikeViewer, out _)
-            .Sized(ShopWidgets.TabWidth, 48f).Pinned(Anchor.BottomLeft, Theme.Margin + 56f, Theme.Margin + 8f));
+        menu.Main.Corner.Add(ShopWidgets.Tab("Showroom", Icons.Eye, script.OpenBikeViewer, out _).Sized(ShopWidgets.TabWidth, 48f));
     }
 
     /// <summary>Darkens the room behind the controls.</summary>

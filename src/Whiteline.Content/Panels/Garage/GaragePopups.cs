@@ -42,7 +42,7 @@ public static class GaragePopups
         var (sheet, rect) = (Sheet("Cover lifting", shutter), shutter.Get<UiRect>());
         var rise = Track.Number(() => rect.ParentPoint.Y, y => rect.ParentPoint = new(0.5f, y), (0f, 0.5f),
             (LiftSeconds, 1.52f, Ease.InOutQuad));
-        return sheet.With(new Animator(new Clip("Lift", rise).Call(LiftSeconds, () => sheet.Active = false)) { RealTime = true });
+        return sheet.With(new Animator(new Clip("Lift", rise).HidesAt(LiftSeconds, sheet)) { RealTime = true });
     }
 
     private static SceneObject Shutter()

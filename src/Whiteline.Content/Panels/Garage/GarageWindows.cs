@@ -54,10 +54,14 @@ internal static class GarageWindows
     {
         var price = ShopWidgets.Price();
         menu.modificationPrice = [.. menu.modificationPrice, price];
-        var lines = sliders.Select(slider => Row(
-            Heading(slider.Object.Name, 20f).Sized(88f, 28f).Aligned(Anchor.Left),
-            Caption(least, 12f), slider, Caption(most, 12f)).Spaced(24f));
+        var cursor = new SliderCursor { sliders = sliders, marks = [.. sliders.Select(_ => ShopWidgets.Outline())] };
+        var lines = sliders.Select((slider, index) => Row(
+            cursor.marks[index], Heading(slider.Object.Name, 20f).Sized(80f, 28f).Aligned(Anchor.Left),
+            Caption(least, 12f), slider, Caption(most, 12f)).Spaced(20f).Padded(16f, 2f));
+        var swap = Area("Other wheel", Icon(Icons.Rim, 24f).At(0f, 10f), Caption("Wheel", 10f).At(0f, -14f)).Sized(64f, 72f).On(Theme.Tile)
+            .Clickable("Other wheel", cursor.Next).WithKeyCap(Key.Space);
         var apply = ShopWidgets.ApplyButton(menu.ApplyCarModifications, Heading("Apply", 22f).Colored(Theme.OnAmber));
-        return Row(Column(lines).Spaced(8f), Column(price, apply).Spaced(8f)).Spaced(48f).Padded(16f, 0f);
+        return Row(swap, ShopWidgets.Stepped(Column(lines).Spaced(6f), cursor.Nudge), Column(price, apply).Spaced(8f))
+            .Spaced(24f).With(cursor);
     }
 }

@@ -35,11 +35,11 @@ public static class ShopWidgets
     }
 
     /// <summary>The four upgrades side by side. The arrow keys walk along them and Enter buys.</summary>
-    public static SceneObject UpgradeCards(Action<UpgradeOption> buy, out UpgradeCard[] cards, string engineEffect = "Rank points")
+    public static SceneObject UpgradeCards(Action<UpgradeOption> buy, out UpgradeCard[] cards)
     {
         cards =
         [
-            Card(UpgradeOption.Engine, Icons.Piston, engineEffect), Card(UpgradeOption.Gear, Icons.Gearbox, "Top speed"),
+            Card(UpgradeOption.Engine, Icons.Piston, "Acceleration"), Card(UpgradeOption.Gear, Icons.Gearbox, "Top speed"),
             Card(UpgradeOption.Tyres, Icons.Tyre, "Handling"), Card(UpgradeOption.Brakes, Icons.BrakeDisc, "Stopping power"),
         ];
         var cursor = new ButtonCursor
@@ -76,12 +76,13 @@ public static class ShopWidgets
         Area("Arrow", Icon(by < 0 ? Icons.Back : Icons.Next, 22f)).Sized(40f, 72f).On(Theme.Tile)
             .Clickable(by < 0 ? "Previous" : "Next", onClick).WithKeyCap(by < 0 ? Key.Left : Key.Right);
 
+    /// <summary>Puts something between the two arrows.</summary>
+    public static SceneObject Stepped(SceneObject row, Action<int> step) =>
+        Row(Arrow(-1, () => step(-1)), row, Arrow(1, () => step(1))).Spaced(12f);
+
     /// <summary>A bright edge for whichever of several tiles is picked.</summary>
     public static SceneObject Outline() =>
         Backing(Theme.ChosenTile with { Fill = Theme.Ice.WithAlpha(0.1f), FillEnd = null }).Hidden().Object;
-
-    private static SceneObject Stepped(SceneObject row, Action<int> step) =>
-        Row(Arrow(-1, () => step(-1)), row, Arrow(1, () => step(1))).Spaced(12f);
 
     private static UpgradeCard Card(UpgradeOption option, Picture icon, string effect)
     {

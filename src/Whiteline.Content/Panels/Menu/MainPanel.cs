@@ -19,16 +19,21 @@ public sealed class MainPanel
             .With(Icon(Icons.GoldCoin, 26f)).Sized(SideWidth - 16f, 48f).Named("Free coins").Object;
 
         tiles.Pinned(Anchor.TopLeft, Theme.Margin, -TopBar.Height - 24f);
-        var side = Column(Career(), menu.freeCouns_Btn, Ride).Spaced(20f).Pinned(Anchor.BottomRight, -Theme.Margin - 8f, Theme.Margin + 8f);
-        var quit = IconButton("Quit", Icons.Power, menu.SHowQuitPanel).WithKeyCap(Key.Escape)
+        var side = Column(Career(), menu.freeCouns_Btn, Ride).Spaced(20f)
+            .Pinned(Anchor.BottomRight, -Theme.Margin - 8f, Theme.Margin + 8f);
+        Corner = Row(IconButton("Quit", Icons.Power, menu.SHowQuitPanel).WithKeyCap(Key.Escape)).Spaced(8f)
             .Pinned(Anchor.BottomLeft, Theme.Margin, Theme.Margin + 8f);
         var logo = Logo.Mark(SideWidth).Pinned(Anchor.TopRight, -Theme.Margin, -TopBar.Height - 24f);
-        Root = Sheet("Main panel", Shade(Anchor.Left), Shade(Anchor.Right), tiles, logo, side, quit, new AdsListener { OnEnableListener = menu.LargeAdInvoke })
+        Root = Sheet("Main panel", Shade(Anchor.Left), Shade(Anchor.Right), tiles, logo, side, Corner)
+            .With(new AdsListener { OnEnableListener = menu.LargeAdInvoke })
             .Entering(SlideIn(tiles, -280f, 0f), SlideIn(logo, 320f, 0f), SlideIn(side, 320f, 0f, 0.06f));
     }
 
     public SceneObject Root { get; }
     public Button Ride { get; }
+
+    /// <summary>The row of small buttons under the tiles.</summary>
+    public SceneObject Corner { get; }
 
     /// <summary>Adds a tile; there is room for eight. Pin a badge to the button to say that something waits behind it.</summary>
     public Button AddTile(string word, Picture icon, Color color, Action onClick)

@@ -1,6 +1,8 @@
 namespace Whiteline.Content.Panels;
 
-/// <summary>The layout that the screens over the map share: words at the top left, choices along the foot, the way on above them.</summary>
+/// <summary>
+/// The layout that the screens over the map share: words at the top left, choices along the foot, the way on above them.
+/// </summary>
 internal static class MapScreen
 {
     public const float Indent = 48f, WordsWidth = 372f;
@@ -32,17 +34,22 @@ internal static class MapScreen
     public static SceneObject Snapshot(ModeChoice mode)
     {
         const float Width = 272f;
-        return Row(Art(Postcards.Of(mode), Width, Width / Postcards.Proportions)).Padded(4f, 4f).On(Theme.Tile with { Radius = 4f });
+        return Row(Art(Postcards.Of(mode), Width, Width / Postcards.Proportions))
+            .Padded(4f, 4f).On(Theme.Tile with { Radius = 4f });
     }
 
     /// <summary>How much of a list of levels has been won.</summary>
     public static SceneObject Progress(LevelKind kind, float barWidth = 184f) =>
-        Row(Heading("0/0", 22f).Keep(out var cleared), Bar(barWidth, 10f, Theme.Amber, out var bar), Caption("0 %").Keep(out var share))
+        Row(
+            Heading("0/0", 22f).Keep(out var cleared),
+            Bar(barWidth, 10f, Theme.Amber, out var bar),
+            Caption("0 %").Keep(out var share))
             .With(new LevelStatus { kind = kind, clearedLevel_Txt = cleared, percetange_Txt = share, bar = bar });
 
     /// <summary>The screen's main button, at the right and that far above the foot of the window.</summary>
     public static Button Onward(string word, Action onClick, Picture icon, float height) =>
-        FacedButton(word, Theme.PrimaryFace, onClick, Heading(word, 30f).Colored(Theme.OnAmber), Icon(icon, 24f).Colored(Theme.OnAmber))
+        FacedButton(
+            word, Theme.PrimaryFace, onClick, Heading(word, 30f).Colored(Theme.OnAmber), Icon(icon, 24f).Colored(Theme.OnAmber))
             .Sized(256f, 68f).WithKeyCap(Key.Enter).Pinned(Anchor.BottomRight, -Theme.Margin - 8f, height);
 
     /// <summary>A list on a band across the foot of the window, between two arrows that the arrow keys press.</summary>

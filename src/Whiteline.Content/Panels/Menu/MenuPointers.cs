@@ -11,7 +11,7 @@ public static class MenuPointers
         {
             menu = menu,
             overlay = overlay,
-            steps =
+            buttonsSequence =
             [
                 Step(setup.Main.Ride, "Your bike is waiting", patience: 1.25f),
                 Step(setup.SelectBikeButton, "Take this one out", patience: 15f),
@@ -27,7 +27,8 @@ public static class MenuPointers
         var bubble = Row(Heading(words, 20f)).Padded(24f, 12f)
             .On(Theme.Pane with { Border = Theme.Amber, BorderWidth = 2f, Radius = 8f });
         hand.Looping(Track.Position(hand, (0f, new(0f, -18f, 0f)), (0.4f, new(0f, -36f, 0f)), (0.8f, new(0f, -18f, 0f))));
-        var arrow = Area("Pointer", bubble.Pinned(Anchor.TopRight), hand).Sized(240f, 128f).Pinned(Anchor.TopRight, 0f, 128f).Hidden();
+        var arrow = Area("Pointer", bubble.Pinned(Anchor.TopRight), hand)
+            .Sized(240f, 128f).Pinned(Anchor.TopRight, 0f, 128f).Hidden();
         return new(button.With(arrow), button.Object.Add(new Canvas(CanvasOrder.Lifted) { Enabled = false }), arrow, patience);
     }
 }

@@ -5,7 +5,7 @@ namespace Whiteline.Content.Panels;
 /// <summary>The cards of the eight modes over the map, and the free ride's choice of traffic.</summary>
 public sealed class ModesPanel
 {
-    private const float CardWidth = 200f, CaptionHeight = 38f, ActionsHeight = 240f;
+    private const float CardWidth = 200f, CaptionHeight = 38f, ActionsHeight = 244f;
 
     private static readonly Mode[] Modes =
     [
@@ -35,7 +35,7 @@ public sealed class ModesPanel
         (menu, this.map) = (setup.Script, map);
         Locks = new ModePanelUIHandler { menu = menu };
         menu.modeButtonsObj = [.. Modes.Select(Card)];
-        menu.modeSelctionScroll = Scroller(Axis.X, 0f, 216f, Row(menu.modeButtonsObj).Spaced(14f).Padded(14f, 0f));
+        menu.modeSelctionScroll = Scroller(Axis.X, 0f, 228f, Row(menu.modeButtonsObj).Spaced(14f).Padded(14f, 0f));
         menu.modeSelctionScroll.Content.At(0f, -ModeCard.Rise / 2f);
         menu.modeContinueBtn = Onward("Continue", menu.ModeContinueButton, Icons.Next, ActionsHeight);
 
@@ -46,7 +46,9 @@ public sealed class ModesPanel
         var band = Art(Theme.Pane with { Radius = 0f }, 0f, 204f).Pinned(Anchor.Bottom, 0f, -8f);
         var words = Area("Descriptions", menu.modeButtonsObj.Select(card => card.description));
         setup.AddScreen(MenuPanel.Modes,
-            Build("Modes", words, Strip(menu.modeSelctionScroll, menu.StepMode, band), menu.modeContinueBtn, menu.EndlessBottomPanel)
+            Build(
+                "Modes", words, Strip(menu.modeSelctionScroll, menu.StepMode, band),
+                menu.modeContinueBtn, menu.EndlessBottomPanel)
                 .With(Locks, new EventListener { OnEnableListener = menu.SelectedModeOnEnable }));
         menu.TrafficIntensityPanel = setup.AddPopup(TrafficDialog());
     }
@@ -70,6 +72,7 @@ public sealed class ModesPanel
         };
         var chosen = ChosenFrame().With(Icon(Shape.Disc, 180f).With(gleam));
         var button = Area(mode.Name,
+            Backing(new Shape(Theme.Chosen) { Radius = 8f }).Hidden().Keep(out var fill),
             Art(Postcards.Of(mode.Id), PictureWidth, PictureHeight).Pinned(Anchor.Top, 0f, -4f),
             Row(Icon(mode.Icon, 20f).Colored(Theme.Amber), Heading(mode.Name, 18f)).Spaced(8f)
                 .Sized(0f, CaptionHeight).Pinned(Anchor.Bottom, 0f, 1f),
@@ -81,7 +84,7 @@ public sealed class ModesPanel
         button.Also(() => menu.mapCamera.OnSetIndex(index)).Also(() => menu.mapCamera.OnSelectZoomIn(station));
         return button.Object.Add(new ModeCard
         {
-            mode = mode.Id, button = button, chosenMark = chosen, description = Description(mode),
+            mode = mode.Id, button = button, chosenMark = chosen, chosenFill = fill.Object, description = Description(mode),
         });
     }
 
@@ -126,5 +129,6 @@ public sealed class ModesPanel
     }
 
     /// <param name="Point">Where the camera flies when the mode is chosen.</param>
-    private sealed record Mode(ModeChoice Id, string Name, Picture Icon, string Kicker, Vector3 Point, LevelKind? Levels, string Text);
+    private sealed record Mode(
+        ModeChoice Id, string Name, Picture Icon, string Kicker, Vector3 Point, LevelKind? Levels, string Text);
 }

@@ -42,7 +42,8 @@ public static class PlacesPanel
         var picture = Postcards.Of(record.Place, record.Hour);
         var price = Cover("Price", -8f, Amount(Icons.GoldCoin, Heading($"{record.Gold}", 14f)));
         SceneObject? videoLock = null;
-        if (place is { Hour: MapPlace.Night, IsFree: true }) locks.nightModeLock = videoLock = VideoLock(locks.NightEnvLockedBtnClicked);
+        if (place is { Hour: MapPlace.Night, IsFree: true })
+            locks.nightModeLock = videoLock = VideoLock(locks.NightEnvLockedBtnClicked);
 
         // Pins on the near shore hang below their points, over the sea, and leave the island in view.
         var hangs = record.Point.Z < NearShore;

@@ -17,7 +17,8 @@ public static class ProfilePanel
     {
         var menu = setup.Script;
         menu.playerName = Field("Name", FormWidth, MainMenuScript.NamePrompt);
-        var ages = AgeGroups.Select((word, i) => Option(word, 112f, () => menu.UserAgeGroup(i + 1), () => menu.userAgeGroup == i + 1));
+        var ages = AgeGroups.Select((word, i) =>
+            Option(word, 112f, () => menu.UserAgeGroup(i + 1), () => menu.userAgeGroup == i + 1));
         var form = Column(
             Column(Caption("Rider's name"), menu.playerName).Spaced(8f).Aligned(Anchor.Left),
             Column(Caption("Age"), Row(ages).Spaced(8f)).Spaced(8f).Aligned(Anchor.Left),

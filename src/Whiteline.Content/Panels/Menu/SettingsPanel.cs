@@ -55,7 +55,8 @@ public static class SettingsPanel
             Option(word, OptionWidth, apply, out menu.qualitySettings[level]).Also(() => menu.SetQualityLevel(level));
 
         Button Level(Difficulty level, Action store) =>
-            Option($"{level}", OptionWidth, store, out menu.difficultySettings[(int)level]).Also(() => menu.SetDifficultyLevel(level));
+            Option($"{level}", OptionWidth, store, out menu.difficultySettings[(int)level])
+                .Also(() => menu.SetDifficultyLevel(level));
     }
 
     private static SceneObject ControlsPage() => Column(Steering(ControlWidth), Grid(2, 8f, KeyList.Select(entry =>

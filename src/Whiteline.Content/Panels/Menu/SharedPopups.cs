@@ -12,11 +12,12 @@ public static class SharedPopups
         script.genericRewardPanel = menu.AddPopup(Reward(script));
         script.rewardsSprites =
         [
-            PrizePictures.Gold, PrizePictures.Silver, PrizePictures.Nitro, PrizePictures.Fuel, PrizePictures.Heart, PrizePictures.Star,
-            PrizePictures.GoldenNitro,
+            PrizePictures.Gold, PrizePictures.Silver, PrizePictures.Nitro,
+            PrizePictures.Fuel, PrizePictures.Heart, PrizePictures.Star, PrizePictures.GoldenNitro,
         ];
 
-        script.noInternetPanel = menu.AddOverlay(Toast(MainMenuScript.ToastState, Icons.Warning, Strong("No internet connection")));
+        script.noInternetPanel =
+            menu.AddOverlay(Toast(MainMenuScript.ToastState, Icons.Warning, Strong("No internet connection")));
         script.menuPanels[MenuPanel.NotEnoughCoinsToast] =
             menu.AddOverlay(Toast(MainMenuScript.ToastState, Icons.Warning, Strong("Not Enough Coins")));
         script.panelOpeningEffect = menu.AddOverlay(OpeningFlash());
@@ -32,8 +33,9 @@ public static class SharedPopups
         Area("Coins", Halo(Theme.Gold.WithAlpha(0.3f), 190f), Icon(Icons.SilverCoin, 72f).At(30f, -6f),
             Icon(Icons.GoldCoin, 88f).At(-20f, 0f)).Sized(160f, 96f),
         Paragraph("Every ride pays. Pass close and ride fast to earn more.", 400f),
-        Row(VideoButton($"+{MainMenuScript.FreeCoins} gold", menu.ShowFreeCoinsRewarded).Also(Close(menu)),
-            PrimaryButton("OK", Close(menu))));
+        Row(VideoButton($"+{MainMenuScript.FreeCoins} gold", menu.ShowFreeCoinsRewarded).Also(Close(menu)).Keep(out var video),
+            PrimaryButton("OK", Close(menu))),
+        new EventListener { OnEnableListener = () => video.Active = menu.AreFreeCoinsOnOffer });
 
     private static Action Close(MainMenuScript menu) => () => menu.Hide(MenuPanel.OutOfCoins);
 
@@ -69,6 +71,6 @@ public static class SharedPopups
     private static SceneObject OpeningFlash()
     {
         var shade = Backing(Shape.Plain).Filling(-2f).Colored(Theme.Night);
-        return Sheet("Opening", shade, new Animator(new Clip("Opening", Fade(shade, (0f, 1f), (0.25f, 0f)))));
+        return Sheet("Opening", shade, new Animator(new Clip("Opening", Track.Alpha(shade, (0f, 1f), (0.25f, 0f)))));
     }
 }

@@ -20,6 +20,7 @@ public static class TopBar
         var bar = Area("Bar",
             shade.FillingWidth(-2f).Pinned(Anchor.Top, 0f, 2f),
             Row(menu.topBarBackBtn, menu.topBarSettingsBtn, Rider(menu)).Pinned(Anchor.Left, Theme.Margin, 0f),
+            Area("Banner", new Topbanner()),
             menu.topCoinsPanel).Sized(0f, Height).FillingWidth().Pinned(Anchor.Top);
         return Sheet("Top bar", bar).Entering(SlideIn(bar, 0f, Height));
     }

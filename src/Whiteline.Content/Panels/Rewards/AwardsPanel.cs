@@ -4,14 +4,17 @@ namespace Whiteline.Content.Panels;
 public static class AwardsPanel
 {
     private const float Width = 1168f, TileGap = 8f, TileHeight = 92f;
-    private const int ChallengesInRow = 10;
+    private const int ChallengesInRow = 10, AwardsPerTier = 5;
 
     public static void AddTo(MenuSetup setup)
     {
         var menu = setup.Script;
-        menu.racesRewards = [.. Enumerable.Range(0, Saved.DragRaceCount).Select(race => 200 + 50 * race)];
-        menu.challengesGoldReward = [.. Enumerable.Range(0, Saved.ChallengeCount).Select(award => 100 + 50 * (award / 5))];
-        menu.challengesSilverReward = [.. Enumerable.Range(0, Saved.ChallengeCount).Select(award => 1 + award / 5)];
+
+        // A bonus on top of riding: all the challenges' awards add about a third to what the career pays.
+        menu.racesRewards = [.. Enumerable.Range(0, Saved.DragRaceCount).Select(race => 100 + 25 * race)];
+        var tiers = Enumerable.Range(0, Saved.ChallengeCount).Select(award => award / AwardsPerTier).ToList();
+        menu.challengesGoldReward = [.. tiers.Select(tier => 50 + 25 * tier)];
+        menu.challengesSilverReward = [.. tiers.Select(tier => 1 + tier)];
 
         var races = menu.racesRewards.Select((gold, index) =>
             Tile($"Race {index + 1}", Saved.DragRaceCount, gold, 0, menu.raceMarks, () => menu.ClaimRaceReward(index)));

@@ -12,7 +12,8 @@ public static class BoosterBoxPanels
         panel.lerpingParticales = bar.Add(CoinBurst().Hidden()).Get<PaperBurst>();
         var action = Area("Action",
             Strong("", 18f).Colored(Theme.Silver).Keep(out panel.status),
-            panel.boosterBoxClaimBtn = PrimaryButton("Open box", panel.ClaimBoosterBox).Sized(InnerWidth - 8f, 56f).Pulsing(0.03f).Object);
+            panel.boosterBoxClaimBtn = PrimaryButton("Open box", panel.ClaimBoosterBox)
+                .Sized(InnerWidth - 8f, 56f).Pulsing(0.03f).Object);
         var prize = Row(
             Amount(Icons.GoldCoin, Heading("0", 28f).Colored(Theme.Gold).Keep(out panel.goldTxt)),
             Amount(Icons.SilverCoin, Heading("0", 28f).Keep(out panel.silverTxt))).Spaced(24f);

@@ -5,7 +5,8 @@ public static class CalendarPanel
 {
     private const float StepWidth = 176f, StepHeight = 184f, StepGap = 12f;
 
-    private static readonly IReadOnlyList<int> GoldSteps = [500, 750, 1000, 1500, 2000, 3000];
+    /// <summary>From one early ride's pay to one upgrade's price: coming back helps, and riding still earns more.</summary>
+    private static readonly IReadOnlyList<int> GoldSteps = [150, 200, 250, 300, 400, 600];
 
     public static void AddTo(MenuSetup menu)
     {
@@ -15,24 +16,31 @@ public static class CalendarPanel
             Icon(Icons.Clock, 26f).Colored(Theme.Ice), Caption("Next reward in", 16f),
             Heading("", 30f).Sized(140f, 36f).Aligned(Anchor.Left).Keep(out calendar.countdown)).Spaced(12f);
         calendar.finished = Heading("Every reward is yours", 26f).Colored(Theme.Good).Object;
-        calendar.celebration = Area("Celebration", Confetti(), new SoundSource { Clip = Sfx.Reward, PlaysWhenEnabled = true }).Hidden();
+        calendar.celebration = Area("Celebration", Confetti(), new SoundSource { Clip = Sfx.Reward, PlaysWhenEnabled = true })
+            .Hidden();
 
         script.DailyRewardPanel = menu.AddPopup(Dialog("Daily rewards",
             CloseButton(calendar.Close),
-            Row(Grid(3, StepGap, GoldSteps.Select((gold, step) => GoldStep(calendar, step, gold))), BikeStep(calendar)).Spaced(StepGap),
+            Row(Grid(3, StepGap, GoldSteps.Select((gold, step) => GoldStep(calendar, step, gold))), BikeStep(calendar))
+                .Spaced(StepGap),
             Area("Foot", calendar.claimButton, calendar.waiting, calendar.finished).Sized(400f, 56f))
             .With(calendar.celebration, calendar));
 
         var timer = Area("Timer", Strong("", 13f).Keep(out script.DailyRewardTimer))
             .Sized(72f, 18f).On(Theme.Well with { Fill = Theme.Night }).At(0f, -11f);
+        var ready = Area("Ready", Heading("Ready", 13f).Colored(Theme.OnAmber))
+            .Sized(72f, 18f).On(Theme.PrimaryFace with { GlowWidth = 6f }).At(0f, -11f);
         menu.Main.AddTile("Daily", Icons.Calendar, Theme.Ice, script.GoToDailyReward)
-            .With(timer, new RewardTimer { menu = script }).Flagged(() => PlayerData.isNextRewardAvailable);
+            .With(timer, new RewardTimer { menu = script })
+            .With(ready, new ClaimFlag { mark = ready, isDue = () => PlayerData.isNextRewardAvailable });
     }
 
     private static SceneObject GoldStep(DailyRewardManager calendar, int index, int gold)
     {
         Portrait[] piles = [PrizePictures.SmallGold, PrizePictures.Gold, PrizePictures.LargeGold];
-        var picture = index == GoldSteps.Count - 1 ? Icon(PrizePictures.OpenChest(0), 104f) : Icon(piles[index / 2], 96f + 12f * index);
+        var picture = index == GoldSteps.Count - 1
+            ? Icon(PrizePictures.OpenChest(0), 104f)
+            : Icon(piles[index / 2], 96f + 12f * index);
         return Step(new() { calendar = calendar, rewardIndex = index, rewardAmount = gold }, new(StepWidth, StepHeight),
             Halo(Theme.Gold.WithAlpha(0.2f), 150f), picture.At(0f, 2f),
             Amount(Icons.GoldCoin, Heading($"{gold}", 24f).Colored(Theme.Gold)).Pinned(Anchor.Bottom, 0f, 10f));

@@ -9,6 +9,7 @@ public static class DailyBonusPanels
         var invitation = menu.menuPanels[MenuPanel.DailyRewardVideo] = Dialog("Today's bonus",
             Showcase(Icon(PrizePictures.Chest, 170f), 170f),
             Text("Watch a short video to unlock it.").Colored(Theme.Silver),
+            menu.rewardedVideoAdFailed = LuckyDrawPanel.NoVideoNotice(),
             Row(SecondaryButton("Later", menu.WatchAdForDailyRewardLater).OnKeys(Key.Escape),
                 VideoButton("Watch", menu.WatchAdForDailyReward)));
         var offline = menu.menuPanels[MenuPanel.DailyRewardOffline] = Dialog("No connection",
@@ -32,8 +33,9 @@ public static class DailyBonusPanels
             Column(Heading($"Day {day}", 18f), menu.dailyRewardImgs[i], menu.dailyRewardsGoldTxt[i], Caption(names[i]))
                 .Spaced(8f).Sized(128f, 220f).On(i == today ? Theme.ChosenTile : Theme.Tile));
 
-        var panel = Dialog("Daily bonus", Row(boxes).Spaced(8f), Area("Foot", menu.claimRewardBtn).Sized(200f, 56f));
-        panel.Children[^1].Add(CloseButton(() => menu.GoToMainMenu(MenuPanel.ComeBack)));
-        return panel;
+        return Dialog("Daily bonus",
+            CloseButton(() => menu.GoToMainMenu(MenuPanel.ComeBack)),
+            Row(boxes).Spaced(8f),
+            Area("Foot", menu.claimRewardBtn).Sized(200f, 56f));
     }
 }

@@ -31,5 +31,6 @@ public static class DoubleCoinsPanel
     }
 
     private static UiRect Zone(int multiplier, Color color) => Area($"{multiplier}", Heading($"x{multiplier}", 30f).Shadowed())
-        .Sized(ZoneWidth, 64f).On(new Shape(color) { FillEnd = color.Shaded(0.6f), Border = Theme.Edge, BorderWidth = 1f }).Get<UiRect>();
+        .Sized(ZoneWidth, 64f)
+        .On(new Shape(color) { FillEnd = color.Shaded(0.6f), Border = Theme.Edge, BorderWidth = 1f }).Get<UiRect>();
 }

@@ -51,7 +51,8 @@ public static class GoalRows
             row.recievedReward = ClaimedMark(15f));
         Tile(index, row, new(ChipWidth, ChipHeight)).With(
             Icon(null, 34f).Pinned(Anchor.Left, 10f, 0f).Keep(out row.icon),
-            Strong("", 14f).Sized(Width, 20f).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, Left, -6f).Keep(out row.objectiveDescTxt),
+            Strong("", 14f).Sized(Width, 20f).Aligned(Anchor.Left)
+                .Pinned(Anchor.TopLeft, Left, -6f).Keep(out row.objectiveDescTxt),
             foot.Sized(Width, 28f).Pinned(Anchor.BottomLeft, Left, 7f));
         return row;
     }
@@ -71,8 +72,10 @@ public static class GoalRows
             .Sized(width, 18f);
     }
 
-    private static SceneObject Reward(float size) => Amount(Icons.GoldCoin, Heading($"{Goal.objectiveReward}", size).Colored(Theme.Gold));
+    private static SceneObject Reward(float size) =>
+        Amount(Icons.GoldCoin, Heading($"{Goal.objectiveReward}", size).Colored(Theme.Gold));
 
     private static SceneObject ClaimedMark(float size) =>
-        Row(Icon(Icons.Check, size).Colored(Theme.Good), Heading("Claimed", size).Colored(Theme.Good)).Spaced(8f).Named("Claimed").Hidden();
+        Row(Icon(Icons.Check, size).Colored(Theme.Good), Heading("Claimed", size).Colored(Theme.Good))
+            .Spaced(8f).Named("Claimed").Hidden();
 }

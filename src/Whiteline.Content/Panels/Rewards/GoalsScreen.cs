@@ -9,12 +9,16 @@ public static class GoalsScreen
     {
         var script = menu.Script;
         var panel = new DailyGoalsManager { mainMenuScript = script };
-        panel.rows = Rows(TodaysGoals.Count, panel.ClaimDailyGoal, panel.ShowRewardedAd, goal => script.GoButtonAwardPanel(goal + 1));
+        panel.rows = Rows(TodaysGoals.Count, panel.ClaimDailyGoal, panel.ShowRewardedAd,
+            goal => script.GoButtonAwardPanel(goal + 1));
         var day = Heading("", 26f).Sized(120f, 54f).Aligned(Anchor.Left).Colored(Theme.Amber).Keep(out panel.currentDayTxt);
 
         menu.Add(GoalDays.Holder());
-        script.menuPanels[MenuPanel.Garage].With(
-            new EventListener { OnEnableListener = TodaysGoals.NoteGarageVisit, OnDisableListener = TodaysGoals.ReachGarageGoals });
+        script.menuPanels[MenuPanel.Garage].With(new EventListener
+        {
+            OnEnableListener = TodaysGoals.NoteGarageVisit,
+            OnDisableListener = TodaysGoals.ReachGarageGoals,
+        });
         menu.AddScreen(MenuPanel.Goals, Screen(panel, panel.rows, day));
         menu.AddPopup(MenuPanel.BoosterBoxReward, BoosterBoxPanels.Opened(script));
         menu.Main.AddTile("Goals", Icons.Target, Theme.Good, script.GoToGoalsPanel).Flagged(panel.HasSomethingToClaim);
@@ -23,7 +27,12 @@ public static class GoalsScreen
     /// <summary>The panel of two alternating sets, which can take the place of the seven days'.</summary>
     public static SceneObject TwoSets(MainMenuScript script)
     {
-        var panel = new DailyGoalsHandler { mainMenuScript = script, day01Goals = GoalSets.First(), day02Goals = GoalSets.Second() };
+        var panel = new DailyGoalsHandler
+        {
+            mainMenuScript = script,
+            day01Goals = GoalSets.First(),
+            day02Goals = GoalSets.Second(),
+        };
         panel.rows = Rows(DailyGoalsHandler.GoalsInSet,
             goal => panel.ClaimDailyGoal(panel.Shown[goal].Claimed.Key),
             goal => panel.ShowRewardedAd(panel.Shown[goal].Claimed.Key),

@@ -14,14 +14,15 @@ public static class LuckyDrawPanel
         manager.wheelParticales = Area("Celebration", Confetti(), new SoundSource { Clip = Sfx.Reward, PlaysWhenEnabled = true })
             .At(side).Hidden();
         manager.referencePosition = PrizeWheel.Build(manager).At(-280f, -44f);
-        manager.collectBtn = PrimaryButton("Collect", menu.CollectLuckyDrawReward, Icons.Check).Also(() => Sound.Play(Sfx.Purchase))
+        manager.collectBtn = PrimaryButton("Collect", menu.CollectLuckyDrawReward, Icons.Check)
+            .Also(() => Sound.Play(Sfx.Purchase))
             .Sized(300f, 64f).At(side.X, -256f).Object;
         manager.TurnButton = menu.playAdButton = PrimaryButton("Spin", menu.GetFreeCoins, Icons.Video).Sized(300f, 64f);
 
         // It takes the collect button's place only after a moment, so that a double click there starts no video.
         var invitation = Area("Pulse", manager.TurnButton).Pulsing(0.04f).At(side.X, -256f);
         manager.clickPlayAnim = Sheet("Invitation", invitation).Entering(SlideIn(invitation, 0f, -200f, delay: 0.35f));
-        menu.adNotAvailable = Strong("No video is available right now.", 16f).Colored(Theme.Amber).At(side.X, -312f).Hidden().Object;
+        menu.adNotAvailable = NoVideoNotice().At(side.X, -312f);
         menu.luckyDrawCard = Area("Prize card", menu.luckyDrawCardFace = PrizeCard(manager)).Hidden();
 
         var wheel = manager.referencePosition;
@@ -35,6 +36,9 @@ public static class LuckyDrawPanel
         setup.Main.AddTile("Lucky draw", Icons.PrizeWheel, Color.Hex(0xFF5CA8), menu.GoToLuckyDraw)
             .Flagged(() => WheelPrize.Waiting is not null);
     }
+
+    public static SceneObject NoVideoNotice() =>
+        Strong("No video is available right now.", 16f).Colored(Theme.Amber).Hidden().Object;
 
     private static SceneObject Jackpot() => Area("Jackpot",
         Badge("Jackpot", Theme.Amber).At(0f, 164f),

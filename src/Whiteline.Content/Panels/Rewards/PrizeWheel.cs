@@ -93,7 +93,9 @@ public static class PrizeWheel
     }
 
     private static Image Slice(int index, Color color) =>
-        Icon(new Arc(color, Face / 2f) { Start = (index - 0.5f) * Sector, Sweep = Sector, Inward = Color.White.Shaded(0.4f) }, Face);
+        Icon(
+            new Arc(color, Face / 2f) { Start = (index - 0.5f) * Sector, Sweep = Sector, Inward = Color.White.Shaded(0.4f) },
+            Face);
 
     /// <summary>Picks a sector out by putting all the others in the shade.</summary>
     private static Image Spotlight(int index) =>
@@ -118,7 +120,9 @@ public static class PrizeWheel
 
     private static SceneObject Hub() => Area("Hub",
         Icon(Brass with { Glow = Color.Black.WithAlpha(0.6f), GlowWidth = 20f }, 116f),
-        Icon(Shape.Disc with { Fill = Color.Hex(0xC21F3A), FillEnd = Color.Hex(0x560A1C), Border = DeepGold, BorderWidth = 2f }, 98f),
+        Icon(
+            Shape.Disc with { Fill = Color.Hex(0xC21F3A), FillEnd = Color.Hex(0x560A1C), Border = DeepGold, BorderWidth = 2f },
+            98f),
         Icon(Icons.Star, 60f).Colored(Theme.Gold).At(0f, 2f));
 
     /// <param name="Word">On the wheel, where there is little room.</param>

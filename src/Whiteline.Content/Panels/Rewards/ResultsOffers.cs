@@ -1,6 +1,8 @@
 namespace Whiteline.Content.Panels;
 
-/// <summary>What the results offer: a doubled score to the left of their buttons, an upgrade to the right, and the rating.</summary>
+/// <summary>
+/// What the results offer: a doubled score to the left of their buttons, an upgrade to the right, and the rating.
+/// </summary>
 public static class ResultsOffers
 {
     private const float OfferWidth = 256f, OfferHeight = 76f, OfferX = 368f, OfferY = -228f;
@@ -24,7 +26,8 @@ public static class ResultsOffers
     private static SceneObject Upgrade(GUI_GameOver results)
     {
         var offers = new GamePlayOffers { gUI_GameOver = results };
-        var tile = Offer("Upgrade", "Go faster", Theme.Ice, Art(null, 104f, 68f).Keep(out offers.upgradeCarImg), offers.UpgradeCar);
+        var tile =
+            Offer("Upgrade", "Go faster", Theme.Ice, Art(null, 104f, 68f).Keep(out offers.upgradeCarImg), offers.UpgradeCar);
         var cross = IconButton("Dismiss", Icons.Close, offers.CloseAd, 24f).Pinned(Anchor.TopRight, 8f, 8f);
         offers.upgradeCar = SlidingIn(tile.With(cross), side: 1f);
         return Sheet("Offers", offers.upgradeCar, offers).Hidden();

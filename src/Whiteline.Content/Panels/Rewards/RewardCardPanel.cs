@@ -40,7 +40,7 @@ public static class RewardCardPanel
                 .Call(0f, () => Sound.Play(Sfx.Reveal)).Call(0.9f, panel.OnFlip),
             new Clip(CardPanel.FlipAwayState, Turn(0f, 90f)).Call(0f, () => Sound.Play(Sfx.CardTurn))
                 .Call(FlipSeconds, panel.OnFlipEnd),
-            new Clip(CardPanel.FlipInState, Turn(-90f, 0f), Fade(panel.flareLight, (0f, 1f), (0.5f, 0f))));
+            new Clip(CardPanel.FlipInState, Turn(-90f, 0f), Track.Alpha(panel.flareLight, (0f, 1f), (0.5f, 0f))));
     }
 
     private static SceneObject Blank(string name, int top, int bottom, Color trim, params Entity[] content) =>
@@ -53,14 +53,26 @@ public static class RewardCardPanel
             });
 
     private static SceneObject Back() => Blank("Back", 0x1668E3, 0x0A1F55, Theme.Ice,
-        Icon(new Sunburst(20), 276f).Colored(Theme.Ice), Heading("?", 150f).Shadowed().At(0f, 10f), Logo.Mark(180f).At(0f, -150f));
+        Icon(new Sunburst(20), 276f).Colored(Theme.Ice),
+        Heading("?", 150f).Shadowed().At(0f, 10f), Logo.Mark(180f).At(0f, -150f));
 
     private static SceneObject Front(CardPanel panel) => Blank("Front", 0x3A1C86, 0x120A30, Theme.Gold,
         Showcase(Icon(PrizePictures.OpenChest(2), 220f), 140f).At(0f, 64f),
         Column(
             Amount(Icons.GoldCoin, Heading("", 40f).Colored(Theme.Gold).Sized(64f, 48f).Keep(out panel.goldLabel)),
             Amount(Icons.SilverCoin, Heading("", 40f).Sized(64f, 48f).Keep(out panel.silverLabel))).Spaced(12f).At(0f, -116f),
+        Sparks(),
         Confetti().With(new SoundSource { Clip = Sfx.Reward, PlaysWhenEnabled = true }));
+
+    /// <summary>A spark runs round the card's edge, and stars flash in the corners that it passes.</summary>
+    private static SceneObject Sparks()
+    {
+        SceneObject Star(float side) =>
+            Icon(Icons.Star, 40f).At(side * Width / 2f, side * Height / 2f).With(new SinScalling()).Hidden().Object;
+
+        SceneObject[] stars = [Star(-1f), Star(1f)];
+        return Sheet("Sparks", Icon(Shape.Disc, 420f).With(new OccilatorVusk { starsImg = stars, Intensity = 5f })).With(stars);
+    }
 
     private static SceneObject Purse(Picture pile, string name, Color color, out Label total) =>
         Column(Icon(pile, 130f), Caption(name), Heading("", 36f).Colored(color).Keep(out total))
@@ -78,10 +90,12 @@ public static class RewardCardPanel
             for (var i = 0; i < coins; i++)
             {
                 var along = (phase + (float)i / coins).Wrap(1f);
-                flying[i].At(side * float.Lerp(90f, PurseX, along), float.Lerp(-110f, 40f, along) + 120f * MathF.Sin(along * MathF.PI));
+                flying[i].At(
+                    side * float.Lerp(90f, PurseX, along),
+                    float.Lerp(-110f, 40f, along) + 120f * MathF.Sin(along * MathF.PI));
             }
         }
 
-        return Area("Stream", flying).Looping(Track.Number(() => 0f, Pose, (0f, 0f), (seconds, 1f, Ease.Linear))).Hidden();
+        return Area("Stream", flying).Looping(Track.Number(Pose, (0f, 0f), (seconds, 1f, Ease.Linear))).Hidden();
     }
 }

@@ -59,7 +59,8 @@ public static class BoostPanel
             .Sized(TileWidth, TileHeight).On(Theme.Tile);
     }
 
-    private static SceneObject Coins() => Area("Coins", Icon(Icons.GoldCoin, 60f).At(14f, 8f), Icon(Icons.GoldCoin, 60f).At(-14f, -8f));
+    private static SceneObject Coins() =>
+        Area("Coins", Icon(Icons.GoldCoin, 60f).At(14f, 8f), Icon(Icons.GoldCoin, 60f).At(-14f, -8f));
 
     private static SceneObject Light() => Backing(Theme.ChosenTile).Named("Light").Hidden().Object;
 
@@ -113,7 +114,7 @@ public static class BoostPanel
     private static SceneObject Message(KX_StartPanel boosts)
     {
         var toast = Toast("Message", Icons.Warning, Strong("").Keep(out boosts.ReasonText));
-        toast.Get<Animator>().Clips[0].Call(MessageSeconds, () => toast.Active = false);
+        toast.Get<Animator>().Clips[0].HidesAt(MessageSeconds, toast);
         return boosts.messageBox = toast.At(0f, -112f);
     }
 }

@@ -11,10 +11,19 @@ public static class ChallengeHud
     public static SceneObject Counters(Mode_Challenges referee)
     {
         var figures = Row(
-            referee.starCounter = Counter(Icons.Star, Figure(26f, out referee.starsCollectedLabel), Total(out referee.starsCollectedTotal)),
-            referee.closeCallCounter = Counter(Icons.Bolt, Figure(44f, out referee.closeCallLabel), Total(out referee.closeCallTotal)),
+            referee.starCounter = Counter(
+                Icons.Star,
+                Figure(26f, out referee.starsCollectedLabel),
+                Total(out referee.starsCollectedTotal)),
+            referee.closeCallCounter = Counter(
+                Icons.Bolt,
+                Figure(44f, out referee.closeCallLabel),
+                Total(out referee.closeCallTotal)),
             referee.scoreCounter = Counter(Icons.Trophy, Figure(196f, out referee.scoreLabel).Aligned(Anchor.Centre)),
-            referee.distanceCounter = Counter(Icons.Road, Figure(70f, out referee.distanceLabel), Total(out referee.distanceTotal)),
+            referee.distanceCounter = Counter(
+                Icons.Road,
+                Figure(70f, out referee.distanceLabel),
+                Total(out referee.distanceTotal)),
             referee.timeCounter = Counter(Icons.Clock, Figure(92f, out referee.timerLabel)))
             .Spaced(20f);
 
@@ -44,7 +53,8 @@ public static class ChallengeHud
     {
         var icon = Icon(Icons.Fuel, 28f);
         var percent = Heading("100%", 24f).Sized(68f, 30f).Aligned(Anchor.Right);
-        var gauge = Row(icon, Bar(220f, 18f, Theme.Good, out var level), percent).Spaced(10f).Padded(22f, 8f).On(Face).Named("Fuel gauge");
+        var gauge = Row(icon, Bar(220f, 18f, Theme.Good, out var level), percent)
+            .Spaced(10f).Padded(22f, 8f).On(Face).Named("Fuel gauge");
 
         Track Tint(Color color) =>
             Track.Of(() => level.Color, mixed => level.Color = icon.Color = mixed, (a, b, t) => a.Blend(b, t), (0f, color));
@@ -62,7 +72,7 @@ public static class ChallengeHud
         var message = Heading("", 28f).Colored(Theme.OnAmber);
         var notice = hud.Add(Row(message).Padded(28f, 6f).On(Theme.PrimaryFace).At(0f, 226f).Named("Wreck notice").Hidden());
         notice.Entering(Track.Scale(notice, (0f, 1.6f), (0.18f, 1f, Ease.OutBack), (2.6f, 1f), (2.8f, 0f, Ease.InQuad)));
-        notice.Get<Animator>().Clips[0].Call(2.8f, () => notice.Active = false);
+        notice.Get<Animator>().Clips[0].HidesAt(2.8f, notice);
 
         var sound = new SoundSource { Clip = Sfx.Explosion };
         return Row(lines.Select(line => line.Root)).Spaced(2f).Named("Targets").With(sound)

@@ -16,12 +16,14 @@ public static class CrashPanel
     {
         Color red = Color.Hex(0x38040A, 0.62f), clear = red.WithAlpha(0f);
         var flash = Dimmer().Colored(Color.White);
-        var fade = Track.Number(() => flash.Alpha, alpha => flash.Alpha = alpha, (0f, 0.9f), (0.3f, 0f, Ease.OutQuad));
+        var fade = Track.Alpha(flash, (0f, 0.9f), (0.3f, 0f, Ease.OutQuad));
         return Sheet("Crash flash",
             Art(new Shape(red) { FillEnd = clear }, 0f, RimDepth).FillingWidth(-2f).Pinned(Anchor.Top, 0f, 1f),
             Art(new Shape(clear) { FillEnd = red }, 0f, RimDepth).FillingWidth(-2f).Pinned(Anchor.Bottom, 0f, -1f),
-            Art(new Shape(red) { FillEnd = clear, ShadesSideways = true }, RimDepth, 0f).FillingHeight(-2f).Pinned(Anchor.Left, -1f, 0f),
-            Art(new Shape(clear) { FillEnd = red, ShadesSideways = true }, RimDepth, 0f).FillingHeight(-2f).Pinned(Anchor.Right, 1f, 0f),
+            Art(new Shape(red) { FillEnd = clear, ShadesSideways = true }, RimDepth, 0f)
+                .FillingHeight(-2f).Pinned(Anchor.Left, -1f, 0f),
+            Art(new Shape(clear) { FillEnd = red, ShadesSideways = true }, RimDepth, 0f)
+                .FillingHeight(-2f).Pinned(Anchor.Right, 1f, 0f),
             flash,
             new Animator(new Clip("Flash", fade)))
             .Hidden();

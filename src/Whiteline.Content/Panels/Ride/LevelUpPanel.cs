@@ -5,9 +5,7 @@ public static class LevelUpPanel
 {
     public static SceneObject Build(GUI_GameOver results)
     {
-        var rays = Area("Rays", Enumerable.Range(0, 12).Select(ray =>
-            Icon(new Arc(Theme.Ice.WithAlpha(0.5f), 130f) { Start = ray * 30f, Sweep = 13f, Outward = Color.White.WithAlpha(0f) }, 260f)));
-        rays.Looping(Track.Rotation(rays, (0f, Vector3.Zero), (3f, new Vector3(0f, 0f, -30f), Ease.Linear)));
+        var rays = Rays(Theme.Ice, 260f);
         var badge = Area("Badge", Heading("2", 64f).Sized(104f, 72f).At(-2f, 0f).Keep(out results.newLevel))
             .Sized(132f, 132f).On(Theme.ChosenTile with { Radius = Shape.Round, BorderWidth = 4f, GlowWidth = 24f });
 
@@ -20,10 +18,11 @@ public static class LevelUpPanel
             Text("", 16f).Colored(Theme.Amber).Hidden().Keep(out results.failAdText),
             CloseButton(results.CloseXPDialog)));
 
-        var gained = Row(Icon(Icons.Trophy).Colored(Theme.Amber), Heading("New rider level", 22f))
-            .Padded(32f, 12f).On(Theme.Pane).Pinned(Anchor.Top, 0f, -24f);
+        // Stamped over the experience bar, beside the badge that has just changed.
+        var gained = Row(Icon(Icons.Trophy).Colored(Theme.Amber), Heading("New rider level", 20f))
+            .Sized(256f, 56f).On(Theme.ChosenTile with { Border = Theme.Gold }).At(-252f, -98f);
         results.levelGained = Sheet("Level gained", gained, new SoundSource { Clip = Sfx.Reward, PlaysWhenEnabled = true })
-            .Entering(SlideIn(gained, 0f, 80f)).Hidden();
+            .Entering(Track.Scale(gained, (0f, 1.6f), (0.25f, 1f, Ease.OutBack))).Hidden();
         return results.screen04 = Sheet("Experience", results.MainXPPanel, results.levelGained).Hidden();
     }
 }

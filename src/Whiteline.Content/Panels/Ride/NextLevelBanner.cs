@@ -12,8 +12,9 @@ public static class NextLevelBanner
             Paragraph("", 720f, 26f).Keep(out ride.descriptionLabel),
             Spacer(8f),
             Bar(360f, 8f, Theme.Amber, out var wait));
-        var fill = Track.Number(() => wait.Fill, amount => wait.Fill = amount, (0f, 0f), (KX_GamePlayHandler.BannerSeconds, 1f, Ease.Linear));
-        return ride.NextLevelDes = Sheet("Next level", Dimmer(0.97f), words, new SoundSource { Clip = Sfx.Reveal, PlaysWhenEnabled = true })
+        var fill = Track.Fill(wait, (0f, 0f), (KX_GamePlayHandler.BannerSeconds, 1f, Ease.Linear));
+        return ride.NextLevelDes = Sheet("Next level", Dimmer(0.97f), words,
+            new SoundSource { Clip = Sfx.Reveal, PlaysWhenEnabled = true })
             .Entering(SlideIn(words, 240f, 0f), fill).Hidden();
     }
 }

@@ -17,6 +17,7 @@ public static class OutrunHud
 
         ride.Options.outrun = panels;
         ride.Options.aiInvitationPanel = Invitation(ride, panels);
+        ride.AddToHud(RaceHud.Names(rivals: 1));
         panels.gauge = ride.AddToHud(Gauge(panels));
         ride.Crash.offUI.Add(ride.AddPanel(Sheet("Outrun", panels, ride.Options.aiInvitationPanel, count, Verdict(panels))));
         ride.Add(RaceCameras.Finish().FilmsDuring(panels.wonEmblem));
@@ -92,7 +93,7 @@ public static class OutrunHud
         var panel = Sheet("Verdict", card).Hidden();
         var visit = new Clip("Visit", Track.Scale(card, (0f, 0f), (0.3f, 1f, Ease.OutBack), (VerdictSeconds - 0.2f, 1f),
             (VerdictSeconds, 0f, Ease.InQuad)));
-        panels.raceEndPanel = panel.Add(new Animator(visit.Call(VerdictSeconds, () => panel.Active = false)));
+        panels.raceEndPanel = panel.Add(new Animator(visit.HidesAt(VerdictSeconds, panel)));
         return panel;
     }
 

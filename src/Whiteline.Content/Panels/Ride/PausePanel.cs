@@ -43,7 +43,8 @@ public static class PausePanel
             buttons[i].Sized(ButtonWidth, 56f).Aligned(Anchor.Left)
                 .Pinned(Anchor.Left, Indent - i * Pitch * Theme.Slant + 16f, 90f - i * Pitch);
 
-        return Sheet("Pause buttons", buttons).Entering([.. buttons.Select((button, i) => SlideIn(button, -80f, 0f, i * 0.03f))]).Hidden();
+        return Sheet("Pause buttons", buttons)
+            .Entering([.. buttons.Select((button, i) => SlideIn(button, -80f, 0f, i * 0.03f))]).Hidden();
     }
 
     private static SceneObject Settings(KX_OptionsHandler options, General general, out SceneObject rows)
@@ -52,12 +53,14 @@ public static class PausePanel
         volume.Value = Saved.SoundVolume.Value;
         volume.Changed += general.SetVolume;
         rows = Column(Setting(Icons.Sound, "Sound", volume), SettingsPanel.Steering(300f));
-        return Dialog("Settings", rows, PrimaryButton("Done", () => options.OptionsMenu(false), Icons.Check).OnKeys(Key.Enter, Key.Escape));
+        return Dialog("Settings", rows,
+            PrimaryButton("Done", () => options.OptionsMenu(false), Icons.Check).OnKeys(Key.Enter, Key.Escape));
     }
 
     private static SceneObject Quit(KX_OptionsHandler options, General general) => Dialog("Leave the game?",
         Text("This ride will not be scored.").Colored(Theme.Silver),
         Row(
-            SecondaryButton("Ride on", options.OnQuitNo, Icons.Play).Also(general.ResumeButton).Also(options.ResumeGame).OnKeys(Key.Escape),
+            SecondaryButton("Ride on", options.OnQuitNo, Icons.Play)
+                .Also(general.ResumeButton).Also(options.ResumeGame).OnKeys(Key.Escape),
             PrimaryButton("Leave", options.OnQuitYes)));
 }

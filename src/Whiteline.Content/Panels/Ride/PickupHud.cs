@@ -3,7 +3,8 @@ namespace Whiteline.Content.Panels;
 /// <summary>The ride's coin counters, and a bar for each power-up that is running.</summary>
 public sealed class PickupHud
 {
-    public PickupHud()
+    /// <param name="besideScore">In a ride without a score, the coins take its corner.</param>
+    public PickupHud(bool besideScore = true)
     {
         (Gold, Silver) = (Heading("0", 22f), Heading("0", 22f));
         GoldCounter = Counter("Gold", Icons.GoldCoin, Gold);
@@ -12,11 +13,12 @@ public sealed class PickupHud
         Shield = Timer("Shield", Icons.Shield, Theme.Ice);
         Magnet = Timer("Magnet", Icons.Magnet, Theme.Danger);
 
-        var coins = Column(GoldCounter, Counter("Silver", Icons.SilverCoin, Silver)).Spaced(4f);
+        var silverCounter = Counter("Silver", Icons.SilverCoin, Silver);
+        var coins = besideScore
+            ? Column(GoldCounter, silverCounter).Spaced(4f).Pinned(Anchor.TopLeft, 288f, -Theme.Margin)
+            : Row(GoldCounter, silverCounter).Spaced(4f).Pinned(Anchor.TopLeft, Theme.Margin, -Theme.Margin - 28f);
         var bars = Column(FireBoost, Ghost, Shield, Magnet).Spaced(4f).Aligned(Anchor.TopLeft);
-        Root = Sheet("Pickups",
-            coins.Pinned(Anchor.TopLeft, 288f, -Theme.Margin),
-            bars.Pinned(Anchor.Left, Theme.Margin - 6f, -32f).Pivoted(Anchor.TopLeft));
+        Root = Sheet("Pickups", coins, bars.Pinned(Anchor.Left, Theme.Margin - 6f, -32f).Pivoted(Anchor.TopLeft));
     }
 
     public SceneObject Root { get; }
@@ -33,7 +35,8 @@ public sealed class PickupHud
 
     private static PowerUpBar Timer(string name, Picture icon, Color color)
     {
-        var gauge = Column(Caption(name, 12f).Colored(Theme.Bright), Bar(140f, 8f, Color.White, out var fill)).Spaced(3f).Aligned(Anchor.Left);
+        var gauge = Column(Caption(name, 12f).Colored(Theme.Bright), Bar(140f, 8f, Color.White, out var fill))
+            .Spaced(3f).Aligned(Anchor.Left);
         var plate = Row(Icon(icon).Colored(color), gauge).Spaced(10f).Padded(16f, 7f).On(Theme.Plate).Named(name);
         return plate.Entering().Hidden().Add(new PowerUpBar { fill = fill });
     }

@@ -48,7 +48,7 @@ public static class PitPanel
         return coin.Looping(
             Track.Position(coin, (0f, Vector3.Zero),
                 (seconds, new(i * 14f - 56f, -50f - 40f * ValueNoise.Hash(i, 1), 0f), Ease.OutQuad)),
-            Fade(coin, (0f, 1f), (seconds, 0f, Ease.InQuad)));
+            Track.Alpha(coin, (0f, 1f), (seconds, 0f, Ease.InQuad)));
     })).Pinned(Anchor.Left, 40f, 0f).Hidden();
 
     private static SceneObject Congratulation(CheckPoint pit)

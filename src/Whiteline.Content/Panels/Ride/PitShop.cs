@@ -43,6 +43,6 @@ internal static class PitShop
 
     private static SceneObject Upgrades(CheckPoint pit) =>
         Column(
-            ShopWidgets.UpgradeCards(pit.GoToCarUpgrades, out pit.upgradeCards, engineEffect: "Tuning level"),
+            ShopWidgets.UpgradeCards(pit.GoToCarUpgrades, out pit.upgradeCards),
             Caption("Fitted for your next ride", 11f)).Spaced(8f);
 }

@@ -25,6 +25,13 @@ public static class RaceHud
             .Spaced(14f).Padded(22f, 8f).On(Plate).AtTheTop().Named("Standings").Add(standings);
     }
 
+    /// <summary>The names that hang over as many rivals as can be on the road at once.</summary>
+    public static SceneObject Names(int rivals)
+    {
+        NamePlate[] plates = [.. Enumerable.Range(0, rivals).Select(_ => NamePlate())];
+        return Sheet("Rivals' names", plates).With(new NamePlates { plates = plates });
+    }
+
     public static SceneObject TrialClock(out Label clock, out Label metres) => Row(
         Icon(Icons.Clock, 30f).Colored(Theme.Amber),
         Heading("", 44f).Sized(130f, 50f).Keep(out clock),
@@ -41,6 +48,18 @@ public static class RaceHud
             .Spaced(12f).Padded(28f, 6f).On(Theme.Plate with { Fill = Theme.Good }).Named("Time bonus").Entering().Hidden();
 
     public static SceneObject AtTheTop(this SceneObject plate) => plate.Pinned(Anchor.Top, 0f, -Theme.Margin);
+
+    private static NamePlate NamePlate()
+    {
+        var stripe = Art(new Shape(Color.White) { Slant = Theme.Slant }, 5f, 16f);
+        var pointer = Icon(Icons.Play, 14f).Turned(0f, 0f, -90f).At(0f, -4f);
+        var face = Row(stripe, Heading("", 15f).Keep(out var name)).Spaced(7f).Padded(11f, 0f).Sized(0f, 24f).On(Plate).At(0f, 12f);
+        var plate = Area("Name plate", pointer, face);
+        return plate.Add(new NamePlate
+        {
+            group = plate.Add(new UiGroup { Alpha = 0f }), face = face.Get<UiRect>(), label = name, accents = [stripe, pointer],
+        });
+    }
 
     private static Image Mark(Color color, float size) =>
         Icon(Shape.Disc with { Fill = color, Border = Theme.Night, BorderWidth = 2f }, size);

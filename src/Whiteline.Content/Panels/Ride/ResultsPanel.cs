@@ -59,7 +59,8 @@ public sealed class ResultsPanel
             results.failedObject = Title(Heading("Ride over", 40f)).With(Jingle(Sfx.Fail)).Hidden(),
             results.wonObject = Title(Heading("Complete!", 40f).Colored(Theme.Good)).With(Jingle(Sfx.Win)).Hidden());
 
-        results.VictoryStars = [.. new[] { 44f, 56f, 44f }.Select(size => Icon(Icons.Star, size).Colored(Theme.Gold).Hidden().Object)];
+        results.VictoryStars =
+            [.. new[] { 44f, 56f, 44f }.Select(size => Icon(Icons.Star, size).Colored(Theme.Gold).Hidden().Object)];
         foreach (var (i, star) in results.VictoryStars.Index())
             tracks.Add(Track.Scale(star, (0.3f + 0.2f * i, 0f), (0.6f + 0.2f * i, 1f, Ease.OutBack)));
 
@@ -81,7 +82,8 @@ public sealed class ResultsPanel
         results.xpFillBar.Fill = 0f;
         var captions = Area("Captions",
             Caption("Level", 13f).Pinned(Anchor.Left),
-            Caption($"0 / {GUI_GameOver.ExperiencePerLevel} XP", 13f).Colored(Theme.Ice).Pinned(Anchor.Right).Keep(out results.xpText));
+            Caption($"0 / {GUI_GameOver.ExperiencePerLevel} XP", 13f)
+                .Colored(Theme.Ice).Pinned(Anchor.Right).Keep(out results.xpText));
         return Row(badge, Column(captions.Sized(244f, 16f), bar).Spaced(8f)).Named("Experience");
     }
 
@@ -98,7 +100,8 @@ public sealed class ResultsPanel
         return Column(
             Line(Icons.Road, "Distance (km)", out _, out results.distanceCovered, out results.distanceCoveredBonus),
             Line(Icons.Bolt, "Near misses", out results.nearMissTitle, out results.nearMisses, out results.nearMissesBonus),
-            Line(Icons.Speed, "High speed (s)", out results.overSpeedTitle, out results.overspeedTime, out results.overspeedTimeBonus),
+            Line(Icons.Speed, "High speed (s)",
+                out results.overSpeedTitle, out results.overspeedTime, out results.overspeedTimeBonus),
             Line(Icons.Warning, "Wrong way (s)", out results.wrongWayTitle, out results.wrongwayTime, out results.wrongwayTimeBonus),
             Spacer(0f),
             totalLine)
@@ -107,7 +110,8 @@ public sealed class ResultsPanel
 
     private SceneObject Line(Picture icon, string name, out Label title, out Label figure, out Label coins)
     {
-        var pay = Row(Heading("", 24f).Colored(Theme.Gold).Sized(84f, 30f).Aligned(Anchor.Right).Keep(out coins), Icon(Icons.GoldCoin, 24f));
+        var pay = Row(Heading("", 24f).Colored(Theme.Gold).Sized(84f, 30f).Aligned(Anchor.Right).Keep(out coins),
+            Icon(Icons.GoldCoin, 24f));
         var line = Area(name,
             Icon(icon, 26f).Colored(Theme.Ice).Pinned(Anchor.Left, 20f, 0f),
             Strong(name).Colored(Theme.Silver).Pinned(Anchor.Left, 60f, 0f).Keep(out title),
@@ -129,7 +133,7 @@ public sealed class ResultsPanel
     private void Arrive(SceneObject part, float at, float x = 0f, float y = 0f)
     {
         var group = part.Add(new UiGroup());
-        tracks.Add(Track.Number(() => group.Alpha, alpha => group.Alpha = alpha, (at, 0f), (at + 0.18f, 1f)));
+        tracks.Add(Track.Alpha(group, (at, 0f), (at + 0.18f, 1f)));
         tracks.Add(SlideIn(part, x, y, at));
     }
 

@@ -17,8 +17,10 @@ public static class VerdictBanner
             .Spaced(20f).Padded(52f, 10f).On(face with { Glow = Theme.Night.WithAlpha(0.5f), GlowWidth = 22f }).At(0f, height);
         var plate = Row(detail).Padded(36f, 8f).On(Theme.Plate with { Fill = Theme.Night.WithAlpha(0.88f) }).At(-12f, height - 68f);
 
+        plate.With(new SlideAnimation { actWhenEnabled = true });
+
         var slam = Track.Scale(stamp, (0f, 2.2f), (0.16f, 0.95f, Ease.InQuad), (0.28f, 1f));
         return Sheet(words, plate, stamp, new SoundSource { Clip = Sfx.Stamp, PlaysWhenEnabled = true })
-            .Entering([slam, SlideIn(plate, 0f, 60f, 0.15f), .. tracks]).Hidden();
+            .Entering([slam, .. tracks]).Hidden();
     }
 }

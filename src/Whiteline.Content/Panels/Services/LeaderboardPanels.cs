@@ -4,7 +4,7 @@ namespace Whiteline.Content.Panels;
 public static class LeaderboardPanels
 {
     private const float TableWidth = 704f;
-    private const int TableRows = 7;
+    private const int TableRows = 7, TopRows = 10;
 
     public static void AddTo(MenuSetup setup)
     {
@@ -20,8 +20,29 @@ public static class LeaderboardPanels
         menu.leaderboardPages = [.. Enum.GetValues<Board>().Select(Table)];
         menu.leaderboardPages.ShowOnly(0);
         setup.AddPopup(MenuPanel.LevelLeaderboard,
-            Popup("Board", Card([CloseButton(() => menu.Hide(MenuPanel.LevelLeaderboard)), .. menu.leaderboardPages]).At(0f, -28f)));
+            Popup(
+                "Board",
+                Card([CloseButton(() => menu.Hide(MenuPanel.LevelLeaderboard)), .. menu.leaderboardPages]).At(0f, -28f)));
         setup.Main.AddTile("Ranking", Icons.Podium, Theme.Ember, menu.ShowLearboard);
+    }
+
+    /// <summary>The top ten over the player's own line. The local boards hold one rider, so no ride shows it.</summary>
+    public static SceneObject TopTen(GUI_GameOver results)
+    {
+        Label[] Labels(Func<Label> label) => [.. Enumerable.Range(0, TopRows).Select(_ => label())];
+
+        results.playerLRankNo = Labels(() => Heading("", 18f).Colored(Theme.Silver).Pinned(Anchor.Left, 29f, 0f));
+        results.playerLUserName = Labels(() => Strong("", 17f).Pinned(Anchor.Left, 72f, 0f));
+        results.playerLLevel = Labels(() => Heading("", 20f).Colored(Theme.Gold).Pinned(Anchor.Right, -24f, 0f));
+        var lines = Enumerable.Range(0, TopRows).Select(i =>
+            Area("Line", results.playerLRankNo[i], results.playerLUserName[i], results.playerLLevel[i])
+                .Sized(TableWidth, 34f).On(Theme.Well));
+
+        SceneObject? panel = null;
+        return panel = Dialog("Top riders",
+            CloseButton(() => panel?.Active = false),
+            Column(lines).Spaced(4f),
+            OwnLine(out results.playerLevelRankTxt, out results.playerLevelUNameTxt, out results.playerLevelScoreTxt));
     }
 
     private static string NameOf(Board board) => board == Board.Level ? "Rider level" : "Total score";
@@ -44,11 +65,7 @@ public static class LeaderboardPanels
     private static SceneObject Table(Board board)
     {
         var row = new LeaderboardRow { board = board };
-        var own = Area("Own row",
-            Medal(out row.rank).Pinned(Anchor.Left, 16f, 0f),
-            Strong("", 22f).Pinned(Anchor.Left, 72f, 0f).Keep(out row.userName),
-            Heading("", 30f).Colored(Theme.Gold).Pinned(Anchor.Right, -24f, 0f).Keep(out row.score),
-            row).Sized(TableWidth, 68f).On(Theme.ChosenTile);
+        var own = OwnLine(out row.rank, out row.userName, out row.score).With(row);
         var vacant = Enumerable.Range(2, TableRows - 1).Select(rank =>
             Area("Vacant", Heading($"{rank}", 20f).Colored(Theme.Muted).Pinned(Anchor.Left, 29f, 0f))
                 .Sized(TableWidth, 48f).On(Theme.Well));
@@ -57,6 +74,12 @@ public static class LeaderboardPanels
             Column([own, .. vacant]).Spaced(8f),
             Text("Scores are kept on this computer.", 16f).Colored(Theme.Muted)).Spaced(24f);
     }
+
+    private static SceneObject OwnLine(out Label rank, out Label name, out Label score) => Area("Own row",
+        Medal(out rank).Pinned(Anchor.Left, 16f, 0f),
+        Strong("", 22f).Pinned(Anchor.Left, 72f, 0f).Keep(out name),
+        Heading("", 30f).Colored(Theme.Gold).Pinned(Anchor.Right, -24f, 0f).Keep(out score))
+        .Sized(TableWidth, 68f).On(Theme.ChosenTile);
 
     private static SceneObject Medal(out Label rank) =>
         Area("Medal", Heading("", 22f).Colored(Theme.OnAmber).At(-1f, 0f).Keep(out rank))

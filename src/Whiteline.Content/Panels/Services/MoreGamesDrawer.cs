@@ -1,6 +1,8 @@
 namespace Whiteline.Content.Panels;
 
-/// <summary>Other games, in a drawer of the main panel: a teaser while it is shut, a carousel and a list when it is open.</summary>
+/// <summary>
+/// Other games, in a drawer of the main panel: a teaser while it is shut, a carousel and a list when it is open.
+/// </summary>
 public static class MoreGamesDrawer
 {
     private const float Width = 272f, TileWidth = 240f;
@@ -8,7 +10,8 @@ public static class MoreGamesDrawer
     public static SceneObject Build(IReadOnlyList<LinkSettings.OtherGame> games)
     {
         var (drawer, teasers, links) = (new ShowHide { animEndPoint = -Width }, new MoreGamesUTM(), new UTMHandler());
-        teasers.UTMS = [.. games.Select(game => Poster(game, 128f).Clickable(game.Title, () => teasers.OpenURL(game.Link)).Object)];
+        teasers.UTMS =
+            [.. games.Select(game => Poster(game, 128f).Clickable(game.Title, () => teasers.OpenURL(game.Link)).Object)];
         drawer.crossPromoAd = Area("Teaser", teasers.UTMS).With(teasers).At(-124f, 0f).Add(new UiGroup());
 
         var carousel = new CustomAdsScript
@@ -18,7 +21,8 @@ public static class MoreGamesDrawer
         var list = games.Select(game =>
             Area(game.Title, Strong(game.Title, 16f)).Sized(TileWidth, 36f).On(Theme.Tile)
                 .Clickable(game.Title, () => links.OpenURL(game.Link)));
-        var window = Area("Carousel", carousel.adsImgs).With(carousel).Sized(TileWidth, 112f).Clickable("Carousel", carousel.GoToAdsLink);
+        var window = Area("Carousel", carousel.adsImgs).With(carousel)
+            .Sized(TileWidth, 112f).Clickable("Carousel", carousel.GoToAdsLink);
         drawer.obj = Column([Caption("More games"), window, .. list])
             .Spaced(8f).Padded(16f, 16f).On(Theme.Pane).Pinned(Anchor.Left).Named("Games").With(links);
 

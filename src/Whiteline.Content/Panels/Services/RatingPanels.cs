@@ -18,12 +18,11 @@ public static class RatingPanels
             Stars(stars.StarsClick, out stars.fillersList),
             Area("Answer", Caption("Pick a star"), stars.RateUsPlayStoreButton, stars.EmailText).Sized(400f, 56f),
             Rule(),
-            Row(Link("Store page", menu.GoToRateusPanel), Link("Our games", menu.MoreGames), Link("Privacy", menu.PrivacyPolicyLink))
-                .Spaced(8f))
+            Row(Link("Store page", menu.GoToRateusPanel), Link("Our games", menu.MoreGames),
+                Link("Privacy", menu.PrivacyPolicyLink), Link("Videos", menu.OpenAdsInspector)).Spaced(8f))
             .With(stars));
         setup.Main.AddTile("Rate us", Icons.Star, Theme.Amber, () => menu.Show(MenuPanel.RateUs));
-        setup.Main.Root.Add(
-            IconButton("Share", Icons.Share, menu.ShareGameButton).Pinned(Anchor.BottomLeft, Theme.Margin + 56f, Theme.Margin + 8f));
+        setup.Main.AddTile("Share", Icons.Share, Theme.Ice, menu.ShareGameButton).With(new ButtonScale());
         if (LinkSettings.Current.MoreGames is { Count: > 0 } games) setup.Main.Root.Add(MoreGamesDrawer.Build(games));
     }
 
@@ -37,7 +36,8 @@ public static class RatingPanels
         rating.laterButton = SecondaryButton("Later", rating.LaterButton).OnKeys(Key.Escape).Hidden().Object;
 
         var tick = Icon(Icons.Check, 16f).Colored(Theme.Good).Object;
-        var never = Row(Area("Box", tick).Sized(24f, 24f).On(Theme.Tile), Text("Don't ask again", 16f).Colored(Theme.Muted)).Spaced(10f)
+        var never = Row(Area("Box", tick).Sized(24f, 24f).On(Theme.Tile), Text("Don't ask again", 16f).Colored(Theme.Muted))
+            .Spaced(10f)
             .With(new ChoiceMark { mark = tick, isChosen = () => Saved.DontAskForRating.Value });
         return rating.thisPanel = Dialog("Enjoying Whiteline?",
             Text("A rating helps other riders find it.").Colored(Theme.Silver),
@@ -62,5 +62,5 @@ public static class RatingPanels
     }
 
     private static Button Link(string word, Action open) =>
-        Area(word, Caption(word).Colored(Theme.Ice)).Sized(148f, 40f).On(Theme.Tile).Clickable(word, open);
+        Area(word, Caption(word).Colored(Theme.Ice)).Sized(132f, 40f).On(Theme.Tile).Clickable(word, open);
 }

@@ -18,7 +18,8 @@ public sealed class DragGantries
             .With(Lights).With(Lamps(StagedHeight, Color.Hex(0x9CD4FF)))
             .With(LampHeights.Zip(LightColors, (height, color) => Lenses(height, color.Shaded(0.3f), glow: 0f)));
         StartFlames = new SceneObject("Flames")
-            .With(Enumerable.Range(0, 8).Select(i => FlameJet().At(i % 2 == 0 ? -8.1f : 8.1f, 1.1f, i / 2 * 9f))).Hidden();
+            .With(Enumerable.Range(0, 8).Select(i => FlameJet().At(i % 2 == 0 ? -8.1f : 8.1f, 1.1f, i / 2 * 9f)))
+            .With(Cheer(0.7f)).Hidden();
         var floodlight = new SceneObject("Floodlight").At(1f, 5.5f, -6f)
             .With(new Light { Color = Color.Hex(0xFFF0DC), Intensity = 0.9f, Range = 22f });
         Start = new SceneObject("Start").At(0f, 0f, DragGrounds.Line)
@@ -26,7 +27,7 @@ public sealed class DragGantries
                 StartFlames, floodlight);
 
         Fireworks = new SceneObject("Fireworks").With(Enumerable.Range(0, 10).Select(i =>
-            Fountain().At(i % 2 == 0 ? -8.1f : 8.1f, 1.1f, i / 2 * 22f + 4f))).Hidden();
+            Fountain().At(i % 2 == 0 ? -8.1f : 8.1f, 1.1f, i / 2 * 22f + 4f))).With(Cheer(1f)).Hidden();
         Trigger = AtFinish("Finish line")
             .With(new BoxCollider { IsTrigger = true, Size = new(16f, 6f, TriggerDepth), Centre = new(0f, 2f, TriggerDepth / 2f) });
         FinishScenery = AtFinish("Finish scenery").With(
@@ -42,6 +43,8 @@ public sealed class DragGantries
     public SceneObject Trigger { get; }
     public SceneObject FinishScenery { get; }
     public SceneObject Fireworks { get; }
+
+    private static SoundSource Cheer(float volume) => new() { Clip = Sfx.Cheer, Volume = volume, PlaysWhenEnabled = true };
 
     private static SceneObject AtFinish(string name) =>
         new SceneObject(name).At(0f, 0f, DragGrounds.ShortRace / FinishUnit).Scaled(1f / FinishUnit);

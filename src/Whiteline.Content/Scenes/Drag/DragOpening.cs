@@ -1,6 +1,6 @@
 namespace Whiteline.Content.Scenes;
 
-/// <summary>The warm-up act: while the racers roll in behind him, a stunt rider smokes his tyre and wheelies past the camera.</summary>
+/// <summary>The warm-up act: while the racers roll in, a stunt rider smokes his tyre and wheelies past the camera.</summary>
 public static class DragOpening
 {
     private const int StuntBike = 7;

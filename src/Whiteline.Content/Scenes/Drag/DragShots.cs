@@ -8,6 +8,15 @@ public static class DragShots
 
     private const float Cut = 0.001f, Lane = Dragway.Lane;
 
+    /// <summary>A crane comes down from over the stands as the bikes roll up.</summary>
+    public static SceneObject RollIn()
+    {
+        var aim = new SceneObject("Aim").At(0f, 1.2f, 2f);
+        var camera = Filming("Roll-in camera", aim, 52f);
+        var crane = Track.Position(camera, (0f, new Vector3(-1.5f, 4.5f, -14f)), (1.8f, new Vector3(0f, 1.8f, -8f), Ease.OutQuad));
+        return new SceneObject("Roll-in").At(0f, 0f, DragRace.StartLine).With(aim, camera, new Animator(new Clip("Crane", crane)));
+    }
+
     /// <summary>Both bikes from the front, the rival's back tyre, and the player from the side.</summary>
     public static SceneObject Staging()
     {

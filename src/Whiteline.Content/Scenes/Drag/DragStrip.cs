@@ -3,10 +3,11 @@ namespace Whiteline.Content.Scenes;
 /// <summary>Makes a drag race of a ride.</summary>
 public static class DragStrip
 {
-    private const float RollInFrom = 116.5f;
-
     /// <summary>Seconds into the race at which the camera gives up a rival that is out of reach, and turns down the strip.</summary>
     private const float FacesFinishAfter = 8f;
+
+    /// <summary>The stunt needs a long roll-in to play in.</summary>
+    private static float RollInFrom => DragRace.HasOpened ? 126f : 116.5f;
 
     public static void AddTo(RideSetup ride)
     {
@@ -15,12 +16,12 @@ public static class DragStrip
         ride.Handler.player = bike.Root.At(Dragway.Lane, RiddenBike.RideHeight, RollInFrom);
 
         var race = Race(ride, bike, gantries);
-        var hud = ride.AddPanel(DragHud.Build(race, gantries));
+        ride.Readouts = ride.AddPanel(DragHud.Build(race, gantries));
         ClearRoadControls(ride, race);
 
         var finish = gantries.Trigger.Add(new FinishLine
         {
-            canvas = [hud, ride.Controls.Object, ride.Handler.pauseButton], chaseCamera = ride.Camera,
+            canvas = [ride.Readouts, ride.Controls.Object, ride.Handler.pauseButton], chaseCamera = ride.Camera,
             cam = DragShots.Finish(bike.Root, gantries.Fireworks),
             nextRace = ride.Results.playAgain, headingLabel = ride.Results.plainObject.FindBelow<Label>()!,
             nextIcon = ride.Results.nextIcon, retryIcon = ride.Results.retryIcon,
@@ -28,6 +29,7 @@ public static class DragStrip
         ride.AddPanel(DragVerdict.Build(finish));
 
         ride.Add(DragGrounds.Build(ride.Place, ride.Hour).With(gantries.Start, gantries.Finish));
+        ride.Add(new SceneObject("Crowd").With(new SoundSource { Clip = Sfx.Crowd, Loops = true, PlaysWhenEnabled = true }));
         ride.Add(bike.Root);
         ride.Add(new SceneObject("Drag race").With(race, race.duelView, race.enemySpawnPosition, race.opening, race.stagingShots));
     }
@@ -46,10 +48,10 @@ public static class DragStrip
         return new DragRace
         {
             player = DragBikes.FitPlayer(bike, Saved.SelectedBike.Value), enemyCars = DragBikes.Rivals, controls = ride.Controls,
-            gearShift = Sfx.BlowOffs[0],
+            playerGearing = DragBikes.Gearing(Saved.SelectedBike.Value), gearShift = Sfx.BlowOffs[0],
             enemySpawnPosition = new SceneObject("Rival's place").At(-Dragway.Lane, RiddenBike.RideHeight, RollInFrom),
             FinishLine = gantries.Trigger, FinishLineAssets = gantries.FinishScenery,
-            opening = DragOpening.Build(), stagingShots = DragShots.Staging(),
+            opening = DragRace.HasOpened ? DragShots.RollIn() : DragOpening.Build(), stagingShots = DragShots.Staging(),
             sm = ride.Chase, obs = jolt, duelView = new lookat { Player = bike.Root, camera = point },
             cameraPoint = point.Add(new Animator(new Clip("Rest"), launch)),
             shake = bike.Rig.Object.Add(new ObjectShake()),

@@ -95,7 +95,7 @@ public static class GarageSet
             .With(new Camera { FieldOfView = FieldOfView }, script.garageOrbit).Hidden());
 
         var shade = Backing(Shape.Plain).Filling(-2f).Colored(Theme.Night.WithAlpha(0f));
-        script.fadeAnim = new Animator(new Clip("Clear"), new Clip(MainMenuScript.FadeState, Fade(shade, (0f, 0.7f), (0.5f, 0f))));
+        script.fadeAnim = new Animator(new Clip("Clear"), new Clip(MainMenuScript.FadeState, Track.Alpha(shade, (0f, 0.7f), (0.5f, 0f))));
         menu.AddScreen(Sheet("Garage fade", shade, script.fadeAnim)).Active = true;
     }
 
@@ -108,5 +108,5 @@ public static class GarageSet
 
     /// <summary>Poses something by an angle, in radians, that goes round and round.</summary>
     private static Clip Cycle(float seconds, Action<float> pose) =>
-        new("Cycle", Track.Number(() => 0f, pose, (0f, 0f), (seconds, MathF.Tau, Ease.Linear))) { Loops = true };
+        new("Cycle", Track.Number(pose, (0f, 0f), (seconds, MathF.Tau, Ease.Linear))) { Loops = true };
 }

@@ -25,7 +25,8 @@ public static class MenuScene
         var modes = new ModesPanel(menu, map);
         PlacesPanel.AddTo(menu, map, modes.Locks);
         LevelPanels.AddTo(menu);
-        RacePanels.AddTo(menu);
+        DragRacesPanel.AddTo(menu);
+        NightRacePanel.AddTo(menu);
         MenuPointers.AddTo(menu);
         return menu.Objects;
     }

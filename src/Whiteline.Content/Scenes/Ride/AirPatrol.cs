@@ -6,6 +6,9 @@ namespace Whiteline.Content.Scenes;
 public static class AirPatrol
 {
     private const float ShotSeconds = 1.2f;
+    private const float ModelHeight = 1f, ModelScale = 1.1f;
+
+    private static readonly Vector3 Hover = new(0f, 0.12f, 0.5f);
 
     /// <summary>Up and aside, so that the car shows behind the barrier.</summary>
     private static readonly Vector3 ShotMove = new(-6f, 1.5f, -0.5f);
@@ -31,13 +34,16 @@ public static class AirPatrol
     {
         var aimer = new SceneObject("Searchlight mount").At(0f, -0.3f, 2.2f).Turned(45f, 0f, 0f)
             .Add(new LookAtTarget { Enabled = false });
-        var helicopter = new SceneObject("Helicopter").At(HeliScript.Away).Hidden().With(
-            HelicopterModel.Build().At(0f, 1f).Scaled(1.25f).Keep(out var model),
-            new SoundSource { Clip = Sfx.Helicopter, Loops = true, PlaysWhenEnabled = true, MinDistance = 40f, MaxDistance = 260f },
+        var airframe = new SceneObject("Airframe").With(
+            HelicopterModel.Build().At(0f, ModelHeight).Scaled(ModelScale).Keep(out var model),
             aimer.With(HelicopterGear.Beam().Keep(out var beam)),
-            HelicopterGear.Discharge().Hidden().Keep(out var muzzle));
+            HelicopterGear.Discharge().Hidden().Keep(out var muzzle),
+            new LowFlying { top = ModelHeight + HelicopterModel.Top * ModelScale + Hover.Y });
+        var helicopter = new SceneObject("Helicopter").At(HeliScript.Away).Hidden().With(
+            airframe,
+            new SoundSource { Clip = Sfx.Helicopter, Loops = true, PlaysWhenEnabled = true, MinDistance = 40f, MaxDistance = 260f });
         helicopter.LocalRotation = HeliScript.FacingRight;
-        model.Looping(Track.Position(model, (0f, model.LocalPosition), (1.4f, model.LocalPosition + new Vector3(0f, 0.3f, 0.5f)),
+        model.Looping(Track.Position(model, (0f, model.LocalPosition), (1.4f, model.LocalPosition + Hover),
             (2.8f, model.LocalPosition)));
 
         var roadSurface = new SceneObject("Road surface") { Layer = Layers.Asphalt }
@@ -59,8 +65,8 @@ public static class AirPatrol
             .Add(new ViolationLane
             {
                 PoliceCar = car, Barrier = barrier,
-                policeKnock = new(new(5.5f, 0f, 44f), new(0f, 250f, 0f), 1.4f),
-                barrierKnock = new(new(5f, 0.1f, 56f), new(450f, 40f, 0f), 1.3f),
+                policeKnock = new(new(6.2f, 0f, 44f), new(0f, 250f, -360f), 1.4f, Height: 3f),
+                barrierKnock = new(new(5f, 0.1f, 56f), new(450f, 40f, 0f), 1.3f, Height: 4.5f),
             });
         var diversion = new SceneObject("Diversion") { Tag = Tags.HeliLaneClosed }
             .With(new BoxCollider { IsTrigger = true, Centre = new(0.6f, 1f, -36f), Size = new(2f, 2f, 92f) });

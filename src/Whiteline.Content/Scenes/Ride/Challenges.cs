@@ -9,8 +9,9 @@ public static class Challenges
         var referee = new Mode_Challenges
         {
             ride = ride.Handler, lanes = [.. RoadTraffic.Lanes], starModel = PickupTemplates.Star,
-            FinishObject = new(FinishGantry.Build), completeClip = Sfx.Reward,
-            challengeTitles = [.. KX_GlobalControl.Instance!.objectives.Take(Saved.ChallengeCount).Select(record => record.challengeName)],
+            FinishObject = new(() => FinishGantry.Build().With(RaceCameras.WinnersCircle())), completeClip = Sfx.Reward,
+            challengeTitles = [.. KX_GlobalControl.Instance!.objectives.Take(Saved.ChallengeCount)
+                .Select(record => record.challengeName)],
         };
         ride.Handler.MC = ride.Add(new SceneObject("Referee").Add(referee));
 
@@ -20,7 +21,7 @@ public static class Challenges
         ride.AddToHud(counters);
         ride.Hud.objectiveGamePlay.With(ChallengeHud.Reminder(level));
 
-        ride.AddToHud(ChallengePanels.Goal(referee, level));
+        ride.AddPanel(ChallengePanels.Goal(referee, level));
         ride.Crash.offUI.Add(ride.AddPanel(ChallengePanels.End(referee, level)));
         ride.Results.screen01.Object.With(ChallengePanels.ResultsHeader(referee, level));
     }

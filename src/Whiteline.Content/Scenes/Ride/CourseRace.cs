@@ -6,17 +6,17 @@ public static class CourseRace
     private const int CountSeconds = 3;
 
     /// <summary>The player starts at the back. A handicap is in km/h below the top speed of the player's bike.</summary>
-    private static readonly (Rival Rival, float X, float Z, float Handicap)[] Field =
-        [(Rival.All[1], -3f, 4f, 16f), (Rival.All[2], 3f, 8f, 12f), (Rival.All[0], -1.4f, 12f, 8f)];
+    private static readonly (float X, float Z, float Handicap)[] Grid = [(-1.4f, 12f, 8f), (-3f, 4f, 16f), (3f, 8f, 12f)];
 
     public static void AddTo(RideSetup ride)
     {
         var road = ride.Objects.SelectMany(entity => entity.Object.AllBelow<KX_RoadPooling>()).Single();
         var (grid, starter) = (new StartingGrid(), new ActiveControlls());
+        var rivals = Rival.InHeat(NewRacingChallenge.Heat);
         var race = new NewRacingChallenge
         {
-            Raceenemies = [.. Field.Select(entry => RivalTemplates.Racer(entry.Rival, entry.Handicap))],
-            enemySpwanLocations = [.. Field.Select(entry => new Vector3(entry.X, RiddenBike.RideHeight, entry.Z))],
+            Raceenemies = [.. rivals.Zip(Grid, (rival, slot) => RivalTemplates.Racer(rival, slot.Handicap))],
+            enemySpwanLocations = [.. Grid.Select(slot => new Vector3(slot.X, RiddenBike.RideHeight, slot.Z))],
             KxRoadPooling = road.Object, KxCamera = ride.Camera, CountAnimation_ = RaceCameras.Grid(CountSeconds), grid = grid,
         };
         var film = RaceCameras.Jump();
@@ -32,7 +32,8 @@ public static class CourseRace
         ride.CountedIn += starter.activeBtns;
         BoostPanel.AddTo(ride).Also(() => countdown.Active = true);
 
-        var standings = ride.AddToHud(RaceHud.Standings(grid, Course.Lip, Field.Select(entry => entry.Rival)));
+        ride.AddToHud(RaceHud.Names(rivals.Length));
+        var standings = ride.AddToHud(RaceHud.Standings(grid, Course.Lip, rivals));
         RaceWonPanel.AddAfterJump(ride, standings);
     }
 

@@ -38,6 +38,7 @@ public static class OneRivalRace
         {
             OnEnableListener = () => (ride.Results.nextIcon.Active, ride.Results.retryIcon.Active) = (true, false),
         });
+        ride.AddToHud(RaceHud.Names(rivals: 1));
         ride.AddToHud(RaceHud.Standings(grid, Mode_Racing.RaceLength, rival));
         ride.Crash.offUI.Add(ride.AddPanel(Sheet("Verdict", referee.wonBanner, referee.lostBanner)));
     }

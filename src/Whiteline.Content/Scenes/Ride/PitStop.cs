@@ -39,7 +39,7 @@ public static class PitStop
         ride.AddPanel(PitPanel.Garage(gate));
         ride.AddPanel(gate.ScreenFader);
         ride.Add(RoadsideActors.Zone().Named("Pit gate").At(0f, 0f, gate.CheckPointDistanc).With(gate).With(gate.confettis).With(
-            MeshView.Of("Arch", ArchMesh),
+            MeshView.Of("Arch", ArchMesh), new LowClearance { length = 2f },
             MeshView.Of("Paint", Assets.Once("pit gate paint", () => PitGate.Paint().ToMesh()), SceneryMaterials.Markings),
             LaneClosure(),
             ride.Hour == Hour.Day ? null : ArchLamps(),

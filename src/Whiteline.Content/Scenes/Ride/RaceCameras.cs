@@ -30,6 +30,19 @@ public static class RaceCameras
         lead = new((0f, 3f), (0.7f, 0f)),
     });
 
+    /// <summary>Lies across a finish line. The view swings round to the face of a rider who crosses it, and then circles him.</summary>
+    public static SceneObject WinnersCircle()
+    {
+        var orbit = new _CameraRotate_BF04
+        {
+            targetObject = KX_PlayerHandler.instance?.Object, targetOffset = Vector3.Up * -0.2f,
+            averageDistance = 3.3f, minDistance = 2.5f, maxDistance = 3.6f, yMinLimit = 4, yMaxLimit = 40, zoomDampening = 2f,
+        };
+        var lens = new SceneObject("Winner's camera").Turned(14f, 0f, 0f).With(new Camera { FieldOfView = 58f }, orbit).Hidden();
+        var line = new BoxCollider { IsTrigger = true, Centre = new(0f, 2f, -4f), Size = new(2f * Highway.HalfWidth, 4f, 8f) };
+        return new SceneObject("Winner's circle").With(line, new startEndCam { cam = lens }, lens);
+    }
+
     /// <summary>Keeps the camera on for as long as something else is shown.</summary>
     public static SceneObject FilmsDuring(this SceneObject camera, SceneObject shown)
     {

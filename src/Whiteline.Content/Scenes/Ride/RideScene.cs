@@ -17,6 +17,8 @@ public static class RideScene
         if (ride.Mode == GameMode.OneRival) OneRivalRace.AddTo(ride);
         if (ride.Mode == GameMode.TimeTrial) TimeTrial.AddTo(ride);
         if (ride.Mode == GameMode.NewRacing) CourseRace.AddTo(ride);
+        if (ride.Mode is not (GameMode.Drag or GameMode.NewRacing)) ride.Add(RideCameras.Opening(ride));
+        if (BKV_Settings.Instance.useTelemetry) ride.AddPanel(TelemetryPanel.Build());
         RideGoals.AddTo(ride);
         ResultsOffers.AddTo(ride);
         return ride.Objects;

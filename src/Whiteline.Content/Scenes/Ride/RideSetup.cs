@@ -6,13 +6,15 @@ namespace Whiteline.Content.Scenes;
 /// </summary>
 public sealed class RideSetup
 {
+    private const int ShortestCount = 2;
+
     private readonly List<Entity> objects = [];
     private readonly SceneObject panels = Sheet("Panels");
 
     public RideSetup(Place place, Hour hour)
     {
         (Place, Hour) = (place, hour);
-        Chase = ChaseCamera.Build();
+        Chase = RideCameras.Chase();
         Handler = new KX_GamePlayHandler
         {
             playerCars = PlayerBikes.All, spawnLocation = Vector3.Up * RiddenBike.RideHeight,
@@ -28,7 +30,8 @@ public sealed class RideSetup
         Options.countdown = Countdown();
         Controls = RideControls.Build(out Handler.wheeliButton);
         (Options.Mobilebuttons, Options.wheeliButton) = (Controls.Object, Handler.wheeliButton.Object);
-        CameraButton = IconButton("Camera", Icons.Camera, General.ChangeCamera).Also(Options.ChangeCamera).WithKeyCap(Key.C);
+        CameraButton = IconButton("Camera", Icons.Camera, () => CockpitView.ChangeView(General))
+            .Also(Options.ChangeCamera).WithKeyCap(Key.C);
         ResultsPanel = new ResultsPanel(Results);
 
         Handler.gameplayCanvas = Canvas.Create("Ride canvas", CanvasOrder.Scene,
@@ -49,6 +52,7 @@ public sealed class RideSetup
     public Place Place { get; }
     public Hour Hour { get; }
     public GameMode Mode { get; } = Saved.GameMode.Value;
+    public int CountSeconds => Math.Max(ShortestCount, (int)KX_OptionsHandler.LeadIn(Mode));
     public bool IsTwoWay { get; } = Saved.TrafficFlow.Value == TrafficFlow.TwoWay;
 
     public KX_GamePlayHandler Handler { get; }
@@ -81,8 +85,11 @@ public sealed class RideSetup
         return entity;
     }
 
+    /// <summary>What is on the screen for as long as the ride is on: the HUD, unless a mode brings its own.</summary>
+    public SceneObject Readouts { get => field ?? Hud.stats; set; }
+
     /// <summary>Adds a read-out, which comes and goes with the rest of the HUD.</summary>
-    public T AddToHud<T>(T entity) where T : Entity => Hud.stats.Add(entity);
+    public T AddToHud<T>(T entity) where T : Entity => Readouts.Add(entity);
 
     /// <summary>Adds a panel over the HUD and the controls, and under the crash, pause and results panels.</summary>
     public T AddPanel<T>(T entity) where T : Entity => panels.Add(entity);
@@ -110,15 +117,13 @@ public sealed class RideSetup
     }
 
     /// <summary>The two races with a start line of their own count themselves in.</summary>
-    private SceneObject Countdown() => (Mode, (int)KX_OptionsHandler.LeadIn(Mode)) switch
-    {
-        (GameMode.Drag or GameMode.NewRacing, _) => Sheet("Countdown"),
-        (_, 0) => CountdownPanel.Build(2, Go),
-        (_, var seconds) => CountdownPanel.Build(seconds),
-    };
+    private SceneObject Countdown() => Mode is GameMode.Drag or GameMode.NewRacing
+        ? Sheet("Countdown")
+        : CountdownPanel.Build(CountSeconds, KX_OptionsHandler.LeadIn(Mode) > 0f ? null : Go);
 
     private SceneObject CornerButtons() => Row(
         CameraButton,
-        Handler.pauseButton = IconButton("Pause", Icons.Pause, General.PauseButton).Also(Handler.Paused).WithKeyCap(Key.Escape).Object)
+        Handler.pauseButton = IconButton("Pause", Icons.Pause, General.PauseButton).Also(Handler.Paused)
+            .WithKeyCap(Key.Escape).Object)
         .Spaced(12f).Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
 }

@@ -5,7 +5,7 @@ public static class RoadPickups
 {
     public static void AddTo(RideSetup ride)
     {
-        var hud = new PickupHud();
+        var hud = new PickupHud(besideScore: ride.Mode != GameMode.FreeRide);
         ride.AddToHud(hud.Root);
         ride.Options.pickupPopups = ride.AddPanel(PickupPopupPanels.Build());
 
@@ -39,6 +39,10 @@ public static class RoadPickups
 
         // The mixes bring only one box ever, and the menu's prize takes ten.
         spawner.MagicBoxSpawnTimer.On = Saved.GameMode.Value == GameMode.Endless;
+
+        // A new player's mixes hold neither, and later ones only by chance.
+        spawner.SilverTimer.On = TodaysGoals.AskFor(PickupMix.Silver);
+        spawner.MagnetSpawnTimer.On = TodaysGoals.AskFor(PickupMix.Magnet);
 
         // A ghost opens the tour of first pickups, and it ends only after a fire boost, which only a surprise box gives.
         if (Saved.PickupTourStage.Value == 0)

@@ -44,5 +44,6 @@ public static class RoadTraffic
                 .At(Lanes[car.Lane], 0f, car.Z).With(new OpeningCar { lane = car.Lane })));
     }
 
-    private static TrafficCars Kind(TrafficKind kind, int easy, int medium, int hard) => new(TrafficTemplates.Car(kind), easy, medium, hard);
+    private static TrafficCars Kind(TrafficKind kind, int easy, int medium, int hard) =>
+        new(TrafficTemplates.Car(kind), easy, medium, hard);
 }

@@ -29,6 +29,7 @@ internal static class CityRoute
     private static void Gateway(Site site)
     {
         site.Add(Batch.Props, Signs.Gantry(site.Dice, 0x1B5FA8).Moved(0f, 0f, 140f));
+        site.Span(140f);
         site.Put(Batch.Props, Signs.SpeedLimit(80), 9.4f, 36f);
         Block(site, -1, 4f, Length - 4f, storeys: (3, 7));
         Block(site, 1, 4f, 50f, storeys: (1, 3));
@@ -63,6 +64,7 @@ internal static class CityRoute
         site.Reserve(-300f, 300f, 71f, 89f);
         foreach (var side in Sides) Lawn(site, side, 46f, 110f);
         site.Add(Batch.Props, Bridges.Overpass(halfSpan: 240f).Moved(0f, 0f, 80f));
+        site.Span(80f, length: 10f);
         site.Put(Batch.Props, Signs.Billboard(site.Dice, 14f), -22f, 100f, -10f);
         site.Put(Batch.Props, Signs.Billboard(site.Dice, 14f), 22f, 100f, 10f);
         Street(site);

@@ -28,6 +28,7 @@ internal static class CountryRoute
     private static void Meadows(Site site)
     {
         site.Add(Batch.Props, Signs.Gantry(site.Dice, 0x1D7A4A).Moved(0f, 0f, 150f));
+        site.Span(150f);
         site.HasStreetLamps = true;
         site.Put(Batch.Props, Signs.SpeedLimit(120), 9.4f, 60f);
         Fence(site, 1, painted: true);

@@ -36,6 +36,7 @@ internal static class Landmarks
 
         site.Add(Batch.Props, Tunnel.Portal(name) + Tunnel.Roof());
         site.Add(Batch.Prelit, Tunnel.Lining());
+        site.Span((Tunnel.Mouth + Highway.Length) / 2f, length: Highway.Length - Tunnel.Mouth);
         site.Add(Batch.PrelitAsphalt, Tunnel.Roadway());
         site.Cast(() => RoadsideActors.Zone(reversed ? Tags.TunnelExit : Tags.TunnelEnter), new(0f, 0f, Tunnel.Mouth));
     }
@@ -46,6 +47,7 @@ internal static class Landmarks
         site.Reserve(-340f, 340f, CrossingZ - 9f, CrossingZ + 9f);
         site.Reserve(-24f, 24f, 25f, CrossingZ);
         site.Add(Batch.Props, Bridges.Railway(halfSpan: 320f).Moved(0f, 0f, CrossingZ));
+        site.Span(CrossingZ, length: 7f);
         site.Put(Batch.Props, Signs.Crossbuck.Moved(9.2f, 0f, 0f).InRow(2, new(-18.4f, 0f, 0f)), 0f, 40f);
         site.Cast(RoadsideActors.CrossingSignals, new(0f, 0f, 40f));
     }

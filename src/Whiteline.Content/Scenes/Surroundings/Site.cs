@@ -64,6 +64,10 @@ internal sealed class Site(int index)
     public void Cast(Func<SceneObject> build, Vector3 at, params Hour[] hours) =>
         actors.Add(new(() => build().At(at), OnLeft: at.X is < -Highway.HalfWidth and > -RoadPiece.LevelGround, hours));
 
+    /// <summary>Warns whatever flies along the road of something across it, with its middle at the given z.</summary>
+    public void Span(float z, float length = 1f) =>
+        Cast(() => new SceneObject("Low clearance").With(new LowClearance { length = length }), Vector3.Forward * z);
+
     public void Balloon(int first, int second, Vector3 at) =>
         Cast(() => RoadsideActors.Balloon(first, second), at, Hour.Day, Hour.Sunset);
 

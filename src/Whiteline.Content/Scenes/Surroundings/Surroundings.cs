@@ -41,7 +41,7 @@ public static class Surroundings
     {
         var models = RoadPieces.Models(place);
         return new SceneObject("Still").With(Skies.Over(place, hour), Horizon(place, hour)).With(Enumerable.Range(-1, 3).Select(i =>
-            RoadPieces.Piece(models[(piece + i + models.Length) % models.Length], place, hour, twoWay: false).At(0f, 0f, (i - 0.4f) * Highway.Length)));
+            RoadPieces.Piece(models[(piece + i).Wrap(models.Length)], place, hour, twoWay: false).At(0f, 0f, (i - 0.4f) * Highway.Length)));
     }
 
     /// <summary>Builds a place's meshes ahead of its first ride. Any thread may call it.</summary>

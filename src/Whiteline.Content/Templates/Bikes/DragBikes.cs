@@ -12,31 +12,42 @@ public static class DragBikes
     /// <summary>A faster bike has a longer first gear, and needs a harder shove to get through it.</summary>
     private const float PushPerTopSpeed = 0.075f / 180f;
 
-    // With road weight and a slow-burning bottle, the best bike would be over the line before its fourth gear.
-    private const float PlayerBallast = 1.3f, NitroPerSecond = 30f;
+    // With road weight and a slow-burning bottle, the best bike would be over the line in twelve seconds.
+    private const float PlayerBallast = 1.3f, NitroPerSecond = 42f;
 
-    private static readonly Curve CareerMass = new((1f, 1900f), (3f, 2000f), (10f, 1150f), (11f, 2350f), (12f, 2100f));
+    /// <summary>From the top speed on the road to that on the strip. A fast bike's own first gear would never reach the red.</summary>
+    private static readonly Curve Sprockets = new((180f, 180f), (230f, 192f), (320f, 206f));
+
+    /// <summary>By the race. The rivals who carry nitro are heavier again.</summary>
+    private static readonly Curve CareerMass = new((1f, 1900f), (3f, 2000f), (10f, 1450f), (11f, 3150f), (12f, 2950f));
 
     public static IReadOnlyList<Template<AutoRace>> Rivals { get; } =
         [.. DragRival.All.Select(rival => new Template<AutoRace>(() => Rival(rival)))];
 
-    /// <summary>Rivals have two or three times the torque of any bike in the garage, and their ballast sets how hard a race is.</summary>
+    /// <summary>Rivals have far more torque than any bike in the garage, and their ballast sets how hard a race is.</summary>
     private static float RivalMass => DragProgress.GearTutorialDue ? 3800f : Saved.DragClass.Value switch
     {
-        DragClass.Beginner => 2000f,
-        DragClass.Expert => 3100f,
-        DragClass.Pro => 2450f,
+        DragClass.Beginner => 2250f,
+        DragClass.Expert => 4500f,
+        DragClass.Pro => 4700f,
         _ => CareerMass.At(Saved.RaceSelected.Value),
     };
 
+    /// <summary>The top speed that one of the player's bikes is geared for here, in km/h.</summary>
+    public static float Gearing(int index)
+    {
+        var topSpeeds = BikeHandling.All[index].TopSpeed;
+        var level = Math.Clamp(Saved.Bike(Bikes.All[index].Name).SpeedLevel.Value, 1, topSpeeds.Length);
+        return Sprockets.At(topSpeeds[level - 1]);
+    }
+
     public static AutoRace FitPlayer(RiddenBike bike, int index)
     {
-        var level = Math.Clamp(Saved.Bike(Bikes.All[index].Name).SpeedLevel.Value, 1, BikeHandling.All[index].TopSpeed.Length);
-
         // Without the limiter, a needle that has run into the red stays there.
         bike.Controller.useRevLimiter = false;
-        (bike.Body.Mass, bike.Controller.NoSConsumption) = (PlayerBallast * bike.Body.Mass, NitroPerSecond);
-        var racer = Fit(bike, "You", PushPerTopSpeed * BikeHandling.All[index].TopSpeed[level - 1], spinDown: 1600f);
+        bike.Controller.NoSConsumption = NitroPerSecond;
+        bike.Body.Mass *= PlayerBallast;
+        var racer = Fit(bike, "You", PushPerTopSpeed * Gearing(index), spinDown: 1600f);
         racer.Wheeliecar = bike.WheeliePivot.Add(Wheelie(bike.WheeliePivot));
         return racer;
     }

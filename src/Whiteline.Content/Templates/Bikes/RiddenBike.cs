@@ -48,6 +48,7 @@ public sealed class RiddenBike
             carName = name, thisCarController = Controller, originalBody = BodyOf(index, outfit),
             OrgCOM = Controller.COM, WheelieCOM = Root.Add(new SceneObject("Wheelie centre of mass").At(0f, -0.25f, -0.7f)),
             SpeedLevel01 = handling.TopSpeed[0], SpeedLevel02 = handling.TopSpeed[1], SpeedLevel03 = handling.TopSpeed[2],
+            AccLevel01 = BikeHandling.Torque[0], AccLevel02 = BikeHandling.Torque[1], AccLevel03 = BikeHandling.Torque[2],
             HandlingLevel01 = handling.Steering[0], HandlingLevel02 = handling.Steering[1], HandlingLevel03 = handling.Steering[2],
             BrakesLevel01 = handling.Brakes[0], BrakesLevel02 = handling.Brakes[1], BrakesLevel03 = handling.Brakes[2],
         });
@@ -74,6 +75,7 @@ public sealed class RiddenBike
     {
         var bike = new RiddenBike(index, Outfit.Player, isRival: false);
         (bike.Looks.Tag, bike.WheeliePivot.Tag) = (Tags.PlayerBike, Tags.BikeWheeling);
+        bike.Chassis.With(Flutter());
         bike.Modifier.playerCarsTemp =
             [.. Bikes.All.Select((_, other) => other == index ? bike.Modifier.originalBody : bike.BodyOf(other, Outfit.Player).Hidden())];
 
@@ -87,7 +89,15 @@ public sealed class RiddenBike
     }
 
     /// <summary>Its engine starts by itself, and the on-screen controls leave it alone.</summary>
-    public static RiddenBike ForRival(int index, Outfit outfit) => new(index, outfit, isRival: true);
+    public static RiddenBike ForRival(int index, Outfit outfit)
+    {
+        var bike = new RiddenBike(index, outfit, isRival: true);
+        bike.Root.With(EngineSounds.ForRival(Motors.Of(Bikes.All[index]), bike.Controller));
+        return bike;
+    }
+
+    private static ObjectShakeDravel Flutter() =>
+        new() { _positionFrequency = 9f, _positionAmplitude = 0.012f, _positionScale = new(1f, 0.4f, 0f) };
 
     private BKV_WheelCollider Wheel(string name, float x, float z, float grip) => Root
         .Add(new SceneObject(name).At(x, BikeRig.WheelRadius + Travel / 2f - RideHeight, z))

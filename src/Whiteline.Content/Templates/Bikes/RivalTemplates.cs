@@ -3,7 +3,7 @@ namespace Whiteline.Content.Templates;
 /// <summary>Rivals who ride by themselves, with their names over their heads.</summary>
 public static class RivalTemplates
 {
-    private const float RoadEdge = 5.7f;
+    private const float RoadEdge = 5.7f, CentreLine = -0.6f;
 
     /// <summary>A challenger keeps this many km/h below the player's top speed, or a race would hardly ever end.</summary>
     private const float ChallengerReserve = 8f;
@@ -17,7 +17,7 @@ public static class RivalTemplates
     /// <summary>The riders of the racing ride, one for each bike of the garage.</summary>
     public static IEnumerable<Template> Challengers(bool twoWay) => Rival.All.Take(Bikes.All.Count).Select(rival => new Template(() =>
     {
-        var bike = Build(rival, (twoWay ? -0.6f : -RoadEdge, RoadEdge));
+        var bike = Build(rival, (twoWay ? CentreLine : -RoadEdge, RoadEdge));
         var driver = bike.Root.Get<BKV_AICarController>();
         (driver.limitSpeed, driver.maximumSpeed) = (true, PlayersTopSpeed - ChallengerReserve);
         return bike.Root.With(new KX_AIHandler
@@ -33,9 +33,6 @@ public static class RivalTemplates
     {
         var bike = Build(rival, (-roadEdge, roadEdge));
         bike.Modifier.rivalHandicap = handicap;
-
-        // Whatever he rides, he pulls no harder than the player can.
-        bike.Body.Mass = PlayersBike.Mass;
         return bike.Root;
     });
 
@@ -45,24 +42,18 @@ public static class RivalTemplates
         bike.Rig.looks.ShowPaint(rival.Color);
         if (KX_GamePlayHandler.Instance?.dayOrNight == KX_GamePlayHandler.DayOrNight.Night) bike.Rig.looks.ShowNeon(rival.Neon);
 
+        // Whatever he rides, he pulls no harder than the player can.
+        bike.Body.Mass = PlayersBike.Mass;
+
         // Short enough to leave alone a car that is being passed with room to spare.
         var driver = new BKV_AICarController
         {
             feelers = new() { obstacleLayers = RacingLine.Seen, wideRayLength = 4f, tightRayLength = 8f, sideRayLength = 0.6f },
         };
-        var tag = MeshView.Of("Name tag", RivalModels.NameTag(rival), Material.Solid with { Unlit = true });
-        tag.CastsShadow = false;
-        var engine = new SoundSource
-        {
-            Clip = Motors.Of(Bikes.All[rival.Bike]).MediumOn, Loops = true, PlaysWhenEnabled = true,
-            Volume = 0.5f, MinDistance = 5f, MaxDistance = 70f,
-        };
         bike.Root.With(
             driver,
             new RacingLine { driver = driver, bike = bike.Controller, road = road },
-            tag.With(new NameTag { view = tag }),
-            new SceneObject("Engine note").With(engine,
-                new RivalEngineNote { bike = bike.Controller, sound = engine, madeAtRevs = Motor.MediumRevs }));
+            new NameTag { text = rival.Name, color = rival.Color });
         return bike;
     }
 }

@@ -32,14 +32,14 @@ internal static class GlShorthand
         public void SetSampling(GLEnum setting, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, setting, (int)value);
 
         /// <summary>Describes the bound buffer's vertices to the bound array.</summary>
-        public unsafe void SetLayout(params ReadOnlySpan<VertexField> fields)
+        public unsafe void SetLayout(int firstLocation, params ReadOnlySpan<VertexField> fields)
         {
             var (stride, offset) = (0, 0);
             foreach (var field in fields) stride += field.Bytes;
             for (var i = 0; i < fields.Length; offset += fields[i++].Bytes)
             {
-                gl.EnableVertexAttribArray((uint)i);
-                gl.VertexAttribPointer((uint)i, fields[i].Count, fields[i].Type, normalized: true, (uint)stride, (void*)offset);
+                gl.EnableVertexAttribArray((uint)(firstLocation + i));
+                gl.VertexAttribPointer((uint)(firstLocation + i), fields[i].Count, fields[i].Type, normalized: true, (uint)stride, (void*)offset);
             }
         }
 
@@ -58,5 +58,6 @@ internal readonly record struct VertexField(int Count, GLEnum Type, int Bytes)
 {
     public static VertexField Vector2 => new(2, GLEnum.Float, 8);
     public static VertexField Vector3 => new(3, GLEnum.Float, 12);
+    public static VertexField TenTenTenTwo => new(4, GLEnum.UnsignedInt2101010Rev, 4);
     public static VertexField FourBytes => new(4, GLEnum.UnsignedByte, 4);
 }

@@ -1,68 +1,62 @@
 namespace Whiteline.Desktop.Rendering;
 
-/// <summary>A mesh in buffers on the GPU. A large one is drawn in runs, leaving out those that cannot be seen.</summary>
-internal sealed class GpuMesh : IDisposable
+/// <summary>A mesh in buffers on the GPU, with the indices of all its levels.</summary>
+internal readonly record struct GpuMesh(uint Array, uint Vertices, uint Uvs, uint Indices, MeshLevel[] Levels)
 {
-    /// <summary>A street is merged from its objects one after another, so this many indices in a row lie close together.</summary>
-    private const int RunLength = 3 * 128;
+    private const int UvLocation = 4;
 
-    /// <summary>A mesh smaller than this, in metres, is seldom only partly in view.</summary>
-    private const float SmallestInRuns = 15f;
-
-    private readonly GL gl;
-    private readonly uint array, vertices, indices;
-    private readonly int indexCount;
-    private readonly Bounds[] runs;
-
-    public GpuMesh(GL gl, Mesh mesh)
+    public static unsafe GpuMesh Upload(GL gl, Mesh mesh, MeshLevel[] levels)
     {
-        (this.gl, array, vertices, indices, indexCount) =
-            (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), mesh.Indices.Length);
-        gl.BindVertexArray(array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        var copy = new GpuMesh(gl.GenVertexArray(), gl.GenBuffer(), mesh.Uvs.IsEmpty ? 0 : gl.GenBuffer(), gl.GenBuffer(), levels);
+        gl.BindVertexArray(copy.Array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-        gl.SetLayout(VertexField.Vector3, VertexField.Vector3, VertexField.Vector2, VertexField.FourBytes, VertexField.FourBytes);
-        runs = mesh.Bounds.Size.Length() < SmallestInRuns ? [] : MeasureRuns(mesh);
-    }
-
-    /// <summary>Returns how many triangles were drawn.</summary>
-    public int Draw<TVolume>(in Matrix4x4 pose, in TVolume volume) where TVolume : struct, IVolume
-    {
-        gl.BindVertexArray(array);
-        var (start, drawn) = (0, 0);
-        for (var i = 0; i < runs.Length; i++)
+        gl.SetLayout(0, VertexField.Vector3, VertexField.TenTenTenTwo, VertexField.FourBytes, VertexField.FourBytes);
+        if (!mesh.Uvs.IsEmpty)
         {
-            if (volume.Touches(runs[i].Transformed(pose))) continue;
-
-            drawn += DrawRange(start, i * RunLength);
-            start = (i + 1) * RunLength;
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Uvs);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Uvs, BufferUsageARB.StaticDraw);
+            gl.SetLayout(UvLocation, VertexField.Vector2);
         }
 
-        return drawn + DrawRange(start, indexCount);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)levels[^1].EndByte, null, BufferUsageARB.StaticDraw);
+        foreach (var level in levels) gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, level.FirstByte, level.Indices.Bytes);
+        return copy;
     }
 
-    public void Dispose()
+    /// <summary>Draws the coarsest level within the tolerance, and returns how many triangles that took.</summary>
+    public int Draw<TVolume>(GL gl, in Matrix4x4 pose, float tolerance, in TVolume volume) where TVolume : struct, IVolume
     {
-        gl.DeleteVertexArray(array);
-        gl.DeleteBuffers([vertices, indices]);
+        var level = Levels[0];
+        foreach (var coarser in Levels)
+            if (coarser.Tolerance <= tolerance) level = coarser;
+
+        gl.BindVertexArray(Array);
+        var (start, drawn) = (0, 0);
+        for (var i = 0; i < level.Runs.Length; i++)
+        {
+            if (volume.Touches(level.Runs[i].Transformed(pose))) continue;
+
+            drawn += DrawRange(gl, level, start, i * MeshLevel.RunLength);
+            start = (i + 1) * MeshLevel.RunLength;
+        }
+
+        return drawn + DrawRange(gl, level, start, level.Indices.Length);
     }
 
-    private static Bounds[] MeasureRuns(Mesh mesh)
+    public void Delete(GL gl)
     {
-        var runs = new Bounds[(mesh.Indices.Length + RunLength - 1) / RunLength];
-        Array.Fill(runs, Bounds.Empty);
-        for (var i = 0; i < mesh.Indices.Length; i++)
-            runs[i / RunLength] = runs[i / RunLength].Including(mesh.Vertices[mesh.Indices[i]].Position);
-        return runs;
+        gl.DeleteVertexArray(Array);
+        gl.DeleteBuffers([Vertices, Uvs, Indices]);
     }
 
-    private unsafe int DrawRange(int start, int end)
+    private static unsafe int DrawRange(GL gl, MeshLevel level, int start, int end)
     {
         if (end <= start) return 0;
 
-        gl.DrawElements(PrimitiveType.Triangles, (uint)(end - start), DrawElementsType.UnsignedInt, (void*)(start * sizeof(uint)));
+        var (type, bytes) = level.Indices.IsWide ? (GLEnum.UnsignedInt, sizeof(uint)) : (GLEnum.UnsignedShort, sizeof(ushort));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)(end - start), type, (void*)(level.FirstByte + start * bytes));
         return (end - start) / 3;
     }
 }

@@ -1,8 +1,6 @@
-using System.Runtime.CompilerServices;
-
 namespace Whiteline.Desktop.Rendering;
 
-/// <summary>Draws meshes from their copies on the GPU.</summary>
+/// <summary>Draws meshes from their copies on the GPU. A software rasteriser gets no more triangles than can be told apart.</summary>
 internal sealed class GpuMeshes(GL gl, bool software) : Residents<Mesh, GpuMesh>
 {
     /// <summary>
@@ -11,26 +9,27 @@ internal sealed class GpuMeshes(GL gl, bool software) : Residents<Mesh, GpuMesh>
     /// </summary>
     private const int TrianglesPerFlush = 10_000;
 
-    private readonly ConditionalWeakTable<Mesh, Task<Mesh>> silhouettes = [];
+    private readonly MeshLevels levels = new(thinsOut: software);
     private int unflushed;
 
-    /// <summary>A cheaper stand-in for a shadow with texels of that size, once it has been made on another thread.</summary>
-    public Mesh ForShadow(Mesh mesh, float texelSize) =>
-        software && texelSize > Silhouette.Grain / 2f
-        && silhouettes.GetOrAdd(mesh, static full => Task.Run(() => Silhouette.Of(full))) is { IsCompletedSuccessfully: true } made
-            ? made.Result
-            : mesh;
+    /// <summary>Begins work on the coarser levels of a mesh that will be drawn soon.</summary>
+    public void Expect(Mesh mesh) => levels.Of(mesh);
 
-    public void Draw<TVolume>(Mesh mesh, in Matrix4x4 pose, in TVolume volume) where TVolume : struct, IVolume
+    /// <param name="tolerance">How far from the true surface the drawn one may lie, in metres.</param>
+    public void Draw<TVolume>(MeshView view, float tolerance, in TVolume volume) where TVolume : struct, IVolume
     {
-        unflushed += CopyOf(mesh).Draw(pose, volume);
+        var (mesh, pose) = (view.Mesh, view.Object.Matrix);
+        if (CopyOf(mesh).Levels != levels.Of(mesh)) Forget(mesh);
+
+        var scale = MathF.Sqrt(Math.Max(pose.X.LengthSquared(), Math.Max(pose.Y.LengthSquared(), pose.Z.LengthSquared())));
+        unflushed += CopyOf(mesh).Draw(gl, pose, tolerance / scale, volume);
         if (unflushed < TrianglesPerFlush) return;
 
         if (software) gl.Flush();
         unflushed = 0;
     }
 
-    protected override GpuMesh Upload(Mesh mesh) => new(gl, mesh);
+    protected override GpuMesh Upload(Mesh mesh) => GpuMesh.Upload(gl, mesh, levels.Of(mesh));
 
-    protected override void Release(GpuMesh copy) => copy.Dispose();
+    protected override void Release(GpuMesh copy) => copy.Delete(gl);
 }

@@ -26,6 +26,12 @@ internal abstract class Residents<TAsset, TCopy> where TAsset : class
         return copies.TryGetValue(asset, out var copy) ? copy : copies[asset] = Upload(asset);
     }
 
+    /// <summary>The next use will make a new copy.</summary>
+    protected void Forget(TAsset asset)
+    {
+        if (copies.Remove(asset, out var copy)) Release(copy);
+    }
+
     protected abstract TCopy Upload(TAsset asset);
 
     protected abstract void Release(TCopy copy);

@@ -10,7 +10,7 @@ internal sealed class VertexStream<T> where T : unmanaged
     {
         (this.gl, array, buffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
         Load([]);
-        gl.SetLayout(layout);
+        gl.SetLayout(0, layout);
     }
 
     public void Load(ReadOnlySpan<T> vertices)

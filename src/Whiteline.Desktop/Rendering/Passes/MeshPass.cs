@@ -5,6 +5,9 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
 {
     private const ShaderFeatures ShadowFeatures = ShaderFeatures.Shadows | ShaderFeatures.SoftShadows;
 
+    /// <summary>In texels of the shadow map.</summary>
+    private const float ShadowTolerance = 1.5f;
+
     private readonly ShaderFamily shaded = new(gl, "mesh", "instance"), depthOnly = new(gl, "shadow", "instance");
 
     /// <param name="available">What the view offers: shadows, a studio, wet roads, a mirror image.</param>
@@ -24,8 +27,11 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             gl.Switch(EnableCap.PolygonOffsetFill, material.Overlay);
             gl.FrontFace(view.Object.Matrix.GetDeterminant() < 0f != viewpoint.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
             SetInstance(shaded, view, viewpoint.Eye);
-            if (!solid && material is { Blend: BlendMode.Opaque, Overlay: false }) LayDepth(view, viewpoint);
-            meshes.Draw(view.Mesh, view.Object.Matrix, viewpoint);
+
+            // A line on the road still shows when it is far thinner than a pixel.
+            var tolerance = material.Overlay ? 0f : viewpoint.Coarseness * viewpoint.DistanceTo(bounds);
+            if (!solid && material is { Blend: BlendMode.Opaque, Overlay: false }) LayDepth(view, tolerance, viewpoint);
+            meshes.Draw(view, tolerance, viewpoint);
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -37,9 +43,8 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         depthOnly.Use();
         foreach (var item in items)
         {
-            var view = item.View;
-            SetInstance(depthOnly, view, eye);
-            meshes.Draw(meshes.ForShadow(view.Mesh, volume.TexelSize / view.Object.Matrix.Y.Length()), view.Object.Matrix, volume);
+            SetInstance(depthOnly, item.View, eye);
+            meshes.Draw(item.View, volume.TexelSize * ShadowTolerance, volume);
         }
     }
 
@@ -60,11 +65,11 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     }
 
     /// <summary>A faded solid shows only its outermost skin, not the parts inside it.</summary>
-    private void LayDepth(MeshView view, in Viewpoint viewpoint)
+    private void LayDepth(MeshView view, float tolerance, in Viewpoint viewpoint)
     {
         gl.ColorMask(false, false, false, false);
         gl.DepthMask(true);
-        meshes.Draw(view.Mesh, view.Object.Matrix, viewpoint);
+        meshes.Draw(view, tolerance, viewpoint);
         gl.ColorMask(true, true, true, true);
     }
 

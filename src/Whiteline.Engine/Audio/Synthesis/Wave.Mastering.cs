@@ -22,7 +22,7 @@ public sealed partial class Wave
         var gain = sides.Min(side => Math.Min(loudness * FullLoudness / side.LoudestMoment(), HighestPeak / Peak(side.samples)));
         foreach (var side in sides)
             foreach (ref var sample in side.samples.AsSpan()) sample *= gain;
-        return new(sides[0].samples, sides[^1].samples);
+        return Recording.Of(sides[0].samples, sides[^1].samples);
     }
 
     private Wave[] InRoom(float room)

@@ -14,7 +14,9 @@ public sealed partial class Wave
         return 440f * MathF.Pow(2f, fromA4 / 12f);
     }
 
-    /// <summary>Plays a word on each step: a note ("C4"), a chord ("C4+E4"), a hold ("-") or a rest ("."). Bar lines are ignored.</summary>
+    /// <summary>
+    /// Plays a word on each step: a note ("C4"), a chord ("C4+E4"), a hold ("-") or a rest ("."). Bar lines are ignored.
+    /// </summary>
     public Wave Play(Instrument instrument, string score, float step, float gain = 1f, float at = 0f)
     {
         var words = score.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
@@ -26,7 +28,8 @@ public sealed partial class Wave
             var steps = 1 + words.Skip(i + 1).TakeWhile(word => word == "-").Count();
             foreach (var note in words[i].Split('+'))
             {
-                if (!made.TryGetValue((note, steps), out var wave)) made[(note, steps)] = wave = instrument(Note(note), steps * step);
+                if (!made.TryGetValue((note, steps), out var wave))
+                    made[(note, steps)] = wave = instrument(Note(note), steps * step);
                 Add(wave, gain, at + i * step);
             }
         }

@@ -6,7 +6,8 @@ public sealed partial class Wave
     public Wave Tone(Waveform form, float hertz, float gain = 1f) => Tone(form, _ => hertz, gain);
 
     /// <summary>A tone that slides, evenly to the ear, over the wave's length.</summary>
-    public Wave Glide(Waveform form, float fromHertz, float toHertz, float gain = 1f) => Tone(form, Sweep(fromHertz, toHertz), gain);
+    public Wave Glide(Waveform form, float fromHertz, float toHertz, float gain = 1f) =>
+        Tone(form, Sweep(fromHertz, toHertz), gain);
 
     public Wave Tone(Waveform form, Func<float, float> hertzAt, float gain = 1f)
     {

@@ -1,6 +1,8 @@
 namespace Whiteline.Engine.Platform;
 
-/// <summary>The service that knows the player and keeps their scores. Callbacks come on the game's thread and tell of success.</summary>
+/// <summary>
+/// The service that knows the player and keeps their scores. Callbacks come on the game's thread and tell of success.
+/// </summary>
 public interface ILeaderboards
 {
     bool IsSignedIn { get; }

@@ -1,6 +1,8 @@
 namespace Whiteline.Engine.Platform;
 
-/// <summary>The parties outside the game. By default there are none: nothing is sent, opened or shown, and nobody signs in.</summary>
+/// <summary>
+/// The parties outside the game. By default there are none: nothing is sent, opened or shown, and nobody signs in.
+/// </summary>
 public sealed record OutsideServices
 {
     public static OutsideServices Current => World.Current.Host.Services;

@@ -4,7 +4,7 @@ namespace Whiteline.Engine.Ui;
 public sealed class Button : Control
 {
     private const float FeedbackPerSecond = 12f;
-    private const float HoverGrowth = 3f, PressShrink = 3f;
+    private const float HoverGrowth = 3f, PressShrink = 3f, SmallestButton = 48f;
 
     private static readonly Color DisabledTint = new(0.6f, 0.62f, 0.66f, 0.55f);
 
@@ -48,9 +48,14 @@ public sealed class Button : Control
         hover = hover.MoveToward(IsHovered && Interactable ? 1f : 0f, step);
         press = IsPressed ? 1f : press.MoveToward(0f, step);
 
-        var (area, growth) = (Rect.CanvasArea, hover * (1f - press) * HoverGrowth - press * PressShrink);
-        if (growth != 0f) appearance.Zoom *= Matrix3x2.CreateScale(1f + 2f * growth / Math.Max(48f, Math.Max(area.Width, area.Height)), area.Centre);
-        appearance.Highlight = Math.Max(appearance.Highlight, IsPedal ? 0.08f * hover + 0.2f * press : 0.1f * hover * (1f - press));
+        // It grows by a few units whatever its size, so that a wide card does not lurch.
+        var area = Rect.CanvasArea;
+        var growth = hover * (1f - press) * HoverGrowth - press * PressShrink;
+        var longestSide = Math.Max(SmallestButton, Math.Max(area.Width, area.Height));
+        if (growth != 0f) appearance.Zoom *= Matrix3x2.CreateScale(1f + 2f * growth / longestSide, area.Centre);
+
+        var highlight = IsPedal ? 0.08f * hover + 0.2f * press : 0.1f * hover * (1f - press);
+        appearance.Highlight = Math.Max(appearance.Highlight, highlight);
         if (!Interactable) appearance.Tint *= DisabledTint;
         else if (!IsPedal) appearance.Tint = appearance.Tint.Shaded(1f - 0.15f * press);
     }

@@ -35,7 +35,7 @@ internal sealed class KeyRouter(UiSystem ui)
         {
             held = found;
             found.Press();
-            if (Controls.WasPressed(key)) found.OnClicked();
+            if (Controls.WasPressed(key)) ui.Click(found);
         }
     }
 

@@ -14,8 +14,7 @@ internal sealed class PointerRouter(UiSystem ui)
         hovered = ui.ControlAt(Controls.Pointer);
         hovered?.IsHovered = true;
 
-        if (Controls.Scroll != 0f)
-            for (var control = hovered; control is not null && !(control.IsUsable && control.OnScrolled(Controls.Scroll));) control = Above(control);
+        if (Controls.Scroll != 0f) Scroll(hovered);
 
         for (var i = 0; i < Controls.Touches.Count; i++)
         {
@@ -32,26 +31,40 @@ internal sealed class PointerRouter(UiSystem ui)
 
     private static Control? Above(Control control) => control.Object.Parent?.FindAbove<Control>();
 
+    private static void Scroll(Control? control)
+    {
+        while (control is not null && !(control.IsUsable && control.OnScrolled(Controls.Scroll))) control = Above(control);
+    }
+
+    private static Control? DraggerOf(Control? control)
+    {
+        while (control is not (null or { Drags: true, IsUsable: true })) control = Above(control);
+        return control;
+    }
+
     private void Follow(Touch touch)
     {
-        if (touch.Phase == TouchPhase.Began && ui.ControlAt(touch.Position) is { } pressed) Grip(touch, pressed.IsUsable ? pressed : DraggerOf(pressed));
+        if (touch.Phase == TouchPhase.Began && ui.ControlAt(touch.Position) is { } pressed)
+            Grip(touch, pressed.IsUsable ? pressed : DraggerOf(pressed));
         if (!grips.TryGetValue(touch.Id, out var grip)) return;
 
         var (control, from) = grip;
-        if (touch.Phase is TouchPhase.Ended or TouchPhase.Cancelled || !control.IsUsable)
-        {
-            var isClick = touch.Phase == TouchPhase.Ended && control.IsUsable && ui.ControlAt(touch.Position) == control;
-            Grip(touch, null);
-            if (isClick) control.OnClicked();
-        }
-        else if (!control.Drags && Vector2.Distance(from, touch.Position) > DragThreshold * Canvas.PixelsPerUnit && DraggerOf(control) is { } dragger)
-        {
-            Grip(touch, dragger);
-        }
+        var hasStrayed = Vector2.Distance(from, touch.Position) > DragThreshold * Canvas.PixelsPerUnit;
+        if (touch.Phase == TouchPhase.Cancelled || !control.IsUsable) Grip(touch, null);
+        else if (touch.Phase == TouchPhase.Ended) Lift(touch, control);
+        else if (hasStrayed && !control.Drags && DraggerOf(control) is { } dragger) Grip(touch, dragger);
         else control.OnHeld(touch);
     }
 
-    private static Control? DraggerOf(Control? control) => control is null or { Drags: true, IsUsable: true } ? control : DraggerOf(Above(control));
+    private void Lift(Touch touch, Control control)
+    {
+        // At a low frame rate much of a quick drag comes in the frame that ends it.
+        if (touch.Delta != Vector2.Zero) control.OnHeld(touch);
+
+        var isClick = ui.ControlAt(touch.Position) == control;
+        Grip(touch, null);
+        if (isClick) ui.Click(control);
+    }
 
     private void Grip(Touch touch, Control? control)
     {

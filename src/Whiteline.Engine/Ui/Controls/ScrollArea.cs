@@ -1,6 +1,8 @@
 namespace Whiteline.Engine.Ui;
 
-/// <summary>Slides content that is larger than its rectangle, by dragging and by the wheel. The content is pinned left or top.</summary>
+/// <summary>
+/// Slides content that is larger than its rectangle, by dragging and by the wheel. The content is pinned left or top.
+/// </summary>
 public sealed class ScrollArea(Axis axis, UiRect content) : Control
 {
     private const float UnitsPerNotch = 90f;
@@ -12,9 +14,6 @@ public sealed class ScrollArea(Axis axis, UiRect content) : Control
 
     /// <summary>Raised when the player takes hold of the content, and when they let go.</summary>
     public event Action? Grabbed, LetGo;
-
-    /// <summary>Glides on after a drag. A pager switches this off and settles the content itself.</summary>
-    public bool Coasts { get; set; } = true;
 
     /// <summary>A bar along the view that shows the part in sight; it hides when everything fits.</summary>
     public Graphic? Thumb { get; set; }
@@ -30,7 +29,7 @@ public sealed class ScrollArea(Axis axis, UiRect content) : Control
     }
 
     /// <summary>The offset as a fraction of the range.</summary>
-    public float Progress { get => Offset.Between(0f, Range); set => Offset = value * Range; }
+    public float Progress => Offset.Between(0f, Range);
 
     protected internal override bool Drags => Range > 0f;
 
@@ -38,11 +37,14 @@ public sealed class ScrollArea(Axis axis, UiRect content) : Control
     private float Onward => axis == Axis.X ? -1f : 1f;
 
     /// <summary>Slides the content so that one of its objects is as near the middle as it can be.</summary>
-    public void CentreOn(SceneObject item)
+    public void CentreOn(SceneObject item) => Shift(DistanceFromCentre(item));
+
+    /// <summary>Scrolls no farther than it takes to show all of an item, and a margin beside it.</summary>
+    public void Reveal(SceneObject item, float margin)
     {
-        Rect.Refresh();
-        Offset -= (Object.ToLocal(item.Position).XY + item.Get<UiRect>().Area.Centre - Rect.Area.Centre)[Along] * Onward;
-        velocity = 0f;
+        var distance = DistanceFromCentre(item);
+        var room = MathF.Max(0f, (Rect.Area.Size - item.Get<UiRect>().Area.Size)[Along] / 2f - margin);
+        Shift(distance - Math.Clamp(distance, -room, room));
     }
 
     protected override void OnPressed() => Grabbed?.Invoke();
@@ -53,17 +55,22 @@ public sealed class ScrollArea(Axis axis, UiRect content) : Control
     {
         var moved = touch.Delta[Along] / Canvas.PixelsPerUnit * Onward;
         Offset += moved;
-        velocity = Coasts && Clock.RealFrameTime > 0f ? velocity.Blend(moved / Clock.RealFrameTime, 0.5f) : 0f;
+        velocity = Clock.RealFrameTime > 0f ? velocity.Blend(moved / Clock.RealFrameTime, 0.5f) : 0f;
     }
 
     protected internal override bool OnScrolled(float notches)
     {
-        if (Coasts) velocity -= notches * UnitsPerNotch * Friction;
-        return Coasts && Range > 0f;
+        velocity -= notches * UnitsPerNotch * Friction;
+        return Range > 0f;
     }
+
+    protected override void OnDisabled() => velocity = 0f;
 
     protected override void OnFrame()
     {
+        // The content may have shrunk, or the view grown.
+        if (Offset > Range) Offset = Range;
+
         if (!IsPressed && MathF.Abs(velocity) > 1f)
         {
             Offset += velocity * Clock.RealFrameTime;
@@ -76,5 +83,17 @@ public sealed class ScrollArea(Axis axis, UiRect content) : Control
         Thumb.Enabled = Range > 0f;
         bar.Size = bar.Size.WithElement(Along, view * view / Math.Max(1f, view + Range));
         bar.ParentPoint = bar.Pivot = bar.Pivot.WithElement(Along, axis == Axis.X ? Progress : 1f - Progress);
+    }
+
+    private float DistanceFromCentre(SceneObject item)
+    {
+        Rect.Refresh();
+        return (Object.ToLocal(item.Position).XY + item.Get<UiRect>().Area.Centre - Rect.Area.Centre)[Along];
+    }
+
+    private void Shift(float distance)
+    {
+        Offset -= distance * Onward;
+        velocity = 0f;
     }
 }

@@ -3,12 +3,13 @@ namespace Whiteline.Engine.Ui;
 /// <summary>One line that the player types. It takes the keyboard when it appears or is clicked.</summary>
 public sealed class TextField(Label label) : Control
 {
+    public const char Backspace = '\b';
+    private const int MaxLength = 16;
+
     public string Text { get; set; } = "";
 
     /// <summary>Shown faintly while the text is empty. A text that equals it is replaced by the first letter typed.</summary>
     public string Hint { get; init; } = "";
-
-    public int MaxLength { get; init; } = 16;
 
     /// <summary>Blinks after the text, as a child of the label.</summary>
     public Graphic? Caret { get; init; }
@@ -26,8 +27,6 @@ public sealed class TextField(Label label) : Control
 
     protected override void OnFrame()
     {
-        if (HasFocus) Edit();
-
         var showsHint = Text.Length == 0 || Text == Hint;
         label.Text = showsHint ? Hint : Text;
         label.Alpha = showsHint ? 0.4f : 1f;
@@ -35,12 +34,10 @@ public sealed class TextField(Label label) : Control
         Caret?.LocalPosition = new(showsHint ? label.TextArea.Min.X - 2f : label.TextArea.Max.X + 2f, 0f, 0f);
     }
 
-    private void Edit()
+    internal void Type(char letter)
     {
-        var erases = Controls.WasPressed(Key.Backspace);
-        if ((erases || Controls.Typed.Length > 0) && Text == Hint) Text = "";
-        if (erases && Text.Length > 0) Text = Text[..^1];
-        foreach (var letter in Controls.Typed)
-            if (Text.Length < MaxLength && !char.IsControl(letter) && label.Style.Font.Has(letter)) Text += letter;
+        if (Text == Hint) Text = "";
+        if (letter == Backspace && Text.Length > 0) Text = Text[..^1];
+        else if (Text.Length < MaxLength && !char.IsControl(letter) && label.Style.Font.Has(letter)) Text += letter;
     }
 }

@@ -2,73 +2,97 @@ namespace Whiteline.Engine.Ui;
 
 /// <summary>
 /// Letters and drawings, rasterised at the very size at which they are shown, in one texture so that a whole panel is
-/// one draw call. When it fills up, as after many resizes, it is emptied and the frame is drawn again.
+/// one draw call. When it fills up it grows, or at its largest is emptied, and the frame is drawn again.
 /// </summary>
 internal sealed class Atlas
 {
-    private const int Side = 2048;
+    private const int Width = 2048, LeastHeight = 512, MostHeight = 2048;
     private const int Gutter = 2;
     private const int SolidSide = 4;
 
-    private readonly Dictionary<(object Source, int Item, int Size), Sprite> sprites = [];
+    private readonly Dictionary<(object Source, int Item, int Size), (Rect Texels, Rect Place)> sprites = [];
     private readonly List<Shelf> shelves = [];
 
     public Atlas() => Empty();
 
     /// <summary>A point that is plain white, for untextured shapes.</summary>
-    public static Vector2 Solid => new(SolidSide / 2f / Side);
+    public Vector2 Solid => new Vector2(SolidSide / 2f) / Size;
 
-    public Texture Texture { get; } = new(Side, Side);
+    public Texture Texture { get; private set; } = new(Width, LeastHeight);
     public bool IsFull { get; private set; }
 
-    public void Empty()
+    private Vector2 Size => new(Width, Texture.Height);
+
+    /// <summary>Whatever has been drawn from the atlas must be drawn again. Returns whether it grew.</summary>
+    public bool MakeRoom()
     {
-        sprites.Clear();
-        shelves.Clear();
         IsFull = false;
+        if (Texture.Height == MostHeight)
+        {
+            Empty();
+            return false;
+        }
+
+        var old = Texture;
+        Texture = new(Width, old.Height + LeastHeight);
         Array.Fill(Texture.Pixels, Bitmap.ClearWhite);
-        for (var y = 0; y < SolidSide; y++) Array.Fill(Texture.Pixels, uint.MaxValue, y * Side, SolidSide);
-        Texture.MarkChanged(0, Side);
+        old.Pixels.CopyTo(Texture.Pixels, 0);
+        return true;
     }
 
     public Sprite Letter(Font font, char letter, int pixelSize)
     {
-        if (sprites.TryGetValue((font, letter, pixelSize), out var known)) return known;
-
-        var (bitmap, place) = font.Rasterise(letter, pixelSize);
-        return sprites[(font, letter, pixelSize)] = new(Pack(bitmap), place);
+        var key = (font, letter, pixelSize);
+        return Find(key) ?? Add(key, font.Rasterise(letter, pixelSize));
     }
 
     public Rect Drawing(Drawing drawing, int pixelWidth)
     {
-        if (!sprites.TryGetValue((drawing, 0, pixelWidth), out var sprite))
-            sprites[(drawing, 0, pixelWidth)] = sprite = new(Pack(drawing.Rasterise(pixelWidth)), default);
-        return sprite.Uv;
+        var key = (drawing, 0, pixelWidth);
+        return (Find(key) ?? Add(key, (drawing.Rasterise(pixelWidth), default))).Uv;
     }
 
-    private Rect Pack(Bitmap bitmap)
+    private void Empty()
+    {
+        sprites.Clear();
+        shelves.Clear();
+        Array.Fill(Texture.Pixels, Bitmap.ClearWhite);
+        for (var y = 0; y < SolidSide; y++) Array.Fill(Texture.Pixels, uint.MaxValue, y * Width, SolidSide);
+        Texture.MarkChanged(0, Texture.Height);
+    }
+
+    private Sprite? Find((object, int, int) key) =>
+        sprites.TryGetValue(key, out var known) ? new(new(known.Texels.Min / Size, known.Texels.Max / Size), known.Place) : null;
+
+    private Sprite Add((object, int, int) key, (Bitmap Bitmap, Rect Place) picture)
+    {
+        if (Pack(picture.Bitmap) is { } texels) sprites[key] = (texels, picture.Place);
+        return Find(key) ?? default;
+    }
+
+    private Rect? Pack(Bitmap bitmap)
     {
         var (width, height) = (bitmap.Width + Gutter, bitmap.Height + Gutter);
-        var shelf = shelves.Find(row => row.Height >= height && row.Height <= height * 3 / 2 + 4 && row.Used + width <= Side);
+        var shelf = shelves.Find(row => row.Height >= height && row.Height <= height * 3 / 2 + 4 && row.Used + width <= Width);
         if (shelf is null)
         {
             var y = shelves is [.., var last] ? last.Y + last.Height : SolidSide + Gutter;
-            if (y + height > Side)
+            if (y + height > Texture.Height)
             {
                 IsFull = true;
-                return default;
+                return null;
             }
 
             shelves.Add(shelf = new Shelf(y, height));
         }
 
         for (var row = 0; row < bitmap.Height; row++)
-            Array.Copy(bitmap.Pixels, row * bitmap.Width, Texture.Pixels, (shelf.Y + bitmap.Height - 1 - row) * Side + shelf.Used, bitmap.Width);
+            Array.Copy(bitmap.Pixels, row * bitmap.Width, Texture.Pixels, (shelf.Y + bitmap.Height - 1 - row) * Width + shelf.Used, bitmap.Width);
         Texture.MarkChanged(shelf.Y, height);
 
         var corner = new Vector2(shelf.Used, shelf.Y);
         shelf.Used += width;
-        return new(corner / Side, (corner + new Vector2(bitmap.Width, bitmap.Height)) / Side);
+        return new(corner, corner + new Vector2(bitmap.Width, bitmap.Height));
     }
 
     /// <param name="Place">For a letter, where it lies from the pen, in pixels.</param>

@@ -8,10 +8,14 @@ namespace Whiteline.Engine.Ui;
 public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color);
 
 /// <summary>A run of triangles that share a picture and a clip rectangle in pixels.</summary>
-/// <param name="Source">A <see cref="Texture"/> with straight alpha, or a <see cref="Portrait"/> for the renderer to take.</param>
+/// <param name="Source">
+/// A <see cref="Texture"/> with straight alpha, or a <see cref="Portrait"/> for the renderer to take.
+/// </param>
 public readonly record struct UiBatch(object Source, Rect Clip, int FirstVertex, int VertexCount);
 
-/// <summary>One frame of UI as triangles, three vertices each, back to front. They blend in sRGB, over the finished 3D view.</summary>
+/// <summary>
+/// One frame of UI as triangles, three vertices each, back to front. They blend in sRGB, over the finished 3D view.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<UiVertex> vertices = [];
@@ -28,8 +32,10 @@ public sealed class DrawList
 
     internal void Add(object source, Rect clip, UiVertex a, UiVertex b, UiVertex c)
     {
-        if (batches is [.., var last] && last.Source == source && last.Clip == clip) batches[^1] = last with { VertexCount = last.VertexCount + 3 };
-        else batches.Add(new(source, clip, vertices.Count, 3));
+        if (batches is [.., var last] && last.Source == source && last.Clip == clip)
+            batches[^1] = last with { VertexCount = last.VertexCount + 3 };
+        else
+            batches.Add(new(source, clip, vertices.Count, 3));
         vertices.Add(a);
         vertices.Add(b);
         vertices.Add(c);

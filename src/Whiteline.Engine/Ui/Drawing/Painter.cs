@@ -81,7 +81,7 @@ public sealed class Painter
         Point At(Vector2 fraction) => new(area.At(fraction), uv.At(fraction), color);
     }
 
-    private static Point Solid(Corner corner) => new(corner.Position, Atlas.Solid, corner.Color);
+    private Point Solid(Corner corner) => new(corner.Position, atlas.Solid, corner.Color);
 
     private Vector2 Snapped(Vector2 point)
     {

@@ -18,15 +18,10 @@ public sealed class Flow(Axis axis) : Component, ISizer
     private int Along => (int)axis;
     private int Across => 1 - Along;
 
-    void ISizer.Resize(UiRect rect)
-    {
-        var needed = ContentSize() + 2f * Padding;
-        rect.Size = new(
-            rect.StretchesX ? rect.Size.X : FixedSize.X > 0f ? FixedSize.X : needed.X,
-            rect.StretchesY ? rect.Size.Y : FixedSize.Y > 0f ? FixedSize.Y : needed.Y);
-    }
+    void ISizer.Resize(UiRect rect) => rect.Fit(ContentSize() + 2f * Padding, FixedSize);
 
-    internal bool Places(UiRect child) => child.ParentPoint == Anchor.Centre && !(axis == Axis.X ? child.StretchesX : child.StretchesY);
+    internal bool Places(UiRect child) =>
+        child.ParentPoint == Anchor.Centre && !(axis == Axis.X ? child.StretchesX : child.StretchesY);
 
     internal void Arrange(Rect area)
     {

@@ -54,6 +54,15 @@ public sealed class UiRect : Component
     internal Vector2 SizeIn(Vector2 parent) =>
         Vector2.Max(Vector2.Zero, Size + new Vector2(StretchesX ? parent.X : 0f, StretchesY ? parent.Y : 0f));
 
+    /// <summary>
+    /// Takes the size that its content needs, except on a side that stretches or whose fixed size is above zero.
+    /// </summary>
+    internal void Fit(Vector2 needed, Vector2 fixedSize)
+    {
+        if (!StretchesX) Size = Size with { X = fixedSize.X > 0f ? fixedSize.X : needed.X };
+        if (!StretchesY) Size = Size with { Y = fixedSize.Y > 0f ? fixedSize.Y : needed.Y };
+    }
+
     internal static UiRect? ActiveOn(SceneObject sceneObject) => sceneObject.Active ? sceneObject.Find<UiRect>() : null;
 
     internal void Place(Vector2 anchor, Vector2 size)

@@ -41,5 +41,6 @@ public sealed record Arc(Color Color, float Thickness) : Picture
             new(area.Centre + spoke.Way * ring.Radius, spoke.Color * ring.Shade);
     }
 
-    private (Vector2, Color) Spoke(float along) => (Painter.Bearing(Start + Sweep * along), Color.Blend(EndColor ?? Color, along));
+    private (Vector2, Color) Spoke(float along) =>
+        (Painter.Bearing(Start + Sweep * along), Color.Blend(EndColor ?? Color, along));
 }

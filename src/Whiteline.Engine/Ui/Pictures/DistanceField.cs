@@ -11,7 +11,7 @@ internal sealed class DistanceField(int width, int height)
 
     public void Measure(List<List<Vector2>> figures, bool filled, float reach)
     {
-        List<(Vector2 From, Vector2 To)> edges = [.. figures.SelectMany(figure => figure.Zip(filled ? [.. figure[1..], figure[0]] : figure[1..]))];
+        var edges = figures.SelectMany(figure => figure.Zip(filled ? [.. figure[1..], figure[0]] : figure[1..])).ToList();
         Array.Fill(Distances, Far);
         foreach (var (from, to) in edges) MeasureNear(from, to, reach);
         if (filled) MarkInside(edges);

@@ -26,7 +26,9 @@ public sealed record Drawing(float Width, float Height, params Ink[] Inks) : Pic
         for (var i = 0; i < layered.Length; i++)
         {
             var (sum, alpha) = (layered[i], layered[i].W);
-            bitmap.Pixels[i] = alpha > 0f ? new Color(sum.X / alpha, sum.Y / alpha, sum.Z / alpha, alpha).Packed : Bitmap.ClearWhite;
+            bitmap.Pixels[i] = alpha > 0f
+                ? new Color(sum.X / alpha, sum.Y / alpha, sum.Z / alpha, alpha).Packed
+                : Bitmap.ClearWhite;
         }
 
         return bitmap;

@@ -19,7 +19,8 @@ public sealed record Ink(string Path, bool Filled, float StrokeWidth, Color Colo
     public bool Erases { get; init; }
 
     /// <param name="rounding">Grows the figure by half of this, which rounds its corners.</param>
-    public static Ink Fill(string path, Color? color = null, float rounding = 0f) => new(path, true, rounding, color ?? Color.White);
+    public static Ink Fill(string path, Color? color = null, float rounding = 0f) =>
+        new(path, true, rounding, color ?? Color.White);
 
     public static Ink Line(string path, float width = 2.2f, Color? color = null) => new(path, false, width, color ?? Color.White);
 
@@ -43,7 +44,8 @@ public sealed record Ink(string Path, bool Filled, float StrokeWidth, Color Colo
             for (var i = y * field.Width; i < (y + 1) * field.Width; i++)
             {
                 var outside = field.Distances[i] - halfWidth;
-                if (outside < BleedPixels) pixels[i] = Vector4.Lerp(pixels[i], ink, Math.Max(Bleed, (0.5f - outside).Clamp01() * color.A));
+                if (outside < BleedPixels)
+                    pixels[i] = Vector4.Lerp(pixels[i], ink, Math.Max(Bleed, (0.5f - outside).Clamp01() * color.A));
             }
         }
     }

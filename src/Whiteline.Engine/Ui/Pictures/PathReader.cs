@@ -68,7 +68,14 @@ internal sealed class PathReader
 
     private void ArcTo()
     {
-        var (radius, _, _, large, clockwise, end) = (Number(), Number(), Number(), Number() != 0f, Number() != 0f, Point());
+        var radius = Number();
+
+        // Arcs are circular, so the second radius and the tilt are passed over.
+        _ = (Number(), Number());
+        var large = Number() != 0f;
+        var clockwise = Number() != 0f;
+        var end = Point();
+
         var half = (end - pen) / 2f;
         radius = Math.Max(radius, half.Length());
         var depth = MathF.Sqrt(Math.Max(0f, radius * radius / half.LengthSquared() - 1f));
@@ -111,9 +118,14 @@ internal sealed class PathReader
         if (!SkipSeparators()) throw Malformed();
 
         var start = index++;
-        for (var hasPoint = path[start] == '.'; index < path.Length && (char.IsDigit(path[index]) || (path[index] == '.' && !hasPoint)); index++)
-            hasPoint |= path[index] == '.';
-        return float.TryParse(path.AsSpan(start..index), CultureInfo.InvariantCulture, out var number) ? number : throw Malformed();
+        var hasPoint = path[start] == '.';
+
+        // A second point begins the next number.
+        while (index < path.Length && (char.IsDigit(path[index]) || (path[index] == '.' && !hasPoint)))
+            hasPoint |= path[index++] == '.';
+        return float.TryParse(path.AsSpan(start..index), CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw Malformed();
     }
 
     private bool SkipSeparators()

@@ -4,5 +4,6 @@ namespace Whiteline.Engine.Ui;
 public sealed record Photo(Portrait Portrait) : Picture
 {
     public override void Draw(Painter painter, Rect area) =>
-        painter.Textured(Portrait, Fitted(area, new(Portrait.Width, Portrait.Height)), new(Vector2.Zero, Vector2.One), Color.White);
+        painter.Textured(
+            Portrait, Fitted(area, new(Portrait.Width, Portrait.Height)), new(Vector2.Zero, Vector2.One), Color.White);
 }

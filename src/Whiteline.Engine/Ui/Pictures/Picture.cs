@@ -1,6 +1,8 @@
 namespace Whiteline.Engine.Ui;
 
-/// <summary>What an <see cref="Image"/> shows. Pictures are described, not stored as pixels, so they are sharp at any size.</summary>
+/// <summary>
+/// What an <see cref="Image"/> shows. Pictures are described, not stored as pixels, so they are sharp at any size.
+/// </summary>
 public abstract record Picture
 {
     public static implicit operator Picture(Portrait portrait) => new Photo(portrait);

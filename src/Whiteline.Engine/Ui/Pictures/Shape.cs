@@ -1,6 +1,8 @@
 namespace Whiteline.Engine.Ui;
 
-/// <summary>A box that fills the image: rounded, slanted, shaded from one side to the other, outlined and glowing as asked.</summary>
+/// <summary>
+/// A box that fills the image: rounded, slanted, shaded from one side to the other, outlined and glowing as asked.
+/// </summary>
 public sealed record Shape(Color Fill) : Picture
 {
     /// <summary>A radius that makes a pill of any box and a disc of a square.</summary>
@@ -81,7 +83,8 @@ public sealed record Shape(Color Fill) : Picture
             var (quarter, step) = Math.DivRem(index, steps + 1);
             var side = new Vector2(quarter < 2 ? 1f : -1f, quarter is 0 or 3 ? 1f : -1f);
             var bend = Math.Max(0f, radius + outset);
-            var point = side * (area.Size / 2f + new Vector2(outset - bend)) + Painter.Bearing(90f * (quarter + (float)step / steps)) * bend;
+            var point = side * (area.Size / 2f + new Vector2(outset - bend))
+                + Painter.Bearing(90f * (quarter + (float)step / steps)) * bend;
 
             var along = shape.ShadesSideways ? 0.5f + point.X / area.Width : 0.5f - point.Y / area.Height;
             var shade = color ?? shape.Fill.Blend(shape.FillEnd ?? shape.Fill, along);

@@ -14,7 +14,6 @@ public sealed unsafe class Font
     private Font(string style) => face = new(() => Load($"OpenSans-{style}.ttf"));
 
     public static Font Regular { get; } = new("Regular");
-    public static Font SemiBold { get; } = new("SemiBold");
     public static Font Bold { get; } = new("Bold");
     public static Font HeavyItalic { get; } = new("ExtraBoldItalic");
 
@@ -45,7 +44,12 @@ public sealed unsafe class Font
         var bitmap = new Bitmap(right - left, bottom - top);
         var coverage = new byte[bitmap.Pixels.Length];
         fixed (byte* output = coverage)
-            if (coverage.Length > 0) stbtt_MakeCodepointBitmap(face.Value, output, bitmap.Width, bitmap.Height, bitmap.Width, scale * columns, scale, letter);
+        {
+            var (width, height) = (bitmap.Width, bitmap.Height);
+            if (coverage.Length > 0)
+                stbtt_MakeCodepointBitmap(face.Value, output, width, height, width, scale * columns, scale, letter);
+        }
+
         for (var i = 0; i < coverage.Length; i++) bitmap.Pixels[i] = Bitmap.ClearWhite | (uint)coverage[i] << 24;
         return (bitmap, new(new(left / columns, -bottom), new(right / columns, -top)));
     }

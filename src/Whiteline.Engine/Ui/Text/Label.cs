@@ -68,18 +68,13 @@ public sealed class Label : Graphic, ISizer
         (length, text, laidOutIn) = (newText.Length, null, null);
     }
 
-    void ISizer.Resize(UiRect rect)
-    {
-        var needed = LaidOut().Size;
-        rect.Size = new(
-            rect.StretchesX ? rect.Size.X : FixedSize.X > 0f ? FixedSize.X : needed.X,
-            rect.StretchesY ? rect.Size.Y : FixedSize.Y > 0f ? FixedSize.Y : needed.Y);
-    }
+    void ISizer.Resize(UiRect rect) => rect.Fit(LaidOut().Size, FixedSize);
 
     internal override void Draw(Painter painter, Rect area)
     {
         var block = TextArea;
-        if (Style.Shadow.A > 0f) DrawLines(painter, block, new Vector2(0.4f, -1f) * Math.Max(1f, layout.FontSize / 18f), Style.Shadow);
+        var shadowOffset = new Vector2(0.4f, -1f) * Math.Max(1f, layout.FontSize / 18f);
+        if (Style.Shadow.A > 0f) DrawLines(painter, block, shadowOffset, Style.Shadow);
         DrawLines(painter, block, Vector2.Zero, Color.White);
     }
 
@@ -98,7 +93,9 @@ public sealed class Label : Graphic, ISizer
 
     private TextLayout LaidOut()
     {
-        var box = new Vector2(Limit(Rect.StretchesX, Rect.Area.Width, FixedSize.X), Limit(Rect.StretchesY, Rect.Area.Height, FixedSize.Y));
+        var box = new Vector2(
+            Limit(Rect.StretchesX, Rect.Area.Width, FixedSize.X),
+            Limit(Rect.StretchesY, Rect.Area.Height, FixedSize.Y));
         if (laidOutIn != box) layout.Set(Letters, Style, box, Wraps);
         laidOutIn = box;
         return layout;

@@ -18,12 +18,12 @@ public abstract class BorderSpark : Component
     /// <summary>The part of a side that is covered in a sixtieth of a second.</summary>
     protected abstract float Speed { get; }
 
-    protected abstract float Delay { get; }
+    protected abstract float StartsAfter { get; }
 
     protected override void OnStart()
     {
         (LocalScale, Enabled) = (Vector3.Zero, false);
-        After(Delay, Begin);
+        After(StartsAfter, Delay);
     }
 
     protected override void OnFrame()
@@ -32,22 +32,31 @@ public abstract class BorderSpark : Component
         var along = start.Blend(target, lerpAmount);
         LocalPosition = Side % 2 == 0 ? LocalPosition with { Y = along } : LocalPosition with { X = along };
         Show(LargestSize - MathF.Abs(lerpAmount.Clamp01() - 0.5f));
-        if (lerpAmount >= 1f) TurnCorner();
+        var next = Side switch { 0 => -Corner.X, 1 => -Corner.Y, 2 => Corner.X, _ => Corner.Y };
+        UpdatingLerpPosition(next, -next);
     }
 
-    protected abstract void Begin();
+    protected abstract void Delay();
 
     protected abstract void Show(float size);
 
     protected abstract void FinishSide();
 
     /// <summary>Sets off from a corner, along a side whose running coordinate begins at <paramref name="from"/>.</summary>
-    protected void SetOff(Vector2 corner, float from) => (LocalPosition, start, target, Enabled) = (new(corner, 0f), from, -from, true);
-
-    private void TurnCorner()
+    protected void SetOff(Vector2 corner, float from)
     {
-        start = Side switch { 0 => -Corner.X, 1 => -Corner.Y, 2 => Corner.X, _ => Corner.Y };
-        (target, lerpAmount) = (-start, lerpAmount - 1f);
+        LocalPosition = new(corner, 0f);
+        (start, target) = (from, -from);
+        Enabled = true;
+    }
+
+    /// <summary>Turns the corner, once the side is done.</summary>
+    private void UpdatingLerpPosition(float newStart, float newTarget)
+    {
+        if (lerpAmount < 1f) return;
+
+        (start, target) = (newStart, newTarget);
+        lerpAmount -= 1f;
         FinishSide();
     }
 }

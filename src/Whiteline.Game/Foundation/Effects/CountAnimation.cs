@@ -16,7 +16,7 @@ public sealed class CountAnimation : Component
     private double targetValue;
     private bool prepared;
 
-    private Label Text => field ??= Object.Get<Label>();
+    private Label text => field ??= Object.Get<Label>();
 
     /// <summary>Takes the label's number as the end of the count, and shows 0.</summary>
     public void GetNumber() => GetNumber02(0f);
@@ -24,9 +24,9 @@ public sealed class CountAnimation : Component
     /// <summary>Takes the label's number as the end of the count, and shows its start.</summary>
     public void GetNumber02(float targetval)
     {
-        double.TryParse(Text.Text, NumberStyles.Number, CultureInfo.InvariantCulture, out originalValue);
+        double.TryParse(text.Text, NumberStyles.Number, CultureInfo.InvariantCulture, out originalValue);
         (targetValue, prepared) = (targetval, true);
-        Text.Show($"{targetval}");
+        text.Show($"{targetval}");
     }
 
     public void Count() => actNow = true;
@@ -41,11 +41,11 @@ public sealed class CountAnimation : Component
         targetValue += UnitsPerSecond * Clock.RealFrameTime;
         if (originalValue - targetValue > CloseEnough)
         {
-            Text.Show($"{targetValue:F0}");
+            text.Show($"{targetValue:F0}");
             return;
         }
 
-        Text.Show($"{originalValue}");
+        text.Show($"{originalValue}");
         (endedAnimation, prepared, Enabled) = (true, false, false);
     }
 }

@@ -19,9 +19,9 @@ public sealed class FlareBorderMovement : BorderSpark
 
     protected override int Side => clockWiseDirection ? 3 - Math.Abs(flareDirection) % 4 : Math.Abs(flareDirection) % 4;
     protected override float Speed => flareSpeed;
-    protected override float Delay => 0.35f;
+    protected override float StartsAfter => 0.35f;
 
-    protected override void Begin()
+    protected override void Delay()
     {
         var corner = Corner * (isFirst ? new Vector2(-1f, 1f) : new Vector2(1f, -1f));
         SetOff(corner, corner.X);

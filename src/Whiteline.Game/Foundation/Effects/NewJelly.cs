@@ -10,18 +10,18 @@ public sealed class NewJelly : Component
 
     private Graphic? glow;
     private float _Alpha = 1f;
-    private bool allowFading, forward;
+    private bool AllowFading, forward;
 
     protected override void OnStart()
     {
         glow = Object.Find<Graphic>();
         glow?.Alpha = 0f;
-        After(Dice.Cosmetic.Float(0.1f, 3.5f), () => allowFading = true);
+        After(Dice.Cosmetic.Float(0.1f, 3.5f), () => AllowFading = true);
     }
 
     protected override void OnAfterFrame()
     {
-        if (!allowFading) return;
+        if (!AllowFading) return;
 
         forward = _Alpha < Lowest || (forward && _Alpha <= Highest);
         _Alpha += (forward ? Rise : -Fall) * Pace.RealFrames;

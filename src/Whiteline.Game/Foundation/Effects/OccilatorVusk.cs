@@ -17,9 +17,9 @@ public sealed class OccilatorVusk : BorderSpark
 
     protected override int Side => Math.Abs(Direction) % 4;
     protected override float Speed => 0.0065f;
-    protected override float Delay => Dice.Cosmetic.Float(0.1f, 0.5f);
+    protected override float StartsAfter => Dice.Cosmetic.Float(0.1f, 0.5f);
 
-    protected override void Begin()
+    protected override void Delay()
     {
         var corner = Corner * (Direction == 0 ? new Vector2(-1f, 1f) : new Vector2(1f, -1f));
         SetOff(corner, corner.Y);

@@ -23,10 +23,14 @@ public sealed class SetRotation : Component
         if (racing) refl ??= Clock.Time;
         if (v3.currentGear is >= 0 and <= HighestGear) target = (v3.currentGear + 1) * SpeedPerGear;
 
-        speed += Clock.FrameTime * (speed < CreepBelow && v3.currentGear >= v3.totalGears - 2 ? Creep
-            : speed < target && racing ? Acceleration
-            : speed > target + 1f ? -Acceleration
-            : 0f);
+        speed += Gain(racing) * Clock.FrameTime;
         rend.ReflectionTurn = speed * DegreesPerSpeed * (Clock.Time - (refl ?? Clock.Time));
+    }
+
+    private float Gain(bool racing)
+    {
+        if (speed < CreepBelow && v3.currentGear >= v3.totalGears - 2) return Creep;
+        if (speed < target && racing) return Acceleration;
+        return speed > target + 1f ? -Acceleration : 0f;
     }
 }

@@ -14,8 +14,8 @@ public sealed class SinScalling : Component
     protected override void OnFrame()
     {
         frames += Pace.RealFrames;
-        var angle = MathF.Round(frames) * Step;
-        LocalScale = new(MathF.Sin(angle));
-        if (angle > LastAngle) Active = false;
+        var Angle = MathF.Round(frames) * Step;
+        LocalScale = new(MathF.Sin(Angle));
+        if (Angle > LastAngle) Active = false;
     }
 }

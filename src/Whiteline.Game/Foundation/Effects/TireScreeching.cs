@@ -33,7 +33,7 @@ public sealed class TireScreeching : Component
 
     public void StartScreeching()
     {
-        After(ThrottleAfter, () => Enemthrottle = true);
+        After(ThrottleAfter, EnemTrottle);
         Run(flyCar());
     }
 
@@ -77,11 +77,14 @@ public sealed class TireScreeching : Component
         if (slowTime) Clock.Scale = 1f;
     }
 
+    private void EnemTrottle() => Enemthrottle = true;
+
     private void PlayMusic() => music?.Play();
 
     private IEnumerable<Wait> flyCar()
     {
         yield return Wait.Seconds(LaunchAfter);
-        (tracking.Enabled, anim.Enabled, Enemthrottle) = (false, true, false);
+        tracking.Enabled = Enemthrottle = false;
+        anim.Enabled = true;
     }
 }

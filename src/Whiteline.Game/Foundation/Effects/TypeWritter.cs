@@ -7,23 +7,23 @@ public sealed class TypeWritter : Component
 
     private string story = "";
 
-    private Label Txt => field ??= Object.Get<Label>();
+    private Label txt => field ??= Object.Get<Label>();
 
     protected override void OnCreate()
     {
-        story = Txt.Text;
+        story = txt.Text;
         Run(PlayText());
     }
 
     // Switching the object off ends the typing, and the text must not come back cut short.
-    protected override void OnDisabled() => Txt.Text = story;
+    protected override void OnDisabled() => txt.Text = story;
 
     private IEnumerable<Wait> PlayText()
     {
         var keystroke = Object.Find<SoundSource>();
         for (var typed = 1; typed <= story.Length; typed++)
         {
-            Txt.Show(story.AsSpan(0, typed));
+            txt.Show(story.AsSpan(0, typed));
             keystroke?.Play();
             yield return Wait.Seconds(SecondsPerLetter);
         }

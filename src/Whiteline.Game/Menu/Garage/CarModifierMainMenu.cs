@@ -33,7 +33,6 @@ public sealed class CarModifierMainMenu : Component
     private bool isColorChanging;
 
     public Color[] carBodyPaints => rig.looks.paints;
-    public Color[] windowTintColors => rig.looks.tintColors;
     public SavedBike Stored => Saved.Bike(carName);
     public BikeOffer Offer => new(carName, new Cost(carPriceGold) { Silver = carPriceSilver }, carUnlockLevel);
 
@@ -56,7 +55,12 @@ public sealed class CarModifierMainMenu : Component
     public void SetRearCamber(float value) => rig.rearWheel.LocalEuler = new(0f, 0f, value * TiltPerCamber);
 
     /// <summary>Fades the paintwork to a colour, and stores nothing.</summary>
-    public void SetColor(Color color) => (initialColor, finalColor, counter, isColorChanging) = (rig.looks.Paint, color, 0f, true);
+    public void SetColor(Color color)
+    {
+        (initialColor, finalColor) = (rig.looks.Paint, color);
+        counter = 0f;
+        isColorChanging = true;
+    }
 
     public void ChangeColorImediatly(Color color)
     {

@@ -53,7 +53,6 @@ public sealed partial class MainMenuScript
         if (IsGarageTutorialOn) Saved.SelectedBike.Value = 0;
         garageCars = new CarModifierMainMenu?[playerCars.Length];
         currentCar = instantiatedCar = Saved.SelectedBike.Value;
-        KX_GlobalControl.Instance?.carBodyPaints = ShownBike.carBodyPaints;
         garageCarAdded = false;
         ShowAtOnce(MenuPanel.LoadingCover);
         Run(WaitForCarInstantiation());
@@ -70,6 +69,9 @@ public sealed partial class MainMenuScript
         ShowGarageCar();
         ResetGarageCarSettings();
         ShownBike.SaveColor(ShownBike.rig.looks.Paint);
+
+        // After a ride the main panel opened behind the cover, when there were no bikes to suggest yet.
+        if (IsOpen(MenuPanel.Main)) LargeAdInvoke();
         TakeUpUpgradeOffer();
     }
 

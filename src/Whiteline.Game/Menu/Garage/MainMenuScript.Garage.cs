@@ -16,17 +16,8 @@ public sealed partial class MainMenuScript
     /// <summary>The bottom of the garage panel, which gives way to an open window.</summary>
     public SceneObject[] garageChildPanels = [];
 
-    /// <summary>The garage tutorial's marks, and the buttons that it locks.</summary>
-    public SceneObject[] garageCarSelectTutorial = [];
-    public Button[] garageBtnIntractability = [];
-
-    /// <summary>The tutorial's last mark, which waits for the bike's unlocking.</summary>
-    public SceneObject selectBikeMark = null!;
-
     private Vector3[] bike_Btns_pos = [];
     private Routine? returnToSelected;
-
-    private static bool IsGarageTutorialOn => Saved.GarageTutorialStage.Value == 1;
 
     public void GoToGaragePanel()
     {
@@ -106,18 +97,13 @@ public sealed partial class MainMenuScript
     /// <summary>Makes the bike on show the one that is ridden, if it is the player's.</summary>
     private void KeepShownBike()
     {
-        if (!ShownBike.Offer.IsOwned) return;
-
-        Saved.SelectedBike.Value = currentCar;
-        if (KX_GlobalControl.Instance is { } tables)
-            (tables.carBodyPaints, tables.windowTintPaints) = (ShownBike.carBodyPaints, ShownBike.windowTintColors);
+        if (ShownBike.Offer.IsOwned) Saved.SelectedBike.Value = currentCar;
     }
 
     private void MarkBikeButtons()
     {
-        (prevCarBtn.Interactable, nextCarBtn.Interactable) = IsGarageTutorialOn
-            ? (false, false)
-            : (currentCar > 0, currentCar < playerCars.Length - 1);
+        prevCarBtn.Interactable = !IsGarageTutorialOn && currentCar > 0;
+        nextCarBtn.Interactable = !IsGarageTutorialOn && currentCar < playerCars.Length - 1;
         bikeSelectedPointer.ShowOnly(currentCar);
         foreach (var (index, button) in bike_Btns.Index())
         {
@@ -125,16 +111,5 @@ public sealed partial class MainMenuScript
             button.Object.StopTweens();
             button.Object.TweenLocalPosition(place, BikeButtonSeconds).Eased(Ease.InSine);
         }
-    }
-
-    private void ResumeGarageTutorial()
-    {
-        garageCarSelectTutorial.SetActive(IsGarageTutorialOn);
-        selectBikeMark.Active = false;
-        if (!IsGarageTutorialOn) return;
-
-        GoToGaragePanel();
-        foreach (var button in garageBtnIntractability) button.Interactable = false;
-        Analytics.Send("Garage_BikeUnlocked_");
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class MainMenuScript
 
     private const float PriceBoxSeconds = 0.3f, PriceBoxSlide = 48f;
 
+    // The beats of a bike's unveiling, in seconds.
+    private const float Suspense = 3f, LockOpening = 0.5f, BeforeNotice = 0.2f, BeforePointer = 1f;
+
     public Button buyCarBtn = null!, selectCarBtn = null!;
     public SceneObject unlockCarRewardedBtn = null!, bikePrice_Container = null!, bikeSilverPrice = null!, enjoy_Txt = null!;
     public Label bikePrice_Txt = null!, bikeSilverPrice_Txt = null!, carLockedReason = null!;
@@ -91,7 +94,7 @@ public sealed partial class MainMenuScript
 
         PlayBtnSound(MenuSound.Reveal);
         ShowPanelOpeningEffect();
-        Show(MenuPanel.NextBike);
+        ShowAtOnce(MenuPanel.NextBike);
         Saved.LastSuggestedBike.Value = index;
         return true;
     }
@@ -109,6 +112,12 @@ public sealed partial class MainMenuScript
     {
         ShowPanelOpeningEffect();
         Hide(MenuPanel.NextBike);
+    }
+
+    /// <summary>A quick player has left the main panel by now, and is not followed to the next one.</summary>
+    private void SuggestNextBike()
+    {
+        if (IsOpen(MenuPanel.Main)) CheckNextUnlockCar();
     }
 
     private void ShowConfirmation(MenuPanel panel, int goldPrice)
@@ -166,19 +175,19 @@ public sealed partial class MainMenuScript
     private IEnumerable<Wait> WaitForCarUnlockAnim()
     {
         carLockedPanel.Active = true;
-        yield return Wait.Seconds(3f);
+        yield return Wait.Seconds(Suspense);
 
         PlayBtnSound(MenuSound.Unlock);
         ShowLockedAnimPanel();
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(LockOpening);
 
         ShowForSale(!ShownBike.Offer.IsOwned);
-        yield return Wait.Seconds(0.2f);
+        yield return Wait.Seconds(BeforeNotice);
 
         garageInfoPanel.Active = true;
         ScaleX_PanelAnim(garageInfoPanel, finalScale: 1, initialScale: 0, PopSeconds);
         Saved.NewlyUnlockedBike.Value = -1;
-        yield return Wait.Seconds(1f);
+        yield return Wait.Seconds(BeforePointer);
 
         selectBikeMark.Active = true;
     }

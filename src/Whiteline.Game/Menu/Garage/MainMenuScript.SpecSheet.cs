@@ -42,16 +42,20 @@ public sealed partial class MainMenuScript
         }
 
         (Image, float)[] bars =
-            [(accelerationFill, bike.acceleration), (topSpeedFill, bike.topSpeed), (handlingFill, bike.handling),
-                (brakingFill, bike.braking)];
+        [
+            (accelerationFill, bike.acceleration), (topSpeedFill, bike.topSpeed),
+            (handlingFill, bike.handling), (brakingFill, bike.braking),
+        ];
         foreach (var (bar, fill) in bars)
         {
             bar.Object.StopTweens();
             bar.TweenFill(fill, SpecBarSeconds).Eased(Ease.Linear);
         }
 
-        (specsSpeedSlider.Value, specsHandlingSlider.Value) = (bike.maxspeed, bike.highspeedsteerAngle);
-        (specsBreaksSlider.Value, specsPowerSlider.Value) = (bike.brakeTorque, bike.engineTorque);
+        specsSpeedSlider.Value = bike.maxspeed;
+        specsHandlingSlider.Value = bike.highspeedsteerAngle;
+        specsBreaksSlider.Value = bike.brakeTorque;
+        specsPowerSlider.Value = bike.engineTorque;
     }
 
     /// <summary>The digits settle from the left, while the rest still spin.</summary>

@@ -12,14 +12,20 @@ public sealed partial class MainMenuScript
     public void OpenBikeViewer()
     {
         Hide(MenuPanel.Main, MenuPanel.TopBar);
-        (bikeViewPanel.Active, menuCameraAnimation.Enabled, panCamera.Enabled) = (true, false, true);
+        ShowBikeViewer(true);
         panCamera.Object.Get<Camera>().FieldOfView = ViewerFieldOfView;
     }
 
     public void BikeViewClose()
     {
-        (bikeViewPanel.Active, menuCameraAnimation.Enabled, panCamera.Enabled) = (false, true, false);
+        ShowBikeViewer(false);
         ShowAtOnce(MenuPanel.Main);
         ShowAtOnce(MenuPanel.TopBar);
+    }
+
+    private void ShowBikeViewer(bool shown)
+    {
+        bikeViewPanel.Active = panCamera.Enabled = shown;
+        menuCameraAnimation.Enabled = !shown;
     }
 }

@@ -8,11 +8,13 @@ public sealed class WindowTabs : Component
     public void Mark(GarageWindow open)
     {
         var at = Array.FindIndex(tabs, tab => tab.Window == open);
-        var (above, below) = (at <= 0 ? tabs.Length - 1 : at - 1, (at + 1) % tabs.Length);
         foreach (var (index, tab) in tabs.Index())
         {
             tab.Mark.Active = index == at;
-            tab.Button.Keys = index == above ? [Key.Up] : index == below ? [Key.Down] : [];
+            tab.Button.Keys = [];
         }
+
+        tabs[at <= 0 ? ^1 : at - 1].Button.Keys = [Key.Up];
+        tabs[(at + 1) % tabs.Length].Button.Keys = [Key.Down];
     }
 }

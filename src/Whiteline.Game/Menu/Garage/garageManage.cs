@@ -29,7 +29,8 @@ public sealed class garageManage : Component
 
     private void ShowBikeAlone(bool alone)
     {
-        (isShowUI, garageUI.Active, showBikeUI.Active) = (alone, !alone, alone);
+        isShowUI = showBikeUI.Active = alone;
+        garageUI.Active = !alone;
         MainMenuScript.ins?.menuPanels[MenuPanel.TopBar].Active = !alone;
         if (!alone) MainMenuScript.ins?.ResettingCameraView();
     }

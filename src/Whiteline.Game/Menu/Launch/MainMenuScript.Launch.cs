@@ -7,19 +7,19 @@ public sealed partial class MainMenuScript
     {
         Saved.SelectedHour.Value = MapPlace.Day;
         Log.Debug($"modeNumber :- {(int)Saved.GameMode.Value}");
-        (Action Next, string? Report) way = RideChoice.Mode switch
+        var mode = RideChoice.Mode;
+        Action next = mode switch
         {
-            ModeChoice.Career => (GoToChallengesPanel, "Challenge"),
-            ModeChoice.Fuel => (GoToFuelPanel, "Challenge"),
-            ModeChoice.Crush => (GoToCrashPanel, "Challenge"),
-            ModeChoice.Drag => (GoToRacingPanel, "Drag"),
-            ModeChoice.Racing => (GoToTrafficModeSelection, "Racing"),
-            ModeChoice.NewRacing => (NewRacing, "NewRacing"),
-            ModeChoice.FreeRide => (() => GoToTrafficIntensityPanel(true), null),
-            _ => (GoToTrafficModeSelection, null),
+            ModeChoice.Career => GoToChallengesPanel,
+            ModeChoice.Fuel => GoToFuelPanel,
+            ModeChoice.Crush => GoToCrashPanel,
+            ModeChoice.Drag => GoToRacingPanel,
+            ModeChoice.NewRacing => NewRacing,
+            ModeChoice.FreeRide => () => GoToTrafficIntensityPanel(true),
+            _ => GoToTrafficModeSelection,
         };
-        way.Next();
-        if (way.Report is not null) Analytics.Send($"Mode_Select_{way.Report}_Continue");
+        next();
+        if (ContinueEvent(mode) is { } report) Analytics.Send(report);
     }
 
     public void GoToTrafficModeSelection() => ContinueToRide(eventPrefix: "");
@@ -47,10 +47,20 @@ public sealed partial class MainMenuScript
         LoadingScript.GoTo(SceneIndex.CountryNight);
     }
 
+    private static string? ContinueEvent(ModeChoice mode) => mode switch
+    {
+        ModeChoice.Career or ModeChoice.Fuel or ModeChoice.Crush => "Mode_Select_Challenge_Continue",
+        ModeChoice.Drag => "Mode_Select_Drag_Continue",
+        ModeChoice.Racing => "Mode_Select_Racing_Continue",
+        ModeChoice.NewRacing => "Mode_Select_NewRacing_Continue",
+        _ => null,
+    };
+
     private void ContinueToRide(string eventPrefix)
     {
         Analytics.Send($"{eventPrefix}Country_Side");
-        Analytics.Send($"{eventPrefix}Endless_Select_{Saved.TrafficFlow.Value}");
+        var traffic = Saved.TrafficFlow.Value == TrafficFlow.TwoWay ? "Endless_Select_TwoWay" : "Endless_Select_OneWay";
+        Analytics.Send(eventPrefix + traffic);
         LoadGarageBeforeGamePlay();
     }
 

@@ -6,7 +6,10 @@ public sealed partial class MainMenuScript
     private const float RaceLaunchDelay = 0.25f;
 
     public LevelList careerList = null!, fuelList = null!, crushList = null!;
-    public RaceList dragList = null!, newRacingList = null!;
+    public RaceList dragList = null!;
+    public HeatList newRacingList = null!;
+
+    private Routine? raceLaunch;
 
     public void GoToChallengesPanel()
     {
@@ -33,7 +36,11 @@ public sealed partial class MainMenuScript
         OpenOverMap(MenuPanel.DragRaces);
     }
 
-    public void NewRacing() => OpenOverMap(MenuPanel.NewRacing);
+    public void NewRacing()
+    {
+        OpenOverMap(MenuPanel.NewRacing);
+        mapLighting.Show(MapPlace.At(MapPlace.Country, MapPlace.Night));
+    }
 
     public void SelectedChallenge(int challengNo)
     {
@@ -49,7 +56,11 @@ public sealed partial class MainMenuScript
         Analytics.Send($"TimeTrail_Level_{Saved.FuelNumber.Value}");
     }
 
-    public void SelectedCrash(int challengNo) => Choose(crushList, challengNo, Saved.CrushNumber);
+    public void SelectedCrash(int challengNo)
+    {
+        Choose(crushList, challengNo, Saved.CrushNumber);
+        if (challengNo > 0 && crushList.IsOpen(challengNo)) Log.Debug($"{Saved.CrushNumber.Value}itschallenge");
+    }
 
     public void ChallengesNextBtn()
     {
@@ -82,15 +93,28 @@ public sealed partial class MainMenuScript
         Log.Debug("pressing lock");
         Saved.RaceSelected.Value = raceNo;
         dragList.Show(raceNo - 1);
-        if (dragList.IsOpen(raceNo - 1)) GoToSelectedRace();
+        Log.Debug($"name of - {dragList.tiles[raceNo - 1].lockCover.Name}");
+        if (!dragList.IsOpen(raceNo - 1)) return;
+
+        Log.Debug("here 2");
+        GoToSelectedRace();
     }
 
     /// <summary>Rides the highest race that has been won again.</summary>
     public void DragRaceNext() => SelectRaceType(Math.Max(1, dragList.Frontier));
 
-    public void GoToSelectedRace() => Run(Delay(GoToTrafficModeSelection, RaceLaunchDelay));
+    public void GoToSelectedRace()
+    {
+        // A double click is one launch.
+        raceLaunch?.Stop();
+        raceLaunch = Run(Delay(GoToTrafficModeSelection, RaceLaunchDelay));
+    }
 
-    public void NewRaceNextBtn() => loadNewRacingButton();
+    public void NewRaceNextBtn()
+    {
+        NewRacingChallenge.Heat = newRacingList.Selected;
+        loadNewRacingButton();
+    }
 
     private void Choose(LevelList list, int entry, StoredInt number)
     {

@@ -1,12 +1,11 @@
 namespace Whiteline.Game.Menu;
 
-/// <summary>Numbered races, with the player's record in each.</summary>
+/// <summary>The drag races, which are all open, with the player's record in each.</summary>
 public sealed class RaceList : StageList
 {
     public required Label racingTotalPlayed, racingTotalWin, racingTotalLost;
-    public bool allOpen;
 
-    public override bool IsOpen(int entry) => allOpen || base.IsOpen(entry);
+    public override bool IsOpen(int entry) => true;
 
     protected override bool IsWon(int entry) => Saved.RaceWins(entry + 1).Value > 0;
 

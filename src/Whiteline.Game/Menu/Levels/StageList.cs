@@ -20,12 +20,14 @@ public abstract class StageList : Component
     /// <summary>The entry after the highest one won.</summary>
     public int Frontier => Enumerable.Range(1, tiles.Length - 1).LastOrDefault(entry => IsWon(entry - 1));
 
+    protected virtual bool ShowsWins => true;
+
     public virtual bool IsOpen(int entry) => entry == 0 || IsWon(entry - 1);
 
     public void Show(int entry)
     {
         Shown = entry;
-        for (var i = 0; i < tiles.Length; i++) tiles[i].Show(IsOpen(i), IsWon(i), chosen: i == entry);
+        for (var i = 0; i < tiles.Length; i++) tiles[i].Show(IsOpen(i), ShowsWins && IsWon(i), chosen: i == entry);
         numberTxt.Show($"{entry + 1}");
         (playButton.Active, lockedNote.Active) = (IsOpen(entry), !IsOpen(entry));
         Describe(entry);

@@ -10,6 +10,9 @@ public sealed class Move : Component
     private const float GlideSeconds = 1f, FlightSeconds = 0.35f;
     private const float DegreesPerNotch = 2f;
 
+    /// <summary>A pinch zooms as it would at this frame rate, whatever the real one.</summary>
+    private const float PinchFrameRate = 60f;
+
     /// <summary>A flight to a point of the modes view has ended; it carries the last index that was set.</summary>
     public static readonly Signal<int> OnClicked = new();
 
@@ -70,7 +73,9 @@ public sealed class Move : Component
     private void Glide(SceneObject station, float reach)
     {
         flight?.Stop();
-        (target, radius, glideEnds) = (Locate(station), reach, Clock.Time + GlideSeconds);
+        target = Locate(station);
+        radius = reach;
+        glideEnds = Clock.Time + GlideSeconds;
     }
 
     private void Fly()
@@ -89,7 +94,7 @@ public sealed class Move : Component
     {
         isZooming = true;
         var closed = Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta) - Vector2.Distance(a.Position, b.Position);
-        Zoom(closed * zoomSpeed / 60f);
+        Zoom(closed * zoomSpeed / PinchFrameRate);
     }
 
     private void Zoom(float degrees) =>
@@ -98,7 +103,12 @@ public sealed class Move : Component
     private void Pan(Touch finger)
     {
         var drag = fp - finger.Position;
-        if (isZooming || finger.Phase == TouchPhase.Began) (isZooming, fp, target) = (false, finger.Position, LocalPosition);
+        if (isZooming || finger.Phase == TouchPhase.Began)
+        {
+            isZooming = false;
+            fp = finger.Position;
+            target = LocalPosition;
+        }
         else if (MathF.Abs(drag.X) >= dragDistance || MathF.Abs(drag.Y) >= dragDistance)
         {
             // From the last target, not from the camera, so that a drag goes as far at any frame rate.
@@ -109,5 +119,6 @@ public sealed class Move : Component
         LocalPosition = LocalPosition with { X = Panned(LocalPosition.X, target.X), Y = Panned(LocalPosition.Y, target.Y) };
     }
 
-    private float Panned(float from, float to) => MathF.Abs(from) <= radius ? Math.Clamp(from.Blend(to, Share), -radius, radius) : from;
+    private float Panned(float from, float to) =>
+        MathF.Abs(from) <= radius ? Math.Clamp(from.Blend(to, Share), -radius, radius) : from;
 }

@@ -7,6 +7,9 @@ public sealed partial class MainMenuScript
 
     private const float HighlightDelay = 0.26f;
 
+    /// <summary>Room for the chosen card to grow, and for its glow.</summary>
+    private const float CardMargin = 14f;
+
     public ModeCard[] modeButtonsObj = [];
     public ScrollArea modeSelctionScroll = null!;
     public Button modeContinueBtn = null!;
@@ -18,6 +21,8 @@ public sealed partial class MainMenuScript
     public Slider TrafficIntensitySlider = null!;
 
     public SceneObject[] TTLocks = [], FreeModeLocks = [], EndlessModeLocks = [];
+
+    private ModeCard ChosenCard => modeButtonsObj.First(card => card.mode == RideChoice.Mode);
 
     public void GoToModesPanel(MenuPanel activePanelNo)
     {
@@ -52,6 +57,7 @@ public sealed partial class MainMenuScript
 
         RideChoice.Mode = modeNo;
         foreach (var card in modeButtonsObj) card.Show(chosen: card.mode == modeNo);
+        modeSelctionScroll.Reveal(ChosenCard.Object, CardMargin);
         ShowBttomWayButtons(modeNo == ModeChoice.Endless);
         modeContinueBtn.Interactable = true;
 
@@ -79,7 +85,7 @@ public sealed partial class MainMenuScript
         if (showValue) EndlessBottomPanel.Play(WayButtonsState);
     }
 
-    public void ModeScrollposition() => modeSelctionScroll.CentreOn(modeButtonsObj.First(card => card.mode == RideChoice.Mode).Object);
+    public void ModeScrollposition() => modeSelctionScroll.CentreOn(ChosenCard.Object);
 
     public void DisableFuelMode() => Saved.IsFuelLevel.Value = false;
 

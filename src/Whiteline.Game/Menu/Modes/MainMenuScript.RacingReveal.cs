@@ -14,7 +14,8 @@ public sealed partial class MainMenuScript
 
     private void PrepareRacingReveal()
     {
-        (racingUnlockOverlay.Active, racingUnlockIcon.Enabled, racingUnlockBlast.Active) = (IsRacingRevealDue, true, false);
+        racingUnlockOverlay.Active = IsRacingRevealDue;
+        (racingUnlockIcon.Enabled, racingUnlockBlast.Active) = (true, false);
         if (IsRacingRevealDue) RideChoice.Mode = ModeChoice.Racing;
     }
 

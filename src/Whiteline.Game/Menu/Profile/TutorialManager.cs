@@ -3,12 +3,14 @@ namespace Whiteline.Game.Menu;
 /// <summary>Walks a new player to their first ride, dimming everything but the next button and pointing at it.</summary>
 public sealed class TutorialManager : Component
 {
-    /// <summary>The step at which the player is left to look round the garage, without the top bar, before any pointer comes.</summary>
+    /// <summary>
+    /// The step at which the player is left to look round the garage, without the top bar, before any pointer comes.
+    /// </summary>
     private const int GarageStep = 1;
 
     public required MainMenuScript menu;
     public required SceneObject overlay;
-    public required Step[] steps;
+    public required Step[] buttonsSequence;
 
     private Routine? highlight;
     private bool isPointing;
@@ -19,17 +21,19 @@ public sealed class TutorialManager : Component
 
     public int curStep { get; private set; }
 
+    private Step Current => buttonsSequence[curStep];
     private SceneObject TopBar => menu.menuPanels[MenuPanel.TopBar];
 
     public IEnumerable<Wait> HighlightButton()
     {
-        var step = steps[curStep];
+        var step = Current;
         Log.Debug($"Cur Step{curStep}");
-        step.Button.Clicked += TutorialNextStep;
+        step.Button.Clicked += OnStepClicked;
         if (curStep > 0) TopBar.Active = curStep != GarageStep;
 
         yield return Wait.Until(() => step.Button.IsRunning);
         yield return curStep == GarageStep ? Wait.Seconds(step.Patience) : Wait.RealSeconds(step.Patience);
+        if (curStep == GarageStep) Log.Debug($"Environment{curStep}");
         isPointing = true;
     }
 
@@ -37,11 +41,12 @@ public sealed class TutorialManager : Component
     {
         Log.Debug($"In Next Step{curStep}");
         highlight?.Stop();
-        steps[curStep].Button.Clicked -= TutorialNextStep;
-        Point(isPointing = false);
+        Current.Button.Clicked -= OnStepClicked;
+        isPointing = false;
+        Point(false);
 
         // The last button starts the ride. Its tutorial is the one that marks the player as taught, or it would never run.
-        if (++curStep < steps.Length) highlight = Run(HighlightButton());
+        if (++curStep < buttonsSequence.Length) highlight = Run(HighlightButton());
         else Enabled = false;
     }
 
@@ -57,11 +62,17 @@ public sealed class TutorialManager : Component
     protected override void OnAfterFrame()
     {
         // Dimming the screen round a button that is gone would leave nothing to press.
-        Point(isPointing && steps[curStep].Button is { IsRunning: true, Interactable: true });
+        Point(isPointing && Current.Button is { IsRunning: true, Interactable: true });
 
         // A workshop window needs the top bar, for its coins and its way back.
         if (curStep == GarageStep && menu.IsOpen(MenuPanel.Garage)) TopBar.Active = menu.OpenWindow != GarageWindow.None;
     }
 
-    private void Point(bool shown) => overlay.Active = steps[curStep].Arrow.Active = steps[curStep].Lift.Enabled = shown;
+    private void OnStepClicked()
+    {
+        Log.Debug("IN ADD LISTENER");
+        TutorialNextStep();
+    }
+
+    private void Point(bool shown) => overlay.Active = Current.Arrow.Active = Current.Lift.Enabled = shown;
 }

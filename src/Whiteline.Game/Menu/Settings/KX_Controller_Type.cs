@@ -25,7 +25,7 @@ public sealed class KX_Controller_Type : Component
     {
         Log.Debug(Scheme == SteeringControl.Buttons ? "keyboard" : "tilt");
         Saved.Steering.Value = Scheme;
-        Analytics.Send($"ControllerType_{Scheme}");
+        Analytics.Send(Scheme == SteeringControl.Buttons ? "ControllerType_Buttons" : "ControllerType_Tilt");
         foreach (var toggle in Stage.FindAll<KX_Controller_Type>().ToList()) toggle.Check();
     }
 

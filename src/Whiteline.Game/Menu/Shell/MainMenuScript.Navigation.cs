@@ -6,11 +6,11 @@ public sealed partial class MainMenuScript
     /// <summary>The back button leaves the first of these that is open.</summary>
     private static readonly MenuPanel[] BackOrder =
     [
-        MenuPanel.OutOfCoins, MenuPanel.PlacePurchase, MenuPanel.Environment, MenuPanel.CareerLevels, MenuPanel.DragRaces,
-        MenuPanel.FuelLevels, MenuPanel.NewRacing, MenuPanel.CrushLevels, MenuPanel.BikePurchase, MenuPanel.GoldPurchase,
-        MenuPanel.Modes, MenuPanel.BikeLocked, MenuPanel.NotEnoughCoinsToast, MenuPanel.LuckyDraw, MenuPanel.Garage, MenuPanel.ComeBack,
-        MenuPanel.Settings, MenuPanel.LevelLeaderboard, MenuPanel.Leaderboard, MenuPanel.Quit, MenuPanel.NextBike, MenuPanel.Goals,
-        MenuPanel.Awards,
+        MenuPanel.OutOfCoins, MenuPanel.PlacePurchase, MenuPanel.Environment,
+        MenuPanel.CareerLevels, MenuPanel.DragRaces, MenuPanel.FuelLevels, MenuPanel.NewRacing, MenuPanel.CrushLevels,
+        MenuPanel.BikePurchase, MenuPanel.GoldPurchase, MenuPanel.Modes, MenuPanel.BikeLocked, MenuPanel.NotEnoughCoinsToast,
+        MenuPanel.LuckyDraw, MenuPanel.Garage, MenuPanel.ComeBack, MenuPanel.Settings, MenuPanel.LevelLeaderboard,
+        MenuPanel.Leaderboard, MenuPanel.Quit, MenuPanel.NextBike, MenuPanel.Goals, MenuPanel.Awards,
     ];
 
     /// <summary>The rig behind the main panel, and the garage's own.</summary>
@@ -61,7 +61,11 @@ public sealed partial class MainMenuScript
     }
 
     /// <summary>Puts the garage behind the panels, or the map.</summary>
-    public void ShowGarageSet(bool shown) => (carInstantiatePoint.Active, garage.Active, map.Active) = (shown, shown, !shown);
+    public void ShowGarageSet(bool shown)
+    {
+        carInstantiatePoint.Active = garage.Active = shown;
+        map.Active = !shown;
+    }
 
     public void EnableAnimator() => GarageAnimator?.Enabled = false;
 
@@ -85,10 +89,18 @@ public sealed partial class MainMenuScript
             case MenuPanel.Garage when OpenWindow != GarageWindow.None:
                 GoToCarExtWindows(GarageWindow.None);
                 break;
-            case MenuPanel.Environment or MenuPanel.CareerLevels or MenuPanel.DragRaces or MenuPanel.FuelLevels
-                or MenuPanel.NewRacing or MenuPanel.CrushLevels:
+            case MenuPanel.NewRacing:
+                Log.Debug("here new racing");
+                GoToModesPanel(panel);
+                break;
+            case MenuPanel.Environment:
+            case MenuPanel.CareerLevels or MenuPanel.DragRaces or MenuPanel.FuelLevels or MenuPanel.CrushLevels:
             case MenuPanel.Garage when isEnviormentGarage:
                 GoToModesPanel(panel);
+                break;
+            case MenuPanel.Garage when IsGarageTutorialOn:
+                SkipGarageTutorial();
+                GoToMainMenu(panel);
                 break;
             case MenuPanel.Modes:
                 Log.Debug("Mode to Garage");

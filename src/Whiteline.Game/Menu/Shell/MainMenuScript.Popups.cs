@@ -80,6 +80,7 @@ public sealed partial class MainMenuScript
     public void CloseReward()
     {
         genericRewardPanel.Active = false;
+        freeCouns_Btn.Active = AreFreeCoinsOnOffer;
         afterReward?.Invoke();
         afterReward = null;
     }

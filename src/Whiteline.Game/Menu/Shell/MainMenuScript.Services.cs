@@ -12,6 +12,9 @@ public sealed partial class MainMenuScript
 
     public bool rewardIsActive;
 
+    /// <summary>A video pays more than a short ride, so the menu offers one on each visit.</summary>
+    public bool AreFreeCoinsOnOffer { get; private set; } = true;
+
     public bool IsInternetConnection() => OutsideServices.Current.IsNetworkReachable;
 
     public void OpenURL(string open) => OutsideServices.Current.Links.Open(open);
@@ -38,13 +41,12 @@ public sealed partial class MainMenuScript
         var isBusy = buyCarNotify || dailyGoalsNotify || rewardIsActive || KX_GlobalControl.Instance is { isUpgradeCar: true };
         if (isBusy || !garageCarAdded || IsTutorialDue || Saved.GarageTutorialStage.Value == 1) return;
 
-        Run(Delay(() => CheckNextUnlockCar(), NextBikeOfferDelay));
+        Run(Delay(SuggestNextBike, NextBikeOfferDelay));
     }
 
     private void PayFreeCoins()
     {
-        Saved.Gold.Value += FreeCoins;
-        ResetUIInfo();
-        Run(ShowCoinsUpdateEffect());
+        freeCouns_Btn.Active = AreFreeCoinsOnOffer = false;
+        PayCoins(FreeCoins, silver: 0);
     }
 }

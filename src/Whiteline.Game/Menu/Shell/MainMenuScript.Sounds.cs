@@ -23,6 +23,7 @@ public sealed partial class MainMenuScript
     /// <summary>Is heard only while nothing covers the main panel.</summary>
     public void PlayStampSound(MenuSound soundType)
     {
-        if (!menuPanels.Keys.Any(panel => panel is not (MenuPanel.Main or MenuPanel.TopBar) && IsOpen(panel))) PlayBtnSound(soundType);
+        if (!menuPanels.Keys.Any(panel => panel is not (MenuPanel.Main or MenuPanel.TopBar) && IsOpen(panel)))
+            PlayBtnSound(soundType);
     }
 }

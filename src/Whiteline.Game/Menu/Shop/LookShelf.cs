@@ -7,7 +7,7 @@ public sealed class LookShelf(Look look, BikeLooks bike, PriceList prices)
     private readonly SavedBikeSlot slot = Saved.BikeSlot(bike.bikeIndex);
 
     public BikeLooks Bike => bike;
-    public int Factory => look == Look.Rims ? bike.defaultRims : 0;
+    public int Factory => look == Look.Rims ? bike.defaultCarRims : 0;
 
     public IEnumerable<int> Choices => look switch
     {

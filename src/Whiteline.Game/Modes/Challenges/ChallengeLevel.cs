@@ -14,10 +14,12 @@ public readonly record struct ChallengeLevel(LevelKind Kind, int Number)
     public static bool IsChosen => Saved.GameMode.Value == GameMode.Challenges || Saved.IsFuelLevel.Value || Saved.IsCrushLevel.Value;
 
     /// <summary>The level of the stored ride choice.</summary>
-    public static ChallengeLevel Chosen =>
-        Saved.IsFuelLevel.Value ? new(LevelKind.Fuel, Saved.FuelNumber.Value)
-        : Saved.IsCrushLevel.Value ? new(LevelKind.Crush, Saved.CrushNumber.Value)
-        : new(LevelKind.Career, Saved.ChallengeNumber.Value);
+    public static ChallengeLevel Chosen => (Saved.IsFuelLevel.Value, Saved.IsCrushLevel.Value) switch
+    {
+        (true, _) => new(LevelKind.Fuel, Saved.FuelNumber.Value),
+        (_, true) => new(LevelKind.Crush, Saved.CrushNumber.Value),
+        _ => new(LevelKind.Career, Saved.ChallengeNumber.Value),
+    };
 
     public Objective Objective => Kind switch
     {

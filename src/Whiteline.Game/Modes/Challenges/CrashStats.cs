@@ -63,8 +63,7 @@ public sealed class CrashStats : Component
         if (vehicleType != CarType.NoCrash)
         {
             crashText.Text = Kinds.First(kind => kind.Type == vehicleType).Message;
-            notice.Active = false;
-            notice.Active = true;
+            notice.ShowAfresh();
         }
 
         UpdateUi();

@@ -14,7 +14,8 @@ public sealed partial class Mode_Challenges
     public Label closeCallLabel = null!, closeCallTotal = null!;
     public Label distanceLabel = null!, distanceTotal = null!;
     public Label timerLabel = null!, scoreLabel = null!;
-    public SceneObject starCounter = null!, closeCallCounter = null!, distanceCounter = null!, timeCounter = null!, scoreCounter = null!;
+    public SceneObject starCounter = null!, closeCallCounter = null!, distanceCounter = null!;
+    public SceneObject timeCounter = null!, scoreCounter = null!;
     public SoundSource timerSound = null!;
 
     /// <summary>The backdrop of the counters, with the bar under them.</summary>
@@ -28,8 +29,11 @@ public sealed partial class Mode_Challenges
     {
         var goal = currentObjective;
         challengeDescriptionContainer.Active = true;
-        (challengeDesText.Text, desc.Text, desc02.Text) = (goal.challengeObjective, goal.des, goal.des02);
-        (starsCollectedTotal.Text, closeCallTotal.Text) = ($"/{goal.totalStars}", $"/{goal.totalCloseCalls}");
+        challengeDesText.Text = goal.challengeObjective;
+        desc.Text = goal.des;
+        desc02.Text = goal.des02;
+        starsCollectedTotal.Text = $"/{goal.totalStars}";
+        closeCallTotal.Text = $"/{goal.totalCloseCalls}";
         distanceTotal.Text = $"/{goal.totalDistance} km";
 
         bg.Active = false;

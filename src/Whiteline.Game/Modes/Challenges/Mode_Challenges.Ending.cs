@@ -13,6 +13,9 @@ public sealed partial class Mode_Challenges
     public SceneObject completeObject = null!, failedObject = null!;
     public SceneObject[] VictoryStars = [];
 
+    /// <summary>The way back to the menu for a new player whose very first ride is lost.</summary>
+    public SceneObject tutorialNext_Btn = null!;
+
     /// <summary>On the end panel and on the results. Without a reason they keep the text they were given.</summary>
     public List<Label> reasonLabels = [];
 
@@ -37,7 +40,8 @@ public sealed partial class Mode_Challenges
     public void ChallengeFailed()
     {
         TelvManager.Instance?.SendEvent("challenge_level_failed", Saved.ChallengeNumber.Value);
-        (once, complete, ride.isWon) = (true, false, false);
+        once = true;
+        complete = ride.isWon = false;
         timerSound.Stop();
         Saved.ChallengeDeaths(Saved.ChallengeNumber.Value).Value++;
         foreach (var label in reasonLabels)
@@ -57,7 +61,9 @@ public sealed partial class Mode_Challenges
     {
         Saved.ChallengeWon(number).Value = true;
         Saved.CurrentLevel.Value = number;
-        (Saved.IsFuelLevel.Value, Saved.GameMode.Value, Saved.SelectedBike.Value) = (false, GameMode.Challenges, 0);
+        Saved.IsFuelLevel.Value = false;
+        Saved.GameMode.Value = GameMode.Challenges;
+        Saved.SelectedBike.Value = 0;
     }
 
     private IEnumerable<Wait> ChallengeCompleteDelay(float delay, int number)
@@ -68,6 +74,7 @@ public sealed partial class Mode_Challenges
         KX_PlayerHandler.instance?.OnGameOver();
         completeObject.Active = true;
         Log.Debug("in tutorial 2");
+        tutorialNext_Btn.Active = false;
         VictoryStars.SetActive(true);
 
         level.Won.Value = true;

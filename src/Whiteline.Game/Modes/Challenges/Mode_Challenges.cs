@@ -39,7 +39,9 @@ public sealed partial class Mode_Challenges : Component
     protected override void OnCreate()
     {
         instance = this;
-        (Reason, starsCollected, brakes, complete) = ("", 0, false, false);
+        Reason = "";
+        starsCollected = 0;
+        brakes = complete = false;
         level = ChallengeLevel.Chosen;
         currentObjective = level.Objective;
         ride.spawnLocation.X = StartLane;

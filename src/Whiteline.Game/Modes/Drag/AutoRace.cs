@@ -1,6 +1,6 @@
 namespace Whiteline.Game.Modes;
 
-/// <summary>Rides a drag bike: the handbrake on the line, then a throttle that opens by itself, and the brakes after the finish.</summary>
+/// <summary>Rides a drag bike: handbrake on the line, a throttle that opens by itself, and brakes after the finish.</summary>
 public sealed class AutoRace : Component
 {
     private const float PlayerLaunchGas = 0.45f, EnemyLaunchGas = 0.4f;

@@ -31,7 +31,8 @@ public static class DragProgress
         wins.Value++;
 
         if (GearTutorialDue) (Saved.GearTutorialDone.Value, Saved.NitroTutorialStage.Value) = (true, DragTutor.NitroLessonDue);
-        if (race == RaceThatOpensClasses && Saved.OpenDragClass.Value == DragClass.None) Saved.OpenDragClass.Value = DragClass.Beginner;
+        if (race == RaceThatOpensClasses && Saved.OpenDragClass.Value == DragClass.None)
+            Saved.OpenDragClass.Value = DragClass.Beginner;
 
         // A win in the highest open class begins the wait for the next.
         switch (dragClass, Saved.OpenDragClass.Value)

@@ -60,7 +60,12 @@ public sealed partial class DragRace
 
     private void ShowGrade(RevZone zone, string remark)
     {
-        NC.Say(remark, zone == RevZone.Green ? gradeColors.Perfect : zone.IsGood() ? gradeColors.Good : gradeColors.Poor);
+        NC.Say(remark, zone switch
+        {
+            RevZone.Green => gradeColors.Perfect,
+            RevZone.Early or RevZone.Late => gradeColors.Good,
+            _ => gradeColors.Poor,
+        });
         GearupShifteranim.Restart(GradeState);
         remarkTimer?.Stop();
         remarkTimer = After(RemarkSeconds, () => FinishText(remark));

@@ -7,6 +7,8 @@ public sealed partial class DragRace
 
     private const float StagedShake = 0.0225f, RacingShake = 0.01f;
     private const float FullBlurSpeed = 50f, FullDistortion = 0.85f;
+    private const float WheelspinRate = 2f, WheelspinFadeRate = 1.3f;
+
     private static readonly Vector3 StagingPosition = new(6.675f, 0.598f, 124.089f), StagingAngles = new(0.28f, -33.3f, -6.4f);
 
     public required SmoothFollow sm;
@@ -59,8 +61,9 @@ public sealed partial class DragRace
 
     private void ShowWheelspin()
     {
-        var (alpha, rate) = RaceStarted == Racing ? (0f, 1.3f) : (player.burnout.throttle ? 1f : 0f, 2f);
-        ScreachingWheel.Alpha = ScreachingWheel.Alpha.Blend(alpha, rate * Clock.FrameTime);
+        var spins = RaceStarted != Racing && player.burnout.throttle;
+        var rate = RaceStarted == Racing ? WheelspinFadeRate : WheelspinRate;
+        ScreachingWheel.Alpha = ScreachingWheel.Alpha.Blend(spins ? 1f : 0f, rate * Clock.FrameTime);
     }
 
     private void ShowBlur()

@@ -42,7 +42,7 @@ public sealed partial class DragRace
 
     private IEnumerable<Wait> carThrottles()
     {
-        opening.Active = false;
+        opening.Active = bill.Active = false;
         stagingShots.Active = instruments.Active = throttleButtons.Active = controls.Active = true;
         yield return Wait.Seconds(RivalBurnsAfter);
         Run(EnemTrottle());
@@ -81,7 +81,8 @@ public sealed partial class DragRace
         RaceStarted = Racing;
         DragProgress.RecordStart();
         if (!tutor.isTutorial) Run(CheckDistance());
-        (throttleButtons.Active, GearButtons.Active, MPH.Active) = (false, true, true);
+        throttleButtons.Active = false;
+        GearButtons.Active = MPH.Active = true;
         enemCar.MatchRevs(PlayerCar);
         PlayerCar.AskForLaunchRevs();
         ReleaseCamera();
@@ -104,8 +105,12 @@ public sealed partial class DragRace
         player.ChangeToWheelieCOM();
     }
 
-    private void StartingBoost() =>
-        (controls.startingBoost, PlayerCar.NoS, PlayerCar.gasInput) = (0f, PerfectStartNitro, GasAfterBoost);
+    private void StartingBoost()
+    {
+        controls.startingBoost = 0f;
+        PlayerCar.NoS = PerfectStartNitro;
+        PlayerCar.gasInput = GasAfterBoost;
+    }
 
     /// <summary>A seasoned rival who is being left behind answers with nitro, once.</summary>
     private IEnumerable<Wait> CheckDistance()

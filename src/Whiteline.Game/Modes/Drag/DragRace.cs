@@ -16,13 +16,16 @@ public sealed partial class DragRace : Component
     public required AutoRace player;
     public required IReadOnlyList<Template<AutoRace>> enemyCars;
 
+    /// <summary>The top speed that the player's bike is geared for on the strip, in km/h.</summary>
+    public required float playerGearing;
+
     /// <summary>Also where the distance bars begin.</summary>
     public required SceneObject enemySpawnPosition;
     public required SceneObject FinishLine, FinishLineAssets;
 
     /// <summary>What is watched while the bikes roll in, and then while they wait for the countdown.</summary>
     public required SceneObject opening, stagingShots;
-    public SceneObject blackOutScreen = null!;
+    public SceneObject bill = null!, blackOutScreen = null!;
     public Label rivalName = null!;
     public DragTutor tutor = null!;
     public needleCollider NC = null!;
@@ -34,6 +37,9 @@ public sealed partial class DragRace : Component
 
     /// <summary>The countdown has begun.</summary>
     public static bool r2 { get; private set; }
+
+    /// <summary>The long opening has been watched since the game was started, and need not be sat through again.</summary>
+    public static bool HasOpened { get; private set; }
 
     public AutoRace OpponentCar { get; private set; } = null!;
     public BKV_CarControllerV3 PlayerCar => player.rc;
@@ -92,6 +98,7 @@ public sealed partial class DragRace : Component
     {
         PlayerCar.rigid.Frozen = enemCar.rigid.Frozen = Freeze.MoveX | Freeze.TurnY;
         (PlayerCar.automaticGear, enemCar.automaticGear) = (false, true);
+        PlayerCar.maxspeed = playerGearing;
         (enemCar.engineTorque, enemCar.maxspeed) = (opponent.EngineTorque, opponent.Maxspeed);
         shake.shake_intensity = StagedShake;
         bikesReady = true;
@@ -105,6 +112,7 @@ public sealed partial class DragRace : Component
         if (z < StartLine) return;
 
         RaceStarted = Staged;
+        HasOpened = true;
         StandOnTheLine(PlayerCar);
         StandOnTheLine(enemCar);
         Run(carThrottles());

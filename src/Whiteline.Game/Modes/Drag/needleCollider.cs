@@ -36,7 +36,11 @@ public sealed class needleCollider : Component
         else if (CollisionStatus >= RevZone.Green && CanShift) Shift();
     }
 
-    public void Say(string words, Color color) => (remark.Text, remark.Color, remarkPlate.Active) = (words, color, words != "");
+    public void Say(string words, Color color)
+    {
+        (remark.Text, remark.Color) = (words, color);
+        remarkPlate.Active = words != "";
+    }
 
     protected override void OnFrame()
     {

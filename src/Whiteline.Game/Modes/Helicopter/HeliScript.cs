@@ -50,9 +50,9 @@ public sealed class HeliScript : Component
 
     protected override void OnEnabled()
     {
-        Listen(CheckPoint.checkpointstart, RemoveCircleAndJammer);
+        Listen(CheckPoint.checkpointstart, chkEntr);
         Listen(KX_GameOverPanel.OnCrashed, OnCrashed);
-        Listen(KX_PlayerHandler.jammerHitDone, () => Sound.Play(JammerHitSound));
+        Listen(KX_PlayerHandler.jammerHitDone, JammerHitDone);
     }
 
     protected override void OnStart() => (instance, FollowLight.Active) = (this, false);
@@ -97,16 +97,24 @@ public sealed class HeliScript : Component
     private IEnumerable<Wait> Fire(KX_PlayerHandler bike)
     {
         RemoveCircleAndJammer();
-        (FireMissile, FireParticle.Active, FollowLight.Active) = (true, true, false);
+        FireMissile = FireParticle.Active = true;
+        FollowLight.Active = false;
         Sound.Play(FireJammerSound);
 
         var jammer = InstantiatedJammer = Jammer.Spawn(Object.ToWorld(Muzzle), parent: Object);
         jammer.target = bike.Object;
-        jammer.Object.TweenLocalPosition(Vector3.Right * bike.Position.X, JammerSeconds).Eased(Ease.Linear).InRealTime()
-            .Then(SendHeliBack);
-        yield return Wait.RealSeconds(JammerAimSeconds);
+        var HitPosition = Vector3.Right * bike.Position.X;
+        for (var flown = 0f; flown < JammerSeconds;)
+        {
+            yield return Wait.NextFrame;
 
-        jammer.Enabled = false;
+            // Slow motion does not hold it up, but a pause must not let it pass.
+            if (Clock.Scale > 0f) flown += Clock.RealFrameTime;
+            jammer.LocalPosition = Vector3.Lerp(Muzzle, HitPosition, flown.Between(0f, JammerSeconds));
+            jammer.Enabled = flown < JammerAimSeconds;
+        }
+
+        SendHeliBack();
     }
 
     private IEnumerable<Wait> FlyBy()
@@ -118,8 +126,13 @@ public sealed class HeliScript : Component
         FlyAway(5f);
     }
 
-    private void FlyAway(float seconds) => helicopter.TweenLocalPosition(Away, seconds).InRealTime()
-        .Then(() => (helicopter.LocalRotation, helicopter.Active, FollowLight.Active) = (FacingRight, false, false));
+    private void FlyAway(float seconds) => helicopter.TweenLocalPosition(Away, seconds).InRealTime().Then(Hide);
+
+    private void Hide()
+    {
+        helicopter.LocalRotation = FacingRight;
+        helicopter.Active = FollowLight.Active = false;
+    }
 
     private void StopFlying()
     {
@@ -133,6 +146,10 @@ public sealed class HeliScript : Component
         InstantiatedJammer?.Object.Destroy();
         (InstantitedFollowObject, InstantiatedJammer) = (null, null);
     }
+
+    private void chkEntr() => RemoveCircleAndJammer();
+
+    private void JammerHitDone() => Sound.Play(JammerHitSound);
 
     /// <summary>It takes no part in the rest of the ride.</summary>
     private void OnCrashed()

@@ -4,6 +4,7 @@ namespace Whiteline.Game.Modes;
 public sealed class EndlessRaceWonReward : Component
 {
     private const float CountSeconds = 3f;
+    private const int LeastGold = 50, MostGold = 99, LeastSilver = 5, MostSilver = 20;
 
     public static readonly Signal OnGetGoldCoin = new();
     public static readonly Signal OnGetSilverCoin = new();
@@ -28,36 +29,51 @@ public sealed class EndlessRaceWonReward : Component
 
     protected override void OnEnabled()
     {
-        silver = new(Dice.Rules.Int(5, 21), SilverCoins, silverPaid, silverAnimation, OnGetSilverCoin);
-        gold = new(Dice.Rules.Int(50, 100), goldCoins, goldPaid, goldAnimation, OnGetGoldCoin);
+        silver = new(Dice.Rules.Int(LeastSilver, MostSilver + 1), SilverCoins, silverPaid, silverAnimation);
+        gold = new(Dice.Rules.Int(LeastGold, MostGold + 1), goldCoins, goldPaid, goldAnimation);
         Log.Debug($"Gold Animation Duration {CountSeconds / gold.Total}");
         Log.Debug($"Silver Animation Duration {CountSeconds / silver.Total}");
         age = 0f;
-        PayUpTo(0f);
+        gold.Show();
+        silver.Show();
     }
 
-    // In real time, because the ride stands still behind the panel.
-    protected override void OnFrame() => PayUpTo((age += Clock.RealFrameTime) / CountSeconds);
+    protected override void OnFrame()
+    {
+        // In real time, because the ride stands still behind the panel.
+        age += Clock.RealFrameTime;
+        PayUpTo(age / CountSeconds);
+    }
 
     private void PayUpTo(float share)
     {
-        if (gold.PayUpTo(share) | silver.PayUpTo(share)) audioSource.PlayOnce(CoinGet);
+        if (gold.Owes(share) || silver.Owes(share)) audioSource.PlayOnce(CoinGet);
+        while (gold.Owes(share)) OnStepCompleteGold();
+        while (silver.Owes(share)) OnStepCompleteSilver();
     }
 
-    private sealed record Purse(int Total, Label Left, Label Counted, SceneObject Flight, Signal OnCoin)
+    private void OnStepCompleteGold() => gold.PayOne(OnGetGoldCoin);
+
+    private void OnStepCompleteSilver() => silver.PayOne(OnGetSilverCoin);
+
+    private sealed record Purse(int Total, Label Left, Label Counted, SceneObject Flight)
     {
         private int paid;
 
-        /// <summary>True if any coin was due.</summary>
-        public bool PayUpTo(float share)
-        {
-            var before = paid;
-            for (; paid < (int)(Total * share.Clamp01()); paid++) OnCoin.Raise();
+        public bool Owes(float share) => paid < (int)(Total * share.Clamp01());
 
+        public void PayOne(Signal onCoin)
+        {
+            paid++;
+            Show();
+            onCoin.Raise();
+        }
+
+        public void Show()
+        {
             Left.Show(Total - paid);
             Counted.Show($"+{paid}");
             Flight.Active = paid < Total;
-            return paid > before;
         }
     }
 }

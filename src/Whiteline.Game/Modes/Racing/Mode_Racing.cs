@@ -5,7 +5,7 @@ public sealed class Mode_Racing : Component
 {
     public const float RaceLength = 1000f;
 
-    private const int CountedRaces = 10;
+    private const int CountedRaces = 10, FewestCars = 5, MostCars = 7;
     private const float CarInterval = 2f, CarSpacing = 125f;
 
     public required Label nextRace, headingLabel;
@@ -56,7 +56,7 @@ public sealed class Mode_Racing : Component
 
     private IEnumerable<Wait> SendTraffic()
     {
-        for (var cars = 0; cars < Dice.Rules.Int(5, 8); cars++)
+        for (var cars = 0; cars < Dice.Rules.Int(FewestCars, MostCars + 1); cars++)
         {
             yield return Wait.Seconds(CarInterval);
             Dice.Rules.Pick(trafficCars).Spawn(new(Dice.Rules.Pick(lines), 0f, value)).Name += $" {cars + 1}";

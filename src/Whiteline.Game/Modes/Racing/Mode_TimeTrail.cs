@@ -39,7 +39,8 @@ public sealed class Mode_TimeTrail : Component
         if (bonusTime.Active) bonusTime.LocalPosition += Vector3.Up * (BonusRise * Clock.FrameTime);
         if (timer > 0f || once) return;
 
-        once = timeUpBanner.Active = true;
+        once = true;
+        timeUpBanner.Active = true;
         bike.OnGameOver();
     }
 
@@ -61,13 +62,15 @@ public sealed class Mode_TimeTrail : Component
             timer += BonusSeconds;
             newPosition += GateStep;
             InstantiateCheckpoint(bike);
-            Run(ShowBonus());
+            ShowTimer();
             gate.Object.Destroy(1f);
         };
     }
 
     private void InstantiateCheckpoint(SceneObject bike) =>
         PlaceGate(bike.Position.Z + newPosition + bike.Get<CarModifier>().SpeedLevel03 * MetresPerTopSpeed);
+
+    private void ShowTimer() => Run(ShowBonus());
 
     private IEnumerable<Wait> ShowBonus()
     {

@@ -18,6 +18,9 @@ public sealed class NewRacingChallenge : Component
 
     public static NewRacingChallenge? instance { get => field.Alive(); private set; }
 
+    /// <summary>Decides who the rivals are. It is not saved, and lasts through a restart of the ride.</summary>
+    public static int Heat { get; set; }
+
     // Before the pool starts, or it would already have laid its road.
     protected override void OnCreate() => (instance, KxRoadPooling.Active) = (this, false);
 

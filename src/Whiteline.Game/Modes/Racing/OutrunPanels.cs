@@ -42,7 +42,6 @@ public sealed class OutrunPanels : Component
     public void ShowVerdict(string text, bool won)
     {
         (resultText.Text, wonEmblem.Active, lostEmblem.Active) = (text, won, !won);
-        raceEndPanel.Active = false;
-        raceEndPanel.Active = true;
+        raceEndPanel.ShowAfresh();
     }
 }

@@ -5,6 +5,8 @@ public sealed class jumpTrigger : Component, ITriggerListener
 {
     public const float SlowMotion = 0.35f, FlightSeconds = 2f;
 
+    private const float FlightAngularDrag = 1f, FlightDrag = 0.5f;
+
     public required SceneObject cam;
 
     private bool jumped;
@@ -13,10 +15,13 @@ public sealed class jumpTrigger : Component, ITriggerListener
     {
         if (jumped || other.Body is not { Object.Tag: Tags.Player } bike || KX_OptionsHandler.instance is not { } options) return;
 
-        jumped = cam.Active = SmoothFollow.gameOver = true;
+        jumped = true;
+        cam.Active = true;
+        SmoothFollow.gameOver = true;
         options.Mobilebuttons.Active = options.KXstats.Active = options.KXcamera.Enabled = false;
         Clock.Scale = SlowMotion;
-        (bike.AngularDrag, bike.Drag, bike.Frozen) = (1f, 0.5f, Freeze.TurnZ);
+        (bike.AngularDrag, bike.Drag) = (FlightAngularDrag, FlightDrag);
+        bike.Frozen = Freeze.TurnZ;
         After(FlightSeconds, winner);
     }
 

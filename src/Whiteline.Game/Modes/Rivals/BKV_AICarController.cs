@@ -1,10 +1,14 @@
 namespace Whiteline.Game.Modes;
 
-/// <summary>Rides a rival's bike: flat out toward its navigator, away from what its feelers touch, and backwards when stuck.</summary>
+/// <summary>
+/// Rides a rival's bike: flat out toward its navigator, away from what its feelers touch, and backwards when stuck.
+/// </summary>
 public sealed class BKV_AICarController : Component, ITriggerListener
 {
     private const float BoxedInBrake = 0.85f, RaceBoost = 2f;
-    private const float CrawlingSpeed = 5f, MovingSpeed = 25f;
+    private const float CrawlingSpeed = 5f, PullingAwaySpeed = 10f, MovingSpeed = 25f;
+    private const float SteeringPerMetre = 1.5f, SteeringRate = 20f, UrgentPush = 0.5f, PushPerSpeed = 0.1f;
+    private const float LeastGas = 0.75f, GasPerSteering = 0.1f, FullGasShare = 0.9f;
     private const float ReverseAfter = 2f, ForwardAgainAfter = 4f;
     private const float HandOverDelay = 5f;
 
@@ -17,12 +21,14 @@ public sealed class BKV_AICarController : Component, ITriggerListener
     public bool smoothedSteer = true;
 
     private BKV_CarControllerV3 carController = null!;
-    private float resetTime, steering;
+    private float resetTime, steering, brakeInput;
 
     /// <summary>Set while the bike is in a brake zone.</summary>
     private float? maximumSpeedInBrakeZone;
 
-    /// <summary>A child that the driver steers toward. Left at the bike's origin, it leaves the steering to the feelers.</summary>
+    /// <summary>
+    /// A child that the driver steers toward. Left at the bike's origin, it leaves the steering to the feelers.
+    /// </summary>
     public SceneObject navigatorObject { get; private set; } = null!;
 
     public bool raceStart { get; private set; }
@@ -34,7 +40,7 @@ public sealed class BKV_AICarController : Component, ITriggerListener
 
     void ITriggerListener.OnTriggerLeft(Collider other)
     {
-        if (other.Object.Find<BKV_AIBrakeZone>() is not null) maximumSpeedInBrakeZone = null;
+        if (other.Object.Find<BKV_AIBrakeZone>() is not null) (maximumSpeedInBrakeZone, brakeInput) = (null, 0f);
     }
 
     protected override void OnCreate()
@@ -47,8 +53,8 @@ public sealed class BKV_AICarController : Component, ITriggerListener
     protected override void OnEnabled()
     {
         raceStart = false;
-        Listen(KX_OptionsHandler.OnRaceStart, ai => raceStart |= ai == Object);
-        Listen(KX_OptionsHandler.OnRaceEnd, _ => raceStart = false);
+        Listen(KX_OptionsHandler.OnRaceStart, RaceStart);
+        Listen(KX_OptionsHandler.OnRaceEnd, RaceEnd);
     }
 
     protected override void OnStart() => After(HandOverDelay, delayRig);
@@ -58,38 +64,57 @@ public sealed class BKV_AICarController : Component, ITriggerListener
         var bike = carController;
         if (!(bike.canControl || bike.engineRunning) || KX_GamePlayHandler.Instance is not { gameStarted: true }) return;
 
-        var route = Math.Clamp(1.5f * navigatorObject.LocalPosition.X, -1f, 1f);
-        var (rayInput, boxedIn) = feelers.Feel(bike);
-        Steer(route, rayInput);
-        WorkPedals(route, rayInput, boxedIn);
-        bike.boostInput = raceStart && !boxedIn ? RaceBoost : 1f;
+        var route = Math.Clamp(SteeringPerMetre * navigatorObject.LocalPosition.X, -1f, 1f);
+        var felt = feelers.Feel(bike);
+        Steer(route, felt.RayInput);
+        WorkBrake(felt);
+        WorkPedals(Gas(route, felt.RayInput));
+        bike.boostInput = raceStart && !felt.BoxedIn ? RaceBoost : 1f;
         GetUnstuck();
     }
+
+    private void RaceStart(SceneObject? ai) => raceStart |= ai == Object;
+
+    private void RaceEnd(string winner) => raceStart = false;
 
     private void delayRig() => carController.rigid.IsKinematic = false;
 
     private void Steer(float route, float rayInput)
     {
-        var ignoreWaypointNow = MathF.Abs(rayInput) > 0.5f;
+        var ignoreWaypointNow = MathF.Abs(rayInput) > UrgentPush;
         var wish = carController.direction < 0
             ? -route - rayInput
-            : (ignoreWaypointNow ? 0f : route) + rayInput * carController.speed / 10f;
+            : (ignoreWaypointNow ? 0f : route) + rayInput * carController.speed * PushPerSpeed;
         var steerInput = Math.Clamp(wish, -1f, 1f);
 
         // Smoothed here, because the controller rounds its input to tenths and would never come back to straight ahead.
-        carController.steerInput = steering = smoothedSteer ? steering.Blend(steerInput, 20f * Clock.FrameTime) : steerInput;
+        carController.steerInput = steering = smoothedSteer
+            ? steering.Blend(steerInput, SteeringRate * Clock.FrameTime)
+            : steerInput;
     }
 
-    private void WorkPedals(float route, float rayInput, bool boxedIn)
+    private void WorkBrake(Feelers.Reading felt)
     {
-        var speed = carController.speed;
-        var (gasInput, brakeInput) = maximumSpeedInBrakeZone is { } target
-            ? (1f - (speed / target).Clamp01(), ((speed - target) / target).Clamp01())
-            : (speed < 10f ? 1f : Math.Clamp(1f + (MathF.Abs(rayInput) - MathF.Abs(route)) / 10f, 0.75f, 1f), 0f);
-        if (carController.changingGear) gasInput = 0f;
-        if (boxedIn) brakeInput = BoxedInBrake;
+        // The brake stays on while the front rays rest, or it would bite in only one step of four.
+        if (felt.Raycasting) brakeInput = felt.BoxedIn ? BoxedInBrake : 0f;
+        else if (maximumSpeedInBrakeZone is { } target) brakeInput = (carController.speed / target - 1f).Clamp01();
+        else if (carController.speed < MovingSpeed) brakeInput = 0f;
+    }
 
-        var allowance = limitSpeed ? (10f - 10f * speed / maximumSpeed).Clamp01() : 1f;
+    private float Gas(float route, float rayInput)
+    {
+        if (carController.changingGear) return 0f;
+        if (maximumSpeedInBrakeZone is { } target) return 1f - (carController.speed / target).Clamp01();
+        if (carController.speed < PullingAwaySpeed) return 1f;
+
+        return Math.Clamp(1f + (MathF.Abs(rayInput) - MathF.Abs(route)) * GasPerSteering, LeastGas, 1f);
+    }
+
+    private void WorkPedals(float gasInput)
+    {
+        var allowance = limitSpeed ? carController.speed.Between(maximumSpeed, maximumSpeed * FullGasShare) : 1f;
+
+        // In reverse it is the brake that drives the bike.
         (carController.gasInput, carController.brakeInput) =
             carController.direction < 0 ? (0f, gasInput) : (gasInput * allowance, brakeInput);
     }

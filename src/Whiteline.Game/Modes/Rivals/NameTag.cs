@@ -1,22 +1,24 @@
 namespace Whiteline.Game.Modes;
 
-/// <summary>The name over a rival. It grows with his lead so that it stays readable, and fades before it could fill the view.</summary>
-public sealed class NameTag : Component
+/// <summary>The spot over a rival where his name hangs. It rises and grows with his lead, so that the name stays readable.</summary>
+public sealed class NameTag : Listed<NameTag>
 {
-    private const float FullSizeAt = 35f, LeastScale = 0.4f, NearScale = 0.425f, Height = 1.5f;
-    private const float GoneAt = 9f, SolidAt = 13f;
+    /// <summary>The lead, in metres, at which the tag has its natural size.</summary>
+    public const float FullSizeAt = 35f;
 
-    public required MeshView view;
+    private const float LeastSize = 0.4f, NearSize = 0.425f, Height = 1.5f;
 
-    protected override void OnAfterFrame()
+    public required string text;
+    public required Color color;
+
+    public float Size
     {
-        if (KX_PlayerHandler.instance is not { } bike || Camera.Main is not { } camera) return;
-
-        var rider = Object.Root.Position;
-        var scale = (rider.Z - bike.Position.Z) / FullSizeAt is var grown and >= LeastScale ? grown : NearScale;
-        (LocalScale, Position, Rotation) = (new(scale, scale, LeastScale), rider with { Y = Height + scale }, camera.Rotation);
-
-        var alpha = SmoothFollow.gameOver ? 0f : Vector3.Distance(camera.Position, rider).Between(GoneAt, SolidAt);
-        (view.Tint, view.Enabled) = (Color.White.WithAlpha(alpha), alpha > 0f);
+        get
+        {
+            var size = (Position.Z - (KX_PlayerHandler.instance?.Position.Z ?? 0f)) / FullSizeAt;
+            return size < LeastSize ? NearSize : size;
+        }
     }
+
+    public Vector3 Spot => Position with { Y = Height + Size };
 }

@@ -8,12 +8,15 @@ public sealed class RacingLine : Component
 {
     public const int Seen = 1 << Layers.Traffic | 1 << Layers.Bike;
 
-    private const float SightAhead = 260f, SightBehind = 6f, Horizon = 4f;
+    private const float Horizon = 4f, LongestDrift = 1.5f, LeastClosingSpeed = 2f;
+    private const float ShortestWhim = 3f, LongestWhim = 7f;
     private const float HalfWidth = 0.35f, RoomAhead = 2.5f, RoomBehind = 2f;
     private const float LineSpacing = 0.3f, ThinkingTime = 0.1f;
     private const float SidewaysSpeed = 2.6f, DriftSeconds = 0.25f, SteeringPerMetre = 0.7f;
     private const float TouchingGap = 0.25f, ComfortableGap = 1f;
     private const float HitCost = 100f, CrowdingCost = 6f, WaveringCost = 0.12f, StrayingCost = 0.2f;
+
+    private static readonly Vector3 SightAhead = new(16f, 2f, 260f), SightBehind = new(16f, 2f, 6f);
 
     public required BKV_AICarController driver;
     public required BKV_CarControllerV3 bike;
@@ -27,21 +30,31 @@ public sealed class RacingLine : Component
     /// <summary>Where across the road the bike would come to rest.</summary>
     private float SettlingX => Position.X + bike.rigid.Velocity.X * DriftSeconds;
 
-    protected override void OnEnabled() => (line, favourite, untilThought, untilWhim) = (Position.X, Position.X, 0f, 3f);
+    protected override void OnEnabled()
+    {
+        line = favourite = Position.X;
+        (untilThought, untilWhim) = (0f, ShortestWhim);
+    }
 
     protected override void OnPhysicsStep()
     {
         if (!driver.IsRunning) return;
 
-        if ((untilWhim -= Clock.FrameTime) < 0f)
-            (favourite, untilWhim) = (Dice.Rules.Float(road.From, road.To), Dice.Rules.Float(3f, 7f));
-        if ((untilThought -= Clock.FrameTime) < 0f) (line, untilThought) = (BestLine(), ThinkingTime);
+        untilWhim -= Clock.FrameTime;
+        if (untilWhim < 0f)
+        {
+            favourite = Dice.Rules.Float(road.From, road.To);
+            untilWhim = Dice.Rules.Float(ShortestWhim, LongestWhim);
+        }
+
+        untilThought -= Clock.FrameTime;
+        if (untilThought < 0f) (line, untilThought) = (BestLine(), ThinkingTime);
         driver.navigatorObject.LocalPosition = Vector3.Right * ((line - SettlingX) * SteeringPerMetre);
     }
 
     private float BestLine()
     {
-        Space.InBox(new(Position - new Vector3(16f, 2f, SightBehind), Position + new Vector3(16f, 2f, SightAhead)), nearby, Seen);
+        Space.InBox(new(Position - SightBehind, Position + SightAhead), nearby, Seen);
 
         var (best, least) = (line, float.MaxValue);
         for (var x = road.From; x <= road.To; x += LineSpacing)
@@ -60,13 +73,13 @@ public sealed class RacingLine : Component
     {
         var (bounds, velocity) = (other.Bounds, other.Body?.Velocity ?? Vector3.Zero);
         var (near, far) = (bounds.Min.Z - Position.Z - RoomAhead, bounds.Max.Z - Position.Z + RoomBehind);
-        var closing = MathF.Max(bike.rigid.Velocity.Z - velocity.Z, 2f);
+        var closing = MathF.Max(bike.rigid.Velocity.Z - velocity.Z, LeastClosingSpeed);
         var (meets, parts) = (MathF.Max(near, 0f) / closing, MathF.Min(far / closing, Horizon));
         if (far < 0f || meets > Horizon) return 0f;
 
         var first = SettlingX.MoveToward(x, SidewaysSpeed * MathF.Max(0f, meets - DriftSeconds));
         var last = SettlingX.MoveToward(x, SidewaysSpeed * parts);
-        var drift = velocity.X * MathF.Min(parts, 1.5f);
+        var drift = velocity.X * MathF.Min(parts, LongestDrift);
         var (left, right) = (bounds.Min.X + MathF.Min(0f, drift), bounds.Max.X + MathF.Max(0f, drift));
         return (CostOfGap(first, last) + CostOfGap(x, x)) / (0.5f + meets);
 

@@ -10,5 +10,11 @@ public readonly record struct Award(bool IsEarned, StoredFlag Claimed)
     public static Award OfChallenge(int index) => new(Saved.ChallengesCompleted.Value > index, Saved.AwardClaimed(index));
 
     /// <summary>True only the one time that it should be paid.</summary>
-    public bool TryClaim() => IsDue && (Claimed.Value = true);
+    public bool TryClaim()
+    {
+        if (!IsDue) return false;
+
+        Claimed.Value = true;
+        return true;
+    }
 }

@@ -42,16 +42,11 @@ public sealed partial class MainMenuScript
 
     public void GotoGarage()
     {
-        Hide(MenuPanel.Awards);
+        Hide(MenuPanel.Awards, MenuPanel.Goals);
         GoToGaragePanel();
     }
 
-    public void GotoChallenges()
-    {
-        RideChoice.Mode = ModeChoice.Career;
-        Saved.TrafficFlow.Value = RideChoice.TrafficOf(ChallengeLevel.Chosen);
-        LoadGamePlay();
-    }
+    public void GotoChallenges() => StartRide(ModeChoice.Career);
 
     /// <summary>The career's races are the ones that earn awards.</summary>
     public void GotoDrag() => SelectDragCat(DragClass.None);

@@ -11,9 +11,10 @@ public sealed class BoosterBoxAnimator : Component
     {
         while (true)
         {
-            Tween.Over(this, ShakeSeconds, t => Object.LocalEuler = new(0f, 0f, Degrees * MathF.Sin(t * Swings * MathF.PI) * (1f - t)))
-                .Eased(Ease.Linear);
+            Tween.Over(this, ShakeSeconds, Swing).Eased(Ease.Linear);
             yield return Wait.Seconds(ShakeSeconds + RestSeconds);
         }
     }
+
+    private void Swing(float t) => Object.LocalEuler = new(0f, 0f, Degrees * MathF.Sin(t * Swings * MathF.PI) * (1f - t));
 }

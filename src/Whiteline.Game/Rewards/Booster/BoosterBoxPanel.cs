@@ -1,6 +1,8 @@
 namespace Whiteline.Game.Rewards;
 
-/// <summary>What the menu's goal panels share: a bar that fills as goals are claimed, and the box that a full bar opens.</summary>
+/// <summary>
+/// What the menu's goal panels share: a bar that fills as goals are claimed, and the box that a full bar opens.
+/// </summary>
 public abstract class BoosterBoxPanel : Component
 {
     private const float SecondsPerGoal = 2f, AfterglowSeconds = 2.5f;
@@ -79,6 +81,6 @@ public abstract class BoosterBoxPanel : Component
         goldTxt.Show(prize.Gold);
         silverTxt.Show(prize.Silver);
         silverTxt.Object.Parent?.Active = prize.Silver > 0;
-        foreach (var (box, mark) in streakMarks.Index()) mark.Active = box < Saved.GoalStreak.Value;
+        streakMarks.ShowFirst(Saved.GoalStreak.Value);
     }
 }

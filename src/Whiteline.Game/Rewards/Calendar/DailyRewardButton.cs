@@ -39,14 +39,22 @@ public sealed class DailyRewardButton : Component
         if (Claim()) calendar.CloseSoon();
     }
 
-    public void GiveRewardViaAD() => AdsManager.Instance?.ShowRewardedAD(() => Claim());
+    /// <summary>The video pays for this step and for no other offer, and the calendar stays open.</summary>
+    public void GiveRewardViaAD()
+    {
+        if (AdsManager.Instance is not { } ads) return;
+
+        ads.RewardedAdEarned = () => Claim();
+        ads.ShowRewardedAD();
+    }
 
     private bool Claim()
     {
         if (!IsClaimable) return false;
 
         AddRewardToInventory(rewardType, rewardAmount);
-        (PlayerData.RewardIndex, PlayerData.RewardDate) = (rewardIndex + 1, Clock.Now);
+        PlayerData.RewardIndex++;
+        PlayerData.RewardDate = Clock.Now;
         calendar.Celebrate(this);
         return true;
     }

@@ -42,7 +42,8 @@ public sealed class DailyRewardManager : Component
 
     protected override void OnFrame()
     {
-        MainMenuScript.ShowRewardCountdown(countdown);
+        var left = PlayerData.TimeToNextStep;
+        countdown.Show($"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}");
 
         // Midnight can come while the panel is open.
         if (claimButton.Active != PlayerData.isNextRewardAvailable) updateRewardUI();
@@ -53,7 +54,7 @@ public sealed class DailyRewardManager : Component
         DaysLeftText.Show($"0{bikeRewardSpanLeft}-DAYS");
         claimButton.Active = PlayerData.isNextRewardAvailable;
         finished.Active = PlayerData.IsFinished;
-        waiting.Active = !claimButton.Active && !finished.Active;
+        waiting.Active = PlayerData.IsWaiting;
         foreach (var step in rewardButtons) step.CheckReward();
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Whiteline.Game.Menu;
 
 // The way to the reward calendar, and its countdown on the main panel.
@@ -6,21 +8,16 @@ public sealed partial class MainMenuScript
     public SceneObject DailyRewardPanel = null!;
     public Label DailyRewardTimer = null!;
 
-    public static TimeSpan CalcuateDifference(string date) => Clock.Now - DateTime.Parse(date);
-
-    public static void ShowRewardCountdown(Label label)
-    {
-        var left = PlayerData.TimeToNextStep;
-        label.Show($"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}");
-    }
+    public static TimeSpan CalcuateDifference(string date) => Clock.Now - DateTime.Parse(date, CultureInfo.InvariantCulture);
 
     public void GoToDailyReward() => DailyRewardPanel.Active = true;
 
-    /// <summary>With the last step claimed there is nothing left to count down to.</summary>
+    /// <summary>It shows only while there is a step to wait for.</summary>
     public void CheckRewardTimer()
     {
-        DailyRewardTimer.Object.Parent?.Active = !PlayerData.IsFinished;
-        ShowRewardCountdown(DailyRewardTimer);
+        DailyRewardTimer.Object.Parent?.Active = PlayerData.IsWaiting;
+        var left = PlayerData.TimeToNextStep;
+        DailyRewardTimer.Show($"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}");
     }
 
     /// <summary>Unasked, the calendar opens only with something to give, and never over the tutorial.</summary>

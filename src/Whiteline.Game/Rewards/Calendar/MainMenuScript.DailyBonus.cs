@@ -5,7 +5,7 @@ public sealed partial class MainMenuScript
 {
     private const float BonusInvitationDelay = 4.5f, BonusClaimDelay = 0.5f;
 
-    public SceneObject? claimRewardBtn;
+    public SceneObject? claimRewardBtn, rewardedVideoAdFailed;
     public Label[] dailyRewardsGoldTxt = [];
     public Image[] dailyRewardImgs = [];
 
@@ -15,7 +15,7 @@ public sealed partial class MainMenuScript
 
     public void WatchAdForDailyReward()
     {
-        if (IsInternetConnection()) AdsManager.Instance?.ShowRewardedAD(() => Run(VideoAdComplete()));
+        if (IsInternetConnection()) ShowVideoAD();
         else ShowNoInternetPanel();
     }
 
@@ -52,6 +52,8 @@ public sealed partial class MainMenuScript
         dailyRewardsGoldTxt[index - 1].Show(bonus.Amount);
         dailyRewardImgs[index - 1].Picture = rewardsSprites[(int)bonus.Picture];
     }
+
+    private void ShowVideoAD() => ShowAD(() => Run(VideoAdComplete()), rewardedVideoAdFailed);
 
     private IEnumerable<Wait> VideoAdComplete()
     {

@@ -9,10 +9,15 @@ public static class PlayerData
     public static int RewardIndex { get => Saved.CalendarStep.Value; set => Saved.CalendarStep.Value = value; }
 
     /// <summary>The day of the last claim.</summary>
-    public static DateTime? RewardDate { get => Saved.CalendarClaimDate.Value?.Date; set => Saved.CalendarClaimDate.Value = value?.Date; }
+    public static DateTime? RewardDate
+    {
+        get => Saved.CalendarClaimDate.Value?.Date;
+        set => Saved.CalendarClaimDate.Value = value?.Date;
+    }
 
     public static bool IsFinished => RewardIndex >= Steps;
     public static bool isNextRewardAvailable => !IsFinished && HasDayTurned;
+    public static bool IsWaiting => !IsFinished && !HasDayTurned;
 
     /// <summary>Until midnight, in whole seconds that end on zero.</summary>
     public static TimeSpan TimeToNextStep =>

@@ -58,7 +58,8 @@ public sealed class DailyGoalGamePlay : Component
     {
         foreach (var (index, goal) in TodaysGoals.All.Index())
         {
-            var (state, hasFigure) = (TodaysGoals.StateOf(index), goal.isMileStoneAvalible || goal.Tally != RideTally.None);
+            var state = TodaysGoals.StateOf(index);
+            var hasFigure = goal.isMileStoneAvalible || goal.Tally != RideTally.None;
             rows[index].Show(goal, state, state == GoalState.Open && hasFigure ? (int)tracker.ProgressOf(goal) : null);
         }
     }
@@ -73,6 +74,7 @@ public sealed class DailyGoalGamePlay : Component
         if (GameOver is null || TodaysGoals.AnyToClaim) return;
 
         Object.Get<UiGroup>().TweenAlpha(0f, LeaveSeconds).Delayed(LingerSeconds);
-        Object.TweenLocalPosition(Axis.X, LeaveX, LeaveSeconds).Eased(Ease.InQuad).Delayed(LingerSeconds).Then(() => Active = false);
+        Object.TweenLocalPosition(Axis.X, LeaveX, LeaveSeconds).Eased(Ease.InQuad).Delayed(LingerSeconds)
+            .Then(() => Active = false);
     }
 }

@@ -1,6 +1,6 @@
 namespace Whiteline.Game.Rewards;
 
-/// <summary>Holds the goals of the seven days for the whole run. Every copy, as it wakes, begins a new goal day if one is due.</summary>
+/// <summary>Holds the goals of the seven days. Every copy, as it wakes, begins a new goal day if one is due.</summary>
 public sealed class DailyGoalsGlobal : Singleton<DailyGoalsGlobal>
 {
     public const int Days = 7;

@@ -71,7 +71,8 @@ public sealed class DailyGoalsHandler : BoosterBoxPanel
 
     private void Vorlareward(string rewardedPref)
     {
-        if (IndexOf(rewardedPref) is not (>= 0 and var index)) return;
+        var index = IndexOf(rewardedPref);
+        if (index < 0) return;
 
         Shown[index].Progress = Shown[index].Goal.milestone;
         Refresh();

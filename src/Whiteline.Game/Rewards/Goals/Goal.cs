@@ -15,7 +15,10 @@ public sealed record Goal(string objDes, Picture Icon, int milestone, StoredInt?
     /// <summary>Landing exactly on the target is not enough.</summary>
     public bool MustExceed { get; init; }
 
-    public bool IsMetInGarage { get; init; }
+    public GoalVenue Venue { get; init; }
+
+    /// <summary>The pickups that the road must offer for as long as it is open.</summary>
+    public PickupMix Needs { get; init; }
 
     public int StoredProgress => objectivePref?.Value ?? 0;
 

@@ -32,7 +32,10 @@ public sealed class GoalBanner : Component
     private IEnumerable<Wait> ShowAll()
     {
         for (; waiting.TryPeek(out var goal); waiting.Dequeue())
+        {
+            while (!objectiveShowTxt.Parent!.IsActiveInScene) yield return Wait.NextFrame;
             foreach (var wait in Enter(TodaysGoals.All[goal]).Concat(AnimComplete())) yield return wait;
+        }
     }
 
     private IEnumerable<Wait> Enter(Goal goal)

@@ -16,17 +16,22 @@ public sealed partial class MainMenuScript
 
     public void GoToGoal(Goal goal)
     {
-        if (goal.IsMetInGarage)
+        switch (goal.Venue)
         {
-            Hide(MenuPanel.Goals);
-            GoToGaragePanel();
+            case GoalVenue.Garage: GotoGarage(); break;
+            case GoalVenue.Outrun: StartRide(ModeChoice.Racing); break;
+            case GoalVenue.DragStrip: GotoDrag(); break;
+            default: GotoEndless(); break;
         }
-        else GotoEndless();
     }
 
-    public void GotoEndless()
+    public void GotoEndless() => StartRide(ModeChoice.Endless);
+
+    /// <summary>A shortcut passes the modes panel by, so it must not inherit the traffic that was last chosen there.</summary>
+    private void StartRide(ModeChoice mode)
     {
-        RideChoice.Mode = ModeChoice.Endless;
+        RideChoice.Mode = mode;
+        Saved.TrafficFlow.Value = mode == ModeChoice.Career ? RideChoice.TrafficOf(ChallengeLevel.Chosen) : TrafficFlow.OneWay;
         LoadGamePlay();
     }
 }

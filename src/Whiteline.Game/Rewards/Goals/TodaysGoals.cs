@@ -14,6 +14,9 @@ public static class TodaysGoals
 
     public static GoalState StateOf(int goal) => (GoalState)(Saved.GoalStates.Value[goal] - '0');
 
+    public static bool AskFor(PickupMix pickup) =>
+        All.Where((_, index) => StateOf(index) == GoalState.Open).Any(goal => goal.Needs.HasFlag(pickup));
+
     /// <returns>Whether the goal was still open.</returns>
     public static bool Reach(int goal) => Advance(goal, GoalState.Open);
 
@@ -43,7 +46,7 @@ public static class TodaysGoals
     public static void ReachGarageGoals()
     {
         foreach (var (index, goal) in All.Index())
-            if (goal.IsMetInGarage && goal.IsMetBy(goal.StoredProgress)) Reach(index);
+            if (goal.Venue == GoalVenue.Garage && goal.IsMetBy(goal.StoredProgress)) Reach(index);
     }
 
     private static int CountOf(GoalState state) => Saved.GoalStates.Value.AsSpan().Count(Digit(state));

@@ -11,7 +11,8 @@ public sealed class FortuneWheelManager : Component
 
     public required MainMenuScript mainMenuObj;
     public Button TurnButton = null!;
-    public SceneObject Circle = null!, collectBtn = null!, referencePosition = null!, wheelParticales = null!, clickPlayAnim = null!;
+    public SceneObject Circle = null!, collectBtn = null!, referencePosition =
+        null!, wheelParticales = null!, clickPlayAnim = null!;
 
     /// <summary>For each prize, its face on the card and what picks out its sector.</summary>
     public SceneObject[] selectedRewardObj = [];
@@ -22,13 +23,15 @@ public sealed class FortuneWheelManager : Component
     public bool isStarted { get; private set; }
     public int rewardIndex { get; private set; }
 
-    /// <summary>The prize is stored as the spin begins, so that leaving the panel or the game cannot lose it or draw it again.</summary>
+    /// <summary>The prize is stored as the spin begins, so that leaving can neither lose it nor draw it again.</summary>
     public void StartSpin()
     {
         if (WheelPrize.Waiting is not null) return;
 
         Saved.WaitingWheelPrize.Value = rewardIndex = Dice.Rules.Int(0, WheelPrize.All.Count);
-        (isStarted, currentLerpRotationTime, finalAngle) = (true, 0f, RestAngle(rewardIndex) - FullTurnsDegrees);
+        finalAngle = RestAngle(rewardIndex) - FullTurnsDegrees;
+        currentLerpRotationTime = 0f;
+        isStarted = true;
         ShowReady(false);
     }
 
@@ -53,11 +56,14 @@ public sealed class FortuneWheelManager : Component
         currentLerpRotationTime += Clock.FrameTime;
         var t = currentLerpRotationTime / SpinSeconds;
         if (t > 1f) Stop(CollectDelay);
-        else Circle.LocalEuler = new(0f, 0f, startAngle.Blend(finalAngle, t * t * t * (t * (6f * t - 15f) + 10f)));
+        else Circle.LocalEuler = new(0f, 0f, startAngle.Blend(finalAngle, Eased(t)));
     }
 
     /// <summary>The clockwise turn that brings a prize under the pointer.</summary>
     private static float RestAngle(int prize) => prize * SectorDegrees - 360f;
+
+    /// <summary>Starts and ends with neither speed nor acceleration.</summary>
+    private static float Eased(float t) => t * t * t * (t * (6f * t - 15f) + 10f);
 
     private void ShowReady(bool ready) => TurnButton.Interactable = clickPlayAnim.Active = ready;
 
@@ -75,7 +81,8 @@ public sealed class FortuneWheelManager : Component
 
         mainMenuObj.LuckyDrawCardAnim();
         var highlight = highlighterObj[rewardIndex];
-        (highlight.Active, highlight.Alpha, wheelParticales.Active) = (true, 0f, true);
+        highlight.Active = wheelParticales.Active = true;
+        highlight.Alpha = 0f;
         highlight.TweenAlpha(HighlightAlpha, HighlightSeconds);
         yield return Wait.Seconds(collectDelay);
 

@@ -27,12 +27,8 @@ public sealed partial class MainMenuScript
     public void GetFreeCoins()
     {
         Analytics.Send("FreeCoinsAd_BtnClick");
-        adNotAvailable.Active = false;
-        if (AdsManager.Instance is { } ads) ads.ShowRewardedAD(Vorlareward);
-        else VorlaFailed();
+        ShowAD(Vorlareward, adNotAvailable);
     }
-
-    public void VorlaFailed() => adNotAvailable.Active = true;
 
     public void LuckyDrawCardAnim()
     {

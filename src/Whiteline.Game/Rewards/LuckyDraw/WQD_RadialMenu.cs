@@ -77,7 +77,8 @@ public sealed class WQD_RadialMenu : Component
         TurnTo(270f - turned);
         if (Selected != target || (int)(turned / 360f) < turns) return;
 
-        (IsSpinning, isSettling, steps, motionSpeed) = (false, true, 0, RestSpeed);
+        (IsSpinning, isSettling) = (false, true);
+        (steps, motionSpeed) = (0, RestSpeed);
         selectedRewardObj.ShowOnly(Selected);
         After(CardDelay, mainMenuObj.LuckyDrawCardAnim);
     }
@@ -85,10 +86,11 @@ public sealed class WQD_RadialMenu : Component
     /// <summary>Eases the chosen element under the pointer, the short way round.</summary>
     private void Settle()
     {
-        var now = selectionFollowerContainer?.LocalEuler.Z;
-        var left = now?.TurnTo(-globalOffset - angleOffset * Selected) ?? 0f;
+        if (selectionFollowerContainer?.LocalEuler.Z is not { } now) return;
+
+        var left = now.TurnTo(-globalOffset - angleOffset * Selected);
         isSettling = MathF.Abs(left) > SettledWithin;
-        if (isSettling) TurnTo(now!.Value + left * Clock.Step);
+        if (isSettling) TurnTo(now + left * Clock.Step);
     }
 
     private void TurnTo(float degrees)

@@ -6,6 +6,7 @@ public sealed class MagicBox(IReadOnlyList<MagicBox.Bike> bikes)
     public const int BoxesNeeded = 10, Silver = 10;
 
     private const int LargestSize = 3, MostUpgrades = 2;
+    private const float BikeChance = 1f / 9f, PaintChance = 0.5f;
 
     public static BoxPrize Waiting => (BoxPrize)Saved.MagicBoxPrize.Value;
     public static bool IsFull => Saved.MagicBoxes.Value >= BoxesNeeded;
@@ -14,6 +15,9 @@ public sealed class MagicBox(IReadOnlyList<MagicBox.Bike> bikes)
     /// <summary>The place of the first bike that the player does not own.</summary>
     public int? NextBike =>
         bikes.Index().Where(bike => !bike.Item.Stored.Owned.Value).Select(bike => (int?)bike.Index).FirstOrDefault();
+
+    /// <summary>What a claim would give now: a bike turns into coins once every bike is owned.</summary>
+    public BoxPrize Prize => Waiting == BoxPrize.Bike && !isCarAvailable() ? BoxPrize.Coins : Waiting;
 
     public static int MagicBox_GiveAwayCoins(int size) => size switch
     {
@@ -30,16 +34,16 @@ public sealed class MagicBox(IReadOnlyList<MagicBox.Bike> bikes)
     public bool isUpgradesAvailable() =>
         bikes.Any(bike => Math.Min(bike.Stored.EngineLevel.Value, bike.Stored.SpeedLevel.Value) < SavedBike.TopLevel);
 
-    /// <summary>One draw in nine is a bike and the rest are shared evenly. What is not available passes its share on.</summary>
     public void SetMagicBoxRewards()
     {
-        var dice = Dice.Rules;
-        var (prize, size) =
-            dice.Chance(1f / 9f) && isCarAvailable() ? (BoxPrize.Bike, 1)
-            : dice.Chance(0.5f) && isPaintAvailable() ? (BoxPrize.Paint, dice.Int(1, LargestSize + 1))
-            : isUpgradesAvailable() ? (BoxPrize.Upgrade, dice.Int(1, LargestSize + 1))
-            : (BoxPrize.Coins, LargestSize);
-        (Saved.MagicBoxPrize.Value, Saved.MagicBoxPrizeSize.Value) = ((int)prize, size);
+        var prize = DrawPrize();
+        Saved.MagicBoxPrize.Value = (int)prize;
+        Saved.MagicBoxPrizeSize.Value = prize switch
+        {
+            BoxPrize.Bike => 1,
+            BoxPrize.Coins => LargestSize,
+            _ => Dice.Rules.Int(1, LargestSize + 1),
+        };
     }
 
     /// <summary>Pays the waiting prize and empties the box. Null when there is nothing to claim.</summary>
@@ -47,7 +51,7 @@ public sealed class MagicBox(IReadOnlyList<MagicBox.Bike> bikes)
     {
         if (!IsFull || Waiting == BoxPrize.None) return null;
 
-        var (prize, bike, gold) = (Waiting == BoxPrize.Bike && !isCarAvailable() ? BoxPrize.Coins : Waiting, NextBike ?? 0, Gold);
+        var (prize, bike, gold) = (Prize, NextBike ?? 0, Gold);
         var extra = Give(prize, bikes[bike]);
         Saved.Gold.Value += gold;
         Saved.Silver.Value += Silver;
@@ -77,6 +81,14 @@ public sealed class MagicBox(IReadOnlyList<MagicBox.Bike> bikes)
     {
         stock.Value += count;
         return $"{words} free for your Car, and ";
+    }
+
+    /// <summary>What is not available passes its chance on to the next kind.</summary>
+    private BoxPrize DrawPrize()
+    {
+        if (Dice.Rules.Chance(BikeChance) && isCarAvailable()) return BoxPrize.Bike;
+        if (Dice.Rules.Chance(PaintChance) && isPaintAvailable()) return BoxPrize.Paint;
+        return isUpgradesAvailable() ? BoxPrize.Upgrade : BoxPrize.Coins;
     }
 
     public readonly record struct Bike(SavedBike Stored, string Title, int Paints);

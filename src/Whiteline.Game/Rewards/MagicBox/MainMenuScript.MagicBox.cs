@@ -20,7 +20,8 @@ public sealed partial class MainMenuScript
     /// <summary>One for each box that is needed, shown when it has been found.</summary>
     public SceneObject[] mb_FoundMarks = [];
 
-    private MagicBox Box => new([.. BikeRecords.Select(bike => new MagicBox.Bike(bike.Stored, bike.title, bike.carBodyPaints.Length))]);
+    private MagicBox Box =>
+        new([.. BikeRecords.Select(bike => new MagicBox.Bike(bike.Stored, bike.title, bike.carBodyPaints.Length))]);
 
     public void GoToMagicBoxPanel()
     {
@@ -29,7 +30,7 @@ public sealed partial class MainMenuScript
         ShowPanelOpeningEffect();
         PlayBtnSound(MenuSound.Reveal);
         if (MagicBox.Waiting == BoxPrize.None) Box.SetMagicBoxRewards();
-        ShowMagicBoxRewards(MagicBox.Waiting, Box.NextBike);
+        ShowMagicBoxRewards(Box.Prize, Box.NextBike ?? 0);
         mb_RewardGoldTxt.Show($"{MagicBox.Gold}");
         ShowMagicBoxState(justClaimed: false);
         Show(MenuPanel.MagicBox);
@@ -52,17 +53,17 @@ public sealed partial class MainMenuScript
         ShowMagicBoxState(justClaimed: true);
     }
 
-    private void ShowMagicBoxRewards(BoxPrize prize, int? bike)
+    private void ShowMagicBoxRewards(BoxPrize prize, int bike)
     {
-        mb_Rewards01Cards.ShowOnly((int)(prize == BoxPrize.Bike && bike is null ? BoxPrize.Coins : prize) - 1);
-        mb_CardCarImg.Picture = KX_GlobalControl.Instance?.carImg[bike ?? 0];
+        mb_Rewards01Cards.ShowOnly((int)prize - 1);
+        mb_CardCarImg.Picture = KX_GlobalControl.Instance?.carImg[bike];
     }
 
     private void ShowMagicBoxState(bool justClaimed)
     {
         var found = Saved.MagicBoxes.Value;
         noOfMBObtainedTxt.Show($"{found}/{MagicBox.BoxesNeeded}");
-        foreach (var (index, mark) in mb_FoundMarks.Index()) mark.Active = index < found;
+        mb_FoundMarks.ShowFirst(found);
 
         (mb_HeadingTxt.Active, mb_CongratulationsTxt.Active) = (!justClaimed, justClaimed);
         mb_ClaimRewardBtn.Active = mb_scollRectShine.Active = MagicBox.IsFull;

@@ -8,6 +8,7 @@ public sealed class CardPanel : Component
 
     private const int ChallengesPerCard = 5, FewestCoins = 10, MostCoins = 20;
     private const float HintDelay = 2f, CountSeconds = 2f, FlareFadePerSecond = 2f;
+    private const float GoldDelay = 1f, SilverDelay = 0.5f, EndDelay = 1f;
 
     public required KX_GameOverPanel gameOverPanel;
     public required SoundClip coinPickUp;
@@ -48,21 +49,23 @@ public sealed class CardPanel : Component
 
     public void EnableTapToClaim() => After(HintDelay, () => tapToClaimLabel.Active = !isCounting);
 
-    /// <summary>The card is used up before its first coin, so that a restart during the count cannot pay it again.</summary>
+    /// <summary>All is paid at once and the count only shows it, so leaving the game neither loses nor repeats a coin.</summary>
     public void UncoverFlare()
     {
         if (isCounting) return;
 
-        (isCounting, tapToClaimLabel.Active, Saved.CardAvailable.Value) = (true, false, false);
-        Run(Count(1f, goldCoin, Saved.Gold, goldLabel, goldTotalCoin, goldCoinAnim)
-            .Concat(Count(0.5f, silverCoin, Saved.Silver, silverLabel, silverTotalCoin, silverCoinAnim))
-            .Concat(End()));
+        isCounting = true;
+        tapToClaimLabel.Active = Saved.CardAvailable.Value = false;
+        Saved.Gold.Value += goldCoin;
+        Saved.Silver.Value += silverCoin;
+        Run(CountBoth());
     }
 
     protected override void OnStart()
     {
         animator.Play(PickUpState);
-        (silverCoin, goldCoin) = (Dice.Rules.Int(FewestCoins, MostCoins + 1), Dice.Rules.Int(FewestCoins, MostCoins + 1));
+        silverCoin = Dice.Rules.Int(FewestCoins, MostCoins + 1);
+        goldCoin = Dice.Rules.Int(FewestCoins, MostCoins + 1);
         (goldLabel.Text, silverLabel.Text) = ($"{goldCoin}", $"{silverCoin}");
         (goldTotalCoin.Text, silverTotalCoin.Text) = ($"{Saved.Gold.Value}", $"{Saved.Silver.Value}");
     }
@@ -76,26 +79,30 @@ public sealed class CardPanel : Component
         if (!unCover) UncoverFlare();
     }
 
-    private IEnumerable<Wait> Count(float delay, int coins, StoredInt purse, Label onCard, Label total, SceneObject stream)
+    private IEnumerable<Wait> CountBoth()
     {
-        yield return Wait.Seconds(delay);
+        yield return Wait.Seconds(GoldDelay);
+        foreach (var wait in Count(goldCoin, Saved.Gold.Value, goldLabel, goldTotalCoin, goldCoinAnim)) yield return wait;
+        yield return Wait.Seconds(SilverDelay);
+        foreach (var wait in Count(silverCoin, Saved.Silver.Value, silverLabel, silverTotalCoin, silverCoinAnim))
+            yield return wait;
+        yield return Wait.Seconds(EndDelay);
+
+        gameOverPanel.Active = true;
+        gameOverPanel.ShowPanel();
+    }
+
+    private IEnumerable<Wait> Count(int coins, int purse, Label onCard, Label total, SceneObject stream)
+    {
         stream.Active = true;
         for (var left = coins - 1; left >= 0; left--)
         {
             onCard.Show($"{left}");
             yield return Wait.Seconds(CountSeconds / coins);
             Sound.Play(coinPickUp);
-            purse.Value++;
-            total.Show($"{purse.Value}");
+            total.Show($"{purse - left}");
         }
 
         stream.Active = false;
-    }
-
-    private IEnumerable<Wait> End()
-    {
-        yield return Wait.Seconds(1f);
-        gameOverPanel.Active = true;
-        gameOverPanel.ShowPanel();
     }
 }

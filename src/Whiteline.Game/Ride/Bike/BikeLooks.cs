@@ -8,7 +8,7 @@ public sealed class BikeLooks : Component
     private static readonly Color GhostColor = Color.Hex(0xA8E4FF);
 
     public required string bikeName;
-    public required int bikeIndex, defaultRims, rimCount, decalCount;
+    public required int bikeIndex, defaultCarRims, rimCount, decalCount;
     public required Color[] paints, neonColors, tintColors;
 
     /// <summary>The mesh of a rim by its number from 1, and of a decal by its number from 0.</summary>
@@ -79,7 +79,7 @@ public sealed class BikeLooks : Component
     /// <summary>Rims count from 1; 0 is the bike's own.</summary>
     public void ShowRims(int number)
     {
-        foreach (var view in rimViews) view.Mesh = rimMesh(number >= 1 && number <= rimCount ? number : defaultRims);
+        foreach (var view in rimViews) view.Mesh = rimMesh(number >= 1 && number <= rimCount ? number : defaultCarRims);
     }
 
     public void ShowDecal(int number) => decal.Mesh = decalMesh(Listed(number, decalCount));

@@ -4,12 +4,12 @@ namespace Whiteline.Game.Ride;
 public sealed class BikeMeter : Component
 {
     /// <summary>Points at zero when unrotated, and sweeps clockwise, by negative angles about z.</summary>
-    public required SceneObject needle;
+    public required SceneObject RPMNeedleBike;
 
     /// <summary>Units first.</summary>
-    public required MeshView[] speedDigits;
+    public required MeshView[] digitalMeterText;
 
-    public required MeshView gearDigit, revBar;
+    public required MeshView gearText, RpmFillerBike;
 
     /// <summary>The numerals 0 to 9, and the rev bar from empty to full.</summary>
     public required Mesh[] numerals, revSteps;
@@ -17,14 +17,14 @@ public sealed class BikeMeter : Component
     public void ShowSpeed(float speed)
     {
         var rest = Math.Max(0, (int)MathF.Round(speed));
-        foreach (var digit in speedDigits)
+        foreach (var digit in digitalMeterText)
         {
             digit.Mesh = numerals[rest % 10];
             rest /= 10;
         }
     }
 
-    public void ShowGear(int gear) => gearDigit.Mesh = numerals[Math.Clamp(gear, 0, 9)];
+    public void ShowGear(int gear) => gearText.Mesh = numerals[Math.Clamp(gear, 0, 9)];
 
-    public void ShowRevs(float share) => revBar.Mesh = revSteps[(int)(share.Clamp01() * (revSteps.Length - 1))];
+    public void ShowRevs(float share) => RpmFillerBike.Mesh = revSteps[(int)(share.Clamp01() * (revSteps.Length - 1))];
 }

@@ -6,13 +6,14 @@ public sealed class BikeRig : Component
     public const float WheelRadius = 0.33f;
 
     private const float DiveDegrees = 2f;
+    private const float ShieldFromInside = 0.15f;
 
     public required BikeLooks looks;
     public required BikeMeter meter;
     public required float wheelbase;
 
     /// <summary>The handlebar and fork. It rests unrotated and steers about its own y axis.</summary>
-    public required SceneObject steering;
+    public required SceneObject bikeHandle;
 
     public required SceneObject sprungBody, forkSlider, swingarm, frontWheel, rearWheel;
 
@@ -52,6 +53,14 @@ public sealed class BikeRig : Component
         var degrees = metres / WheelRadius * Scalar.ToDegrees;
         frontWheel.Rotate(degrees, 0f, 0f);
         rearWheel.Rotate(degrees, 0f, 0f);
+    }
+
+    /// <summary>For a camera at the eye, which the rider's head would block and the shield dazzle.</summary>
+    public void ShowFromInside(bool inside)
+    {
+        rider?.FirstPerson = inside;
+        var bubble = looks.shield.Get<MeshView>();
+        bubble.Tint = bubble.Tint.WithAlpha(inside ? ShieldFromInside : 1f);
     }
 
     protected override void OnAfterFrame()

@@ -40,7 +40,7 @@ public sealed class KX_CarCamera : Component
     protected override void OnEnabled()
     {
         Listen(KX_PlayerHandler.OnPlayerSpawned, OnPlayerSpawned);
-        Listen(KX_PlayerHandler.OnPlayerDied, _ => gameover = true);
+        Listen(KX_PlayerHandler.OnPlayerDied, OnPlayerCrashed);
     }
 
     protected override void OnStart()
@@ -79,8 +79,14 @@ public sealed class KX_CarCamera : Component
         (pastFollowerPosition, pastTargetPosition) = (Position, targetPosition);
     }
 
-    private void OnPlayerSpawned(KX_PlayerHandler player) =>
-        (playerCar, hoodCam, tpsCam) = (player, player.Object.FindBelow<BKV_HoodCamera>(), player.Object.FindBelow<BKV_TPSCamera>());
+    private void OnPlayerSpawned(KX_PlayerHandler player)
+    {
+        playerCar = player;
+        hoodCam = player.Object.FindBelow<BKV_HoodCamera>();
+        tpsCam = player.Object.FindBelow<BKV_TPSCamera>();
+    }
+
+    private void OnPlayerCrashed(KX_PlayerHandler player) => gameover = true;
 
     private void Film(KX_PlayerHandler bike)
     {

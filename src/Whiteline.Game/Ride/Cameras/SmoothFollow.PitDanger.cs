@@ -4,6 +4,7 @@ namespace Whiteline.Game.Ride;
 public sealed partial class SmoothFollow
 {
     private const float FlightSeconds = 2f;
+    private const float DangerLane = 5f, DangerAhead = 150f;
     private const float RestFieldOfView = 60f;
 
     public static readonly Signal ShowDangerMessage = new();
@@ -31,7 +32,8 @@ public sealed partial class SmoothFollow
         gameStart = StartBool1 = false;
         Clock.Scale = 0f;
         (OldPosition, OldRotation) = (Position, Rotation);
-        Object.TweenLocalPosition(new(5f, target.Position.Y, target.Position.Z + 150f), FlightSeconds).InRealTime().Then(TurnToDanger);
+        var DesiredPosition = new Vector3(DangerLane, target.Position.Y, target.Position.Z + DangerAhead);
+        Object.TweenLocalPosition(DesiredPosition, FlightSeconds).InRealTime().Then(TurnToDanger);
         hiddenInCutScene.SetActive(false);
         CutSceneBegan.Raise();
     }
@@ -46,7 +48,8 @@ public sealed partial class SmoothFollow
     }
 
     private void TurnToDanger() =>
-        Object.TweenLocalRotation(Quaternion.FromEuler(-3f, 0f, 0f), FlightSeconds).InRealTime().Then(lookAheadShot ?? ShowDangerPanel);
+        Object.TweenLocalRotation(Quaternion.FromEuler(-3f, 0f, 0f), FlightSeconds).InRealTime()
+            .Then(lookAheadShot ?? ShowDangerPanel);
 
     private void PitNextButtonFunction()
     {

@@ -126,5 +126,6 @@ public sealed partial class SmoothFollow : Component
         Position = behind with { Y = DampedHeight(followed) };
     }
 
-    private float DampedHeight(SceneObject followed) => Position.Y.Blend(followed.Position.Y + height, heightDamping * Clock.FrameTime);
+    private float DampedHeight(SceneObject followed) =>
+        Position.Y.Blend(followed.Position.Y + height, heightDamping * Clock.FrameTime);
 }

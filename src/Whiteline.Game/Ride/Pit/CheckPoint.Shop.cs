@@ -83,7 +83,8 @@ public sealed partial class CheckPoint
     private void ShowWindow(GarageWindow open)
     {
         foreach (var (window, panel) in garageExtWindows) panel.Active = window == open;
-        (OpenWindow, browsing.Active) = (open, open == GarageWindow.None);
+        OpenWindow = open;
+        browsing.Active = open == GarageWindow.None;
         windowTabs.Mark(open);
     }
 

@@ -95,6 +95,6 @@ public sealed partial class CheckPoint : Component, ITriggerListener
     private void SlowDown()
     {
         Clock.Scale = Clock.Scale.Blend(0f, SlowDownRate * Clock.FrameTime);
-        rider!.looks.LocalRotation = carmodifier.Body.rig.steering.LocalRotation = Quaternion.Identity;
+        rider!.looks.LocalRotation = carmodifier.Body.rig.bikeHandle.LocalRotation = Quaternion.Identity;
     }
 }

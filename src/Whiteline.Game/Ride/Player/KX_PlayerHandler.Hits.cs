@@ -130,7 +130,9 @@ public sealed partial class KX_PlayerHandler : IContactListener
     private void Blink()
     {
         var wave = MathF.Abs(2f * Clock.Time.Wrap(BlinkPeriod) / BlinkPeriod - 1f);
-        blinking?.Opacity = FaintestBlink.Blend(StrongestBlink, wave);
+
+        // From the cockpit even a shimmer would fill half the screen.
+        blinking?.Opacity = hoodCamera is { Active: true } ? StrongestBlink : FaintestBlink.Blend(StrongestBlink, wave);
     }
 
     private void ReSpawn()

@@ -37,20 +37,25 @@ public sealed class KX_TutorialPanel : Component
         {
             case Step.Brake when BKV_MobileButtons.brakeButtonbool:
                 brakeButton.Active = false;
-                Run(Teach(Step.Right, RightHint, delay: 0.15f));
+                Run(BrakeSettings());
                 Analytics.Send("Tutorial_Brakes_Applied");
                 break;
             case Step.Right when BKV_MobileButtons.rightTurnBool:
-                Run(Teach(Step.Left, LeftHint, delay: 0.35f));
+                Run(RightSettings());
                 Analytics.Send("Tutorial_Turned_Right");
                 break;
             case Step.Left when BKV_MobileButtons.leftTurnBool:
-                (Active, ride.tutorialGameStart, Clock.Scale) = (false, false, 1f);
+                Active = ride.tutorialGameStart = false;
+                Clock.Scale = 1f;
                 Analytics.Send("Tutorial_Turned_Left");
                 Analytics.Send("First_Tutorial_Completed");
                 break;
         }
     }
+
+    private IEnumerable<Wait> BrakeSettings() => Teach(Step.Right, RightHint, delay: 0.15f);
+
+    private IEnumerable<Wait> RightSettings() => Teach(Step.Left, LeftHint, delay: 0.35f);
 
     private IEnumerable<Wait> Teach(Step next, Hint hint, float delay)
     {

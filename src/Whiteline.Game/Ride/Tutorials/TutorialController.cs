@@ -35,7 +35,8 @@ public sealed class TutorialController : Component
 
     private static IEnumerable<Wait> Ask(SceneObject prompt, BKV_UIController pedal)
     {
-        (Clock.Scale, prompt.Active, pedal.Enabled) = (1f, true, true);
+        Clock.Scale = 1f;
+        prompt.Active = pedal.Enabled = true;
         for (var timer = PromptSeconds; timer >= 0f && !pedal.pressing; timer -= Clock.FrameTime) yield return Wait.NextFrame;
 
         (Clock.Scale, prompt.Active) = (1f, false);

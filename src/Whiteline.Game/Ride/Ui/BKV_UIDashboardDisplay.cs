@@ -37,11 +37,11 @@ public sealed class BKV_UIDashboardDisplay : Component
         if (Saved.GameMode.Value == GameMode.OneRival) nearMissPanel.Active = false;
 
         Listen(KX_PlayerHandler.OnPlayerSpawned, OnPlayerSpawned);
-        Listen(KX_PlayerHandler.OnNearMiss, (_, _, _) => nearMissPop.Restart(PopState));
-        Listen(KX_PlayerHandler.OnHealthPicked, OnHealthPicked);
-        Listen(KX_GameOverPanel.OnRevive, () => handler?.livesCount = KX_PlayerHandler.MaxLives);
-        Listen(CheckPoint.checkpointstart, () => stats.Active = false);
-        Listen(CheckPoint.checkpointend, () => stats.Active = true);
+        Listen(KX_PlayerHandler.OnNearMiss, KX_PlayerHandler_OnNearMiss);
+        Listen(KX_PlayerHandler.OnHealthPicked, KX_PlayerHander_OnHealthPicked);
+        Listen(KX_GameOverPanel.OnRevive, OnRevive);
+        Listen(CheckPoint.checkpointstart, HideStats);
+        Listen(CheckPoint.checkpointend, ShowStats);
 
         StopRoutines();
         Run(LateDisplay());
@@ -71,7 +71,16 @@ public sealed class BKV_UIDashboardDisplay : Component
         Saved.FreeLives.Value = 0;
     }
 
-    private void OnHealthPicked(SceneObject health)
+    private void KX_PlayerHandler_OnNearMiss(KX_PlayerHandler player, int points, KX_DynamicScoreDisplayer.Side side) =>
+        nearMissPop.Restart(PopState);
+
+    private void OnRevive() => handler?.livesCount = KX_PlayerHandler.MaxLives;
+
+    private void HideStats() => stats.Active = false;
+
+    private void ShowStats() => stats.Active = true;
+
+    private void KX_PlayerHander_OnHealthPicked(SceneObject health)
     {
         if (handler is { livesCount: < KX_PlayerHandler.MaxLives }) handler.livesCount++;
     }

@@ -7,6 +7,7 @@ public sealed class General : Component
     public required SmoothFollow smoothFollow;
     public int maxPoliceChaseSpeed;
 
+    private bool pauseOwed;
     private bool once;
 
     /// <summary>At or below this speed the police close in.</summary>
@@ -45,7 +46,11 @@ public sealed class General : Component
         policeChaseSpeed = maxPoliceChaseSpeed;
     }
 
-    protected override void OnEnabled() => Listen(Controls.FocusChanged, PauseInBackground);
+    protected override void OnEnabled()
+    {
+        pauseOwed = !Controls.HasFocus;
+        Listen(Controls.FocusChanged, focused => pauseOwed = !focused);
+    }
 
     protected override void OnStart()
     {
@@ -56,17 +61,22 @@ public sealed class General : Component
 
     protected override void OnFrame()
     {
+        if (pauseOwed) PauseInBackground();
         if (!gameOver || once) return;
         once = true;
         Analytics.Send("GameOver-AdsCount");
     }
 
-    /// <summary>Only a ride that is moving: one that another panel has stopped must not be set going by the resume.</summary>
-    private void PauseInBackground(bool focused)
+    /// <summary>
+    /// Only a ride that is moving: one that another panel has stopped must not be set going by the resume.
+    /// A ride that begins to move while the player is away is paused then.
+    /// </summary>
+    private void PauseInBackground()
     {
         var ride = options.ride;
         var moving = ride is { paused: false, pauseButton.IsActiveInScene: true } && Clock.Scale > 0f && !SmoothFollow.gameOver;
-        if (focused || !moving || options.IsTimeSpokenFor) return;
+        if (!moving || options.IsTimeSpokenFor) return;
+        pauseOwed = false;
         PauseButton();
         ride.Paused();
     }

@@ -23,9 +23,7 @@ public sealed class KX_DynamicScoreDisplayer : Component
 
     public void DisplayScore(int score, float offset)
     {
-        // A pop-up that has faded is used again, so that the pool grows no larger than the most ever seen at once.
-        var faded = scoreTexts.FindIndex(static text => !text.Active);
-        index = faded >= 0 ? faded : scoreTexts.Count < PoolSize ? scoreTexts.Count : (index + 1) % PoolSize;
+        index = NextIndex();
         if (index == scoreTexts.Count) scoreTexts.Add(Object.Add(scoreText.Build()));
 
         var text = scoreTexts[index];
@@ -38,8 +36,8 @@ public sealed class KX_DynamicScoreDisplayer : Component
 
     protected override void OnEnabled()
     {
-        Listen(KX_PlayerHandler.OnNearMiss, OnNearMiss);
-        Listen(KX_PlayerHandler.OnWreckOff, () => DisplayScore(WreckPoints, 0f));
+        Listen(KX_PlayerHandler.OnNearMiss, KX_PlayerHandler_OnNearMiss);
+        Listen(KX_PlayerHandler.OnWreckOff, OnWreckedOff);
     }
 
     protected override void OnFrame()
@@ -58,7 +56,17 @@ public sealed class KX_DynamicScoreDisplayer : Component
         }
     }
 
-    private void OnNearMiss(KX_PlayerHandler player, int score, Side side)
+    /// <summary>A pop-up that has faded is used again, so that the pool grows no larger than the most ever seen at once.</summary>
+    private int NextIndex()
+    {
+        var faded = scoreTexts.FindIndex(static text => !text.Active);
+        if (faded >= 0) return faded;
+        return scoreTexts.Count < PoolSize ? scoreTexts.Count : (index + 1) % PoolSize;
+    }
+
+    private void OnWreckedOff() => DisplayScore(WreckPoints, 0f);
+
+    private void KX_PlayerHandler_OnNearMiss(KX_PlayerHandler player, int score, Side side)
     {
         var toward = side switch { Side.Left => -1f, Side.Right => 1f, _ => 0f };
         DisplayScore(score, toward * SideOffset);

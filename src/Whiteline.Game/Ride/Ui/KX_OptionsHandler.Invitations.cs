@@ -31,7 +31,8 @@ public sealed partial class KX_OptionsHandler
     {
         if (ai is not { } rider) return;
 
-        (Sound.Paused, Clock.Scale, raceAccept) = (false, SlowMotion, false);
+        (Sound.Paused, Clock.Scale) = (false, SlowMotion);
+        raceAccept = false;
         OnRaceDecline.Raise(rider);
         ai = null;
 
@@ -40,7 +41,11 @@ public sealed partial class KX_OptionsHandler
         CloseInvitations();
     }
 
-    public void InviteClick(SceneObject obj) => obj.Active = isInviteClick = !isInviteClick;
+    public void InviteClick(SceneObject obj)
+    {
+        isInviteClick = !isInviteClick;
+        obj.Active = isInviteClick;
+    }
 
     /// <summary>Races the first rider on the road without any invitation or count, and without his nitro.</summary>
     public void StartRaceAtStart()
@@ -48,6 +53,7 @@ public sealed partial class KX_OptionsHandler
         if (Stage.Find<KX_AIHandler>() is not { } rider) return;
 
         (ai, raceAccept) = (rider.Object, true);
+        outrun?.Introduce(rider);
         OnRaceAccept.Raise(rider.Object);
         StartRace();
         rider.CarController.NoS = 0f;

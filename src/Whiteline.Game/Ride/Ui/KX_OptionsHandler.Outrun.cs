@@ -9,6 +9,7 @@ public sealed partial class KX_OptionsHandler
 
     private const float VictoryLapSeconds = 2f;
     private const float CancelDelay = 1f;
+    private const float VerdictEntrySeconds = 0.75f, VerdictHoldSeconds = 3f;
 
     public SceneObject? winRacepanal;
     public Label? opponentName;
@@ -32,9 +33,9 @@ public sealed partial class KX_OptionsHandler
     /// <summary>Holds the end text on the screen for longer.</summary>
     public IEnumerable<Wait> RaceEndTaskloop()
     {
-        yield return Wait.Seconds(0.75f * Clock.Scale);
+        yield return Wait.Seconds(VerdictEntrySeconds * Clock.Scale);
         outrun?.raceEndPanel.Speed = 0f;
-        yield return Wait.Seconds(3f * Clock.Scale);
+        yield return Wait.Seconds(VerdictHoldSeconds * Clock.Scale);
         outrun?.raceEndPanel.Speed = 1f;
     }
 
@@ -112,7 +113,9 @@ public sealed partial class KX_OptionsHandler
 
     private void ClearRace()
     {
-        (raceAccept, raceStart, timer, ai) = (false, false, 0f, null);
+        raceAccept = raceStart = false;
+        timer = 0f;
+        ai = null;
         outrun?.gauge.Active = false;
     }
 }

@@ -32,7 +32,8 @@ public sealed partial class KX_OptionsHandler : Component
     public SceneObject? StartPanelForEndlessOnly;
     public Button? nextStart;
 
-    private bool tutorialDue = true;
+    /// <summary>The control tutorial has not been started in this ride.</summary>
+    private bool temp = true;
 
     public static KX_OptionsHandler? instance { get => field.Alive(); private set; }
 
@@ -100,7 +101,7 @@ public sealed partial class KX_OptionsHandler : Component
 
     protected override void OnFrame()
     {
-        if (tutorialDue && ride.tutorialGameStart && Mobilebuttons.IsActiveInScene) Run(TutorialSettings());
+        if (temp && ride.tutorialGameStart && Mobilebuttons.IsActiveInScene) Run(TutorialSettings());
         RunHeliTimer();
         if (KX_PlayerHandler.isRevive) Mobilebuttons.Active = false;
         WatchRival();
@@ -131,16 +132,16 @@ public sealed partial class KX_OptionsHandler : Component
         }
 
         var onFirstFuelLevel = Saved.FuelNumber.Value == 1 && !Saved.FirstFuelLevelDone.Value;
-        wheeliButton.Active = mode is not (GameMode.Endless or GameMode.Challenges) || (Saved.WheelieUnlocked.Value
-            && !onFirstFuelLevel);
+        var isEarned = Saved.WheelieUnlocked.Value && !onFirstFuelLevel;
+        wheeliButton.Active = isEarned || mode is not (GameMode.Endless or GameMode.Challenges);
     }
 
     private IEnumerable<Wait> TutorialSettings()
     {
-        tutorialDue = false;
+        temp = false;
         yield return Wait.Seconds(1f);
         if (tutorialPanel is null) yield break;
-        Clock.Scale = SlowMotion;
+        ride.ScaleTimeUnlessPaused(SlowMotion);
         tutorialPanel.Active = true;
     }
 

@@ -102,8 +102,12 @@ public sealed class KX_StartPanel : Component
     {
         if (DailyGoalsGlobal.Instance?.dailyGoals is not [_, ..] days) return;
 
-        foreach (var (goal, description) in days[Saved.GoalDay.Value - 1].objDes.Index())
-            (showDailyGoalsTxts[goal].Text, goalsStars[goal].Picture) = (description, TodaysGoals.StateOf(goal) == GoalState.Open ? StarSprite : TickSprite);
+        var currentDay = Saved.GoalDay.Value - 1;
+        foreach (var (goal, description) in days[currentDay].objDes.Index())
+        {
+            showDailyGoalsTxts[goal].Text = description;
+            goalsStars[goal].Picture = TodaysGoals.StateOf(goal) == GoalState.Open ? StarSprite : TickSprite;
+        }
     }
 
     private void Vorlareward() => OnPressADsButton();
@@ -132,7 +136,6 @@ public sealed class KX_StartPanel : Component
     private void Say(string message)
     {
         ReasonText.Text = message;
-        messageBox.Active = false;
-        messageBox.Active = true;
+        messageBox.ShowAfresh();
     }
 }

@@ -39,7 +39,7 @@ public sealed class PickupPopups : Component
 
     private void OnSurprisePicked(SceneObject box, int rand)
     {
-        foreach (var (index, face) in SurpiseItemsSprites.Index()) face.Active = index == rand - 1;
+        SurpiseItemsSprites.ShowOnly(rand - 1);
         Show(SurpriseShow);
     }
 

@@ -21,7 +21,8 @@ public sealed class BKV_DashboardInputs1 : Component
     private CarModifier? bike;
     private float RPM;
 
-    public void GetVehicle(BKV_CarControllerV3 controller) => (carController, bike) = (controller, controller.Object.Find<CarModifier>());
+    public void GetVehicle(BKV_CarControllerV3 controller) =>
+        (carController, bike) = (controller, controller.Object.Find<CarModifier>());
 
     protected override void OnEnabled()
     {
@@ -56,6 +57,6 @@ public sealed class BKV_DashboardInputs1 : Component
         meter.ShowGear(gear);
         meter.ShowRevs(share);
         meter.ShowSpeed(controller.speed);
-        meter.needle.LocalEuler = new(0f, 0f, -controller.speed / bike.SpeedLevel01 * NeedleSweep);
+        meter.RPMNeedleBike.LocalEuler = new(0f, 0f, -controller.speed / bike.SpeedLevel01 * NeedleSweep);
     }
 }

@@ -31,6 +31,7 @@ public sealed class BKV_Settings
     public BehaviorType behaviorType;
     public ControllerType controllerType = ControllerType.Mobile;
     public UIType uiType;
+    public bool useTelemetry;
 
     // The keys of the Keyboard controller type. With the Mobile type, keys press the on-screen controls instead.
     public (Key Positive, Key Negative) verticalInput = (Key.Up, Key.Down), horizontalInput = (Key.Right, Key.Left);

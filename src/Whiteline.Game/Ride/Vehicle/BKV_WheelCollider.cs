@@ -5,6 +5,8 @@ public sealed class BKV_WheelCollider : BikePart
 {
     /// <summary>Tyres so grippy hardly slip, so a skid is judged by how hard the brake is working them.</summary>
     private const float SlipOfFullBrake = 0.6f;
+    private const float GripBeforeWheelspin = 0.5f;
+    private const float LeastSkidSpeed = BKV_CarControllerV3.KmhPerMetrePerSecond;
 
     public required BKV_GroundMaterials groundMaterials;
     public SceneObject wheelModel = null!;
@@ -33,14 +35,15 @@ public sealed class BKV_WheelCollider : BikePart
 
     protected override void OnPhysicsStep()
     {
-        var ground = groundMaterials.Of(wheelCollider.Ground);
+        var ground = groundMaterials.Of(wheelCollider.Ground, Position);
         wheelCollider.ForwardGrip = orgForwardStiffness * ground.forwardStiffness;
         wheelCollider.SidewaysGrip = orgSidewaysStiffness * ground.sidewaysStiffness * tractionHelpedSidewaysStiffness;
         wheelCollider.Damping = ground.damp;
 
-        var rolls = carController.IsRunning && wheelCollider.IsGrounded && carController.speed > BKV_CarControllerV3.KmhPerMetrePerSecond;
+        var rolls = wheelCollider.IsGrounded && carController is { IsRunning: true, speed: > LeastSkidSpeed };
         var braking = SlipOfFullBrake * wheelCollider.BrakeTorque.Between(0f, carController.brakeTorque / 2f);
-        totalSlip = rolls ? MathF.Max(MathF.Abs(wheelCollider.SidewaysSlip), MathF.Max(braking, wheelCollider.ForwardSlip - 0.5f)) : 0f;
+        var wheelSlipAmountForward = MathF.Max(braking, wheelCollider.ForwardSlip - GripBeforeWheelspin);
+        totalSlip = rolls ? MathF.Max(wheelSlipAmountForward, MathF.Abs(wheelCollider.SidewaysSlip)) : 0f;
         skid?.Show(totalSlip, ground);
     }
 

@@ -42,5 +42,5 @@ public sealed class DentedMesh(MeshView view)
         return isWhole;
     }
 
-    private void Show(Vertex[] vertices) => view.Mesh = new Mesh(vertices, original.Indices.ToArray());
+    private void Show(PackedVertex[] vertices) => view.Mesh = original.With(vertices);
 }

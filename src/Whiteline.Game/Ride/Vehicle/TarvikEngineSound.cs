@@ -26,7 +26,8 @@ public sealed class TarvikEngineSound : Component
     public static TarvikEngineSound? instance { get => field.Alive(); private set; }
 
     private static bool RideIsUnderWay =>
-        KX_GamePlayHandler.Instance is { gameStarted: true } && !(KX_PlayerHandler.instance is { dragrace: true } && DragRace.RaceStarted == 0);
+        KX_GamePlayHandler.Instance is { gameStarted: true }
+        && !(KX_PlayerHandler.instance is { dragrace: true } && DragRace.RaceStarted == 0);
 
     private bool IsCameraNear => Camera.Main is { } camera && Vector3.Distance(camera.Position, Position) <= maxDistance;
 
@@ -112,7 +113,10 @@ public sealed class TarvikEngineSound : Component
 
     // The camera's lag would make the note waver, so there is no Doppler shift.
     private SoundSource NewSource(EngineLayer layer) =>
-        Object.Add(new SoundSource { Clip = layer.Clip, Loops = true, MinDistance = minDistance, MaxDistance = maxDistance, Doppler = 0f });
+        Object.Add(new SoundSource
+        {
+            Clip = layer.Clip, Loops = true, MinDistance = minDistance, MaxDistance = maxDistance, Doppler = 0f,
+        });
 
     private void OnWreck(SceneObject car, bool longBoost)
     {

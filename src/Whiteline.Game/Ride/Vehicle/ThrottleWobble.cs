@@ -39,6 +39,10 @@ public sealed class ThrottleWobble
         lenght += Dice.Cosmetic.Float(0.01f, 0.12f) * Clock.FrameTime * StepsPerSecond;
     }
 
-    private bool ShuddersThisTime() =>
-        engineShakeSetting == EngineShake.AllwaysOn || (engineShakeSetting == EngineShake.Random && Dice.Cosmetic.Float(0.1f) < randomChance);
+    private bool ShuddersThisTime() => engineShakeSetting switch
+    {
+        EngineShake.AllwaysOn => true,
+        EngineShake.Random => Dice.Cosmetic.Float(0.1f) < randomChance,
+        _ => false,
+    };
 }

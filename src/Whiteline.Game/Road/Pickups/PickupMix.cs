@@ -15,8 +15,9 @@ public static class PickupMixes
 {
     private static readonly PickupMix[] Draws =
     [
-        PickupMix.Magnet | PickupMix.Silver, PickupMix.Silver, PickupMix.Surprise | PickupMix.Silver, PickupMix.Silver, PickupMix.Magnet,
-        PickupMix.Surprise | PickupMix.Magnet, PickupMix.Magnet, PickupMix.Surprise, PickupMix.None,
+        PickupMix.Magnet | PickupMix.Silver, PickupMix.Silver, PickupMix.Surprise | PickupMix.Silver,
+        PickupMix.Silver, PickupMix.Magnet, PickupMix.Surprise | PickupMix.Magnet,
+        PickupMix.Magnet, PickupMix.Surprise, PickupMix.None,
     ];
 
     /// <summary>The first long rides bring the kinds in a few at a time; later ones draw lots.</summary>

@@ -3,8 +3,8 @@ namespace Whiteline.Game.Road;
 /// <summary>The trigger of a lane that the police have closed. Riding into it sends their car and barrier flying.</summary>
 public sealed class ViolationLane : Component
 {
-    /// <summary>Where something is knocked to, in its parent, and how long that takes.</summary>
-    public readonly record struct Knock(Vector3 Position, Vector3 Euler, float Seconds);
+    /// <summary>Where something is knocked to, in its parent, how long that takes, and how high it flies.</summary>
+    public readonly record struct Knock(Vector3 Position, Vector3 Euler, float Seconds, float Height = 0f);
 
     public required SceneObject PoliceCar, Barrier;
     public required Knock policeKnock, barrierKnock;
@@ -31,7 +31,12 @@ public sealed class ViolationLane : Component
 
     private static void Play(SceneObject target, Knock knock)
     {
-        target.TweenLocalPosition(knock.Position, knock.Seconds);
-        Tween.Over(target, knock.Seconds, progress => target.LocalEuler = knock.Euler * progress);
+        var from = target.LocalPosition;
+        Tween.Over(target, knock.Seconds, progress =>
+        {
+            var arc = 4f * progress * (1f - progress);
+            target.LocalPosition = Vector3.Lerp(from, knock.Position, progress) + Vector3.Up * (knock.Height * arc);
+            target.LocalEuler = knock.Euler * progress;
+        });
     }
 }

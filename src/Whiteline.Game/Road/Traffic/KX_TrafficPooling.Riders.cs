@@ -8,7 +8,11 @@ public sealed partial class KX_TrafficPooling
     /// <summary>A rider who set off before the player was up to speed would be gone before he was seen.</summary>
     private const float FirstRiderDelay = 5f;
 
+    /// <summary>Without it the first bike would meet the same rider for ever.</summary>
+    private const int SmallestCompany = 4;
+
     private readonly List<KX_AIHandler> _aiCars = [];
+    private KX_AIHandler? lastRider;
     private Routine? aiDelay;
     private bool isRacing;
 
@@ -40,8 +44,11 @@ public sealed partial class KX_TrafficPooling
         // The road stays empty after a crash, and a revive sends for a rider of its own.
         if (_aiCars.Count == 0 || KX_PlayerHandler.isRevive || _aiCars.Exists(rider => rider.Active)) return;
 
-        // Nobody turns up on a better bike than the player's.
-        ReAlignAiTraffic(_aiCars[Dice.Rules.Int(0, Math.Min(_aiCars.Count, Saved.SelectedBike.Value + 1))]);
+        // A better bike draws wilder company, and nobody comes twice running if there is anyone else.
+        var company = _aiCars[..Math.Min(_aiCars.Count, Math.Max(SmallestCompany, Saved.SelectedBike.Value + 1))];
+        if (company.Count > 1) company.RemoveAll(rider => rider == lastRider);
+        lastRider = Dice.Rules.Pick(company);
+        ReAlignAiTraffic(lastRider);
     }
 
     private void ReAlignAiTraffic(KX_AIHandler rider)

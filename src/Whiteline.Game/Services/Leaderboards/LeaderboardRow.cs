@@ -11,7 +11,8 @@ public sealed class LeaderboardRow : Component
     protected override void OnEnabled()
     {
         var row = LeaderboardManager.Instance?.RowOn(board);
-        (rank.Text, userName.Text, score.Text) =
-            row is null ? (Blank, "No score posted", Blank) : ($"{row.Rank}", row.UserName, $"{row.UserScore}");
+        rank.Text = row?.Rank.ToString() ?? Blank;
+        userName.Text = row?.UserName ?? "No score posted";
+        score.Text = row?.UserScore.ToString() ?? Blank;
     }
 }

@@ -6,7 +6,7 @@ public sealed class GUI_RateUs : Component
     public const int Stars = 5, GoodRating = 4;
 
     private const float LaterDelay = 2.7f;
-    private const int FirstAskedAt = 4, AskedEvery = 8;
+    private const int AskedEvery = 8;
 
     /// <summary>Null in the menu, where the panel is opened and closed by others.</summary>
     public GUI_GameOver? gUI_GameOver;
@@ -17,9 +17,9 @@ public sealed class GUI_RateUs : Component
     /// <summary>Draws the eye to the stars until one is clicked.</summary>
     public Animator animator = null!;
 
-    /// <summary>Now and then, and only to someone who has just won.</summary>
+    /// <summary>Now and then, only to someone who has just won, and not in their first minutes.</summary>
     public static bool IsGoodMoment => Saved.GameMode.Value == GameMode.Challenges && Mode_Challenges.complete
-        && ChallengeLevel.Chosen is { Kind: LevelKind.Career, Number: var number } && number % AskedEvery == FirstAskedAt;
+        && ChallengeLevel.Chosen is { Kind: LevelKind.Career, Number: var number } && number % AskedEvery == 0;
 
     public bool IsOpenLink { get; private set; }
 
@@ -27,7 +27,8 @@ public sealed class GUI_RateUs : Component
 
     public static void SendEmail()
     {
-        var (subject, body) = (MyEscapeURL($"App Version: v{AppVersion.Text}"), MyEscapeURL("Please Enter your message here"));
+        var subject = MyEscapeURL($"App Version: v{AppVersion.Text}");
+        var body = MyEscapeURL("Please Enter your message here");
         OutsideServices.Current.Links.Open($"mailto:{LinkSettings.Current.SupportMail}?subject={subject}&body={body}");
     }
 
@@ -46,8 +47,9 @@ public sealed class GUI_RateUs : Component
     public void StarClick(int number)
     {
         var lit = starFills[number - 1].Active ? number - 1 : number;
-        foreach (var (index, fill) in starFills.Index()) fill.Active = index < lit;
-        (IsOpenLink, rateUsButton.Active) = (lit >= GoodRating, true);
+        starFills.ShowFirst(lit);
+        IsOpenLink = lit >= GoodRating;
+        rateUsButton.Active = true;
         DisableAnimator();
     }
 

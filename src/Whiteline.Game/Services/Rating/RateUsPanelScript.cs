@@ -12,7 +12,7 @@ public sealed class RateUsPanelScript : Component
 
     private void Light(int stars)
     {
-        foreach (var (index, fill) in fillersList.Index()) fill.Active = index < stars;
+        fillersList.ShowFirst(stars);
         RateUsPlayStoreButton.Active = stars >= GUI_RateUs.GoodRating;
         EmailText.Active = stars is > 0 and < GUI_RateUs.GoodRating;
     }

@@ -32,5 +32,6 @@ public sealed class SoundLibraryTests
     [Fact]
     public void Names_are_unique() => Assert.Distinct(SoundLibrary.All.Select(clip => clip.Name));
 
-    private static float[][] Sides(SoundClip clip) => [clip.Recording.Left, clip.Recording.Right];
+    private static float[][] Sides(SoundClip clip) =>
+        [.. new[] { clip.Recording.Left, clip.Recording.Right }.Select(side => Array.ConvertAll(side, sample => sample / Recording.FullScale))];
 }

@@ -40,7 +40,8 @@ public sealed class SoundTests : WorldTest
         var source = PlaceHeard(new SoundSource());
         Action[] changes =
         [
-            () => source.Volume = 0.1f, () => source.Volume = 1f, () => source.Pitch = 1.5f, source.Pause, source.Play, source.Play,
+            () => source.Volume = 0.1f, () => source.Volume = 1f,
+            () => source.Pitch = 1.5f, source.Play, source.Play,
             () => Sound.Paused = true, () => Sound.Paused = false, () => source.Active = false,
         ];
 
@@ -98,12 +99,16 @@ public sealed class SoundTests : WorldTest
         }
 
         var lastSecond = heard[^Recording.SampleRate..];
-        Assert.InRange(lastSecond.Zip(lastSecond.Skip(1)).Count(pair => pair is { First.X: < 0f, Second.X: >= 0f }), hertz - 1, hertz + 1);
+        Assert.InRange(
+            lastSecond.Zip(lastSecond.Skip(1)).Count(pair => pair is { First.X: < 0f, Second.X: >= 0f }),
+            hertz - 1,
+            hertz + 1);
     }
 
     private static SoundClip Hum()
     {
-        var clip = new SoundClip("Hum", 1f, () => new Wave(1f, loops: true).Tone(Waveform.Sine, 100f).Master(1f)) { IsSeamless = true };
+        var clip =
+            new SoundClip("Hum", 1f, () => new Wave(1f, loops: true).Tone(Waveform.Sine, 100f).Master(1f)) { IsSeamless = true };
         _ = clip.Recording;
         return clip;
     }

@@ -55,7 +55,9 @@ public sealed class ParticleTests : WorldTest
         trail.Emitting = true;
         Travel(trail, 1f, frames: 2);
         Travel(trail, 500f, frames: 1);
-        Assert.Equal([1f, 6f, 507f], trail.Points.ToArray().Where(point => !point.JoinsPrevious).Select(point => point.Position.Z));
+        Assert.Equal(
+            [1f, 6f, 507f],
+            trail.Points.ToArray().Where(point => !point.JoinsPrevious).Select(point => point.Position.Z));
 
         trail.Emitting = false;
         Play(1.1f);

@@ -15,7 +15,7 @@ public sealed class CuttingTests
     private static float AreaFacingBack(Solid solid)
     {
         var mesh = solid.ToMesh();
-        return mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3)
+        return mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
             .Sum(face => -Vector3.Cross(face[1] - face[0], face[2] - face[0]).Z / 2f);
     }
 }

@@ -70,11 +70,12 @@ public sealed class SolidTests
         Assert.Equal(49_999.5f, Faces(row)[^1].Max(corner => corner.Position.X));
     }
 
-    private static Vertex[][] Faces(Solid solid)
+    private static PackedVertex[][] Faces(Solid solid)
     {
         var mesh = solid.ToMesh();
-        return [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)];
+        return [.. mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3)];
     }
 
-    private static Vector3 Front(Vertex[] face) => Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position);
+    private static Vector3 Front(PackedVertex[] face) =>
+        Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position);
 }

@@ -78,6 +78,19 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
+    public void A_pickup_that_one_body_has_taken_is_neither_entered_nor_left_by_another()
+    {
+        Recorder[] logs = [new(), new()];
+        Crate(new(-1f, 0f, 0f), Vector3.Zero).With(logs[0]);
+        Crate(new(1f, 0f, 0f), Vector3.Zero).With(logs[1]);
+        Place(new SphereCollider { IsTrigger = true, Radius = 2f }, new Pickup());
+
+        Frames(3);
+
+        Assert.Equal(["entered", "left"], logs.SelectMany(log => log.Events));
+    }
+
+    [Fact]
     public void A_ray_finds_the_nearest_collider_that_it_may_see()
     {
         Place(new BoxCollider());
@@ -86,7 +99,10 @@ public sealed class PhysicsTests : WorldTest
         var diamond = Place(new BoxCollider()).At(8f, 0f, 0.1f).Turned(0f, 45f, 0f);
 
         Assert.Equal(new RayHit(ball, new(3.5f, 0f, 0f), -Vector3.Right, 3.5f), Space.CastRay(Vector3.Zero, Vector3.Right, 10f));
-        Assert.Equal(8.1f - MathF.Sqrt(0.5f), Space.CastRay(Vector3.Zero, Vector3.Right, 10f, hitsTriggers: false)!.Value.Distance, 0.001f);
+        Assert.Equal(
+            8.1f - MathF.Sqrt(0.5f),
+            Space.CastRay(Vector3.Zero, Vector3.Right, 10f, hitsTriggers: false)!.Value.Distance,
+            0.001f);
         Assert.Null(Space.CastRay(Vector3.Zero, Vector3.Right, 3f));
         Assert.Equal([diamond], Space.InBox(Bounds.Around(new(9f, 0f, 0f), Vector3.One), []));
         Assert.Empty(Space.InBox(Bounds.Around(new(9f, 0f, 1.1f), Vector3.One), []));
@@ -100,7 +116,8 @@ public sealed class PhysicsTests : WorldTest
         var cart = Stage.Add(new SceneObject("Cart").At(0f, 0.6f).With(
             new Body { Mass = 800f, Frozen = Freeze.TurnY },
             new BoxCollider { Size = new(0.7f, 0.4f, 2f) }).With(
-            wheels.Select((wheel, i) => new SceneObject("Wheel").With(wheel).At(i % 2 * 0.8f - 0.4f, 0f, i / 2 * 1.6f - 0.8f)))).Get<Body>();
+            wheels.Select((wheel, i) => new SceneObject("Wheel").With(wheel).At(i % 2 * 0.8f - 0.4f, 0f, i / 2 * 1.6f - 0.8f))))
+                .Get<Body>();
         Play(2f);
         Assert.Equal(0.43f, cart.Position.Y, 0.002f);
 
@@ -121,6 +138,11 @@ public sealed class PhysicsTests : WorldTest
 
     private static Body Crate(Vector3 position, Vector3 velocity) =>
         Place(new Body { UsesGravity = false, Frozen = Freeze.Turn, Velocity = velocity }, new BoxCollider()).At(position);
+
+    private sealed class Pickup : Component, ITriggerListener
+    {
+        public void OnTriggerEntered(Collider other) => Active = false;
+    }
 
     private sealed class Recorder : Component, IContactListener, ITriggerListener
     {

@@ -8,9 +8,14 @@ public sealed class LifecycleTests : WorldTest
     public void A_scene_creates_and_enables_everything_then_reports_itself_then_starts()
     {
         Relaunch(new Host(), new SceneDefinition("Only", () =>
-            [new SceneObject("A").With(new Probe("a", log)), new SceneObject("B").With(new Probe("b", log) { Hears = Stage.SceneChanged })]));
+            [
+            new SceneObject("A").With(new Probe("a", log)),
+            new SceneObject("B").With(new Probe("b", log) { Hears = Stage.SceneChanged }),
+        ]));
         Frames();
-        Assert.Equal("a.create b.create a.enable b.enable b.heard a.start b.start a.step b.step a.frame b.frame a.after b.after", Logged());
+        Assert.Equal(
+            "a.create b.create a.enable b.enable b.heard a.start b.start a.step b.step a.frame b.frame a.after b.after",
+            Logged());
     }
 
     [Fact]
@@ -64,6 +69,60 @@ public sealed class LifecycleTests : WorldTest
         probe.Enabled = true;
         signal.Raise();
         Assert.Equal("p.create p.enable p.disable p.enable p.heard", Logged());
+    }
+
+    [Fact]
+    public void A_signal_skips_a_listener_that_was_just_switched_off_and_outlasts_one_that_throws()
+    {
+        var signal = new Signal();
+        var second = new Probe("b", log) { Hears = signal };
+        Place(new Probe("a", log) { Hears = signal, On = { ["heard"] = _ => second.Enabled = false } }, second);
+        Place(new Probe("c", log) { Hears = signal, On = { ["heard"] = _ => throw new InvalidOperationException() } });
+        Place(new Probe("d", log) { Hears = signal });
+        Logged();
+
+        signal.Raise();
+
+        Assert.Equal("a.heard b.disable c.heard d.heard", Logged());
+        Assert.Single(Errors);
+        Errors.Clear();
+    }
+
+    [Fact]
+    public void What_a_component_does_on_creation_gets_neither_it_nor_its_neighbours_enabled_early()
+    {
+        Place(new Probe("a", log) { On = { ["create"] = Grow } }, new Probe("b", log));
+
+        Assert.Equal("a.create c.create c.enable grown b.create a.enable b.enable", Logged());
+
+        void Grow(Probe probe)
+        {
+            probe.Object.Add(new Probe("c", log));
+            probe.Enabled = true;
+            log.Add("grown");
+        }
+    }
+
+    [Fact]
+    public void A_running_object_that_is_given_to_a_hidden_one_is_disabled()
+    {
+        var probe = Place(new Probe("p", log));
+        Stage.Add(new SceneObject("Pool").Hidden()).Add(probe);
+
+        Assert.Equal("p.create p.enable p.disable", Logged());
+    }
+
+    [Fact]
+    public void No_object_is_in_the_scene_twice_or_after_its_end()
+    {
+        var child = new SceneObject("Child");
+        var parent = Stage.Add(Stage.Add(new SceneObject("Parent").With(child)));
+        Stage.Add(child);
+        Assert.Equal([parent, child], Stage.Objects);
+
+        child.Destroy();
+        Frames();
+        Assert.Throws<InvalidOperationException>(() => child.Reparent(parent));
     }
 
     [Fact]

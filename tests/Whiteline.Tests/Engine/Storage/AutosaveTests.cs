@@ -20,11 +20,6 @@ public sealed class AutosaveTests : WorldTest
         """{"version": 2, "ints": {}, "floats": {}, "strings": {}}""",
         """{"version": 1, "ints": {}, "floats": {}}""",
         """{"version": 1, "ints": [], "floats": {}, "strings": {}}""",
-        """{"version": 1, "ints": {"Currency": "9"}, "floats": {}, "strings": {}}""",
-        """{"version": 1, "ints": {"Currency": 99999999999}, "floats": {}, "strings": {}}""",
-        """{"version": 1, "ints": {}, "floats": {"VOLUME": 1e999}, "strings": {}}""",
-        """{"version": 1, "ints": {}, "floats": {}, "strings": {"PLAYERNAME": null}}""",
-        """{"version": 1, "ints": {}, "floats": {}, "strings": {"PLAYERNAME": "\ud800"}}""",
     ];
 
     [Fact]
@@ -32,8 +27,10 @@ public sealed class AutosaveTests : WorldTest
     {
         var directory = Directory.CreateTempSubdirectory();
         var disk = new DiskFolder(directory.FullName);
-        disk.Write(SaveFile.Name, [.. Encoding.UTF8.Preamble, .. """{"version": 1, "ints": {"later": 7}, "floats": {}, "strings": {}}"""u8]);
-        using (Launch(disk)) (Saved.Gold.Value, Saved.MusicVolume.Value, Saved.PlayerName.Value) = (12, 0.1f, "Zoë \"Z\" \ud83c");
+        var edited = """{"version": 1, "ints": {"later": 7}, "floats": {}, "strings": {}}"""u8;
+        disk.Write(SaveFile.Name, [.. Encoding.UTF8.Preamble, .. edited]);
+        using (Launch(disk))
+            (Saved.Gold.Value, Saved.MusicVolume.Value, Saved.PlayerName.Value) = (12, 0.1f, "Zoë \"Z\" \ud83c");
 
         using var again = Launch(disk);
         directory.Delete(recursive: true);
@@ -53,7 +50,7 @@ public sealed class AutosaveTests : WorldTest
         Launch(folder);
         Assert.Equal((expected, expected), (Saved.Gold.Value, Saved.Silver.Value));
         Assert.Empty(Told());
-        Assert.NotNull(SaveFormat.Decode(folder.Files[SaveFile.LastGoodName]));
+        Assert.NotNull(SaveFormat.Decode(folder.Files[SaveFile.LastGoodName], []));
     }
 
     [Theory, MemberData(nameof(DamagedSaves))]
@@ -68,6 +65,28 @@ public sealed class AutosaveTests : WorldTest
 
         Launch(folder);
         Assert.Equal(1, Saved.Gold.Value);
+        Assert.Empty(Told());
+    }
+
+    [Theory]
+    [InlineData("ints", "\"9\"")]
+    [InlineData("ints", "99999999999")]
+    [InlineData("floats", "1e999")]
+    [InlineData("strings", "null")]
+    [InlineData("strings", "\"\\ud800\"")]
+    public void A_value_that_does_not_fit_its_table_costs_only_itself(string table, string value)
+    {
+        SaveCoins(1, 2);
+        var sound = $$$"""{"version": 1, "ints": {"{{{Saved.Silver.Key}}}": 7}, "floats": {"a": 1}, "strings": {"b": ""}}""";
+        var spoiled = sound.Replace($"\"{table}\": {{", $"\"{table}\": {{\"{Saved.Gold.Key}\": {value}, ");
+        var damaged = folder.Files[SaveFile.Name] = Encoding.UTF8.GetBytes(spoiled);
+
+        Launch(folder).Dispose();
+        Assert.Equal([Autosave.MendedNotice], Told());
+        Assert.Equal(damaged, folder.Files[FirstSetAside]);
+
+        Launch(folder);
+        Assert.Equal((1, 7), (Saved.Gold.Value, Saved.Silver.Value));
         Assert.Empty(Told());
     }
 

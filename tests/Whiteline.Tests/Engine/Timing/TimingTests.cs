@@ -65,6 +65,22 @@ public sealed class TimingTests : WorldTest
     }
 
     [Fact]
+    public void A_clip_that_switches_its_own_object_off_calls_no_event_of_the_state_that_it_is_reset_to()
+    {
+        var thing = new SceneObject("Thing");
+        var animator = new Animator(
+            new Clip("Enter").Call(0f, () => log.Add("entered")),
+            new Clip("Leave", Track.Active(thing, (0f, true), (0.01f, false))));
+        Stage.Add(thing.With(animator));
+
+        animator.Play("Leave");
+        Frames();
+
+        Assert.False(thing.Active);
+        Assert.Empty(log);
+    }
+
+    [Fact]
     public void An_animator_follows_parameters_and_calls_each_event_once_a_round()
     {
         var (thing, calls) = (new SceneObject("Thing"), 0);
@@ -72,7 +88,7 @@ public sealed class TimingTests : WorldTest
             new Clip("Idle").When("go", true, "Hop"),
             new Clip("Hop", Track.Position(thing, (0f, Vector3.Zero), (1f, Vector3.Up))) { Loops = true }
                 .Call(0f, () => calls++).When("go", false, "Land"),
-            new Clip("Land", Track.Position(thing, (0.5f, Vector3.Right))).Then("Idle"));
+            new Clip("Land", Track.Position(thing, (0.5f, Vector3.Right))));
         Stage.Add(thing.With(animator));
 
         animator.Set("go", true);
@@ -82,6 +98,6 @@ public sealed class TimingTests : WorldTest
 
         animator.Set("go", false);
         Play(1f);
-        Assert.Equal(("Idle", Vector3.Right), (animator.State, thing.Position));
+        Assert.Equal(("Land", Vector3.Right), (animator.State, thing.Position));
     }
 }

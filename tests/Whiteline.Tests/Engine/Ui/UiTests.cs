@@ -37,7 +37,8 @@ public sealed class UiTests : WorldTest
     [Fact]
     public void A_pedal_follows_its_key_whenever_it_can_be_reached_and_lets_go_when_focus_is_lost()
     {
-        var pedal = SecondaryButton("Gas", null).OnKeys(Key.W, Key.Up).AsPedal(() => log.Add("down"), () => log.Add("up")).Hidden();
+        var pedal = SecondaryButton("Gas", null).OnKeys(Key.W, Key.Up)
+            .AsPedal(() => log.Add("down"), () => log.Add("up")).Hidden();
         Show(pedal);
         World.Input.ReportKey(Key.W, true);
         foreach (var shown in new[] { false, true, false, true })
@@ -84,7 +85,8 @@ public sealed class UiTests : WorldTest
         Assert.Equal(first.TextArea.Width + last.TextArea.Width, row.Area.Width, 0.01f);
     }
 
-    [Theory, InlineData("Short", false), InlineData("Shrinks to fit in", false), InlineData("Far too long to be shrunk into its box", true)]
+    [Theory, InlineData("Short", false), InlineData("Shrinks to fit in", false)]
+    [InlineData("Far too long to be shrunk into its box", true)]
     public void Text_shrinks_a_little_before_it_overflows(string text, bool overflows)
     {
         Show(Text(text).Sized(120f, 24f).Keep(out var label));
@@ -92,13 +94,55 @@ public sealed class UiTests : WorldTest
     }
 
     [Fact]
-    public void Typing_edits_the_field_and_presses_no_buttons()
+    public void Typing_edits_the_field_in_order_before_enter_acts_and_presses_no_other_button()
     {
-        Show(Column(Field("Name", 300f, "Hint").Keep(out var field), Logging("Horn").OnKeys(Key.H)));
-        World.Input.ReportText("H\u0007i!");
-        Tap(Key.H);
-        Tap(Key.Backspace);
-        Assert.Equal(("Hi", 0), (field.Text, log.Count));
+        var field = Field("Name", 300f, "Hint");
+        Show(Column(field, Logging("Horn").OnKeys(Key.H), PrimaryButton("Save", () => log.Add(field.Text))));
+
+        World.Input.ReportKey(Key.H, true);
+        World.Input.ReportText("\bH\u0007ey\b\bi");
+        Tap(Key.Enter);
+
+        Assert.Equal(["Hi"], log);
+    }
+
+    [Fact]
+    public void A_dialog_that_a_click_opens_already_covers_its_button_for_a_key_of_the_same_frame()
+    {
+        var dialog = Dialog("Bought");
+        Show(Sheet("Shop", Logging("Buy").OnKeys(Key.Enter).Also(() => dialog.Active = true), dialog));
+
+        World.Input.ReportPointer(Canvas.ToPixel(Vector2.Zero), true);
+        Frames();
+        World.Input.ReportPointer(Canvas.ToPixel(Vector2.Zero), false);
+        Tap(Key.Enter);
+
+        Assert.Equal(["Buy"], log);
+    }
+
+    [Fact]
+    public void A_slider_follows_a_drag_that_moves_and_ends_within_one_frame()
+    {
+        Show(Slide("Volume", 200f, null).Keep(out var slider));
+
+        World.Input.ReportPointer(Canvas.ToPixel(Vector2.Zero), true);
+        World.Input.ReportPointer(Canvas.ToPixel(new(300f, 0f)), false);
+        Frames(2);
+
+        Assert.Equal(1f, slider.Value);
+    }
+
+    [Fact]
+    public void A_list_that_shrinks_stays_in_its_window()
+    {
+        var list = Scroller(Axis.Y, 300f, 100f, Column(Spacer(150f), Spacer(500f).Keep(out var tail)));
+        Show(list);
+        list.Offset = list.Range;
+
+        tail.Active = false;
+        Frames(2);
+
+        Assert.Equal(50f, list.Offset);
     }
 
     private Button Logging(string name) => SecondaryButton(name, () => log.Add(name));

@@ -25,6 +25,34 @@ public sealed class SceneryCameraTests : WorldTest
         Assert.Equal(-124.3f, camera.Object.Euler.Y, 0.5f);
     }
 
+    [Fact]
+    public void The_menu_camera_turns_its_target_only_while_the_screen_is_held_and_within_its_pitch_limits()
+    {
+        var target = Stage.Add(new SceneObject("Target").At(0f, 0f, 5f));
+        Place(new MainMenuCamera { target = target, rotationDamping = 4f, inputX = 30f, inputY = 10f, minX = -5f, maxX = 20f });
+        Play(1f);
+        Assert.Equal(Quaternion.Identity, target.Rotation);
+
+        World.Input.ReportPointer(Vector2.One, down: true);
+        Play(2f);
+
+        Assert.Equal(20f, target.Euler.X, 0.1f);
+        Assert.Equal(80f, target.Euler.Y, 2f);
+    }
+
+    [Theory, InlineData(Tags.Player, true), InlineData("Other", false)]
+    public void Only_the_players_arrival_hands_the_view_to_the_scene_camera(string tag, bool handsOver)
+    {
+        var (chase, trackside) = (Place(new Camera { Priority = 1 }), Place(new Camera()));
+        trackside.Active = false;
+        Stage.Add(new SceneObject("Line").With(new BoxCollider { IsTrigger = true }, new startEndCam { cam = trackside.Object }));
+
+        Stage.Add(new SceneObject("Arrival") { Tag = tag }.With(new Body(), new SceneObject("Hull").With(new BoxCollider())));
+        Play(0.1f);
+
+        Assert.Same(handsOver ? trackside : chase, Camera.Main);
+    }
+
     [Theory, InlineData(0f, false), InlineData(400f, true)]
     public void A_drag_turns_the_orbit_unless_it_is_on_a_control(float fromCentre, bool turns)
     {

@@ -32,7 +32,6 @@ public sealed class GarageTests : MenuTest
         Menu.SelectCurrentCar();
 
         Assert.Equal(selected, Saved.SelectedBike.Value);
-        Assert.Equal(Bikes.All[selected].Paints, KX_GlobalControl.Instance!.carBodyPaints);
     }
 
     [Fact]
@@ -115,6 +114,31 @@ public sealed class GarageTests : MenuTest
         Assert.Equal((0, -1), (Saved.SelectedBike.Value, Saved.NewlyUnlockedBike.Value));
         Assert.Equal([Menu.selectCarBtn], Stage.FindAll<Button>()
             .Where(button => button.Interactable && button.Object.IsWithin(Menu.menuPanels[MenuPanel.Garage])));
+    }
+
+    [Fact]
+    public void Going_back_skips_the_garage_tutorial_for_good()
+    {
+        Open(() => Saved.TutorialStage.Value = Saved.GarageTutorialStage.Value = 1);
+
+        Menu.GoBack();
+        Play(1f);
+
+        Assert.True(Menu.IsOpen(MenuPanel.Main));
+        Assert.Equal((0, 0), (Saved.TutorialStage.Value, Saved.GarageTutorialStage.Value));
+        Assert.All(Menu.garageBtnIntractability, button => Assert.True(button.Interactable));
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_bike_within_reach_is_suggested_after_a_ride_unless_the_rider_came_for_an_upgrade(bool cameForUpgrade)
+    {
+        Open();
+        Saved.Gold.Value = Prices.OfBikes[1].Cost.Gold;
+        KX_GlobalControl.Instance!.isUpgradeCar = cameForUpgrade;
+
+        Revisit();
+
+        Assert.Equal(!cameForUpgrade, Menu.IsOpen(MenuPanel.NextBike));
     }
 
     [Fact]

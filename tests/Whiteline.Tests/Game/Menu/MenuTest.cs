@@ -5,12 +5,18 @@ public abstract class MenuTest : WorldTest
 {
     protected static readonly DateTime Today = new(2027, 3, 1, 12, 0, 0);
 
+    private readonly EventLog analytics = new();
+
     protected static MainMenuScript Menu => MainMenuScript.ins!;
+
+    /// <summary>The names of the analytics events sent so far.</summary>
+    protected List<string> Events => analytics.Names;
 
     /// <param name="arrange">Sets the saved values that the menu starts from.</param>
     protected void Open(Action? arrange = null)
     {
-        Relaunch(new Host { Now = () => Today }, [.. GameScenes.All]);
+        var services = LocalServices.Build(_ => true, _ => true) with { Analytics = analytics };
+        Relaunch(new Host { Now = () => Today, Services = services }, [.. GameScenes.All]);
         Frames(3);
         (Saved.RideTutorialDone.Value, Saved.JustLaunched.Value) = (true, false);
         arrange?.Invoke();

@@ -12,7 +12,9 @@ public sealed class ProfileTests : MenuTest
 
         (Saved.Gold.Value, Saved.PlayerLevel.Value, Saved.MagicBoxes.Value, Saved.PlayerName.Value) = (7, 4, 2, "Ada");
         Revisit();
-        Assert.Equal((7, 4, 2, "Ada"), (Saved.Gold.Value, Saved.PlayerLevel.Value, Saved.MagicBoxes.Value, Saved.PlayerName.Value));
+        Assert.Equal(
+            (7, 4, 2, "Ada"),
+            (Saved.Gold.Value, Saved.PlayerLevel.Value, Saved.MagicBoxes.Value, Saved.PlayerName.Value));
     }
 
     [Fact]
@@ -27,13 +29,15 @@ public sealed class ProfileTests : MenuTest
         }
     }
 
-    [Theory, InlineData(10.0, 0.0, DragClass.Beginner), InlineData(10.1, 24.0, DragClass.Expert), InlineData(40.0, 24.1, DragClass.Pro)]
+    [Theory, InlineData(10.0, 0.0, DragClass.Beginner), InlineData(10.1, 24.0, DragClass.Expert)]
+    [InlineData(40.0, 24.1, DragClass.Pro)]
     public void A_drag_class_opens_when_its_wait_is_over(double sinceBeginner, double sinceExpert, DragClass open)
     {
         Open(() =>
         {
             Saved.OpenDragClass.Value = DragClass.Beginner;
-            (Saved.BeginnerWinTime.Value, Saved.ExpertWinTime.Value) = (Today.AddHours(-sinceBeginner), Today.AddHours(-sinceExpert));
+            (Saved.BeginnerWinTime.Value, Saved.ExpertWinTime.Value) =
+                (Today.AddHours(-sinceBeginner), Today.AddHours(-sinceExpert));
         });
         Assert.Equal(open, Saved.OpenDragClass.Value);
     }
@@ -46,7 +50,7 @@ public sealed class ProfileTests : MenuTest
         Assert.True(pointers.overlay.Active);
 
         // A quick player clicks through before the pointers come, and then turns back.
-        foreach (var step in pointers.steps[..3])
+        foreach (var step in pointers.buttonsSequence[..3])
         {
             step.Button.Click();
             Play(0.8f);
@@ -57,7 +61,7 @@ public sealed class ProfileTests : MenuTest
         Play(20f);
         Assert.True(!pointers.overlay.Active && Menu.IsOpen(MenuPanel.Modes) && Menu.IsOpen(MenuPanel.TopBar));
 
-        pointers.steps[2].Button.Click();
+        pointers.buttonsSequence[2].Button.Click();
         Play(0.5f);
         Assert.True(pointers is { curStep: 3, overlay.Active: true });
     }

@@ -83,6 +83,19 @@ public sealed class RideChoiceTests : MenuTest
     }
 
     [Fact]
+    public void A_night_race_is_ridden_in_the_heat_that_the_drag_wins_have_opened()
+    {
+        Open(() => Saved.RaceWins(1).Value = 1);
+        Menu.NewRacing();
+        Play(0.5f);
+        Assert.DoesNotContain(Menu.newRacingList.tiles, tile => tile.wonMark.Active);
+
+        Menu.newRacingList.Show(3);
+        Menu.NewRaceNextBtn();
+        Assert.Equal((ModeChoice.NewRacing, 1), (RideChoice.Mode, NewRacingChallenge.Heat));
+    }
+
+    [Fact]
     public void The_racing_card_is_revealed_once_after_a_career_pick()
     {
         Open(() => (Saved.HasProfile.Value, Saved.TutorialStage.Value, Saved.GarageTutorialStage.Value,

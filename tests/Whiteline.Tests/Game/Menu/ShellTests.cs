@@ -45,6 +45,24 @@ public sealed class ShellTests : MenuTest
         Assert.False(Menu.noInternetPanel.Active);
     }
 
+    [Fact]
+    public void A_pinch_zooms_the_map_between_its_limits()
+    {
+        Open();
+        OpenModes();
+        var (lens, finger) = (Menu.mapCamera.Object.Get<Camera>(), new Vector2(700f, 500f));
+        var widest = lens.FieldOfView;
+        World.Input.ReportPointer(finger, down: true, id: 1);
+        World.Input.ReportPointer(finger + new Vector2(100f, 0f), down: true, id: 2);
+        Frames();
+        foreach (var (spread, expected) in new[] { (140f, widest - 2f), (570f, Menu.mapCamera._minimumFieldOfView), (10f, widest) })
+        {
+            World.Input.ReportMove(finger + new Vector2(spread, 0f), id: 2);
+            Frames(2);
+            Assert.Equal(expected, lens.FieldOfView, 0.01f);
+        }
+    }
+
     [Theory, InlineData(30f), InlineData(100f)]
     public void The_map_pans_with_a_drag_and_stops_at_its_edge(float framesPerSecond)
     {

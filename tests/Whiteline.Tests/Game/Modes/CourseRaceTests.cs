@@ -13,6 +13,21 @@ public sealed class CourseRaceTests : RideTest
         Assert.Equal(1f, ScaleOnEntering());
     }
 
+    [Fact]
+    public void The_names_of_a_pack_stand_clear_of_each_other()
+    {
+        Open(GameMode.NewRacing, () => NewRacingChallenge.Heat = 2);
+        Play(6f);
+        foreach (var (index, tag) in Stage.FindAll<NameTag>().Index())
+            tag.Position = Bike.Position + new Vector3(0.2f * index, 0f, 40f + index);
+        Play(1f);
+
+        var plates = Stage.FindAll<NamePlate>().ToList();
+        Assert.Equal(Rival.InHeat(2).Select(rival => rival.Name), plates.Select(plate => plate.label.Text));
+        foreach (var (a, b) in plates.SelectMany(a => plates.Where(b => b != a).Select(b => (a, b))))
+            Assert.Equal(0f, a.face.CanvasArea.Intersect(b.face.CanvasArea).Height);
+    }
+
     private float ScaleOnEntering()
     {
         Clock.Scale = 1f;

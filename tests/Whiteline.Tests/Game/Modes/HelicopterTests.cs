@@ -44,6 +44,40 @@ public sealed class HelicopterTests : PitTest
     }
 
     [Fact]
+    public void A_pause_does_not_let_the_jammer_pass()
+    {
+        Heli.ShowHeliInScene = true;
+        RideIntoLight();
+        Cruise(100f, 4f);
+        Clock.Scale = 0f;
+        Play(5f);
+
+        Clock.Scale = 1f;
+        Cruise(100f, 2f);
+        Assert.True(Bike.HeliJammerCrash);
+    }
+
+    [Theory, InlineData(60f), InlineData(300f)]
+    public void It_is_level_and_low_wherever_something_spans_the_road(float kmh)
+    {
+        var pilot = Heli.helicopter.AllBelow<LowFlying>().Single();
+        var spans = Stage.FindAll<LowClearance>().ToArray();
+        (Heli.helicopter.LocalPosition, Heli.helicopter.Active) = (new(0f, 4.5f, 45f), true);
+
+        var framesUnder = 0;
+        for (var metres = 0f; metres < 600f; metres += kmh / 3.6f * 0.02f)
+        {
+            Cruise(kmh, 0.02f);
+            if (!spans.Any(span => span.Overlaps(pilot.Position.Z - 5f, pilot.Position.Z + 5f))) continue;
+
+            framesUnder++;
+            Assert.Equal(LowClearance.Height, pilot.Object.ToWorld(Vector3.Up * pilot.top).Y, 0.05f);
+        }
+
+        Assert.NotEqual(0, framesUnder);
+    }
+
+    [Fact]
     public void The_pit_ends_a_chase_that_has_yet_to_drop_its_circle()
     {
         Heli.ShowHeliInScene = true;

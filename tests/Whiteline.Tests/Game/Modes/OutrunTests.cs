@@ -83,6 +83,44 @@ public sealed class OutrunTests : RideTest
         Assert.Equal((false, false, false, 1f), (Options.raceStart, Bike.raceStart, Bike.raceAccept, Clock.Scale));
     }
 
+    [Fact]
+    public void A_race_from_the_start_needs_no_invitation_and_gives_the_rival_no_nitro()
+    {
+        Options.StartRaceAtStart();
+        Assert.Equal((true, true, 0f), (Options.raceStart, Bike.raceStart, rival.CarController.NoS));
+
+        SetGap(100.1f);
+        Assert.StartsWith("You Lost the Outrun", Options.outrun!.resultText.Text);
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_verdict_outstays_its_time_only_when_it_is_held(bool held)
+    {
+        StartRace();
+        SetGap(100.1f);
+        if (held) Options.Run(Options.RaceEndTaskloop());
+        Play(5f);
+        Assert.Equal(held, Options.outrun!.raceEndPanel.Active);
+        Play(2f);
+        Assert.False(Options.outrun.raceEndPanel.Active);
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_players_own_panel_answers_an_invitation_too(bool accepts)
+    {
+        var panel = Options.playerInvitationPanel = Stage.Add(new SceneObject("Invite").Hidden());
+        SetGap(20f);
+        Options.aiInvitationPanel!.Active = false;
+        Options.InviteClick(panel);
+        Assert.True(panel.Active);
+
+        if (accepts) Options.PlayerInviteRacers();
+        else Options.OnAiInvitationDecline();
+        Assert.Equal((false, accepts ? 0.2f : 1f), (panel.Active, Clock.Scale));
+        Play(5f);
+        Assert.Equal(accepts, Options.raceStart);
+    }
+
     private void SetGap(float gap)
     {
         rival.Position = rival.Position with { Z = Bike.Position.Z + gap };

@@ -51,6 +51,27 @@ public sealed class RivalTests : RideTest
         Assert.Equal(1, rival.direction);
     }
 
+    [Fact]
+    public void A_rival_who_is_boxed_in_keeps_the_brake_on_while_his_front_rays_rest()
+    {
+        Open(GameMode.FreeRide);
+        (Bike.rigid.IsKinematic, Bike.boxCollider.Enabled) = (true, false);
+        Place(new BoxCollider { Size = new(60f, 4f, 1f), Centre = new(0f, 2f, 75f) });
+        var rival = RivalTemplates.Racer(Rival.All[0], 0f).Spawn(new(0f, RiddenBike.RideHeight, 20f)).Get<BKV_CarControllerV3>();
+        rival.Object.Get<RacingLine>().Enabled = false;
+        rival.Object.Get<BKV_AICarController>().feelers = new() { wideRayLength = 100f, tightRayLength = 100f };
+
+        var braked = 0;
+        for (var step = 0; step < 20; step++)
+        {
+            rival.rigid.Velocity = Vector3.Forward * 20f;
+            Frames();
+            if (step >= 10 && rival.brakeInput > 0.5f) braked++;
+        }
+
+        Assert.Equal(10, braked);
+    }
+
     private sealed class KnockCounter : Component, IContactListener
     {
         public int Count { get; private set; }

@@ -68,20 +68,29 @@ public sealed class DailyRewardsTests : WorldTest
         calendar.rewardButtons[1].GiveReward();
         calendar.ClaimNext();
         calendar.ClaimNext();
-        Assert.Equal((500, "06-DAYS"), (Saved.Gold.Value, calendar.DaysLeftText.Text));
+        Assert.Equal((150, "06-DAYS"), (Saved.Gold.Value, calendar.DaysLeftText.Text));
 
         now = now.AddMinutes(1);
         Frames();
         Assert.Equal([1], calendar.rewardButtons.Where(step => step.button.Interactable).Select(step => step.rewardIndex));
     }
 
-    [Theory, InlineData(0, "23:59:59"), InlineData(3600, "22:59:59"), InlineData(86_399.5, "00:00:00"), InlineData(90_000, "00:00:00")]
-    public void The_countdown_runs_to_midnight(double secondsIntoClaimDay, string text)
+    [Theory]
+    [InlineData(0, "23:59:59", true), InlineData(3600, "22:59:59", true), InlineData(86_398.5, "00:00:01", true)]
+    [InlineData(90_000, "00:00:00", false)]
+    public void The_countdown_runs_to_midnight_and_then_leaves_its_tile(double secondsIntoClaimDay, string text, bool shown)
     {
         PlayerData.RewardDate = now;
         now = now.Date.AddSeconds(secondsIntoClaimDay);
         Menu.CheckRewardTimer();
-        Assert.Equal(text, Menu.DailyRewardTimer.Text);
+        Assert.Equal((text, shown), (Menu.DailyRewardTimer.Text, Menu.DailyRewardTimer.Object.Parent!.Active));
+    }
+
+    [Fact]
+    public void A_stored_time_can_be_measured_from()
+    {
+        Saved.DailyBonusTime.Value = now.AddHours(-30);
+        Assert.Equal(TimeSpan.FromHours(30), MainMenuScript.CalcuateDifference(profile.Strings[Saved.DailyBonusTime.Key]));
     }
 
     [Theory, InlineData(0, true), InlineData(3, false), InlineData(4, true)]

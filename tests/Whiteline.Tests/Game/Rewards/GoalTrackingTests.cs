@@ -115,6 +115,40 @@ public sealed class GoalTrackingTests : RideTest
         Assert.Equal(("0121", false), (Saved.GoalStates.Value, banner.objectiveShowTxt.Active));
     }
 
+    [Fact]
+    public void A_new_day_forgets_the_silver_of_the_running_ride()
+    {
+        OpenOn(3);
+        Do("magnet", 3);
+        Do("silver", 7);
+        Stage.Find<DailyGoalsScript>()!.ResetDataForNextDay();
+        Do("silver", 1);
+        Assert.Equal(("0000", 0), (Saved.GoalStates.Value, Saved.Day3Magnet.Value));
+    }
+
+    [Theory, InlineData(1, "0000", false, false), InlineData(3, "0000", true, true), InlineData(3, "0001", false, true)]
+    [InlineData(4, "0000", true, false), InlineData(5, "0000", true, false)]
+    public void Even_a_new_players_road_holds_what_the_open_goals_ask_for(int day, string states, bool silver, bool magnets)
+    {
+        OpenOn(day, () => Saved.GoalStates.Value = states);
+        var spawner = Stage.Find<SpawnPickUps2>()!;
+        Assert.Equal((silver, magnets), (spawner.SilverTimer.On, spawner.MagnetSpawnTimer.On));
+    }
+
+    [Fact]
+    public void A_skip_with_no_videos_says_so_for_a_moment_and_reaches_nothing()
+    {
+        OpenOn(1);
+        AdsManager.Instance!.Object.Destroy();
+        Ride.Paused();
+        Play(1f);
+        var panel = Stage.Find<DailyGoalGamePlay>()!;
+        panel.ShowRewardedAd(0);
+        Assert.Equal(("SORRY! AD not available at this time", true), (panel.ReasonText!.Text, panel.ReasonText.Object.IsActiveInScene));
+        Play(2.5f);
+        Assert.Equal(("0000", false), (Saved.GoalStates.Value, panel.ReasonText.Object.IsActiveInScene));
+    }
+
     private void OpenOn(int day, Action? arrange = null)
     {
         Open(GameMode.FreeRide, () =>

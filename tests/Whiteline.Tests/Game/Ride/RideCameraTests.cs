@@ -61,4 +61,54 @@ public sealed class RideCameraTests : RideTest
         Frames();
         Assert.Equal(eye.Position, camera.Position);
     }
+
+    [Theory, InlineData(GameMode.Endless), InlineData(GameMode.Challenges), InlineData(GameMode.Racing), InlineData(GameMode.OneRival)]
+    public void The_opening_shot_joins_the_chase_view_without_a_cut_as_the_controls_appear(GameMode mode)
+    {
+        Open(mode);
+        var (opening, chase) = (Camera.Main!, SmoothFollow.instance!.cam);
+        Assert.True(opening.Position.Z > Bike.Position.Z);
+
+        for (var frame = 0; frame < 200 && Camera.Main == opening; frame++)
+        {
+            Assert.False(KX_OptionsHandler.instance!.Mobilebuttons.Active);
+            Frames();
+        }
+
+        Assert.Same(chase, Camera.Main);
+        Assert.InRange(Vector3.Distance(opening.Position, chase.Position), 0f, 0.01f);
+        Assert.InRange(Vector3.Distance(opening.Object.Forward, chase.Object.Forward), 0f, 0.01f);
+    }
+
+    [Fact]
+    public void The_cockpit_yields_to_a_cut_scene_and_is_left_by_a_crash()
+    {
+        Open();
+        Cruise(60f, 3f);
+        var (chase, rider) = (SmoothFollow.instance!, Bike.Object.Get<CarModifier>().Body.rig.rider!);
+        CockpitView.ChangeView(Stage.Find<General>()!);
+        Frames(2);
+        Assert.True(Camera.Main != chase.cam && rider.FirstPerson);
+
+        chase.lookAheadShot = () => { };
+        chase.Run(chase.MoveCameraPit());
+        Play(9.2f);
+        Assert.True(Camera.Main == chase.cam && !rider.FirstPerson);
+
+        KX_OptionsHandler.OnHeliBack.Raise();
+        Play(2.1f);
+        Assert.True(Camera.Main != chase.cam && rider.FirstPerson);
+
+        Ram();
+        Play(0.5f);
+        Assert.False(Bike.hoodCamera!.Active || rider.FirstPerson);
+    }
+
+    [Fact]
+    public void The_telemetry_overlay_reads_out_the_bike_when_it_is_switched_on()
+    {
+        Open(arrange: () => BKV_Settings.Instance.useTelemetry = true);
+        Cruise(100f, 1f);
+        Assert.Matches(@"\b(99|100) km/h\nFront left", Stage.Find<Telemetry>()!.readOut.Text);
+    }
 }

@@ -37,6 +37,14 @@ public sealed class RideStartTests : RideTest
         Assert.False(Ride.trafficPooling!.Enabled || Options.leaveButton.Interactable);
     }
 
+    [Theory, InlineData(-1), InlineData(99)]
+    public void A_stored_bike_that_is_not_in_the_list_gives_the_first_one(int stored)
+    {
+        Open(arrange: () => Store.Current.Ints["SELECTEDCAR"] = stored);
+
+        Assert.Equal((Bikes.All[0].Name, Clock.DefaultStep), (Bike.Object.Get<CarModifier>().carName, Clock.Step));
+    }
+
     [Fact]
     public void The_police_end_the_ride_after_six_slow_seconds_and_speed_shakes_them_off()
     {

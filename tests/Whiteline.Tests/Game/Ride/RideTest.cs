@@ -61,13 +61,4 @@ public abstract class RideTest : WorldTest
         Assert.Equal(Layers.AlreadyHit, car.bodyCollider.Object.Layer);
         return car;
     }
-
-    private sealed class EventLog : IAnalytics
-    {
-        public List<string> Names { get; } = [];
-
-        public void Start() { }
-
-        public void Record(AnalyticsEvent happening) => Names.Add(happening.Name);
-    }
 }

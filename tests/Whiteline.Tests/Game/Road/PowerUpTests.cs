@@ -116,6 +116,17 @@ public sealed class PowerUpTests : PickupTest
         Assert.Empty(OnRoad(PickupKind.GoldCoin));
     }
 
+    [Theory, InlineData(2, 3, true), InlineData(3, 4, false), InlineData(10, 10, false)]
+    public void Health_adds_a_life_up_to_ten_and_the_fourth_stops_the_smoke(int before, int after, bool smokes)
+    {
+        OpenRoad();
+        Bike.livesCount = before;
+
+        Touch(PickupKind.Health);
+
+        Assert.Equal((after, smokes), (Bike.livesCount, Bike.smokeParticle!.Active));
+    }
+
     [Fact]
     public void A_star_counts_once_however_often_it_is_touched()
     {

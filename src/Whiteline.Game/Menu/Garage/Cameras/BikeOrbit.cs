@@ -28,7 +28,7 @@ public abstract class BikeOrbit : Component
     protected float Zoom { get; set; } = 1f;
 
     public static float ClampAngle(float angle, float min, float max) =>
-        Math.Clamp(angle < -360f ? angle + 360f : angle > 360f ? angle - 360f : angle, min, max);
+        Math.Clamp(MathF.Abs(angle) > 360f ? angle - MathF.CopySign(360f, angle) : angle, min, max);
 
     public static bool IsPointerOverUIObject() => World.Current.Ui.HitAt(Controls.Pointer) is not null;
 
@@ -47,7 +47,12 @@ public abstract class BikeOrbit : Component
         velocityY = velocityY.Blend(0f, Clock.FrameTime * smoothTime);
     }
 
-    protected override void OnDisabled() => (velocityX, velocityY, Zoom, shownZoom, IsDragged) = (0f, 0f, 1f, 1f, false);
+    protected override void OnDisabled()
+    {
+        velocityX = velocityY = 0f;
+        Zoom = shownZoom = 1f;
+        IsDragged = false;
+    }
 
     private void FollowPointer()
     {

@@ -18,11 +18,17 @@ public sealed class GarageCamera : BikeOrbit
     /// <summary>The heading that it is gliding to, or null once the player has turned the view.</summary>
     private float? heading;
 
-    public void GoTo(CameraShot next) => (shot, heading, Zoom) = (next, target.Euler.Y + next.Yaw, 1f);
+    public void GoTo(CameraShot next)
+    {
+        shot = next;
+        heading = target.Euler.Y + next.Yaw;
+        Zoom = 1f;
+    }
 
     protected override void OnEnabled()
     {
-        (rotationXAxis, rotationYAxis, distance) = (handOver.Euler.X, handOver.Euler.Y, UsualDistance);
+        (rotationXAxis, rotationYAxis) = (handOver.Euler.X, handOver.Euler.Y);
+        distance = UsualDistance;
         lookAt = handOver.Position + handOver.Forward * distance - target.Position;
         if (MainMenuScript.ins is not { OpenWindow: not GarageWindow.None }) (shot, heading) = (home, OpeningYaw);
     }

@@ -17,7 +17,8 @@ public sealed class PanCamera : BikeOrbit
 
     protected override void OnEnabled()
     {
-        (rotationYAxis, rotationXAxis, fade_Img.Alpha) = (OpeningYaw, OpeningPitch, 1f);
+        (rotationYAxis, rotationXAxis) = (OpeningYaw, OpeningPitch);
+        fade_Img.Alpha = 1f;
         fade_Img.TweenAlpha(0f, FlightSeconds).Eased(Ease.OutCubic);
         Object.TweenLocalPosition(Landing, FlightSeconds).Then(() => startUpdate = true);
         Object.TweenLocalRotation(LandingRotation, FlightSeconds);

@@ -9,7 +9,9 @@ public sealed class ShotPool(params CameraShot[] shots)
     {
         var drawn = Dice.Cosmetic.Pick(left);
         left.Remove(drawn);
-        if (left.Count == 0) left.AddRange(shots.Length == 1 ? shots : shots.Where(shot => shot != drawn));
+        if (left.Count == 0) SetRandPosArray(drawn);
         return drawn;
     }
+
+    private void SetRandPosArray(CameraShot justDrawn) => left.AddRange(shots.Where(shot => shot != justDrawn).DefaultIfEmpty(justDrawn));
 }

@@ -8,7 +8,7 @@ public sealed class ButtonCursor : Component
 
     private int marked;
 
-    public void Step(int by) => MoveTo((marked + by + buttons.Length) % buttons.Length);
+    public void Step(int by) => MoveTo((marked + by).Wrap(buttons.Length));
 
     public void MoveTo(int index)
     {

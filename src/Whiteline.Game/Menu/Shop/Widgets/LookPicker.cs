@@ -15,7 +15,7 @@ public sealed class LookPicker : Component
 
     /// <summary>The choice that many places along from the picked one, going round at the ends.</summary>
     public int Neighbour(int by) =>
-        swatches[(Array.FindIndex(swatches, swatch => swatch.Choice == Picked) + by + swatches.Length) % swatches.Length].Choice;
+        swatches[(Array.FindIndex(swatches, swatch => swatch.Choice == Picked) + by).Wrap(swatches.Length)].Choice;
 
     public void Show(LookShelf shelf, int picked)
     {
@@ -35,6 +35,7 @@ public sealed class LookPicker : Component
         }
 
         apply.Interactable = picked != fitted;
-        applyWord.Text = picked == fitted ? "Fitted" : shelf.NeedsCoins(picked) ? "Buy" : "Fit";
+        if (picked == fitted) applyWord.Text = "Fitted";
+        else applyWord.Text = shelf.NeedsCoins(picked) ? "Buy" : "Fit";
     }
 }

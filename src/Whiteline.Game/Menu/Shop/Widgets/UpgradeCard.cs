@@ -12,7 +12,7 @@ public sealed class UpgradeCard : Component
 
     public void Show(Upgrades upgrades)
     {
-        foreach (var (index, bar) in bars.Index()) bar.Active = index < upgrades.LevelOf(option);
+        bars.ShowFirst(upgrades.LevelOf(option));
         price.Show(upgrades.CostOf(option));
         atTop.Active = upgrades.IsAtTop(option);
     }

@@ -1,6 +1,6 @@
 namespace Whiteline.Game.Ride;
 
-// Revs, clutch and the torque that results.
+// Revs and clutch.
 public sealed partial class BKV_CarControllerV3
 {
     private const float RevOverrun = 1.1f;
@@ -9,20 +9,6 @@ public sealed partial class BKV_CarControllerV3
     private const float RevsLostPerSecondInShift = 12_500f;
     private const float HandbrakeThreshold = 0.1f;
 
-    public enum WheelType
-    {
-        FWD,
-        RWD,
-        AWD,
-        BIASED,
-    }
-
-    public WheelType _wheelTypeChoise = WheelType.RWD;
-
-    /// <summary>Per cent to the rear, when the drive is biased.</summary>
-    public float biasedWheelTorque = 100f;
-
-    public float engineTorque = 2000f, brakeTorque = 5000f;
     public float minEngineRPM = 1000f, maxEngineRPM = 7000f;
     public float engineInertia = 1f, clutchInertia = 0.25f;
     public bool useRevLimiter = true, useClutchMarginAtFirstGear = true;
@@ -97,34 +83,4 @@ public sealed partial class BKV_CarControllerV3
         if (useClutchMarginAtFirstGear && launched < 0.25f) return 1f;
         return 1f.Blend(clutchInertia.Blend(0f, RearWheelSpeed / gears.TargetSpeedForGear(0)), _gasInput);
     }
-
-    private void DriveWheels()
-    {
-        var (frontShare, rearShare) = _wheelTypeChoise switch
-        {
-            WheelType.FWD => (1f, 0f),
-            WheelType.RWD => (0f, 1f),
-            WheelType.AWD => (0.5f, 0.5f),
-            _ => (1f - biasedWheelTorque / 100f, biasedWheelTorque / 100f),
-        };
-
-        // Nitro gets a bike to its top speed sooner, but only a drag race lets it go past.
-        var pulls = (speed <= maxspeed && engineRunning) || KX_GamePlayHandler.dragRacing;
-        var torque = pulls ? engineTorque * (1f - clutchInput) * _boostInput * _gasInput * direction : 0f;
-        var handbrakeOn = handbrakeInput > HandbrakeThreshold;
-
-        foreach (var wheel in allWheelColliders)
-        {
-            var tyre = wheel.wheelCollider;
-            var isFront = IsFront(wheel);
-            var gearing = gears.TorqueFactor(currentGear, wheel.wheelRPMToSpeed * direction);
-            tyre.MotorTorque = torque * gearing * (isFront ? frontShare : rearShare);
-            tyre.SteerAngle = isFront ? steerAngle * Math.Clamp(_steerInput, -1f, 1f) : 0f;
-
-            if (!handbrakeOn) tyre.BrakeTorque = brakeTorque * _brakeInput * (isFront ? 1f : 0.5f);
-            else if (!isFront) tyre.BrakeTorque = 1.5f * brakeTorque * handbrakeInput;
-        }
-    }
-
-    private bool IsFront(BKV_WheelCollider wheel) => wheel == FrontLeftWheelCollider || wheel == FrontRightWheelCollider;
 }

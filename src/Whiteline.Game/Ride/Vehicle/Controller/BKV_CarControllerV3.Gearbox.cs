@@ -11,6 +11,11 @@ public sealed partial class BKV_CarControllerV3
     public int totalGears = 6;
     public float gearShiftingDelay = 0.35f;
     public bool semiAutomaticGear;
+    public bool autoGenerateTargetSpeedsForChangingGear = true, autoGenerateGearCurves = true;
+
+    // Tables made by hand, for a bike that does not generate its own.
+    public float[]? targetSpeedForGear;
+    public Curve[]? engineTorqueCurve;
 
     private GearTable gears = null!;
     private bool canGoReverseNow;
@@ -59,8 +64,10 @@ public sealed partial class BKV_CarControllerV3
         }
 
         var holdsGears = dragrace && WantsNitro && HasNitro;
-        if (gears is null || (!holdsGears && (gears.Count, gears.TopSpeed) != (totalGears, maxspeed))) gears = new(totalGears,
-            maxspeed);
+        if (gears is not null && (holdsGears || (gears.Count, gears.TopSpeed) == (totalGears, maxspeed))) return;
+
+        var shiftSpeeds = autoGenerateTargetSpeedsForChangingGear ? null : targetSpeedForGear;
+        gears = new(totalGears, maxspeed, shiftSpeeds, autoGenerateGearCurves ? null : engineTorqueCurve);
     }
 
     private void RunGearbox()

@@ -69,7 +69,7 @@ public sealed partial class BKV_CarControllerV3
     {
         if (!AIController)
         {
-            if (!canControl) (boostInput, gasInput, brakeInput, steerInput) = (1f, 0f, 0f, 0f);
+            if (!canControl) LetGo();
             if (canControl && permanentGas) gasInput = 1f;
             if (HeldBack) brakeInput = speed.Clamp01();
             if (boostcheck) (boostInput, gasInput) = (1f, 1f);
@@ -81,6 +81,12 @@ public sealed partial class BKV_CarControllerV3
         if (steerAngleSensitivityAdjuster && speed > 0f && MathF.Abs(_steerInput) < MathF.Abs(steerInput))
             steerInput = _steerInput.MoveToward(steerInput, 3f / speed);
         steerInput = MathF.Round(steerInput * 10f) / 10f;
+    }
+
+    private void LetGo()
+    {
+        gasInput = brakeInput = steerInput = 0f;
+        boostInput = 1f;
     }
 
     private void ReadKeyboard()
@@ -101,7 +107,7 @@ public sealed partial class BKV_CarControllerV3
         if (Controls.WasPressed(keys.hazardIndicatorKB)) ToggleIndicators(IndicatorsOn.All);
         if (automaticGear) return;
 
-        if (Controls.WasPressed(keys.shiftGearUp) && currentGear < totalGears - 1 && !changingGear)
+        if (Controls.WasPressed(keys.shiftGearUp) && !InTopGear && !changingGear)
             Run(ChangingGear(direction < 0 ? 0 : currentGear + 1));
         if (Controls.WasPressed(keys.shiftGearDown)) Run(ChangingGear(currentGear - 1));
     }

@@ -8,6 +8,13 @@ public sealed partial class BKV_CarControllerV3
     private const float StoppieSpeed = 70f;
     private const float RestingFieldOfView = 60f;
 
+    public enum SteeringWheelRotateAround
+    {
+        XAxis,
+        YAxis,
+        ZAxis,
+    }
+
     /// <summary>The object that carries the model and leans; the body below it stays upright.</summary>
     public SceneObject? playerBike;
 
@@ -17,7 +24,13 @@ public sealed partial class BKV_CarControllerV3
     /// <summary>Further degrees of lean that follow the steering at once, as a rider throws the bike into a lane change.</summary>
     public float flickLean;
 
+    /// <summary>A model that turns with the front wheels, for a vehicle that has one in place of a handlebar.</summary>
+    public SceneObject? SteeringWheel;
+    public SteeringWheelRotateAround steeringWheelRotateAround;
+    public float steeringWheelAngleMultiplier = 3f;
+
     private BikeRig? rig;
+    private Quaternion? orgSteeringWheelRot;
     private float handlebarAngle, flick;
 
     /// <summary>The steering, smoothed over about a third of a second.</summary>
@@ -38,7 +51,17 @@ public sealed partial class BKV_CarControllerV3
     private void TurnHandlebar()
     {
         handlebarAngle = handlebarAngle.Blend(steerInput * HandlebarDegrees, Clock.FrameTime / 0.1f);
-        rig?.steering.LocalRotation = Quaternion.Around(Vector3.Up, handlebarAngle);
+        rig?.bikeHandle.LocalRotation = Quaternion.Around(Vector3.Up, handlebarAngle);
+    }
+
+    private void TurnSteeringWheel()
+    {
+        if (SteeringWheel is null) return;
+
+        orgSteeringWheelRot ??= SteeringWheel.LocalRotation;
+        var axis = Vector3.Zero.WithElement((int)steeringWheelRotateAround, 1f);
+        var degrees = FrontLeftWheelCollider.wheelCollider.SteerAngle * steeringWheelAngleMultiplier;
+        SteeringWheel.LocalRotation = orgSteeringWheelRot.Value * Quaternion.Around(axis, degrees);
     }
 
     private void Lean()
@@ -67,11 +90,14 @@ public sealed partial class BKV_CarControllerV3
 
     private void EaseFieldOfView()
     {
-        if (!IsPlayers || Camera.Main is not { } cam) return;
+        if (!IsPlayers || SmoothFollow.instance?.cam is not { } cam) return;
 
-        var rate = dragrace
-            ? DragRace.RaceStarted != DragRace.Racing ? 0f : changingGear ? 12f : 5f
-            : changingGear && boostInput < BoostThreshold ? 9f : 0f;
+        var rate = (dragrace, changingGear) switch
+        {
+            (true, _) when DragRace.RaceStarted == DragRace.Racing => changingGear ? 12f : 5f,
+            (false, true) when boostInput < BoostThreshold => 9f,
+            _ => 0f,
+        };
         cam.FieldOfView = cam.FieldOfView.Blend(RestingFieldOfView, rate * Clock.FrameTime);
     }
 }

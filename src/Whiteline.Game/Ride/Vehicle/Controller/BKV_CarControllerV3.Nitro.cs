@@ -43,7 +43,7 @@ public sealed partial class BKV_CarControllerV3
         if (NoS < TotalNoS) GNoS = NoS = MathF.Min(NoS + GoldenNitroCan, TotalNoS);
     }
 
-    public void IncTotalGear() => Once |= currentGear == totalGears - 1;
+    public void IncTotalGear() => Once |= InTopGear;
 
     public void DecTotalGear() => Once = false;
 
@@ -64,7 +64,7 @@ public sealed partial class BKV_CarControllerV3
 
     private void BurnNitro()
     {
-        Once |= dragrace || currentGear == totalGears - 1;
+        Once |= dragrace || InTopGear;
         NoS -= NoSConsumption * Clock.Step;
         if (!dragrace) GNoS -= NoSConsumption * Clock.Step;
         NoSRegenerateTime = 0f;

@@ -13,8 +13,8 @@ public sealed partial class BKV_CarControllerV3
 
     public float highspeedsteerAngle = 10f, highspeedsteerAngleAtspeed = 80f;
     public float antiRollFrontHorizontal = 5000f, antiRollRearHorizontal = 5000f, antiRollVertical;
-    public bool steeringHelper = true, tractionHelper = true, ESP;
-    public float steerHelperAngularVelStrength = 0.5f, tractionHelperStrength = 0.5f, ESPThreshold = 0.25f;
+    public bool steeringHelper = true, tractionHelper = true;
+    public float steerHelperAngularVelStrength = 0.5f, tractionHelperStrength = 0.5f;
     public float highwaySteeringHelper = 4f, highwayBrakingHelper = 4f;
 
     private float orgSteerAngle, oldRotation, velocityAngle;
@@ -22,15 +22,12 @@ public sealed partial class BKV_CarControllerV3
     /// <summary>The share of the steering that turns the bike back along the road.</summary>
     private float verticalAngle;
 
-    public bool underSteering { get; private set; }
-    public bool overSteering { get; private set; }
-    public bool ESPAct => underSteering || overSteering;
-
     private float steerHelperLinearVelStrength => highwaySteeringHelper.Clamp01();
 
     private void UseHighwayAids()
     {
-        (ESP, steeringHelper, tractionHelper) = (false, true, true);
+        ABS = TCS = ESP = false;
+        steeringHelper = tractionHelper = true;
         antiRollFrontHorizontal = MathF.Max(antiRollFrontHorizontal, 5000f);
         antiRollRearHorizontal = MathF.Max(antiRollRearHorizontal, 5000f);
         tractionHelperStrength = Math.Clamp(tractionHelperStrength, 0.5f, 1f);
@@ -53,7 +50,6 @@ public sealed partial class BKV_CarControllerV3
         ResistRoll(FrontRightWheelCollider, RearRightWheelCollider, antiRollVertical);
         if (steeringHelper && Array.TrueForAll(allWheelColliders, static wheel => wheel.wheelCollider.IsGrounded)) HelpSteering(yaw);
         if (tractionHelper) HelpTraction();
-        if (ESP) CheckSlip();
         if (roadPooling is not null && speed > 25f && direction > 0)
             rigid.AddAcceleration(-Vector3.Forward * 2f * brakeInput * highwayBrakingHelper);
         oldRotation = yaw;
@@ -88,15 +84,6 @@ public sealed partial class BKV_CarControllerV3
         var opposed = slide * FrontLeftWheelCollider.wheelCollider.SteerAngle < 0f;
         var grip = opposed ? 1f - (tractionHelperStrength * MathF.Abs(rigid.AngularVelocity.Y)).Clamp01() : 1f;
         FrontLeftWheelCollider.tractionHelpedSidewaysStiffness = FrontRightWheelCollider.tractionHelpedSidewaysStiffness = grip;
-    }
-
-    private void CheckSlip()
-    {
-        underSteering = Slips(FrontLeftWheelCollider, FrontRightWheelCollider);
-        overSteering = Slips(RearLeftWheelCollider, RearRightWheelCollider);
-
-        bool Slips(BKV_WheelCollider left, BKV_WheelCollider right) =>
-            MathF.Abs(left.wheelCollider.SidewaysSlip + right.wheelCollider.SidewaysSlip) >= ESPThreshold;
     }
 
     private void RecoverFromFall()

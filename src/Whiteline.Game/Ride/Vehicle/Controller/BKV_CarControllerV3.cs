@@ -113,6 +113,7 @@ public sealed partial class BKV_CarControllerV3 : Component
         indicatorTimer += Clock.FrameTime;
         launched = (launched + (Throttle >= 0.1f ? _gasInput : -1f) * Clock.FrameTime).Clamp01();
         TurnHandlebar();
+        TurnSteeringWheel();
         Lean();
         EaseFieldOfView();
     }

@@ -31,7 +31,13 @@ public sealed partial class BKV_MobileButtons
         if (SmoothFollow.instance is not { } smoothFollow) return;
 
         var boosting = boostCheck || (NOSButton.pressing && bike.HasNitro && bike.speed > 50f);
-        var offset = brakeButton.pressing ? -0.5f : boosting ? 3f : gasButton.pressing ? 0.5f : 0f;
+        var offset = (brakeButton.pressing, boosting, gasButton.pressing) switch
+        {
+            (true, _, _) => -0.5f,
+            (_, true, _) => 3f,
+            (_, _, true) => 0.5f,
+            _ => 0f,
+        };
         smoothFollow.distance = smoothFollow.distance.Blend(camDistance + offset, Clock.FrameTime * bike.speed / bike.maxspeed);
     }
 
@@ -41,7 +47,11 @@ public sealed partial class BKV_MobileButtons
         if (canShow) boostCheck = motionBlur.IsOn = true;
     }
 
-    private void MotionBlurOff() => (NOSButton.Enabled, boostCheck, motionBlur.IsOn) = (true, false, false);
+    private void MotionBlurOff()
+    {
+        NOSButton.Enabled = true;
+        boostCheck = motionBlur.IsOn = false;
+    }
 
     private void chkpointEntered() => (insidePitlane, motionBlur.IsOn) = (true, false);
 

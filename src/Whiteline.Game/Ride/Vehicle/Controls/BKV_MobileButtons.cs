@@ -36,6 +36,7 @@ public sealed partial class BKV_MobileButtons : Component
 
     private static BKV_Settings BKVSettings => BKV_Settings.Instance;
 
+    private static float gyroInput => Controls.Tilt * BKVSettings.gyroSensitivity;
     private float NOSInput => MathF.Max(1f, NOSButton.input * BKV_CarControllerV3.FullBoost);
 
     public static float GetInput(BKV_UIController? button) => button?.input ?? 0f;
@@ -94,7 +95,7 @@ public sealed partial class BKV_MobileButtons : Component
         ArrangeButtons(byButtons);
         ReadPedals();
 
-        var steering = byButtons ? rightButton.input - leftButton.input : Controls.Tilt * BKVSettings.gyroSensitivity;
+        var steering = byButtons ? rightButton.input - leftButton.input : gyroInput;
         foreach (var controller in carControllers)
             if (controller.Alive() is { canControl: true, AIController: false }) Drive(controller, steering);
         if (Playercar is { } bike) ShowNitro(bike);
@@ -103,7 +104,10 @@ public sealed partial class BKV_MobileButtons : Component
     protected override void OnDisabled()
     {
         motionBlur.IsOn = false;
+
+        // Nothing else would let go of a key that was down when the controls were hidden.
         Playercar?.steerInput = 0f;
+        Playercar?.highBeamHeadLightsOn = false;
     }
 
     private void BKV_CarControllerV3_OnBKVSpawned(BKV_CarControllerV3 controller) => Run(GetVehicles());
@@ -131,7 +135,8 @@ public sealed partial class BKV_MobileButtons : Component
         }
         else if (Playercar is { } bike)
         {
-            var rate = bike.boostInput > 1f ? ThrottleRateUnderNitro : ThrottleRates[Math.Min(bike.currentGear, ThrottleRates.Length - 1)];
+            var gear = Math.Min(bike.currentGear, ThrottleRates.Length - 1);
+            var rate = bike.boostInput > 1f ? ThrottleRateUnderNitro : ThrottleRates[gear];
             gasInput = bike.changingGear || bike.brakeInput >= 1f ? 0f : gasInput.Blend(1f, rate * Clock.FrameTime);
         }
 
@@ -142,12 +147,20 @@ public sealed partial class BKV_MobileButtons : Component
     private void Drive(BKV_CarControllerV3 bike, float steering)
     {
         // A drag race works the throttle and the brake itself.
-        if (!DragRace) (bike.gasInput, bike.brakeInput, bike.handbrakeInput) = ((gasInput + NOSInput - 1f).Clamp01(), brakeInput, 0f);
+        if (!DragRace)
+        {
+            bike.gasInput = (gasInput + NOSInput - 1f).Clamp01();
+            bike.brakeInput = brakeInput;
+            bike.handbrakeInput = 0f;
+        }
+
         bike.steerInput = DragRace ? 0f : Math.Clamp(steering, -1f, 1f);
         if (bike.IsPlayers) bike.boostInput = NOSInput + startingBoost;
         bike.highBeamHeadLightsOn = headLightsButton.pressing;
 
-        (brakeButtonbool, rightTurnBool, leftTurnBool) = (bike.brakeInput > 0f, bike.steerInput > 0f, bike.steerInput < 0f);
+        brakeButtonbool = bike.brakeInput > 0f;
+        rightTurnBool = bike.steerInput > 0f;
+        leftTurnBool = bike.steerInput < 0f;
         Mode_Challenges.brakes |= brakeButtonbool;
     }
 }

@@ -16,7 +16,8 @@ public sealed class MotionBlur : Component
     {
         if (Camera.Main != blurred) blurred?.SpeedBlur = 0f;
         blurred = Camera.Main;
-        blurred?.SpeedBlur = blurred.SpeedBlur.MoveToward(IsOn ? 1f : Distortion * BlurPerDistortion, FadePerSecond * Clock.RealFrameTime);
+        var wanted = IsOn ? 1f : Distortion * BlurPerDistortion;
+        blurred?.SpeedBlur = blurred.SpeedBlur.MoveToward(wanted, FadePerSecond * Clock.RealFrameTime);
     }
 
     protected override void OnDisabled() => blurred?.SpeedBlur = 0f;

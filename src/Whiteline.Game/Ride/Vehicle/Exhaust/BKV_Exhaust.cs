@@ -4,6 +4,9 @@ namespace Whiteline.Game.Ride;
 public sealed class BKV_Exhaust : ExhaustPart
 {
     private const float TrailSeconds = 0.15f;
+    private const float IdleThrottle = 0.05f;
+
+    private static readonly (float Rate, float Speed, float Size) IdleSmoke = (5f, 0.5f, 0.07f), PullingSmoke = (50f, 2.5f, 0.14f);
 
     /// <summary>The smoke.</summary>
     public required ParticleEmitter particle;
@@ -27,7 +30,7 @@ public sealed class BKV_Exhaust : ExhaustPart
         var burns = running && (carController._boostInput >= BKV_CarControllerV3.BoostThreshold || !gameStarted);
 
         particle.Emitting = running && carController.speed < General.policeChaseSpeed;
-        (particle.Rate, particle.Speed, particle.Size) = carController._gasInput <= 0.05f ? (5f, 0.5f, 0.07f) : (50f, 2.5f, 0.14f);
+        (particle.Rate, particle.Speed, particle.Size) = carController._gasInput <= IdleThrottle ? IdleSmoke : PullingSmoke;
 
         if (burns) Burn();
         else DieDown(running ? Clock.FrameTime : 1f);

@@ -6,6 +6,7 @@ namespace Whiteline.Game.Ride;
 public sealed class BKV_Light : BikePart
 {
     private const float BlinkPeriod = 1f;
+    private const float TailGlow = 0.3f;
 
     public enum LightType
     {
@@ -43,7 +44,8 @@ public sealed class BKV_Light : BikePart
         var target = lightType switch
         {
             LightType.HeadLight => AimBeam(),
-            LightType.BrakeLight => carController._brakeInput >= 0.1f ? 1f : carController.lowBeamHeadLightsOn ? 0.3f : 0f,
+            LightType.BrakeLight when carController._brakeInput >= 0.1f => 1f,
+            LightType.BrakeLight => carController.lowBeamHeadLightsOn ? TailGlow : 0f,
             LightType.ReverseLight => carController.direction < 0 ? 1f : 0f,
             _ => Blink(),
         };
@@ -61,7 +63,8 @@ public sealed class BKV_Light : BikePart
         if (!carController.highBeamHeadLightsOn && !carController.lowBeamHeadLightsOn) return 0f;
 
         var (level, range, cone, dip) = carController.highBeamHeadLightsOn ? (1f, 200f, 45f, 0f) : (0.6f, 50f, 90f, 10f);
-        (_light.Range, _light.Cone, _light.Object.LocalEuler) = (range, cone, new(dip, 0f, 0f));
+        (_light.Range, _light.Cone) = (range, cone);
+        _light.Object.LocalEuler = new(dip, 0f, 0f);
         return level;
     }
 

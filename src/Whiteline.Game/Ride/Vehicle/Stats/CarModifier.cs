@@ -3,8 +3,6 @@ namespace Whiteline.Game.Ride;
 /// <summary>A ride's record of one bike: it turns the stored upgrades into handling, and dresses the bike.</summary>
 public sealed partial class CarModifier : Component
 {
-    private const float EngineTorque = 2000f;
-
     /// <summary>What a rival wins back of his handicap in an outrun race.</summary>
     private const float RaceBonus = 20f;
 
@@ -19,6 +17,9 @@ public sealed partial class CarModifier : Component
 
     /// <summary>Top speeds, in km/h.</summary>
     public required float SpeedLevel01, SpeedLevel02, SpeedLevel03;
+
+    /// <summary>Engine torques. A rival's engine is never upgraded.</summary>
+    public required float AccLevel01, AccLevel02, AccLevel03;
 
     /// <summary>Steering angles at speed.</summary>
     public required float HandlingLevel01, HandlingLevel02, HandlingLevel03;
@@ -86,21 +87,30 @@ public sealed partial class CarModifier : Component
         bike.brakeTorque = AtLevel(Stored.BrakesLevel, BrakesLevel01, BrakesLevel02, BrakesLevel03) ?? bike.brakeTorque;
         bike.highspeedsteerAngle = AtLevel(Stored.HandlingLevel, HandlingLevel01, HandlingLevel02, HandlingLevel03)
             ?? bike.highspeedsteerAngle;
-        bike.engineTorque = EngineTorque;
+        bike.engineTorque = isAI ? AccLevel01 : AtLevel(Stored.EngineLevel, AccLevel01, AccLevel02, AccLevel03) ?? AccLevel01;
         SetSpeed();
     }
 
     protected override void OnPhysicsStep()
     {
         var bike = thisCarController;
-        if (raceAccept && !RaceOnce && bike.currentGear == bike.totalGears - 1)
-            (raceAccept, RaceOnce, bike.maxspeed) = (false, true, bike.maxspeed + RaceBonus);
-        if (raceEnd && RaceOnce) (RaceOnce, bike.maxspeed) = (false, bike.maxspeed - RaceBonus);
+        if (raceAccept && !RaceOnce && bike.InTopGear)
+        {
+            (raceAccept, RaceOnce) = (false, true);
+            bike.maxspeed += RaceBonus;
+        }
+
+        if (raceEnd && RaceOnce)
+        {
+            RaceOnce = false;
+            bike.maxspeed -= RaceBonus;
+        }
+
         raceEnd = false;
     }
 
     /// <summary>A rival who is taken off the road in mid-race never hears of its end.</summary>
-    protected override void OnDisabled() => (raceEnd, raceStart, raceAccept) = (true, false, false);
+    protected override void OnDisabled() => LeaveRace();
 
     private static float? AtLevel(StoredInt level, float first, float second, float third) => level.Or(1) switch
     {
@@ -137,6 +147,12 @@ public sealed partial class CarModifier : Component
 
     private void RaceEnd(string winner)
     {
-        if (raceStart) (raceEnd, raceStart, raceAccept) = (true, false, false);
+        if (raceStart) LeaveRace();
+    }
+
+    private void LeaveRace()
+    {
+        raceStart = raceAccept = false;
+        raceEnd = true;
     }
 }

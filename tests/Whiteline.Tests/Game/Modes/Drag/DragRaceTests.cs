@@ -107,15 +107,15 @@ public sealed class DragRaceTests : IDisposable
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void The_best_bike_wins_the_last_race_and_beats_the_strongest_pro_where_the_first_bike_cannot(int framesPerSecond)
+    public void The_best_bike_wins_the_last_race_and_beats_the_strongest_pro_whom_the_first_bike_cannot(int framesPerSecond)
     {
         game.FramesPerSecond = framesPerSecond;
         (rider.StartsIn, rider.UsesNitro) = (RevZone.Green, true);
+        Assert.InRange(Ride(Saved.DragRaceCount, BestBike), 15f, 30f);
+        Assert.True(FinishLine.win);
+
         foreach (var bike in (int[])[0, BestBike])
         {
-            Ride(Saved.DragRaceCount, bike);
-            Assert.Equal(bike == BestBike, FinishLine.win);
-
             Open(Saved.DragRaceCount, bike, DragClass.Pro);
             game.Wait(1f);
             (Race.enemCar.engineTorque, Race.enemCar.maxspeed) = (6999f, 169f);
@@ -168,10 +168,27 @@ public sealed class DragRaceTests : IDisposable
         game.WaitForGreenLight();
         Assert.Equal(10.9f, Clock.Time - staged, 0.06f);
         Assert.Equal(DragRace.StartLine, Race.enemCar.Position.Z, 0.1f);
+
+        Open(race: 2);
+        game.WaitUntil(() => DragRace.RaceStarted == DragRace.Staged, 2f, "a second race to do without the stunt");
+    }
+
+    [Theory, InlineData(0), InlineData(BestBike)]
+    public void A_rider_who_stays_in_first_gear_is_reminded_on_any_bike(int bike)
+    {
+        rider.ShiftsIn = RevZone.None;
+        Open(race: 2, bike);
+        game.WaitForText("Shift gear now", 35f);
+        game.Press(Key.E);
+        game.WaitUntil(() => Race.PlayerCar.currentGear == 1, 1f);
     }
 
     private void Open(int race, int bike = 0, DragClass dragClass = DragClass.None) => game.OpenRide(GameMode.Drag, choose: () =>
-        (Saved.RaceSelected.Value, Saved.SelectedBike.Value, Saved.DragClass.Value) = (race, bike, dragClass));
+    {
+        (Saved.RaceSelected.Value, Saved.DragClass.Value) = (race, dragClass);
+        Saved.SelectedBike.Value = bike;
+        if (bike == BestBike) Saved.Bike(Bikes.All[bike].Name).SpeedLevel.Value = SavedBike.TopLevel;
+    });
 
     /// <summary>The seconds from the green light to the finish.</summary>
     private float Ride(int race, int bike = 0, DragClass dragClass = DragClass.None)

@@ -41,7 +41,7 @@ public sealed class RiderTests : WorldTest
         foreach (var (state, steer, tuck) in new[] { ("InSpeed", 0f, 0f), ("RightTurn", 15f, 0f), ("LeftTurn", -15f, 1f) })
         {
             rider.Object.Get<Animator>().Hold(state, 1f);
-            (rig.steering.LocalEuler, rider.SpeedTuck) = (new(0f, steer, 0f), tuck);
+            (rig.bikeHandle.LocalEuler, rider.SpeedTuck) = (new(0f, steer, 0f), tuck);
             Play(1f);
 
             (Limb Limb, SceneObject Place)[] holds =

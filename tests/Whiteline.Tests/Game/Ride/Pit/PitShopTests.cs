@@ -16,7 +16,7 @@ public sealed class PitShopTests : PitTest
     public void What_was_only_tried_on_comes_off_on_leaving_except_the_rims()
     {
         var looks = Modifier.Looks;
-        var (paint, rims) = (looks.Paint, looks.defaultRims + 1);
+        var (paint, rims) = (looks.Paint, looks.defaultCarRims + 1);
         Pit.GoToCarExtWindows(GarageWindow.Rims);
         Pit.GoToCarRimsChange(rims);
         Pit.GoToCarPainting(2);

@@ -15,11 +15,12 @@ public abstract class BikeTest : WorldTest
     protected BKV_CarControllerV3 Controller => Bike.Controller;
 
     /// <summary>Puts the bike on the road and waits for its engine to start.</summary>
-    protected void Mount(int index = 0, float z = 0f)
+    protected void Mount(int index = 0, float z = 0f, Action<RiddenBike>? fit = null)
     {
         Place(new BoxCollider { Size = new(60f, 2f, 20_000f) }).At(0f, -1f, z + 9_000f);
         Stage.Add(Canvas.Create("Canvas", CanvasOrder.Scene, RideControls.Build(out _)));
         Bike = RiddenBike.ForPlayer(index);
+        fit?.Invoke(Bike);
         Stage.Add(Bike.Root.At(0f, RiddenBike.RideHeight, z));
         Ride(1.1f);
     }

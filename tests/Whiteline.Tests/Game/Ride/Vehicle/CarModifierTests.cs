@@ -23,6 +23,15 @@ public sealed class CarModifierTests : BikeTest
         }
     }
 
+    [Theory, InlineData(1, 8f, 8.4f), InlineData(2, 7.5f, 7.8f), InlineData(3, 7.1f, 7.4f)]
+    public void Each_engine_upgrade_shortens_the_run_to_speed(int level, float soonest, float latest)
+    {
+        Saved.Bike(Saved.StarterBike).EngineLevel.Value = level;
+        Mount();
+
+        Assert.InRange(RideUntil(() => Controller.speed >= 160f, 30f, Key.Up), soonest, latest);
+    }
+
     [Fact]
     public void A_body_from_the_pit_garage_takes_over_the_name_the_wheels_and_the_shield()
     {

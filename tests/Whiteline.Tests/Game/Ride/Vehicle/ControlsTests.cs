@@ -123,4 +123,28 @@ public sealed class ControlsTests : BikeTest
         Assert.False(Controller.HasNitro);
         Assert.InRange(Controller.speed, 0f, 0.1f);
     }
+
+    [Fact]
+    public void The_horn_stops_when_the_controls_are_hidden_under_a_held_key()
+    {
+        Mount();
+        World.Input.ReportKey(Key.H, down: true);
+        Ride(0.2f);
+        Assert.True(Controller.highBeamHeadLightsOn);
+
+        BKV_MobileButtons.ins!.Active = false;
+        Assert.False(Controller.highBeamHeadLightsOn);
+    }
+
+    [Fact]
+    public void Steering_at_a_dead_stop_divides_by_no_speed()
+    {
+        Saved.GameMode.Value = GameMode.Drag;
+        Mount(fit: bike => bike.Controller.steerAngleSensitivityAdjuster = true);
+        (Controller.steerInput, Bike.Body.Frozen) = (1f, Freeze.All);
+        Ride(0.5f);
+
+        Assert.Equal((0f, 10f), (Controller.speed, Controller.steerAngle));
+        Assert.True(float.IsFinite(Controller._gasInput + Controller._steerInput + Controller.engineRPM));
+    }
 }

@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 namespace Whiteline.Engine.Physics;
 
 /// <summary>A solid collider as the solver knows it.</summary>
-internal sealed class Solid(Collider collider) : RigidBodyShape
+internal sealed class SolverShape(Collider collider) : RigidBodyShape
 {
     public Collider Collider => collider;
 
@@ -32,7 +32,8 @@ internal sealed class Solid(Collider collider) : RigidBodyShape
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
         Quaternion turn = orientation;
-        var bounds = (Volume with { Centre = (Vector3)position + turn.Turn(Volume.Centre), Rotation = turn * Volume.Rotation }).Bounds;
+        var bounds =
+            (Volume with { Centre = (Vector3)position + turn.Turn(Volume.Centre), Rotation = turn * Volume.Rotation }).Bounds;
         box = new(bounds.Min, bounds.Max);
     }
 }

@@ -2,10 +2,9 @@ using static Whiteline.Content.Panels.MapScreen;
 
 namespace Whiteline.Content.Panels;
 
-/// <summary>The list of drag races with the three classes, and the list of night races.</summary>
-public static class RacePanels
+/// <summary>The list of drag races, with the three classes.</summary>
+public static class DragRacesPanel
 {
-    private const int NightRaces = 5;
     private const float ClassWidth = 208f, ClassHeight = 64f;
 
     private static readonly (DragClass Class, string Requirement)[] Classes =
@@ -14,36 +13,27 @@ public static class RacePanels
     public static void AddTo(MenuSetup setup)
     {
         var menu = setup.Script;
-        menu.dragList = List("Drag race", ModeChoice.Drag, Saved.DragRaceCount, Icons.Speed, entry => menu.SelectRaceType(entry + 1),
-            () => menu.SelectRaceType(menu.dragList.Selected + 1));
-        menu.dragList.allOpen = true;
-        menu.dragList.With(ClassButtons(menu));
-        if (Saved.RaceWins(1).Value > 0) menu.dragList.With(StageRoad.Again("Rematch", menu.DragRaceNext));
-
-        menu.newRacingList = List("Night race", ModeChoice.NewRacing, NightRaces, Icons.Flag,
-            entry => menu.newRacingList.Show(entry), menu.NewRaceNextBtn);
-        setup.AddScreen(MenuPanel.DragRaces, menu.dragList.Object);
-        setup.AddScreen(MenuPanel.NewRacing, menu.newRacingList.Object);
-    }
-
-    private static RaceList List(string name, ModeChoice mode, int count, Picture icon, Action<int> choose, Action ride)
-    {
-        var road = new StageRoad(count, "Race", _ => icon, choose, "Win more drag races");
+        var road = new StageRoad(Saved.DragRaceCount, "Race", _ => Icons.Speed, RideEntry, "Win the one before");
         var words = Words(
-            Kicker(name),
+            Kicker("Drag race"),
             Row(Heading("Race", 48f), Heading("1", 48f).Keep(out var number)),
             Row(
                 Figure("Ridden", Theme.Bright, out var played),
                 Figure("Won", Theme.Good, out var won),
                 Figure("Lost", Theme.Danger, out var lost)).Spaced(8f),
-            Snapshot(mode));
-        var list = new RaceList
+            Snapshot(ModeChoice.Drag));
+        var list = menu.dragList = new RaceList
         {
             tiles = road.Tiles, scroll = road.Scroll, lockedNote = road.LockedNote, numberTxt = number,
             racingTotalPlayed = played, racingTotalWin = won, racingTotalLost = lost,
-            playButton = Onward("Ride", ride, Icons.Play, StageRoad.ActionsHeight),
+            playButton = Onward("Ride", () => RideEntry(menu.dragList.Selected), Icons.Play, StageRoad.ActionsHeight),
         };
-        return Build($"{name}s", words, road.Lay(list.Step), list.playButton, road.LockedNote).Add(list);
+
+        var panel = Build("Drag races", words, road.Lay(list.Step), list.playButton, road.LockedNote, ClassButtons(menu)).With(list);
+        if (Saved.RaceWins(1).Value > 0) panel.With(StageRoad.Again("Rematch", menu.DragRaceNext));
+        setup.AddScreen(MenuPanel.DragRaces, panel);
+
+        void RideEntry(int entry) => menu.SelectRaceType(entry + 1);
     }
 
     private static SceneObject Figure(string caption, Color color, out Label figure) =>

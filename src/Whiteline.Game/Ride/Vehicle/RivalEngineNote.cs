@@ -1,4 +1,4 @@
-namespace Whiteline.Game.Modes;
+namespace Whiteline.Game.Ride;
 
 /// <summary>A rival's engine as it is heard from another bike: one loop, whose pitch follows the revs.</summary>
 public sealed class RivalEngineNote : Component
@@ -9,6 +9,9 @@ public sealed class RivalEngineNote : Component
     /// <summary>The share of the red line at which the loop was made.</summary>
     public required float madeAtRevs;
 
-    protected override void OnFrame() =>
-        (sound.Pitch, sound.Mute) = (MathF.Max(bike.engineRPM, bike.minEngineRPM) / bike.maxEngineRPM / madeAtRevs, Clock.Scale == 0f);
+    protected override void OnFrame()
+    {
+        sound.Pitch = MathF.Max(bike.engineRPM, bike.minEngineRPM) / bike.maxEngineRPM / madeAtRevs;
+        sound.Mute = Clock.Scale == 0f || General.gameOver;
+    }
 }

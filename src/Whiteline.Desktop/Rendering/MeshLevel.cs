@@ -1,0 +1,49 @@
+namespace Whiteline.Desktop.Rendering;
+
+/// <summary>A mesh's triangles, whole or thinned out. A large mesh has them in runs, so that those out of sight can be left out.</summary>
+/// <param name="Tolerance">How far these triangles may lie from the true surface, in the mesh's units.</param>
+/// <param name="FirstByte">Where the indices begin when all of the mesh's levels are laid end to end.</param>
+internal sealed record MeshLevel(IndexList Indices, float Tolerance, int FirstByte, Bounds[] Runs)
+{
+    /// <summary>A street is merged from its objects one after another, so this many indices in a row lie close together.</summary>
+    public const int RunLength = 3 * 128;
+
+    /// <summary>A mesh smaller than this, in metres, is seldom only partly in view.</summary>
+    private const float SmallestInRuns = 15f;
+
+    private const int FewestTriangles = 60;
+    private const float FinestTolerance = 0.0025f, CoarsestTolerance = 3f;
+
+    /// <summary>A level is worth its memory if it has no more than this share of the triangles of the one before.</summary>
+    private const float WorthwhileShare = 0.78f;
+
+    public int EndByte => (FirstByte + Indices.Bytes.Length + sizeof(int) - 1) / sizeof(int) * sizeof(int);
+
+    public static MeshLevel Whole(Mesh mesh) => new(mesh.Indices, 0f, 0, MeasureRuns(mesh, mesh.Indices));
+
+    /// <summary>From the whole mesh to the coarsest level of it.</summary>
+    public static MeshLevel[] AllOf(Mesh mesh)
+    {
+        List<MeshLevel> levels = [Whole(mesh)];
+        var (simplifier, size) = (new Simplifier(mesh), mesh.Bounds.Size.Length());
+        var coarsest = Math.Min(size / 4f, CoarsestTolerance);
+        for (var tolerance = FinestTolerance; tolerance < coarsest && levels[^1].Indices.Length > 3 * FewestTriangles; tolerance *= 2f)
+        {
+            var left = simplifier.Reduce(tolerance);
+            if (left.Length <= levels[^1].Indices.Length * WorthwhileShare)
+                levels.Add(new(left, tolerance, levels[^1].EndByte, MeasureRuns(mesh, left)));
+        }
+
+        return [.. levels];
+    }
+
+    private static Bounds[] MeasureRuns(Mesh mesh, IndexList indices)
+    {
+        if (mesh.Bounds.Size.Length() < SmallestInRuns) return [];
+
+        var runs = new Bounds[(indices.Length + RunLength - 1) / RunLength];
+        Array.Fill(runs, Bounds.Empty);
+        for (var i = 0; i < indices.Length; i++) runs[i / RunLength] = runs[i / RunLength].Including(mesh.Vertices[indices[i]].Position);
+        return runs;
+    }
+}

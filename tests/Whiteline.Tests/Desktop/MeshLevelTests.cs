@@ -1,0 +1,45 @@
+using Whiteline.Desktop.Rendering;
+
+namespace Whiteline.Tests.Desktop;
+
+public sealed class MeshLevelTests
+{
+    private static readonly Surface White = Surface.Matte(0xFFFFFF);
+
+    [Fact]
+    public void A_ball_loses_triangles_level_by_level_but_stays_closed_and_near_its_surface()
+    {
+        var ball = Solid.Sphere(White, 1f, 48).ToMesh();
+        var levels = MeshLevel.AllOf(ball);
+
+        Assert.True(levels[^1].Indices.Length < ball.Indices.Length / 8);
+        Assert.All(levels[1..], level =>
+        {
+            var faces = Faces(ball, level.Indices);
+            Assert.All(faces, face => Assert.InRange(((face[0] + face[1] + face[2]) / 3f).Length(), 0.99f - level.Tolerance, 1f));
+            Assert.Equal(0f, faces.Aggregate(Vector3.Zero, (sum, face) => sum + Area(face)).Length(), tolerance: 0.001f);
+        });
+    }
+
+    [Fact]
+    public void A_flat_field_keeps_its_outline_and_the_pool_of_light_on_it()
+    {
+        var field = Solid.Repeat(400, i => Solid.Floor(White, 1f, 1f).Moved(i % 20 + 0.5f, 0f, i / 20 + 0.5f));
+        var lamp = new Vector3(7f, 0f, 11f);
+        var mesh = field.Shaded(point => Vector3.Distance(point, lamp) < 0.1f ? 1f : 0.2f).Mapped(point => point.XY).ToMesh();
+
+        var left = new Simplifier(mesh).Reduce(0.05f);
+
+        Assert.True(left.Length < mesh.Indices.Length / 4);
+        Assert.Equal(400f, Faces(mesh, left).Sum(face => Area(face).Length()), tolerance: 0.01f);
+        var lit = Faces(mesh, left).Where(face => face.Any(corner => Vector3.Distance(corner, lamp) < 0.1f));
+        Assert.Equal(3f, lit.Sum(face => Area(face).Length()), tolerance: 0.01f);
+    }
+
+    [Theory, InlineData(65_535), InlineData(65_536)]
+    public void Indices_keep_their_values_on_either_side_of_two_bytes(int largest) => Assert.Equal([0, 1, largest], new IndexList([0, 1, largest]));
+
+    private static Vector3[][] Faces(Mesh mesh, IndexList indices) => [.. indices.Select(index => mesh.Vertices[index].Position).Chunk(3)];
+
+    private static Vector3 Area(Vector3[] face) => Vector3.Cross(face[1] - face[0], face[2] - face[0]) / 2f;
+}

@@ -1,0 +1,85 @@
+using Whiteline.Tests.Game.Menu;
+
+namespace Whiteline.Tests.Game.Rewards;
+
+/// <summary>The menu's videos, and its shortcuts to where a reward is earned.</summary>
+public sealed class MenuOfferTests : MenuTest
+{
+    [Fact]
+    public void Free_coins_outlast_other_rewards_and_are_offered_once_a_visit()
+    {
+        Open();
+        var gold = Saved.Gold.Value;
+        ShowAnotherReward();
+        Assert.True(Menu.freeCouns_Btn.Active);
+
+        Menu.ShowFreeCoinsRewarded();
+        WatchVideo();
+        ShowAnotherReward();
+        Assert.Equal((gold + 200, false), (Saved.Gold.Value, Menu.freeCouns_Btn.Active));
+
+        Revisit();
+        Assert.True(Menu.freeCouns_Btn.Active);
+    }
+
+    [Fact]
+    public void A_calendar_video_pays_its_step_alone_and_leaves_the_calendar_open()
+    {
+        Open();
+        var gold = Saved.Gold.Value;
+        Menu.GoToDailyReward();
+        var step = DailyRewardManager.Instance!.rewardButtons[0];
+        Menu.ShowFreeCoinsRewarded();
+        step.GiveRewardViaAD();
+        WatchVideo();
+        Play(3f);
+        Assert.Equal((gold + step.rewardAmount, 1, true), (Saved.Gold.Value, PlayerData.RewardIndex, Menu.DailyRewardPanel.Active));
+    }
+
+    [Fact]
+    public void With_no_videos_the_panel_that_asked_says_so()
+    {
+        Open();
+        Stage.Add(Canvas.Create("Bonus", 0, DailyBonusPanels.Build(Menu)));
+        AdsManager.Instance!.Object.Destroy();
+        Frames();
+        Menu.WatchAdForDailyReward();
+        Assert.Equal((true, false), (Menu.rewardedVideoAdFailed!.Active, Menu.adNotAvailable.Active));
+        Menu.GetFreeCoins();
+        Assert.True(Menu.adNotAvailable.Active && WheelPrize.Waiting is null);
+    }
+
+    [Theory, InlineData(4, 2, GameMode.Endless), InlineData(6, 3, GameMode.Endless), InlineData(6, 4, GameMode.Racing)]
+    public void Go_starts_a_ride_in_which_the_goal_can_be_met(int day, int goal, GameMode mode)
+    {
+        Open();
+        (Saved.GoalDay.Value, Saved.TrafficFlow.Value) = (day, TrafficFlow.TwoWay);
+        Menu.GoButtonAwardPanel(goal);
+        Frames(3);
+        Assert.Null(MainMenuScript.ins);
+        Assert.Equal((mode, TrafficFlow.OneWay), (Saved.GameMode.Value, Saved.TrafficFlow.Value));
+    }
+
+    [Fact]
+    public void The_next_bike_is_offered_on_the_main_panel_and_not_over_the_goals()
+    {
+        Open();
+        Saved.Gold.Value = Prices.OfBikes[1].Cost.Gold;
+        Menu.LargeAdInvoke();
+        Menu.GoToGoalsPanel();
+        Play(1f);
+        Assert.False(Menu.IsOpen(MenuPanel.NextBike));
+
+        Menu.GoBack();
+        Play(1f);
+        Assert.True(Menu.IsOpen(MenuPanel.NextBike));
+    }
+
+    private static void ShowAnotherReward()
+    {
+        Menu.ShowReward(RewardPicture.Gold, 1);
+        Menu.CloseReward();
+    }
+
+    private void WatchVideo() => Play(LocalVideos.Seconds + 4f);
+}
