@@ -27,7 +27,8 @@ public static class DragBikes
     /// <summary>Rivals have far more torque than any bike in the garage, and their ballast sets how hard a race is.</summary>
     private static float RivalMass => DragProgress.GearTutorialDue ? 3800f : Saved.DragClass.Value switch
     {
-        DragClass.Beginner => 2250f,
+        // Late in the career a beginner answers a lead with nitro, and light as he is he would then outrun any pro.
+        DragClass.Beginner => DragOpponent.HasCatchUpNitro(Saved.RaceSelected.Value) ? 3500f : 2250f,
         DragClass.Expert => 4500f,
         DragClass.Pro => 4700f,
         _ => CareerMass.At(Saved.RaceSelected.Value),

@@ -21,6 +21,9 @@ public readonly record struct DragOpponent(float EngineTorque, float Maxspeed, i
         }),
     };
 
+    /// <summary>Whether a rival who is being left behind answers with nitro. A class race goes by the career's progress.</summary>
+    public static bool HasCatchUpNitro(int race) => race > LastRaceWithoutNitro;
+
     public static bool HasTimedNitro(DragClass dragClass, int race) =>
         dragClass >= DragClass.Expert || (dragClass == DragClass.None && race > LastRaceWithoutNitro);
 

@@ -115,7 +115,7 @@ public sealed partial class DragRace
     /// <summary>A seasoned rival who is being left behind answers with nitro, once.</summary>
     private IEnumerable<Wait> CheckDistance()
     {
-        if (Saved.RaceSelected.Value <= DragOpponent.LastRaceWithoutNitro) yield break;
+        if (!DragOpponent.HasCatchUpNitro(Saved.RaceSelected.Value)) yield break;
 
         do yield return Wait.Seconds(1f);
         while (PlayerCar.Position.Z - enemCar.Position.Z <= CatchUpGap);

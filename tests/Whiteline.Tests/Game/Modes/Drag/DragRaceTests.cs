@@ -93,35 +93,62 @@ public sealed class DragRaceTests : IDisposable
         Assert.Equal(0, Bike.perfectStart);
     }
 
+    /// <summary>Nitro and a tuned engine make the revs climb fastest.</summary>
     [Theory]
-    [InlineData(30, 0, false), InlineData(100, 0, false), InlineData(30, 0, true), InlineData(100, 0, true)]
-    [InlineData(30, BestBike, true), InlineData(100, BestBike, true)]
-    public void The_green_lasts_long_enough_to_hit_in_every_gear(int framesPerSecond, int bike, bool nitro)
+    [InlineData(30, 0, false, false), InlineData(100, 0, false, false), InlineData(30, 0, true, false)]
+    [InlineData(100, 0, true, false), InlineData(30, BestBike, true, true), InlineData(100, BestBike, true, true)]
+    public void The_green_lasts_long_enough_to_hit_in_every_gear(int framesPerSecond, int bike, bool nitro, bool tuned)
     {
         game.FramesPerSecond = framesPerSecond;
         (rider.StartsIn, rider.ShiftsIn, rider.Reaction, rider.UsesNitro) = (RevZone.Green, RevZone.Green, 0.15f, nitro);
-        Ride(race: 2, bike, DragClass.Expert);
+        Ride(race: 2, bike, DragClass.Expert, tuned);
 
-        Assert.True(Race.PlayerCar.currentGear >= 4, $"Only {Race.PlayerCar.currentGear} shifts");
+        Assert.True(Race.PlayerCar.InTopGear, $"Only {Race.PlayerCar.currentGear} shifts");
         Assert.Equal(Race.PlayerCar.currentGear, Bike.perfectShift);
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void The_best_bike_wins_the_last_race_and_beats_the_strongest_pro_whom_the_first_bike_cannot(int framesPerSecond)
+    public void The_best_bike_wins_the_last_race_and_beats_the_strongest_rival_of_a_class(int framesPerSecond)
     {
         game.FramesPerSecond = framesPerSecond;
         (rider.StartsIn, rider.UsesNitro) = (RevZone.Green, true);
         Assert.InRange(Ride(Saved.DragRaceCount, BestBike), 15f, 30f);
         Assert.True(FinishLine.win);
 
-        foreach (var bike in (int[])[0, BestBike])
+        // After the career a beginner answers a lead with nitro. The first bike cannot beat the strongest pro.
+        const int AfterTheCareer = Saved.DragRaceCount + 1;
+        (DragClass Class, float Torque, float TopSpeed, int Bike, bool Wins)[] duels =
+        [
+            (DragClass.Beginner, 4699f, 179f, BestBike, true), (DragClass.Pro, 6999f, 169f, BestBike, true),
+            (DragClass.Pro, 6999f, 169f, 0, false),
+        ];
+        foreach (var (dragClass, torque, topSpeed, bike, wins) in duels)
         {
-            Open(Saved.DragRaceCount, bike, DragClass.Pro);
+            Open(AfterTheCareer, bike, dragClass);
             game.Wait(1f);
-            (Race.enemCar.engineTorque, Race.enemCar.maxspeed) = (6999f, 169f);
+            (Race.enemCar.engineTorque, Race.enemCar.maxspeed) = (torque, topSpeed);
             game.WaitForFinish();
-            Assert.Equal(bike == BestBike, FinishLine.win);
+            Assert.Equal((dragClass, bike, wins), (dragClass, bike, FinishLine.win));
         }
+    }
+
+    [Fact]
+    public void Every_control_of_the_race_has_a_key()
+    {
+        Open(race: 2);
+        game.WaitUntil(() => game.CanClick("Throttle"), 20f, "the throttle");
+        game.WaitForGreenLight();
+        game.WaitUntil(() => Race.nos.Active && game.CanClick("Shift up"), 5f, "the nitro and the shifter");
+        Assert.Empty(game.Buttons.Where(button => button.Keys.Length == 0).Select(button => button.Object.Name));
+    }
+
+    [Fact]
+    public void A_race_that_is_left_leaves_no_racer_behind()
+    {
+        Open(race: 2);
+        game.WaitForGreenLight();
+        game.OpenRide(GameMode.Endless);
+        Assert.Equal(DragRace.Rolling, DragRace.RaceStarted);
     }
 
     [Fact]
@@ -168,6 +195,7 @@ public sealed class DragRaceTests : IDisposable
         game.WaitForGreenLight();
         Assert.Equal(10.9f, Clock.Time - staged, 0.06f);
         Assert.Equal(DragRace.StartLine, Race.enemCar.Position.Z, 0.1f);
+        Assert.Equal(400f, Race.sm.Object.Get<Camera>().Far);
 
         Open(race: 2);
         game.WaitUntil(() => DragRace.RaceStarted == DragRace.Staged, 2f, "a second race to do without the stunt");
@@ -183,17 +211,21 @@ public sealed class DragRaceTests : IDisposable
         game.WaitUntil(() => Race.PlayerCar.currentGear == 1, 1f);
     }
 
-    private void Open(int race, int bike = 0, DragClass dragClass = DragClass.None) => game.OpenRide(GameMode.Drag, choose: () =>
-    {
-        (Saved.RaceSelected.Value, Saved.DragClass.Value) = (race, dragClass);
-        Saved.SelectedBike.Value = bike;
-        if (bike == BestBike) Saved.Bike(Bikes.All[bike].Name).SpeedLevel.Value = SavedBike.TopLevel;
-    });
+    /// <summary>The best bike is geared as high as it goes. A tuned one has its engine upgraded too.</summary>
+    private void Open(int race, int bike = 0, DragClass dragClass = DragClass.None, bool tuned = false) =>
+        game.OpenRide(GameMode.Drag, choose: () =>
+        {
+            (Saved.RaceSelected.Value, Saved.DragClass.Value) = (race, dragClass);
+            Saved.SelectedBike.Value = bike;
+            var stored = Saved.Bike(Bikes.All[bike].Name);
+            if (bike == BestBike || tuned) stored.SpeedLevel.Value = SavedBike.TopLevel;
+            if (tuned) stored.EngineLevel.Value = SavedBike.TopLevel;
+        });
 
     /// <summary>The seconds from the green light to the finish.</summary>
-    private float Ride(int race, int bike = 0, DragClass dragClass = DragClass.None)
+    private float Ride(int race, int bike = 0, DragClass dragClass = DragClass.None, bool tuned = false)
     {
-        Open(race, bike, dragClass);
+        Open(race, bike, dragClass, tuned);
         game.WaitForGreenLight();
         var start = Clock.Time;
         game.WaitForFinish();
