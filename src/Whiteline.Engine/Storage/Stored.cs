@@ -96,14 +96,19 @@ public sealed class StoredDate(string key) : Stored<DateTime?>(key, null)
 {
     private const string SortableForm = "s";
 
-    protected override bool TryRead(out DateTime? value)
+    /// <summary>Reads the stored form of a date, or null for text that is not one.</summary>
+    public static DateTime? Parse(string? text)
     {
-        var text = Store.Current.Strings.GetValueOrDefault(Key);
         var parsed = DateTime.TryParseExact(text, SortableForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date);
-        value = date;
 
         // A date at either end of the calendar would overflow the first sum made with it.
-        return parsed && date.Year is > 1900 and < 9000;
+        return parsed && date.Year is > 1900 and < 9000 ? date : null;
+    }
+
+    protected override bool TryRead(out DateTime? value)
+    {
+        value = Parse(Store.Current.Strings.GetValueOrDefault(Key));
+        return value is not null;
     }
 
     protected override void Write(DateTime? value)

@@ -41,13 +41,41 @@ public sealed class Garage() : Journey("garage")
         game.OpenRide(GameMode.Endless);
         game.Wait(4f);
         game.Shot("ride");
-        game.ExpectEqual(Bikes.All[5].Paints[3], KX_PlayerHandler.instance!.Object.Get<CarModifier>().Looks.Paint);
+        ExpectDressed(game, KX_PlayerHandler.instance!.Object.Get<CarModifier>().Looks);
 
         LoadingScript.GoTo(SceneIndex.MainMenu);
         game.WaitUntil(() => MainMenuScript.ins is { garageCarAdded: true });
         game.Wait(0.45f);
         game.Shot("shutter");
-        game.ExpectEqual(Bikes.All[5].Paints[3], Bike.rig.looks.Paint);
+        ExpectDressed(game, Bike.rig.looks);
+    }
+
+    /// <summary>The part of a bike that shows one of its looks.</summary>
+    private static object Shown(BikeLooks looks, Look look) => look switch
+    {
+        Look.Paint => looks.Paint,
+        Look.Rims => looks.rimViews[0].Mesh,
+        Look.Decal => looks.decal.Mesh,
+        Look.Neon => looks.neonLight.Color,
+        _ => looks.screen.Tint,
+    };
+
+    /// <summary>A bike as it would be built now from what is stored for it.</summary>
+    private static BikeLooks Stored(BikeLooks looks)
+    {
+        var stored = BikeModels.Build(looks.bikeIndex).looks;
+        stored.ShowStored();
+        return stored;
+    }
+
+    /// <summary>The bike wears the fourth of every look, as bought by <see cref="Dress"/>.</summary>
+    private static void ExpectDressed(Playthrough game, BikeLooks looks)
+    {
+        foreach (var look in Enum.GetValues<Look>())
+        {
+            game.ExpectEqual(3, new LookShelf(look, looks, Prices.Garage).Fitted, $"the {look} bought to be kept");
+            game.ExpectEqual(Shown(Stored(looks), look), Shown(looks, look), $"the {look} bought to show");
+        }
     }
 
     private static void Admire(Playthrough game, string button, string picture)
@@ -124,6 +152,7 @@ public sealed class Garage() : Journey("garage")
             game.Wait(1.2f);
             game.Shot(tab.ToLowerInvariant());
             game.ExpectEqual((gold, shelf.Factory), (Saved.Gold.Value, shelf.Fitted));
+            game.Expect(!Shown(Bike.rig.looks, look).Equals(Shown(Stored(Bike.rig.looks), look)), $"a preview of the {look}");
             game.Press(Key.Enter);
             game.ExpectEqual((gold - shelf.CostOf(3).Gold, 3), (Saved.Gold.Value, shelf.Fitted));
         }

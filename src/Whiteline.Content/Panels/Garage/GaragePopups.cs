@@ -17,7 +17,7 @@ public static class GaragePopups
 
         menu.AddPopup(MenuPanel.BikeLocked, Dialog("Bike locked",
             Icon(Icons.Lock, 72f).Colored(Theme.Amber),
-            Paragraph("Buy or unlock this bike before you work on it.", 380f),
+            Paragraph("Buy or unlock this bike to work on it.", 380f),
             PrimaryButton("OK", script.GoBack).OnKeys(Key.Enter, Key.Escape)));
 
         menu.AddPopup(MenuPanel.NextBike, Popup("Next bike", Card(

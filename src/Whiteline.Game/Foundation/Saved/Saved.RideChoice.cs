@@ -26,9 +26,10 @@ public static partial class Saved
     /// <summary>The challenge ride is a fuel level. Its mere presence also says that the game has run before.</summary>
     public static readonly StoredFlag IsFuelLevel = new("fuelScene");
 
-    public static readonly StoredInt FuelNumber = new("fuelNumber", max: FuelLevelCount);
+    /// <summary>A level that was never chosen, or that is not in the list, is the first.</summary>
+    public static readonly StoredInt FuelNumber = new("fuelNumber", fallback: 1, min: 1, max: FuelLevelCount);
     public static readonly StoredFlag IsCrushLevel = new("crashScene");
-    public static readonly StoredInt CrushNumber = new("crashNumber", max: CrushLevelCount);
+    public static readonly StoredInt CrushNumber = new("crashNumber", fallback: 1, min: 1, max: CrushLevelCount);
 
     /// <summary>The number of the race to play, from 1.</summary>
     public static readonly StoredInt RaceSelected = new("RaceSelected", fallback: 1, min: 1, max: 99);

@@ -75,15 +75,12 @@ public sealed partial class MainMenuScript
     public void ConfirmBuyEnviorment()
     {
         var place = currentEnvioremnet;
-        var (gold, silver) = (envGoldPrice[place.Index], envSilverPrice[place.Index]);
-        if (Saved.Gold.Value < gold || Saved.Silver.Value < silver)
+        if (new Cost(envGoldPrice[place.Index]) { Silver = envSilverPrice[place.Index] }.Pay() == Payment.Refused)
         {
             GoToOutofResources(garage: false);
             return;
         }
 
-        Saved.Gold.Value -= gold;
-        Saved.Silver.Value -= silver;
         place.Opened.Value = true;
         PlayBtnSound(MenuSound.Purchase);
         ChoosePlace(place);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Whiteline.Game.Menu;
 
 // The way to the reward calendar, and its countdown on the main panel.
@@ -8,7 +6,8 @@ public sealed partial class MainMenuScript
     public SceneObject DailyRewardPanel = null!;
     public Label DailyRewardTimer = null!;
 
-    public static TimeSpan CalcuateDifference(string date) => Clock.Now - DateTime.Parse(date, CultureInfo.InvariantCulture);
+    /// <summary>The time since a stored date, or null for text that is not one.</summary>
+    public static TimeSpan? CalcuateDifference(string date) => Clock.Now - StoredDate.Parse(date);
 
     public void GoToDailyReward() => DailyRewardPanel.Active = true;
 

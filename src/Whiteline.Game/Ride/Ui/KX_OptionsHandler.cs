@@ -131,7 +131,8 @@ public sealed partial class KX_OptionsHandler : Component
             if (!Saved.RideTutorialDone.Value) TutorialObject?.Active = true;
         }
 
-        var onFirstFuelLevel = Saved.FuelNumber.Value == 1 && !Saved.FirstFuelLevelDone.Value;
+        // Only a fuel level that has been chosen holds the wheelie back; the number of one never chosen reads as the first.
+        var onFirstFuelLevel = Saved.FuelNumber is { Exists: true, Value: 1 } && !Saved.FirstFuelLevelDone.Value;
         var isEarned = Saved.WheelieUnlocked.Value && !onFirstFuelLevel;
         wheeliButton.Active = isEarned || mode is not (GameMode.Endless or GameMode.Challenges);
     }

@@ -1,3 +1,5 @@
+using Whiteline.Playtest.Checks;
+
 namespace Whiteline.Tests.Game.Menu;
 
 public sealed class RideChoiceTests : MenuTest
@@ -11,6 +13,31 @@ public sealed class RideChoiceTests : MenuTest
     {
         (Saved.GameMode.Value, Saved.SelectedPlace.Value, Saved.SelectedHour.Value) = (mode, region, hour);
         Assert.Equal(scene, RideChoice.Place.Scene);
+    }
+
+    [Theory, InlineData(null), InlineData(0), InlineData(99), InlineData("2")]
+    public void A_level_never_chosen_or_outside_its_list_is_the_first(object? stored)
+    {
+        foreach (var (kind, number) in new[]
+                 {
+                     (LevelKind.Career, Saved.ChallengeNumber), (LevelKind.Fuel, Saved.FuelNumber),
+                     (LevelKind.Crush, Saved.CrushNumber),
+                 })
+        {
+            (Saved.IsFuelLevel.Value, Saved.IsCrushLevel.Value) = (kind == LevelKind.Fuel, kind == LevelKind.Crush);
+            if (stored is not null) Store.Current.Overwrite(number, stored);
+            Assert.Equal(new ChallengeLevel(kind, 1), ChallengeLevel.Chosen);
+        }
+    }
+
+    [Theory, InlineData(false, GameMode.Challenges), InlineData(true, GameMode.Drag)]
+    public void The_ways_out_of_the_awards_ride_what_they_say_and_no_level_kind_before(bool drag, GameMode mode)
+    {
+        Open(() => (Saved.IsFuelLevel.Value, Saved.IsCrushLevel.Value) = (true, true));
+        if (drag) Menu.GotoDrag();
+        else Menu.GotoChallenges();
+
+        Assert.Equal((mode, false, false), (Saved.GameMode.Value, Saved.IsFuelLevel.Value, Saved.IsCrushLevel.Value));
     }
 
     [Fact]

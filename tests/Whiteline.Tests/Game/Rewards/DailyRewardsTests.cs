@@ -87,10 +87,11 @@ public sealed class DailyRewardsTests : WorldTest
     }
 
     [Fact]
-    public void A_stored_time_can_be_measured_from()
+    public void A_stored_time_can_be_measured_from_and_a_garbled_one_is_none()
     {
         Saved.DailyBonusTime.Value = now.AddHours(-30);
         Assert.Equal(TimeSpan.FromHours(30), MainMenuScript.CalcuateDifference(profile.Strings[Saved.DailyBonusTime.Key]));
+        Assert.Null(MainMenuScript.CalcuateDifference("29/02/2027 25:00"));
     }
 
     [Theory, InlineData(0, true), InlineData(3, false), InlineData(4, true)]

@@ -53,11 +53,11 @@ public sealed class MenuOfferTests : MenuTest
     public void Go_starts_a_ride_in_which_the_goal_can_be_met(int day, int goal, GameMode mode)
     {
         Open();
-        (Saved.GoalDay.Value, Saved.TrafficFlow.Value) = (day, TrafficFlow.TwoWay);
+        (Saved.GoalDay.Value, Saved.TrafficFlow.Value, Saved.IsFuelLevel.Value) = (day, TrafficFlow.TwoWay, true);
         Menu.GoButtonAwardPanel(goal);
         Frames(3);
         Assert.Null(MainMenuScript.ins);
-        Assert.Equal((mode, TrafficFlow.OneWay), (Saved.GameMode.Value, Saved.TrafficFlow.Value));
+        Assert.Equal((mode, TrafficFlow.OneWay, false), (Saved.GameMode.Value, Saved.TrafficFlow.Value, Saved.IsFuelLevel.Value));
     }
 
     [Fact]

@@ -21,7 +21,11 @@ public sealed class RideStartTests : RideTest
     [InlineData(GameMode.Endless, true, 1, false), InlineData(GameMode.FreeRide, false, 1, true)]
     public void The_wheelie_must_be_earned_except_in_the_other_modes(GameMode mode, bool unlocked, int fuelLevel, bool offered)
     {
-        Open(mode, () => (Saved.WheelieUnlocked.Value, Saved.FuelNumber.Value) = (unlocked, fuelLevel));
+        Open(mode, () =>
+        {
+            Saved.WheelieUnlocked.Value = unlocked;
+            if (fuelLevel > 0) Saved.FuelNumber.Value = fuelLevel;
+        });
 
         Play(3.2f);
 
