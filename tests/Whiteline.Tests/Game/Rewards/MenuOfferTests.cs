@@ -60,6 +60,37 @@ public sealed class MenuOfferTests : MenuTest
         Assert.Equal((mode, TrafficFlow.OneWay), (Saved.GameMode.Value, Saved.TrafficFlow.Value));
     }
 
+    [Theory, InlineData(4, 1, 1, GoalState.Reached), InlineData(6, 2, 0, GoalState.Open)]
+    public void Only_on_the_fourth_day_does_a_visit_to_the_garage_reach_a_goal(int day, int goal, int visits, GoalState state)
+    {
+        Open(() => Saved.GoalDay.Value = day);
+        Menu.GoToGoalsPanel();
+        Play(1f);
+        Menu.GoButtonAwardPanel(goal);
+        Play(1f);
+        Assert.Equal((true, visits), (Menu.IsOpen(MenuPanel.Garage), Saved.Day4Store.Value));
+
+        Menu.GoBack();
+        Play(1f);
+        Assert.Equal(state, TodaysGoals.StateOf(goal - 1));
+    }
+
+    [Fact]
+    public void A_claimed_goal_fills_the_box_bar_once_its_reward_is_put_away()
+    {
+        Open(() => Saved.GoalStates.Value = "2100");
+        Menu.GoToGoalsPanel();
+        Play(1f);
+        var goals = Menu.menuPanels[MenuPanel.Goals].Get<DailyGoalsManager>();
+        goals.ClaimDailyGoal(1);
+        Play(3f);
+        Assert.Equal(0.25f, goals.boosterBoxScroll.Fill);
+
+        Menu.CloseReward();
+        Play(3f);
+        Assert.Equal(0.5f, goals.boosterBoxScroll.Fill);
+    }
+
     [Fact]
     public void The_next_bike_is_offered_on_the_main_panel_and_not_over_the_goals()
     {
