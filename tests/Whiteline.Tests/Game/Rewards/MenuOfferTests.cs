@@ -36,6 +36,24 @@ public sealed class MenuOfferTests : MenuTest
         Assert.Equal((gold + step.rewardAmount, 1, true), (Saved.Gold.Value, PlayerData.RewardIndex, Menu.DailyRewardPanel.Active));
     }
 
+    [Theory, InlineData(0, 3000, 0, "You Got 3000 Gold Coins"), InlineData(2, 4200, 40, "You Got 4200 Gold And 40 Silver Coins")]
+    [InlineData(6, 6300, 60, "You Got 6300 Gold And 60 Silver Coins")]
+    public void A_doubled_box_pays_twice_its_prize_once_and_says_what_it_paid(int streak, int gold, int silver, string text)
+    {
+        Open(() => (Saved.GoalStates.Value, Saved.GoalStreak.Value) = ("2222", streak));
+        Menu.GoToGoalsPanel();
+        Play(1f);
+        var purse = (Saved.Gold.Value + gold, Saved.Silver.Value + silver, text);
+        Menu.menuPanels[MenuPanel.Goals].Get<DailyGoalsManager>().ClaimBoosterBox();
+        for (var click = 0; click < 2; click++)
+        {
+            Menu.DoubleUpReward();
+            WatchVideo();
+        }
+
+        Assert.Equal(purse, (Saved.Gold.Value, Saved.Silver.Value, Menu.boosterBoxTxt.Text));
+    }
+
     [Fact]
     public void With_no_videos_the_panel_that_asked_says_so()
     {
