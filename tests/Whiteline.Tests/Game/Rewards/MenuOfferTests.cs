@@ -54,6 +54,24 @@ public sealed class MenuOfferTests : MenuTest
         Assert.Equal(purse, (Saved.Gold.Value, Saved.Silver.Value, Menu.boosterBoxTxt.Text));
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_wheel_stops_on_the_jackpot_only_while_its_bike_is_still_to_be_won(bool owned)
+    {
+        var jackpot = WheelPrize.All.Index().Single(sector => sector.Item.Bike is not null);
+        Open(() => Saved.Bike(Bikes.All[jackpot.Item.Bike!.Value].Name).Owned.Value = owned);
+        Menu.GoToLuckyDraw();
+        HashSet<int> drawn = [];
+        for (var spin = 0; spin < 200; spin++)
+        {
+            Saved.WaitingWheelPrize.Value = Saved.NoWheelPrize;
+            Menu.fortuneWheelManager.StartSpin();
+            drawn.Add(Saved.WaitingWheelPrize.Value);
+        }
+
+        Assert.Equal(WheelPrize.All.Count - (owned ? 1 : 0), drawn.Count);
+        Assert.Equal(!owned, drawn.Contains(jackpot.Index));
+    }
+
     [Fact]
     public void With_no_videos_the_panel_that_asked_says_so()
     {
