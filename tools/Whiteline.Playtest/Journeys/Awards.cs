@@ -1,17 +1,26 @@
+using Whiteline.Playtest.Riding;
+
 namespace Whiteline.Playtest.Journeys;
 
-/// <summary>Claims what a young career has earned, once, and takes each of the panel's shortcuts.</summary>
+/// <summary>Wins a drag race and a challenge, claims what they earned once, and takes each of the panel's shortcuts.</summary>
 public sealed class Awards() : Journey("awards")
 {
     public override void Play(Playthrough game)
     {
         game.LaunchExperienced();
-        (Saved.ChallengesCompleted.Value, Saved.RaceWins(1).Value, Saved.RaceWins(2).Value) = (7, 1, 3);
+        game.TapToPlay();
+        game.OpenDragRaces();
+        game.RideListedRace();
+        using (new Dragster(game) { UsesNitro = true }) game.FinishDragRace(won: true);
+        game.Win(1);
+        game.ReadResults();
+
+        game.LaunchExperienced();
         var (gold, silver) = (Saved.Gold.Value, Saved.Silver.Value);
         Open(game);
-        game.Expect(!game.CanClick("Race 3") && !game.CanClick("8 wins"), "nothing to claim that has not been won");
+        game.Expect(!game.CanClick("Race 2") && !game.CanClick("2 wins"), "nothing to claim that has not been won");
 
-        foreach (var award in (string[])["Race 1", "1 win", "6 wins"])
+        foreach (var award in (string[])["Race 1", "1 win"])
         {
             game.DoubleClick(award);
             game.Wait(1f);
@@ -20,14 +29,14 @@ public sealed class Awards() : Journey("awards")
         }
 
         game.Shot("awards");
-        game.ExpectEqual((gold + 100 + 50 + 75, silver + 1 + 2), (Saved.Gold.Value, Saved.Silver.Value));
+        game.ExpectEqual((gold + 100 + 50, silver + 1), (Saved.Gold.Value, Saved.Silver.Value));
         game.Press(Key.Escape);
         game.WaitForPanel(MenuPanel.Main);
         game.Shot("main");
 
         game.LaunchExperienced();
         Open(game);
-        game.Expect(!game.CanClick("Race 1") && !game.CanClick("6 wins") && game.CanClick("Race 2") && game.CanClick("7 wins"));
+        game.Expect(!game.CanClick("Race 1") && !game.CanClick("1 win"), "each award to be paid once");
         game.Click("Awards/Garage");
         game.WaitForPanel(MenuPanel.Garage);
         game.Expect(!game.IsOpen(MenuPanel.Awards));

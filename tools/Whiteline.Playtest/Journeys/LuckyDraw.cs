@@ -53,6 +53,7 @@ public sealed class LuckyDraw() : Journey("lucky-draw")
         game.TapToPlay();
         Open(game);
         game.Wait(2f);
+        game.Shot("jackpot-won");
         game.Expect(game.CanClick("Spin") && !game.CanClick("Collect"), "nothing left to collect");
     }
 

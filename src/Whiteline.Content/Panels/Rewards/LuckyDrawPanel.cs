@@ -40,13 +40,14 @@ public static class LuckyDrawPanel
     public static SceneObject NoVideoNotice() =>
         Strong("No video is available right now.", 16f).Colored(Theme.Amber).Hidden().Object;
 
+    /// <summary>Once the bike is won, the wheel no longer stops on it, and the card says why.</summary>
     private static SceneObject Jackpot() => Area("Jackpot",
         Badge("Jackpot", Theme.Amber).At(0f, 164f),
         Halo(Theme.Ice.WithAlpha(0.22f), 320f).At(0f, 36f),
         Art(BikePictures.Bike(PrizeWheel.JackpotBike), 336f, 210f).At(0f, 40f),
         Heading(Bikes.All[PrizeWheel.JackpotBike].Title, 28f).At(0f, -88f),
         Paragraph("Every spin wins. Watch a short video to turn the wheel.", 320f, 18f).At(0f, -148f))
-        .Sized(CardWidth, CardHeight).On(Theme.Pane);
+        .Sized(CardWidth, CardHeight).On(Theme.Pane).With(Owned(PrizeWheel.JackpotBike, -40f));
 
     private static SceneObject PrizeCard(FortuneWheelManager manager)
     {
@@ -60,15 +61,19 @@ public static class LuckyDrawPanel
             .With(manager.selectedRewardObj).Sized(CardWidth, CardHeight).On(face);
     }
 
+    /// <summary>A jackpot that was bought meanwhile leaves nothing to collect.</summary>
     private static SceneObject CardFace(PrizeWheel.Prize prize, int index)
     {
         var face = Area(prize.Title,
             Art(prize.Picture, 336f, 210f).At(0f, 28f),
             Heading(prize.Title, 32f).Colored(Theme.Gold).At(0f, -116f),
             Text(prize.Note, 18f).Colored(Theme.Silver).At(0f, -156f));
-        if (WheelPrize.All[index].Bike is not { } bike) return face;
+        return WheelPrize.All[index].Bike is { } bike ? face.With(Owned(bike, -72f)) : face;
+    }
 
-        var owned = Badge("Already in your garage", Theme.Ice).At(0f, -72f);
-        return face.With(owned, new ClaimFlag { mark = owned, isDue = () => Prices.OfBikes[bike].IsOwned });
+    private static Entity[] Owned(int bike, float y)
+    {
+        var badge = Badge("Already in your garage", Theme.Ice).At(0f, y);
+        return [badge, new ClaimFlag { mark = badge, isDue = () => Prices.OfBikes[bike].IsOwned }];
     }
 }

@@ -28,7 +28,8 @@ public sealed class FortuneWheelManager : Component
     {
         if (WheelPrize.Waiting is not null) return;
 
-        Saved.WaitingWheelPrize.Value = rewardIndex = Dice.Rules.Int(0, WheelPrize.All.Count);
+        int[] paying = [.. WheelPrize.All.Index().Where(sector => mainMenuObj.Pays(sector.Item)).Select(sector => sector.Index)];
+        Saved.WaitingWheelPrize.Value = rewardIndex = paying[Dice.Rules.Int(0, paying.Length)];
         finalAngle = RestAngle(rewardIndex) - FullTurnsDegrees;
         currentLerpRotationTime = 0f;
         isStarted = true;

@@ -51,6 +51,9 @@ public sealed partial class MainMenuScript
         fortuneWheelManager.ResetPanel();
     }
 
+    /// <summary>A bike that is owned already would pay nothing, and the panel promises that every spin wins.</summary>
+    public bool Pays(WheelPrize prize) => prize.Bike is not { } bike || !BikeRecords.ElementAt(bike).Stored.Owned.Value;
+
     /// <summary>Pays for a video with coins in place of a spin.</summary>
     public void RewardEarned()
     {

@@ -16,7 +16,8 @@ public sealed partial class GUI_GameOver
         for (var i = 0; i < playerLRankNo.Length; i++)
         {
             var row = rows.ElementAtOrDefault(i);
-            playerLRankNo[i].Text = $"{row?.Rank}";
+            // A place that nobody holds still shows its number, as the menu's tables do.
+            playerLRankNo[i].Text = $"{row?.Rank ?? i + 1}";
             playerLUserName[i].Text = $"{row?.UserName}";
             playerLLevel[i].Text = $"{row?.UserScore}";
         }
