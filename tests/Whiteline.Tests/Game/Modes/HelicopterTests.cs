@@ -102,6 +102,27 @@ public sealed class HelicopterTests : PitTest
         Assert.True(KX_OptionsHandler.instance.PitDangerPanel.Active);
     }
 
+    [Fact]
+    public void The_danger_is_shown_once_before_the_first_closed_lane_and_never_again()
+    {
+        Open(arrange: () => Saved.HelicopterSeen.Value = false);
+        var (block, panel) = (Stage.Find<Roadblock>()!, KX_OptionsHandler.instance!.PitDangerPanel!);
+        Assert.False(block.closure.Active);
+        for (var second = 0; second < 60 && !panel.Active; second++) Cruise(100f, 1f);
+
+        Assert.True(panel.Active && block.closure.Active && block.Position.Z > Bike.Position.Z);
+        Assert.Equal(0f, Clock.Scale);
+        KX_OptionsHandler.instance.OnPressNextPitButton();
+        Play(4.5f);
+        Assert.Equal((true, 1f), (Saved.HelicopterSeen.Value, Clock.Scale));
+
+        Stage.Load(SceneIndex.CountryDay);
+        Frames(2);
+        Assert.True(Stage.Find<Roadblock>()!.closure.Active);
+        for (var second = 0; second < 60; second++) Cruise(100f, 1f);
+        Assert.False(KX_OptionsHandler.instance!.PitDangerPanel!.Active);
+    }
+
     private void RideIntoLight()
     {
         for (var frame = 0; frame < 400 && !Bike.HeliStayBool; frame++) Cruise(100f, 0.02f);
