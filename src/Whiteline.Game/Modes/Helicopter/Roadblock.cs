@@ -32,7 +32,7 @@ public sealed class Roadblock : Component
         closure.Active = Saved.HelicopterSeen.Value;
         if (closure.Active) return;
 
-        After(Wait.Until(() => BikeZ > Position.Z - WarningDistance), () => chaseCamera.Run(chaseCamera.MoveCameraPit()));
+        After(Wait.Until(() => BikeZ > Position.Z - WarningDistance), () => chaseCamera.Run(chaseCamera.MoveCameraPit(IsShownPlaceOpen)));
     }
 
     protected override void OnFrame()
@@ -46,6 +46,10 @@ public sealed class Roadblock : Component
         Position = Position with { Z = KX_RoadPooling.instance?.NextOpen(z, Length, Length) ?? z };
         if (closure.Active) lane.CarReset();
     }
+
+    /// <summary>Where the cut scene would put the closure now there is neither tunnel nor crossing.</summary>
+    private static bool IsShownPlaceOpen() =>
+        KX_RoadPooling.instance?.IsOpen(BikeZ + ShownAhead - Length, BikeZ + ShownAhead + Length) ?? true;
 
     /// <summary>The camera flies a fixed distance, so the closure goes to where it will arrive.</summary>
     private void Reveal()
