@@ -118,7 +118,9 @@ public sealed class HelicopterTests : PitTest
 
         Stage.Load(SceneIndex.CountryDay);
         Frames(2);
-        Assert.True(Stage.Find<Roadblock>()!.closure.Active);
+        block = Stage.Find<Roadblock>()!;
+        Assert.True(block.closure.Active);
+        Assert.True(KX_RoadPooling.instance!.IsUnenclosed(block.Position.Z - Roadblock.ReachBefore, block.Position.Z));
         for (var second = 0; second < 60; second++) Cruise(100f, 1f);
         Assert.False(KX_OptionsHandler.instance!.PitDangerPanel!.Active);
     }
@@ -138,6 +140,7 @@ public sealed class HelicopterTests : PitTest
 
         Assert.True(panel.Active && block.Position.Z > tunnel);
         Assert.True(road.IsOpen(block.Position.Z - 20f, block.Position.Z + 20f));
+        Assert.True(road.IsUnenclosed(block.Position.Z - Roadblock.ReachBefore, block.Position.Z));
     }
 
     private void RideIntoLight()
