@@ -8,6 +8,7 @@ internal sealed class AudioState(Mixer? mixer)
 
     public float Volume { get; set; } = 1f;
     public bool Paused { get; set; }
+    public float Reverb => reverb;
 
     public Playback Start(Playback playback)
     {

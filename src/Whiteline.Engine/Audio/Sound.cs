@@ -17,6 +17,9 @@ public static class Sound
         if (clip is not null) State.Start(new Playback(clip, volume) { IgnoresPause = ignoresPause });
     }
 
+    /// <summary>Where the acoustics stand between open air (0) and a tunnel (1).</summary>
+    public static float Reverb => State.Reverb;
+
     /// <summary>Moves the acoustics, in real seconds, between open air (0) and a tunnel (1).</summary>
     public static void BlendReverb(float amount, float seconds) => State.BlendReverb(amount.Clamp01(), seconds);
 }

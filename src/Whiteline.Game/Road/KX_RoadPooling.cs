@@ -35,26 +35,34 @@ public sealed class KX_RoadPooling : Component
     public bool IsRoofed(float z) => PieceAt(z, out var along) is { } piece && along >= piece.roofed.From && along < piece.roofed.To;
 
     /// <summary>Whether there is level ground beside the road, and nothing over it, all the way between two distances.</summary>
-    public bool IsOpen(float fromZ, float toZ)
+    public bool IsOpen(float fromZ, float toZ) => IsAll(fromZ, toZ, stretch => stretch == Stretch.Open);
+
+    /// <summary>Whether the road between two distances runs through no tunnel and over no crossing; a bridge may span it.</summary>
+    public bool IsUnenclosed(float fromZ, float toZ) => IsAll(fromZ, toZ, stretch => stretch is not (Stretch.Tunnel or Stretch.Crossing));
+
+    /// <summary>
+    /// The first place from <paramref name="z"/> on with that much open road before and beyond it, and with neither tunnel
+    /// nor crossing for a further stretch before, if the ring has one.
+    /// </summary>
+    public float? NextOpen(float z, float before, float beyond, float unenclosedBefore = 0f)
+    {
+        const float Stride = 10f;
+        for (var at = z; at < z + ringLength; at += Stride)
+            if (IsOpen(at - before, at + beyond) && IsUnenclosed(at - unenclosedBefore, at)) return at;
+
+        return null;
+    }
+
+    private bool IsAll(float fromZ, float toZ, Func<Stretch, bool> fits)
     {
         for (var i = 0; i < roads.Count; i++)
         {
             var untilPiece = (roads[i].Position.Z - fromZ).Wrap(ringLength);
             var overlaps = untilPiece < toZ - fromZ || untilPiece > ringLength - LengthOf(i);
-            if (overlaps && StretchOf(roads[i]) != Stretch.Open) return false;
+            if (overlaps && !fits(StretchOf(roads[i]))) return false;
         }
 
         return true;
-    }
-
-    /// <summary>The first place from <paramref name="z"/> on with that much open road before and beyond it, if the ring has one.</summary>
-    public float? NextOpen(float z, float before, float beyond)
-    {
-        const float Stride = 10f;
-        for (var ahead = 0f; ahead < ringLength; ahead += Stride)
-            if (IsOpen(z + ahead - before, z + ahead + beyond)) return z + ahead;
-
-        return null;
     }
 
     /// <summary>Keeps the ground beyond the left barrier bare between two distances, and lets the last clearing grow back.</summary>

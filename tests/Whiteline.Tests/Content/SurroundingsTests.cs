@@ -29,6 +29,17 @@ public sealed class SurroundingsTests : WorldTest
             new[] { enter - 1f, enter + 1f, (enter + exit) / 2f + 1f, exit - 1f, exit + 1f }.Select(pool.IsRoofed));
     }
 
+    [Theory, InlineData(Whiteline.Content.Scenes.Place.Country), InlineData(Whiteline.Content.Scenes.Place.City)]
+    public void Open_road_for_a_pit_and_its_lane_closure_is_never_far_off(Place place)
+    {
+        const float FurthestPush = 1200f;
+        var pool = Lay(place);
+        var delays = Enumerable.Range(0, 60).Select(step => step * 100f)
+            .Select(z => pool.NextOpen(z, CheckPoint.RoomBefore, CheckPoint.RoomBeyond, CheckPoint.LaneClosureLength) - z).ToList();
+
+        Assert.All(delays, delay => Assert.InRange(delay ?? float.PositiveInfinity, 0f, FurthestPush));
+    }
+
     private KX_RoadPooling Lay(Place place)
     {
         Stage.Add(Surroundings.Build(place, Hour.Day, twoWay: false));

@@ -54,7 +54,7 @@ public static class PitStop
     /// <summary>It begins before the painted lane, so that cars have room to move over.</summary>
     private static SceneObject LaneClosure()
     {
-        const float length = PitGate.ApproachLength + 100f;
+        const float length = CheckPoint.LaneClosureLength;
         return new SceneObject("Lane closure") { Tag = Tags.LaneClosed }.At(RoadTraffic.Lanes[0], 1f, -length / 2f)
             .With(new BoxCollider { IsTrigger = true, Size = new(2f, 2f, length) });
     }

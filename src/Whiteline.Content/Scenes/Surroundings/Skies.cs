@@ -45,7 +45,7 @@ internal static class Skies
     {
         // No moon outshines a city: this light is the glow of its streets, from behind, which keeps bike and traffic readable.
         SunDirection = new Vector3(0.1f, 0.36f, -0.93f).Direction, SunColor = Color.Hex(0xFFD2A0), SunIntensity = 0.2f, SunSize = 0f,
-        Zenith = Color.Hex(0x0B0C2E), Horizon = Color.Hex(0x4E3678), SkyLight = Color.Hex(0x5C5C94), GroundLight = Color.Hex(0x5E4648),
+        Zenith = Color.Hex(0x0B0C2E), Horizon = Color.Hex(0x4E3678), SkyLight = Color.Hex(0x3C3E6C), GroundLight = Color.Hex(0x463234),
         CloudColor = Color.Hex(0x4C3C72), CloudCover = 0.3f, Stars = 0.5f, Darkness = 1f, FogStart = 70f, FogEnd = 520f,
     };
 }

@@ -6,6 +6,9 @@ public sealed class Roadblock : Component
     /// <summary>From the start or the pit to the first closure, and from one to the next.</summary>
     public const float FirstDistance = 1300f, Spacing = 3000f;
 
+    /// <summary>Its cones, hatching and signs reach this far back, and no tunnel or crossing may lie there.</summary>
+    public const float ReachBefore = 120f;
+
     private const float Length = 20f, LeftBehind = 120f, ClearOfGate = 400f;
 
     /// <summary>The cut scene is set off this far before the place, and puts the closure this far before the bike.</summary>
@@ -32,7 +35,7 @@ public sealed class Roadblock : Component
         closure.Active = Saved.HelicopterSeen.Value;
         if (closure.Active) return;
 
-        After(Wait.Until(() => BikeZ > Position.Z - WarningDistance), () => chaseCamera.Run(chaseCamera.MoveCameraPit()));
+        After(Wait.Until(() => BikeZ > Position.Z - WarningDistance), () => chaseCamera.Run(chaseCamera.MoveCameraPit(IsShownPlaceOpen)));
     }
 
     protected override void OnFrame()
@@ -43,9 +46,14 @@ public sealed class Roadblock : Component
 
     private void SetUpFrom(float z)
     {
-        Position = Position with { Z = KX_RoadPooling.instance?.NextOpen(z, Length, Length) ?? z };
+        Position = Position with { Z = KX_RoadPooling.instance?.NextOpen(z, Length, Length, unenclosedBefore: ReachBefore) ?? z };
         if (closure.Active) lane.CarReset();
     }
+
+    /// <summary>Where the cut scene would put the closure now there is neither tunnel nor crossing.</summary>
+    private static bool IsShownPlaceOpen() => KX_RoadPooling.instance is not { } road
+        || (road.IsOpen(BikeZ + ShownAhead - Length, BikeZ + ShownAhead + Length)
+            && road.IsUnenclosed(BikeZ + ShownAhead - ReachBefore, BikeZ + ShownAhead));
 
     /// <summary>The camera flies a fixed distance, so the closure goes to where it will arrive.</summary>
     private void Reveal()

@@ -23,10 +23,11 @@ public sealed partial class SmoothFollow
     private bool CanCutAway =>
         IsChasing && Clock.Scale == 1f && !CheckPoint.insideCheckPoint && KX_OptionsHandler.instance is not { IsTimeSpokenFor: true };
 
-    public IEnumerable<Wait> MoveCameraPit()
+    /// <param name="canShowDanger">Whether the danger can stand where the camera would look now; the shot waits for it.</param>
+    public IEnumerable<Wait> MoveCameraPit(Func<bool>? canShowDanger = null)
     {
         yield return Wait.RealSeconds(5f);
-        while (!CanCutAway) yield return Wait.NextFrame;
+        while (!CanCutAway || canShowDanger?.Invoke() == false) yield return Wait.NextFrame;
         if (target is null) yield break;
 
         gameStart = StartBool1 = false;

@@ -6,6 +6,9 @@ public sealed partial class CheckPoint : Component, ITriggerListener
     /// <summary>The open road that the pit needs, before the gate and beyond it.</summary>
     public const float RoomBefore = 20f, RoomBeyond = 100f;
 
+    /// <summary>How far before the gate its lane is closed. No tunnel or crossing may lie there, for the closure travels with the gate.</summary>
+    public const float LaneClosureLength = 250f;
+
     private const float SlowDownRate = 10f;
 
     public static readonly Signal checkpointstart = new();
@@ -86,7 +89,7 @@ public sealed partial class CheckPoint : Component, ITriggerListener
     {
         var road = KX_RoadPooling.instance;
         z += CheckPointDistanc;
-        z = road?.NextOpen(z, RoomBefore, RoomBeyond) ?? z;
+        z = road?.NextOpen(z, RoomBefore, RoomBeyond, unenclosedBefore: LaneClosureLength) ?? z;
         LocalPosition = Vector3.Forward * z;
         road?.ClearRoadside(z - RoomBefore, z + RoomBeyond);
     }

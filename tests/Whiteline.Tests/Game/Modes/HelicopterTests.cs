@@ -102,6 +102,47 @@ public sealed class HelicopterTests : PitTest
         Assert.True(KX_OptionsHandler.instance.PitDangerPanel.Active);
     }
 
+    [Fact]
+    public void The_danger_is_shown_once_before_the_first_closed_lane_and_never_again()
+    {
+        Open(arrange: () => Saved.HelicopterSeen.Value = false);
+        var (block, panel) = (Stage.Find<Roadblock>()!, KX_OptionsHandler.instance!.PitDangerPanel!);
+        Assert.False(block.closure.Active);
+        for (var second = 0; second < 60 && !panel.Active; second++) Cruise(100f, 1f);
+
+        Assert.True(panel.Active && block.closure.Active && block.Position.Z > Bike.Position.Z);
+        Assert.Equal(0f, Clock.Scale);
+        KX_OptionsHandler.instance.OnPressNextPitButton();
+        Play(4.5f);
+        Assert.Equal((true, 1f), (Saved.HelicopterSeen.Value, Clock.Scale));
+
+        Stage.Load(SceneIndex.CountryDay);
+        Frames(2);
+        block = Stage.Find<Roadblock>()!;
+        Assert.True(block.closure.Active);
+        Assert.True(KX_RoadPooling.instance!.IsUnenclosed(block.Position.Z - Roadblock.ReachBefore, block.Position.Z));
+        for (var second = 0; second < 60; second++) Cruise(100f, 1f);
+        Assert.False(KX_OptionsHandler.instance!.PitDangerPanel!.Active);
+    }
+
+    [Fact]
+    public void The_first_closure_is_shown_only_once_the_road_ahead_has_left_the_tunnel()
+    {
+        Open(arrange: () => Saved.HelicopterSeen.Value = false);
+        var (road, block, panel) = (KX_RoadPooling.instance!, Stage.Find<Roadblock>()!, KX_OptionsHandler.instance!.PitDangerPanel!);
+        var tunnel = block.Position.Z;
+        while (road.StretchAt(tunnel) != Stretch.Tunnel) tunnel += 10f;
+
+        Bike.Position = Bike.Position with { Z = block.Position.Z - 370f };
+        Cruise(100f, 4.9f);
+        Bike.Position = Bike.Position with { Z = tunnel - 150f };
+        for (var second = 0; second < 60 && !panel.Active; second++) Cruise(100f, 1f);
+
+        Assert.True(panel.Active && block.Position.Z > tunnel);
+        Assert.True(road.IsOpen(block.Position.Z - 20f, block.Position.Z + 20f));
+        Assert.True(road.IsUnenclosed(block.Position.Z - Roadblock.ReachBefore, block.Position.Z));
+    }
+
     private void RideIntoLight()
     {
         for (var frame = 0; frame < 400 && !Bike.HeliStayBool; frame++) Cruise(100f, 0.02f);

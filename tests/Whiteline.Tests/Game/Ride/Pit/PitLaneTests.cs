@@ -13,7 +13,9 @@ public sealed class PitLaneTests : PitTest
             LeavePit();
 
             Assert.InRange(Pit.Position.Z - last, Pit.CheckPointDistanc, Pit.CheckPointDistanc + 700f);
-            Assert.True(KX_RoadPooling.instance!.IsOpen(Pit.Position.Z - CheckPoint.RoomBefore, Pit.Position.Z + CheckPoint.RoomBeyond));
+            var road = KX_RoadPooling.instance!;
+            Assert.True(road.IsOpen(Pit.Position.Z - CheckPoint.RoomBefore, Pit.Position.Z + CheckPoint.RoomBeyond));
+            Assert.True(road.IsUnenclosed(Pit.Position.Z - CheckPoint.LaneClosureLength, Pit.Position.Z));
             Assert.Equal(PitDistanceBar.Places[stop % 3], Pit.CheckPointUI.distanceSlider.LocalPosition);
             Assert.InRange(Pit.CheckPointUI.fill.Fill, 0f, 0.01f);
         }

@@ -28,6 +28,32 @@ public sealed class PitShopTests : PitTest
         Assert.Equal((Purse, 0), (Saved.Gold.Value, Stored.Rims.Value));
     }
 
+    [Fact]
+    public void A_paint_bought_here_goes_on_the_bike_and_stays_on_after_the_pit()
+    {
+        var looks = Modifier.Looks;
+        Pit.GoToCarExtWindows(GarageWindow.Paint);
+        Pit.GoToCarPainting(2);
+        Pit.ApplyCarPaintModifications();
+        LeavePit();
+
+        Assert.NotEqual(looks.paints[0], looks.paints[2]);
+        Assert.Equal((looks.paints[2], 2, Purse - Prices.Pit.carPaintPrice),
+            (looks.Paint, Saved.BikeSlot(0).Paint.Value, Saved.Gold.Value));
+    }
+
+    [Fact]
+    public void A_stored_rim_of_nought_is_the_bike_s_own_and_free()
+    {
+        var looks = Modifier.Looks;
+        Pit.GoToCarExtWindows(GarageWindow.Rims);
+        var picker = Pit.lookPickers[Look.Rims];
+
+        Assert.Equal((0, looks.defaultCarRims), (Stored.Rims.Value, picker.Picked));
+        Assert.Equal(looks.rimMesh(looks.defaultCarRims), looks.rimViews[0].Mesh);
+        Assert.Contains(picker.swatches, swatch => swatch.Choice == looks.defaultCarRims && swatch.Fitted.Active && !swatch.Lock.Active);
+    }
+
     [Theory, InlineData(1), InlineData(6)]
     public void Every_neon_has_one_price_and_is_paid_for_once(int neon)
     {
