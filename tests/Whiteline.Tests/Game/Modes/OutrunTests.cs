@@ -72,6 +72,21 @@ public sealed class OutrunTests : RideTest
     }
 
     [Fact]
+    public void A_win_after_a_loss_shows_the_winners_emblem_again()
+    {
+        var verdict = Options.outrun!;
+        StartRace();
+        SetGap(100.1f);
+        Assert.Equal((false, true), (verdict.wonEmblem.Active, verdict.lostEmblem.Active));
+
+        Play(7f);
+        StartRace();
+        SetGap(-100.1f);
+        Assert.Equal((true, false), (verdict.wonEmblem.Active, verdict.lostEmblem.Active));
+        Assert.StartsWith("You Won the Outrun", verdict.resultText.Text);
+    }
+
+    [Fact]
     public void A_crash_during_the_count_calls_the_race_off()
     {
         SetGap(20f);

@@ -4,15 +4,19 @@ namespace Whiteline.Tests.Game.Modes;
 
 public sealed class RivalTests : RideTest
 {
-    [Theory, InlineData(0, TrafficFlow.OneWay), InlineData(7, TrafficFlow.OneWay), InlineData(3, TrafficFlow.TwoWay)]
-    public void For_ten_minutes_a_rival_weaves_through_traffic_upright_on_the_road_and_never_stuck(int bike, TrafficFlow flow)
+    [Theory, InlineData(0, TrafficFlow.OneWay, false), InlineData(7, TrafficFlow.OneWay, false)]
+    [InlineData(3, TrafficFlow.TwoWay, false), InlineData(5, TrafficFlow.TwoWay, true)]
+    public void For_ten_minutes_a_rival_weaves_through_traffic_upright_on_the_road_and_never_stuck(
+        int bike, TrafficFlow flow, bool challenger)
     {
         Open(GameMode.FreeRide, () =>
             (Saved.SelectedBike.Value, Saved.TrafficFlow.Value, Saved.OneWaySessions.Value) = (bike, flow, 2));
         var traffic = Stage.Add(RoadTraffic.Pool(inCity: false));
         var behind = new HashSet<KX_TrafficCar>();
-        var rival = RivalTemplates.Racer(Rival.All[bike], handicap: 10f).Spawn(new(5f, RiddenBike.RideHeight, 20f))
-            .Get<BKV_CarControllerV3>();
+        var template = challenger
+            ? RivalTemplates.Challengers(flow == TrafficFlow.TwoWay).ElementAt(bike)
+            : RivalTemplates.Racer(Rival.All[bike], handicap: 10f);
+        var rival = template.Spawn(new(5f, RiddenBike.RideHeight, 20f)).Get<BKV_CarControllerV3>();
         var knocks = rival.Object.Add(new KnockCounter());
 
         // The player's bike only carries the camera, after which the road is laid.

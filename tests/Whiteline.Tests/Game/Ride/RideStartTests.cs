@@ -17,6 +17,24 @@ public sealed class RideStartTests : RideTest
     }
 
     [Theory]
+    [InlineData(GameMode.Tutorial), InlineData(GameMode.PoliceChase), InlineData(GameMode.OneRival), InlineData(GameMode.TimeTrial)]
+    [InlineData(GameMode.Racing), InlineData(GameMode.NewRacing)]
+    public void Every_other_ride_gives_its_controls_at_the_end_of_the_count(GameMode mode)
+    {
+        Open(mode);
+        Options.nextStart?.Click();
+        Assert.False(Options.Mobilebuttons.Active);
+
+        Play(4f);
+
+        var controls = BKV_MobileButtons.ins!;
+        SceneObject[] shown = [controls.gasButton.Object, controls.brakeButton.Object, controls.NOSButton.Object, Options.wheeliButton];
+        Assert.All(shown, control => Assert.True(control.IsActiveInScene, control.Name));
+        Assert.True(controls.tiltHint.IsActiveInScene || controls.leftButton.Object.IsActiveInScene, "A way to steer.");
+        Assert.True(Bike.carController.canControl);
+    }
+
+    [Theory]
     [InlineData(GameMode.Endless, false, 0, false), InlineData(GameMode.Endless, true, 0, true)]
     [InlineData(GameMode.Endless, true, 1, false), InlineData(GameMode.FreeRide, false, 1, true)]
     public void The_wheelie_must_be_earned_except_in_the_other_modes(GameMode mode, bool unlocked, int fuelLevel, bool offered)

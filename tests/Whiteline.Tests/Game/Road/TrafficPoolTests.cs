@@ -118,6 +118,27 @@ public sealed class TrafficPoolTests : RideTest
         Assert.Empty(Extras);
     }
 
+    [Fact]
+    public void The_racing_ride_brings_its_first_rival_within_ten_seconds_and_a_new_one_whenever_he_is_left_behind()
+    {
+        Open(GameMode.Racing);
+        pool = Stage.Add(RoadTraffic.Pool(inCity: false, RivalTemplates.Challengers(twoWay: false)));
+        var (waited, met) = (0f, new List<KX_AIHandler>());
+        while (met.Count < 6)
+        {
+            Assert.True(waited < (met.Count == 0 ? 10f : 1.1f), $"Rival {met.Count + 1} is late.");
+            Frames();
+            waited += 0.02f;
+            if (Stage.Find<KX_AIHandler>() is not { } rival) continue;
+
+            Assert.InRange(rival.Position.Z - CameraZ, 199f, 251f);
+            Assert.NotEqual(met.LastOrDefault(), rival);
+            met.Add(rival);
+            rival.Position = rival.Position with { Z = CameraZ - 20f };
+            waited = 0f;
+        }
+    }
+
     private void OpenWithPool(GameMode mode, Action? arrange = null)
     {
         Open(mode, arrange);
