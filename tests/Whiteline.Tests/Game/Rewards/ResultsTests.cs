@@ -62,22 +62,22 @@ public sealed class ResultsTests : RideTest
         Assert.Equal((text, fill), (Results.xpText.Text, Results.xpFillBar.Fill));
     }
 
-    [Fact]
-    public void A_level_up_video_that_never_plays_takes_no_experience()
+    [Theory, InlineData(true, 0, 20, 2), InlineData(false, 2000, 0, 1)]
+    public void A_level_up_video_takes_the_experience_only_when_it_pays(bool videos, int experience, int silver, int level)
     {
-        Finish(GameMode.Endless, score: 4000f);
+        Finish(GameMode.Endless, score: 4000f, videos ? new LocalVideos() : null);
         Play(3.5f);
 
         Results.WatchVideoAD();
-        Play(5f);
+        Play(8f);
 
-        Assert.Equal((2000, 0), (Saved.Experience.Value, Saved.Silver.Value));
-        Assert.True(Results.MainXPPanel.IsActiveInScene);
+        Assert.Equal((experience, silver, level), (Saved.Experience.Value, Saved.Silver.Value, Saved.PlayerLevel.Value));
+        Assert.Equal(!videos, Results.MainXPPanel.IsActiveInScene);
     }
 
-    private void Finish(GameMode mode, float score)
+    private void Finish(GameMode mode, float score, IRewardedVideos? videos = null)
     {
-        Open(mode);
+        Open(mode, videos: videos);
         Bike.OnGameOver();
         for (var frame = 0; frame < 110 && !Bike.gameOver; frame++) Frames();
         (Bike.score, Bike.distance, Bike.nearMisses, Bike.highSpeedTotal, Bike.opposideDirectionTotal) = (score, 1.5f, 3, 4.6f, 2.2f);

@@ -91,6 +91,24 @@ public sealed class CrashTests : RideTest
     }
 
     [Fact]
+    public void The_window_waits_for_a_revive_video_and_its_revive_ends_the_crash()
+    {
+        Open(videos: new LocalVideos());
+        Ram();
+        Play(2f);
+        Panel.WatchVideoAD();
+
+        Play(6f);
+        Assert.True(Panel.revivePanel.IsActiveInScene && Panel.crashCaption.IsActiveInScene);
+        Play(1.5f);
+        Assert.False(Panel.revivePanel.IsActiveInScene || Panel.crashCaption.IsActiveInScene || Panel.collisionImage.IsActiveInScene);
+
+        Play(5f);
+        Assert.False(Bike.gameOver || General.gameOver);
+        Assert.True(Bike.distance > 0f && !KX_PlayerHandler.isRevive);
+    }
+
+    [Fact]
     public void A_pause_that_comes_with_the_crash_can_be_resumed()
     {
         Open();

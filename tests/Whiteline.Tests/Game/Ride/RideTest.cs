@@ -16,9 +16,12 @@ public abstract class RideTest : WorldTest
     protected virtual bool HasPit => false;
 
     /// <param name="arrange">Sets the saved values that the ride starts from.</param>
-    protected void Open(GameMode mode = GameMode.Endless, Action? arrange = null)
+    /// <param name="videos">Where rewarded videos come from; by default none ever loads.</param>
+    protected void Open(GameMode mode = GameMode.Endless, Action? arrange = null, IRewardedVideos? videos = null)
     {
-        Relaunch(new Host { Services = new() { Analytics = analytics } }, [.. GameScenes.All]);
+        var services = new OutsideServices { Analytics = analytics };
+        if (videos is not null) services = services with { Videos = videos };
+        Relaunch(new Host { Services = services }, [.. GameScenes.All]);
         Saved.GameMode.Value = mode;
         Saved.RideTutorialDone.Value = Saved.HelicopterSeen.Value = true;
         Saved.PickupTourStage.Value = 2;

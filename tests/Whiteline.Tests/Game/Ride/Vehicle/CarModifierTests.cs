@@ -7,8 +7,11 @@ public sealed class CarModifierTests : BikeTest
     {
         Saved.PickupTourStage.Value = 1;
         Saved.BikeSlot(0).Paint.Value = Saved.BikeSlot(0).Neon.Value = 2;
+        Saved.Bike(Saved.StarterBike).Rims.Value = Saved.Bike(Saved.StarterBike).Decal.Value = 3;
         Mount();
         var looks = Bike.Modifier.Looks;
+        Assert.All(looks.rimViews, view => Assert.Same(looks.rimMesh(3), view.Mesh));
+        Assert.Same(looks.decalMesh(3), looks.decal.Mesh);
 
         for (var pickup = 0; pickup < 2; pickup++)
         {

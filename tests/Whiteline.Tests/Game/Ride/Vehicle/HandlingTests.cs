@@ -1,8 +1,10 @@
+using Whiteline.Content.Models;
+
 namespace Whiteline.Tests.Game.Ride.Vehicle;
 
 public sealed class HandlingTests : BikeTest
 {
-    private const float LaneWidth = 3.1f;
+    private const float LaneWidth = 3.1f, GreatestLean = 32f;
 
     private bool expectsLevelRiding = true;
 
@@ -16,7 +18,7 @@ public sealed class HandlingTests : BikeTest
     public void A_bike_changes_lane_briskly_reaches_its_top_speed_and_is_stopped_by_a_car(int bike, int level, float framesPerSecond)
     {
         var stored = Saved.Bike(Bikes.All[bike].Name);
-        stored.SpeedLevel.Value = stored.HandlingLevel.Value = stored.BrakesLevel.Value = level;
+        stored.EngineLevel.Value = stored.SpeedLevel.Value = stored.HandlingLevel.Value = stored.BrakesLevel.Value = level;
         var topSpeed = BikeHandling.All[bike].TopSpeed[level - 1];
         FramesPerSecond = framesPerSecond;
         Mount(bike, z: 30_000f);
@@ -74,10 +76,15 @@ public sealed class HandlingTests : BikeTest
         Assert.True(Controller.speed > speed * 0.9f);
     }
 
+    /// <summary>Every frame the bike is upright, on its wheels, pointing down the road and between its edge lines.</summary>
     protected override void AfterFrame()
     {
         Assert.InRange(Bike.Root.Rotation.AngleTo(Quaternion.Identity), 0f, expectsLevelRiding ? 4f : 45f);
-        if (expectsLevelRiding) Assert.InRange(Bike.Root.Position.Y, 0.52f, 0.68f);
+        if (!expectsLevelRiding) return;
+
+        Assert.InRange(Bike.Root.Position.Y, 0.52f, 0.68f);
+        Assert.InRange(Bike.Root.Position.X, -Highway.EdgeLine, Highway.EdgeLine);
+        Assert.InRange(Bike.Looks.LocalEuler.Z, -GreatestLean, GreatestLean);
     }
 
     private static Body OncomingCar(Vector3 position) => Place(
@@ -89,7 +96,7 @@ public sealed class HandlingTests : BikeTest
         var start = Bike.Root.Position.X;
         var side = key == Key.Right ? 1f : -1f;
         var seconds = RideUntil(() => (Bike.Root.Position.X - start) * side >= LaneWidth, 3f, key);
-        Assert.InRange(-side * Bike.Looks.LocalEuler.Z, 20f, 32f);
+        Assert.InRange(-side * Bike.Looks.LocalEuler.Z, 20f, GreatestLean);
 
         Ride(1f);
         Assert.InRange(seconds, 0.8f, 1.4f);
