@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Whiteline.Desktop.Launch;
 
 namespace Whiteline.Tests.Desktop;
@@ -20,6 +21,29 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal((2, false), ((int)code, started));
         Assert.Contains("--screenshot", output.ToString());
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public async Task The_real_game_that_cannot_start_says_why_in_one_line_and_fails(bool profileInUse)
+    {
+        using var held = profileInUse ? ProfileLock.Take(folder.FullName) : null;
+        var program = OperatingSystem.IsWindows() ? "Whiteline.exe" : "Whiteline";
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program))
+        {
+            ArgumentList = { "--profile", folder.FullName, "--frames", "1" },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var display in new[] { "DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER" }) start.Environment.Remove(display);
+
+        using var game = Process.Start(start)!;
+        var (output, error) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+        await game.WaitForExitAsync(new CancellationTokenSource(TimeSpan.FromSeconds(60)).Token);
+
+        var reason = profileInUse
+            ? $"Whiteline is already running with the profile {folder.FullName}."
+            : "Whiteline needs a display, and found none.";
+        Assert.Equal((1, "", reason), (game.ExitCode, await output, (await error).TrimEnd()));
     }
 
     [Fact]

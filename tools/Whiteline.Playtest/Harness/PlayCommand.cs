@@ -15,11 +15,11 @@ public static class PlayCommand
 
     public static Command Create()
     {
-        var name = new Argument<string>("name") { Description = "A journey, or all." };
+        var name = new Argument<string>("name") { HelpName = "NAME|all", Description = "A journey, or all." };
         name.AcceptOnlyFromAmong(["all", .. Journey.All.Select(journey => journey.Name)]);
         var window = new Option<bool>("--window") { Description = "Plays in a real window." };
-        var shots = new Option<string?>("--shots") { Description = "A folder for the journey's pictures. It needs a display." };
-        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var shots = new Option<string?>("--shots") { HelpName = "DIR", Description = "A folder for the journey's pictures. It needs a display." };
+        var seed = new Option<int>("--seed") { HelpName = "N", Description = "Seeds the world's dice.", DefaultValueFactory = _ => 1 };
 
         var command = new Command("play", "Plays a journey through the real input path.") { name, window, shots, seed };
         command.SetAction(parsed =>

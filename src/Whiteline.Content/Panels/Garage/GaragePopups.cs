@@ -23,7 +23,7 @@ public static class GaragePopups
         menu.AddPopup(MenuPanel.NextBike, Popup("Next bike", Card(
             CloseButton(script.Cancel), Title(Heading("").Keep(out script.adCarName)),
             Area("Bike", Halo(Theme.Ice.WithAlpha(0.3f), 340f), Art(null, 448f, 280f).Keep(out script.adCarImg)).Sized(480f, 256f),
-            Text("You have the coins for it.").Colored(Theme.Silver),
+            Text("You have the coins for it.").Colored(Theme.Silver).Keep(out script.adCarTerms),
             PrimaryButton("Take a look", script.Buy, Icons.Next))));
 
         script.menuPanels[MenuPanel.LoadingCover] = menu.AddOverlay(Sheet("Loading cover", Dimmer(1f), Shutter()));

@@ -24,7 +24,7 @@ public static class HelicopterPanels
                 + "Three seconds in its light and it fires a jammer: swerve, or crash.", 620f, 19f)
                 .Aligned(Anchor.Left));
         var card = Row(Icon(Icons.Helicopter, 64f).Colored(Theme.Danger), words.Spaced(6f).Aligned(Anchor.Left),
-            PrimaryButton("Next", next, Icons.Next))
+            PrimaryButton("Next", next, Icons.Next).WithKeyCap(Key.Enter))
             .Spaced(28f).Padded(36f, 18f).On(Theme.Pane).Pinned(Anchor.Bottom, 0f, Theme.Margin);
 
         // Above any banner that the stopped clock has left standing.

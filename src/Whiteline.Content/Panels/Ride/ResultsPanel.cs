@@ -17,7 +17,7 @@ public sealed class ResultsPanel
         var card = Row(Summary(), Art(Shape.Plain, 1f, 340f).Colored(Theme.Edge), Table())
             .Spaced(40f).Padded(48f, 40f).On(Theme.Pane).At(0f, 44f);
         Buttons = Row(
-            SecondaryButton("Menu", results.MainMenuButton, Icons.Home).Also(results.GarageEvent).OnKeys(Key.Escape),
+            SecondaryButton("Menu", results.MainMenuButton, Icons.Home).Also(results.GarageEvent).WithKeyCap(Key.Escape),
             PlayAgain())
             .Spaced(20f).At(0f, -236f);
 
@@ -128,7 +128,7 @@ public sealed class ResultsPanel
         results.retryIcon = Icon(Icons.Restart, 24f).Colored(Theme.OnAmber).Object,
         results.nextIcon = Icon(Icons.Next, 24f).Colored(Theme.OnAmber).Hidden().Object,
         Heading("Retry", 24f).Colored(Theme.OnAmber).Keep(out results.playAgain))
-        .Sized(260f, 56f).OnKeys(Key.Enter);
+        .Sized(260f, 56f).WithKeyCap(Key.Enter);
 
     private void Arrive(SceneObject part, float at, float x = 0f, float y = 0f)
     {

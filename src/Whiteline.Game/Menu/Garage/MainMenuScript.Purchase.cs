@@ -22,7 +22,7 @@ public sealed partial class MainMenuScript
     public Label[] objGoldPriceTxt = [];
     public Label objSilverPriceTxt = null!;
 
-    public Label adCarName = null!;
+    public Label adCarName = null!, adCarTerms = null!;
     public Image adCarImg = null!;
 
     private Vector3 bikePrice_Container_Pos;
@@ -89,6 +89,11 @@ public sealed partial class MainMenuScript
         if (BikeOffer.ToSuggest([.. bikes.Select(bike => bike.Offer)]) is not { } index) return false;
 
         adCarName.Text = $"Love {bikes[index].title}...";
+        // The notice waits for no level, so it says when a bike that is not yet on sale will be.
+        var offer = bikes[index].Offer;
+        adCarTerms.Text = offer.IsOnSale
+            ? "You have the coins for it."
+            : $"You have the coins for it. It goes on sale at level {offer.UnlockLevel}.";
         adCarImg.Picture = KX_GlobalControl.Instance?.carImg[index];
         if (IsOpen(MenuPanel.ComeBack)) return true;
 

@@ -137,6 +137,30 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void A_routine_a_delayed_call_or_a_tween_that_throws_is_logged_with_its_path_and_stops_alone()
+    {
+        var (rider, steps) = (new Probe("r", log), 0);
+        Stage.Add(new SceneObject("Garage").With(new SceneObject("Rider").With(rider)));
+        rider.Run(Broken());
+        rider.After(0.05f, () => throw new InvalidOperationException("Slipped clutch"));
+        Tween.Over(rider, 1f, _ => throw new InvalidOperationException("Stuck throttle"));
+        rider.Every(0.02f, () => steps++);
+        Play(0.5f);
+
+        Assert.Equal(3, Errors.Count);
+        Assert.All(Errors, error => Assert.Contains("Garage/Rider", error));
+        Assert.Equal(25, steps);
+        Assert.Equal(25, log.Count(line => line == "r.after"));
+        Errors.Clear();
+
+        IEnumerable<Wait> Broken()
+        {
+            yield return Wait.Seconds(0.1f);
+            throw new InvalidOperationException("Chain off");
+        }
+    }
+
+    [Fact]
     public void A_held_scene_waits_and_then_replaces_all_but_the_persistent()
     {
         SceneObject kept = new("Kept"), lost = new("Lost");
