@@ -60,6 +60,22 @@ public sealed class DailyRewardsTests : WorldTest
     }
 
     [Fact]
+    public void Boxes_claimed_day_after_day_pay_a_week_of_growing_prizes_and_then_begin_again()
+    {
+        var panel = Menu.menuPanels[MenuPanel.Goals].Get<DailyGoalsManager>();
+        Saved.GoalStreak.Value = 0;
+        List<(int Gold, int Silver)> paid = [];
+        for (var day = 0; day < 8; day++)
+        {
+            (Saved.GoalStates.Value, Saved.BoosterBoxClaimed.Value, Saved.Gold.Value, Saved.Silver.Value) = ("2222", false, 0, 0);
+            panel.ClaimBoosterBox();
+            paid.Add((Saved.Gold.Value, Saved.Silver.Value));
+        }
+
+        Assert.Equal([(1500, 0), (1050, 10), (2100, 20), (1050, 10), (1050, 10), (1050, 10), (3150, 30), (1500, 0)], paid);
+    }
+
+    [Fact]
     public void A_step_claimed_a_minute_before_midnight_opens_the_next_a_minute_later()
     {
         Saved.Gold.Value = 0;
