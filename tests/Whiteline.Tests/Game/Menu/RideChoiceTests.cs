@@ -133,4 +133,32 @@ public sealed class RideChoiceTests : MenuTest
         Play(1f);
         Assert.True(Menu.modeContinueBtn.Interactable && !Menu.racingUnlockOverlay.Active && Saved.RacingRevealStage.Value == 2);
     }
+    [Fact]
+    public void A_watched_video_opens_a_lock_for_good_and_a_mode_lock_takes_its_mode()
+    {
+        Open();
+        OpenModes();
+        var locks = Stage.Find<ModePanelUIHandler>()!;
+        var dragLock = locks.modeLocks[ModeChoice.Drag];
+        Assert.True(dragLock.Active && Menu.EndlessModeLocks.All(cover => cover.Active));
+
+        locks.ModeLockedBtnClicked(ModeChoice.Drag);
+        Play(LocalVideos.Seconds + 3f);
+        Assert.True(Saved.DragModeUnlocked.Value && !dragLock.Active);
+        Assert.Equal((GameMode.Drag, ModeChoice.Drag), (Saved.GameMode.Value, RideChoice.Mode));
+
+        // The endless ride's lock has no card of its own to press, so the choice stays.
+        locks.ModeLockedBtnClicked(ModeChoice.Endless);
+        Play(LocalVideos.Seconds + 3f);
+        Assert.True(Saved.EndlessUnlocked.Value && Menu.EndlessModeLocks.All(cover => !cover.Active));
+        Assert.Equal(ModeChoice.Drag, RideChoice.Mode);
+
+        locks.TwoWayLockedBtnClicked();
+        Play(LocalVideos.Seconds + 3f);
+        Assert.True(Saved.TwoWayUnlocked.Value && locks.twoWayLocks.All(cover => !cover.Active));
+
+        Revisit();
+        OpenModes();
+        Assert.False(Stage.Find<ModePanelUIHandler>()!.modeLocks[ModeChoice.Drag].Active);
+    }
 }
