@@ -78,4 +78,25 @@ public sealed class EffectsTests : WorldTest
             return Vector3.Distance(motion.Position, new(0f, 9f, 0f));
         }
     }
+    [Fact]
+    public void A_stunts_slow_motion_eases_down_to_a_fifth_and_never_outlasts_its_cut_scene()
+    {
+        var opening = Stage.Add(DragOpening.Build());
+        var stunt = opening.Get<TireScreeching>();
+        stunt.SlowDown();
+        Play(0.5f, 60f);
+        Assert.InRange(Clock.Scale, 0.2f, 0.28f);
+        Play(0.5f, 60f);
+        Assert.InRange(Clock.Scale, 0.2f, 0.23f);
+
+        stunt.speedUp();
+        Frames(1, 60f);
+        Assert.Equal(1f, Clock.Scale);
+
+        // A cut scene that is switched off halfway must give the ride its normal speed back.
+        stunt.SlowDown();
+        Play(0.5f, 60f);
+        opening.Active = false;
+        Assert.Equal(1f, Clock.Scale);
+    }
 }

@@ -13,10 +13,11 @@ public abstract class MenuTest : WorldTest
     protected List<string> Events => analytics.Names;
 
     /// <param name="arrange">Sets the saved values that the menu starts from.</param>
-    protected void Open(Action? arrange = null)
+    /// <param name="device">The machine that the game runs on, when it matters.</param>
+    protected void Open(Action? arrange = null, Device? device = null)
     {
         var services = LocalServices.Build(_ => true, _ => true) with { Analytics = analytics };
-        Relaunch(new Host { Now = () => Today, Services = services }, [.. GameScenes.All]);
+        Relaunch(new Host { Now = () => Today, Services = services, Device = device ?? new() }, [.. GameScenes.All]);
         Frames(3);
         (Saved.RideTutorialDone.Value, Saved.JustLaunched.Value) = (true, false);
         arrange?.Invoke();

@@ -29,6 +29,16 @@ public sealed class ProfileTests : MenuTest
         }
     }
 
+    [Theory, InlineData(2200, false), InlineData(2201, true)]
+    public void A_weak_device_is_offered_no_night_ride_however_often_the_menu_opens(int memory, bool offered)
+    {
+        Open(device: new(memory));
+        Revisit();
+        Assert.Equal(
+            Menu.placePins.Select(pin => offered || pin.place.Hour != MapPlace.Night),
+            Menu.placePins.Select(pin => pin.Active));
+    }
+
     [Theory, InlineData(10.0, 0.0, DragClass.Beginner), InlineData(10.1, 24.0, DragClass.Expert)]
     [InlineData(40.0, 24.1, DragClass.Pro)]
     public void A_drag_class_opens_when_its_wait_is_over(double sinceBeginner, double sinceExpert, DragClass open)
