@@ -83,6 +83,53 @@ public sealed class SpawnerTests : PickupTest
         Assert.Equal((fireBoostSeen, fireBoostSeen), (OnRoad(PickupKind.GBooster).Count == 4, Saved.PickupTourStage.Value == 1));
     }
 
+    [Fact]
+    public void A_magnet_brings_ten_pairs_of_coins_beyond_it_in_its_lane_and_the_one_beside_it()
+    {
+        OpenRoad();
+        (Spawner.GoldTimer.On, Spawner.MagnetSpawnTimer.On) = (false, true);
+        var pairs = new HashSet<(float, float)>();
+        for (var magnet = 0; magnet < 8; magnet++)
+        {
+            var (magnetsBefore, coinsBefore) = (OnRoad(PickupKind.Magnet), OnRoad(PickupKind.GoldCoin));
+            Spawner.MagnetSpawnTimer.Seconds = 0f;
+            Frames();
+            var magnetZ = Assert.Single(OnRoad(PickupKind.Magnet).Except(magnetsBefore)).Position.Z;
+            Play(1.1f);
+
+            var trail = OnRoad(PickupKind.GoldCoin).Except(coinsBefore).ToList();
+            Assert.Equal(20, trail.Count);
+            Assert.Equal(magnetZ + 50f, trail.Min(coin => coin.Position.Z), 0.01f);
+            Assert.Equal(magnetZ + 77f, trail.Max(coin => coin.Position.Z), 0.01f);
+            var lanes = trail.Select(coin => coin.Position.X).Distinct().Order().ToArray();
+            pairs.Add((lanes[0], lanes[1]));
+        }
+
+        // Both outer lanes pair inwards, and the two inner lanes pair with each other.
+        Assert.Equal([(-5f, -1.9f), (-1.9f, 1.9f), (1.9f, 5f)], pairs.Order());
+    }
+
+    [Fact]
+    public void A_ride_has_at_most_two_surprise_boxes_and_one_magic_box()
+    {
+        OpenRoad();
+        (Spawner.SurpriseSpawnTimer.On, Spawner.MagicBoxSpawnTimer.On) = (true, true);
+        var firstSeen = new Dictionary<SceneObject, (PickupKind Kind, float At)>();
+        for (var at = 0f; at < 150f; at += 0.1f)
+        {
+            foreach (var kind in new[] { PickupKind.Surprise, PickupKind.MagicBox })
+                foreach (var box in OnRoad(kind)) firstSeen.TryAdd(box, (kind, at));
+            Frames(1, framesPerSecond: 10f);
+        }
+
+        // The scene sets when the first surprise comes; the second follows 45 s later.
+        float[] Times(PickupKind kind) => [.. firstSeen.Values.Where(seen => seen.Kind == kind).Select(seen => seen.At)];
+        var surprises = Times(PickupKind.Surprise);
+        Assert.Equal(2, surprises.Length);
+        Assert.Equal(45f, surprises[1] - surprises[0], 0.3f);
+        Assert.Equal(45f, Assert.Single(Times(PickupKind.MagicBox)), 0.3f);
+    }
+
     [Theory, InlineData(GameMode.Racing, 5f), InlineData(GameMode.FreeRide, float.PositiveInfinity)]
     public void Nitro_cans_follow_an_empty_tank_in_the_racing_ride_only(GameMode mode, float seconds)
     {
