@@ -77,7 +77,7 @@ public sealed class HeliScript : Component
         StopFlying();
         isChasing = helicopter.Active = FollowLight.Active = true;
         helicopter.TweenLocalPosition(Station, 1.5f)
-            .Then(() => helicopter.TweenLocalRotation(FacingLeft, 2.5f).Eased(Ease.OutQuad).InRealTime());
+            .Then(() => helicopter.TweenLocalRotation(FacingLeft, 2.5f).Eased(Ease.OutSine).InRealTime());
         Run(DropCircle(bike));
     }
 

@@ -46,6 +46,23 @@ public sealed class ChallengeTests : RideTest
         Assert.Equal(6f, Referee.timer, 0.15f);
     }
 
+    // Only a time limit warns; a clock that merely counts does not, though it passes the same mark.
+    [Theory, InlineData(8, true), InlineData(1, false)]
+    public void The_time_warning_comes_at_two_thirds_of_a_time_limit(int number, bool warns)
+    {
+        Begin(number);
+        ChallengeLevel.Chosen.Objective.totalTime = Referee.timer + 3f;
+        var label = Referee.timerLabel;
+        var before = label.Color;
+
+        Play(1.8f);
+        Assert.Equal(before, label.Color);
+
+        Play(0.5f);
+        Assert.Equal(warns, label.Color == new Color(1f, 0f, 0f));
+        Assert.Equal(warns, label.Object.Get<Animator>().State == Mode_Challenges.WarningState);
+    }
+
     [Fact]
     public void A_stretch_on_the_left_must_be_unbroken()
     {

@@ -87,6 +87,21 @@ public sealed class OutrunTests : RideTest
     }
 
     [Fact]
+    public void A_rider_counts_the_wins_in_a_row_against_him_and_a_loss_starts_the_count_again()
+    {
+        foreach (var gap in new[] { -100.1f, -100.1f, 100.1f, -100.1f })
+        {
+            StartRace();
+            SetGap(gap);
+            Play(2.1f);
+            if (gap < 0f) Options.ResetCam();
+            Play(5f);
+        }
+
+        Assert.Equal(["RaceWin_1_v1292", "RaceWin_2_v1292", "RaceWin_1_v1292"], Events.Where(name => name.StartsWith("RaceWin_")));
+    }
+
+    [Fact]
     public void A_crash_during_the_count_calls_the_race_off()
     {
         SetGap(20f);
