@@ -12,7 +12,7 @@ public static class GoalDays
             { Tally = RideTally.Metres, MustExceed = true },
             Rides(2, Saved.Day1Plays),
             Wrecks(9, Saved.Day1Wrecks),
-            new("Spell a word from road letters", GoalPictures.Letter, 2, Saved.WordNumber) { isMileStoneAvalible = false }),
+            new("Spell a word from road letters", GoalPictures.Letter, 1, Saved.Day1Words) { isMileStoneAvalible = true }),
         new(Wrecks(20, Saved.Day2Wrecks),
             new("Make 6 near misses", GoalPictures.NearMiss, 6, Saved.Day2CloseCall) { Tally = RideTally.NearMisses },
             Rides(2, Saved.Day2Plays),

@@ -25,6 +25,10 @@ public static partial class Saved
     public static readonly StoredInt Day1Wrecks = new("Day1Wrecks");
     public static readonly StoredInt Day1Gold = new("Day1Gold");
     public static readonly StoredInt Day1CloseCall = new("Day1CloseCall");
+
+    /// <summary>Words spelled on the first goal day. The word number alone cannot tell this week's word from last week's.</summary>
+    public static readonly StoredInt Day1Words = new("Day1Words");
+
     public static readonly StoredInt Day2Wrecks = new("Day2Wrecks");
     public static readonly StoredInt Day2Plays = new("Day2Plays");
     public static readonly StoredInt Day2CloseCall = new("Day2CloseCall");

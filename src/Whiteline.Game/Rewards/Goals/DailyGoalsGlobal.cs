@@ -11,7 +11,7 @@ public sealed class DailyGoalsGlobal : Singleton<DailyGoalsGlobal>
     {
         StoredInt[] counters =
         [
-            Saved.Day1Distance, Saved.Day1Plays, Saved.Day1Wrecks,
+            Saved.Day1Distance, Saved.Day1Plays, Saved.Day1Wrecks, Saved.Day1Words,
             Saved.Day2Wrecks, Saved.Day2Plays, Saved.Day2CloseCall, Saved.SeasonHuntItems,
             Saved.Day3Distance, Saved.Day3Magnet, Saved.Day3Timer,
             Saved.Day4Store, Saved.Day4Nitro, Saved.Day4Gold,

@@ -65,6 +65,7 @@ public sealed partial class SpawnPickUps2
     {
         Saved.CurrentWord.Value = currentWord = "";
         Saved.WordNumber.Value++;
+        if (Saved.GoalDay.Value == WordDay) Saved.Day1Words.Value++;
         WordSetting2();
     }
 

@@ -14,13 +14,14 @@ public sealed class DailyRewardsTests : WorldTest
     public void Any_number_of_days_away_is_one_goal_day(int daysAway, int goalDay, string states)
     {
         (Saved.GoalDay.Value, Saved.GoalStates.Value, Saved.BoosterBoxClaimed.Value) = (3, "2210", true);
-        Saved.Day3Magnet.Value = Saved.SeasonHuntItems.Value = Saved.Day1Gold.Value = Saved.WordNumber.Value = 2;
+        Saved.Day3Magnet.Value = Saved.SeasonHuntItems.Value = Saved.Day1Words.Value = Saved.Day1Gold.Value = Saved.WordNumber.Value = 2;
         now = now.AddDays(daysAway);
         OpenMenu();
 
         var kept = daysAway == 0 ? 2 : 0;
         Assert.Equal((goalDay, states, daysAway == 0), (Saved.GoalDay.Value, Saved.GoalStates.Value, Saved.BoosterBoxClaimed.Value));
-        Assert.Equal((kept, kept, 2, 2), (Saved.Day3Magnet.Value, Saved.SeasonHuntItems.Value, Saved.Day1Gold.Value, Saved.WordNumber.Value));
+        Assert.Equal((kept, kept, kept), (Saved.Day3Magnet.Value, Saved.SeasonHuntItems.Value, Saved.Day1Words.Value));
+        Assert.Equal((2, 2), (Saved.Day1Gold.Value, Saved.WordNumber.Value));
     }
 
     [Fact]

@@ -102,7 +102,7 @@ public sealed class GoalTrackingTests : RideTest
     [Fact]
     public void Goals_reached_together_get_a_banner_each_and_a_claimed_one_gets_none()
     {
-        OpenOn(1, () => (Saved.GoalStates.Value, Saved.Day1Plays.Value, Saved.Day1Wrecks.Value, Saved.WordNumber.Value) = ("0020", 1, 9, 2));
+        OpenOn(1, () => (Saved.GoalStates.Value, Saved.Day1Plays.Value, Saved.Day1Wrecks.Value, Saved.Day1Words.Value) = ("0020", 1, 9, 1));
         var banner = Stage.Find<GoalBanner>()!;
         List<string> shown = [];
         for (var second = 0; second < 13; second++)
@@ -113,6 +113,17 @@ public sealed class GoalTrackingTests : RideTest
 
         Assert.Equal([TodaysGoals.All[1].objDes, TodaysGoals.All[3].objDes], shown.Distinct());
         Assert.Equal(("0121", false), (Saved.GoalStates.Value, banner.objectiveShowTxt.Active));
+    }
+
+    [Fact]
+    public void Every_counting_goal_of_the_first_day_shows_its_count_in_the_pause()
+    {
+        OpenOn(1, () => Saved.WordNumber.Value = 3);
+        Ride.Paused();
+        Play(1f);
+        var rows = Stage.Find<DailyGoalGamePlay>()!.rows;
+        Assert.All(rows, row => Assert.True(row.objectiveMileStoneTxt.Object.IsActiveInScene));
+        Assert.Equal(("0/1", 0f), (rows[3].objectiveMileStoneTxt.Text, rows[3].objectiveSlider.Fill));
     }
 
     [Fact]

@@ -27,7 +27,12 @@ public abstract class RideTest : WorldTest
         Saved.PickupTourStage.Value = 2;
         Frames();
         arrange?.Invoke();
+        LoadRoad();
+    }
 
+    /// <summary>Starts a ride in the running world, on the emptied road.</summary>
+    protected void LoadRoad()
+    {
         Stage.Load(SceneIndex.CountryDay);
         Frames(2);
         Ride.trafficPooling?.Active = false;

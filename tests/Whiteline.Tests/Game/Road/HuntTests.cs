@@ -2,10 +2,12 @@ namespace Whiteline.Tests.Game.Road;
 
 public sealed class HuntTests : PickupTest
 {
+    private const int WordGoal = 3;
+
     [Fact]
     public void A_missed_letter_comes_again_sooner_and_three_taken_end_the_ride_s_hunt()
     {
-        OpenOnLaterWord(() => Saved.WordNumber.Value = 2);
+        OpenRoad(arrange: () => Saved.WordNumber.Value = 2);
         Assert.Equal(44f, SecondsUntilLetter(), 0.3f);
         OnRoad(PickupKind.WordHunt)[0].Position = Bike.Position - Vector3.Forward * 10f;
         Frames(2);
@@ -25,14 +27,44 @@ public sealed class HuntTests : PickupTest
     }
 
     [Fact]
-    public void No_letter_follows_the_last_word()
+    public void No_letter_follows_the_last_word_in_any_later_week()
     {
-        OpenOnLaterWord(() => (Saved.WordNumber.Value, Saved.CurrentWord.Value, Saved.OnLastLetter.Value) = (6, "H", true));
+        OpenRoad(arrange: () => (Saved.WordNumber.Value, Saved.CurrentWord.Value, Saved.OnLastLetter.Value) = (6, "H", true));
         SecondsUntilLetter();
         Touch(OnRoad(PickupKind.WordHunt)[0]);
 
         Assert.Equal(4, Stage.Find<WordBoard>()!.Found);
         Assert.Equal((float.PositiveInfinity, 7), (SecondsUntilLetter(), Saved.WordNumber.Value));
+
+        DailyGoalsGlobal.ResetDataForNextDay();
+        RideAgain();
+        Assert.Equal((float.PositiveInfinity, GoalState.Open), (SecondsUntilLetter(), TodaysGoals.StateOf(WordGoal)));
+    }
+
+    [Fact]
+    public void Only_a_word_spelled_on_the_day_meets_its_goal_and_a_later_week_hunts_the_next_word()
+    {
+        // The first word was spelled in an earlier week, and the last letter of the second is still to be found.
+        OpenRoad(arrange: () => (Saved.WordNumber.Value, Saved.CurrentWord.Value, Saved.Gold.Value) = (2, "Y", 0));
+        Frames(5);
+        Assert.Equal(GoalState.Open, TodaysGoals.StateOf(WordGoal));
+        Assert.False(TodaysGoals.Claim(WordGoal));
+
+        SecondsUntilLetter();
+        Touch(Assert.Single(OnRoad(PickupKind.WordHunt)));
+        Play(1.1f);
+        Assert.Equal((3, GoalState.Reached), (Saved.WordNumber.Value, TodaysGoals.StateOf(WordGoal)));
+        Assert.Equal(float.PositiveInfinity, SecondsUntilLetter());
+        Assert.True(TodaysGoals.Claim(WordGoal));
+
+        // A week on, the goal is open again and the road spells the third word.
+        DailyGoalsGlobal.ResetDataForNextDay();
+        RideAgain();
+        Frames(5);
+        Assert.Equal((GoalState.Open, false), (TodaysGoals.StateOf(WordGoal), TodaysGoals.Claim(WordGoal)));
+        SecondsUntilLetter();
+        Assert.Equal('R', Assert.Single(OnRoad(PickupKind.WordHunt)).Get<HuntLetter>().Letter);
+        Assert.Equal(Goal.objectiveReward, Saved.Gold.Value);
     }
 
     [Theory]
@@ -42,14 +74,6 @@ public sealed class HuntTests : PickupTest
         OpenRoad(arrange: () => (Saved.GoalDay.Value, Saved.GoalStates.Value, Saved.SeasonHuntItems.Value) = (day, goals, seasonItems));
 
         Assert.Equal(drops, SecondsUntil(() => OnRoad(PickupKind.WordHunt).Count + OnRoad(PickupKind.SeasonHunt).Count > 0, 56f) < 56f);
-    }
-
-    /// <summary>The first word meets the day's goal, which ends the hunt; so the goal is held open.</summary>
-    private void OpenOnLaterWord(Action arrange)
-    {
-        OpenRoad(arrange: arrange);
-        Stage.Find<DailyGoalsScript>()!.Enabled = false;
-        Saved.GoalStates.Value = Saved.NoGoalsReached;
     }
 
     private float SecondsUntilLetter() => SecondsUntil(() => OnRoad(PickupKind.WordHunt).Count > 0, 50f);

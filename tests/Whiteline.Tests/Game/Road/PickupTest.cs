@@ -16,6 +16,18 @@ public abstract class PickupTest : RideTest
     protected void OpenRoad(GameMode mode = GameMode.FreeRide, Action? arrange = null)
     {
         Open(mode, arrange);
+        PlaceBike();
+    }
+
+    /// <summary>Rides again in the same world, as the next ride of the profile would.</summary>
+    protected void RideAgain()
+    {
+        LoadRoad();
+        PlaceBike();
+    }
+
+    private void PlaceBike()
+    {
         Frames(2);
         Bike.Position = Bike.Position with { X = 0f };
     }
