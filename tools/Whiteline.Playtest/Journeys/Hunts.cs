@@ -6,6 +6,7 @@ namespace Whiteline.Playtest.Journeys;
 public sealed class Hunts() : Journey("hunts")
 {
     private const float LongestWait = 150f;
+    private const int WordGoal = 3;
 
     public override void Play(Playthrough game)
     {
@@ -36,6 +37,7 @@ public sealed class Hunts() : Journey("hunts")
         game.Wait(3f);
         game.Expect(Saved.WordNumber.Value == 2 && Saved.CurrentWord.Value == "KEY" && !game.Sees("Word hunt"),
             "the next word to be set");
+        game.Expect(TodaysGoals.StateOf(WordGoal) == GoalState.Reached, "the spelled word to meet the day's word goal");
 
         Saved.GoalDay.Value = 2;
         for (var items = 1; items <= SpawnPickUps2.SeasonItemsWanted; items++)
