@@ -124,6 +124,23 @@ public sealed class CrashTests : RideTest
     }
 
     [Fact]
+    public void A_pause_and_the_results_are_each_reported_once()
+    {
+        Open();
+        Stage.Find<General>()!.PauseButton();
+        Ride.Paused();
+        Play(1f);
+        KX_OptionsHandler.instance!.ResumeGame();
+        Play(1f);
+
+        Bike.OnGameOver();
+        Play(8f);
+
+        Assert.True(General.gameOver);
+        Assert.Equal(["GamePause", "GameOver-AdsCount"], Events.Where(name => name is "GamePause" or "GameOver-AdsCount"));
+    }
+
+    [Fact]
     public void A_lane_closure_does_not_follow_the_rider_to_the_drag_strip()
     {
         Open();
