@@ -13,10 +13,11 @@ public abstract class MenuTest : WorldTest
     protected List<string> Events => analytics.Names;
 
     /// <param name="arrange">Sets the saved values that the menu starts from.</param>
-    protected void Open(Action? arrange = null)
+    /// <param name="profile">The store of a save, if the test is about saving.</param>
+    protected void Open(Action? arrange = null, Store? profile = null)
     {
         var services = LocalServices.Build(_ => true, _ => true) with { Analytics = analytics };
-        Relaunch(new Host { Now = () => Today, Services = services }, [.. GameScenes.All]);
+        Relaunch(new Host { Now = () => Today, Services = services, Store = profile ?? new() }, [.. GameScenes.All]);
         Frames(3);
         (Saved.RideTutorialDone.Value, Saved.JustLaunched.Value) = (true, false);
         arrange?.Invoke();
