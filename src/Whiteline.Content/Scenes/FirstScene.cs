@@ -3,6 +3,9 @@ namespace Whiteline.Content.Scenes;
 /// <summary>The scene of a single frame that makes everything which lasts for the whole run.</summary>
 public static class FirstScene
 {
+    /// <summary>The names of the two leaderboards, which are also part of the keys of their saved best scores.</summary>
+    public static readonly string[] Boards = ["rider-level", "total-score"];
+
     public static IEnumerable<Entity> Build() => [new SceneObject("Launch").With(new StartFirstSceneOnAwake()), .. Lasting()];
 
     /// <summary>What every later scene takes for granted.</summary>
@@ -14,7 +17,7 @@ public static class FirstScene
         new SceneObject("Panel animations").With(new AnimationHandler()),
         new SceneObject("Analytics").With(new TelvManager()),
         new SceneObject("Leaderboards").With(
-            new LeaderboardManager { leaderboardPlayerLevel = "rider-level", leaderboardExperiencepoints = "total-score" }),
+            new LeaderboardManager { leaderboardPlayerLevel = Boards[0], leaderboardExperiencepoints = Boards[1] }),
         new SceneObject("Tables").With(new KX_GlobalControl
         {
             objectives = Objectives.Build(),

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace Whiteline.Playtest.Checks;
 
@@ -14,12 +15,23 @@ public static class SavedKeys
         .. KeysOf(typeof(Saved), null),
         .. Bikes.All.SelectMany(bike => KeysOf(typeof(SavedBike), Saved.Bike(bike.Name))),
         .. Bikes.All.SelectMany((_, index) => KeysOf(typeof(SavedBikeSlot), Saved.BikeSlot(index))),
+
+        // Keys named by text, which only the tables know.
+        .. FirstScene.Boards.Select(Saved.LeaderboardBest),
+        .. GoalSets.First().Concat(GoalSets.Second()).Select(goal => goal.Claimed).DistinctBy(claimed => claimed.Key),
     ];
+
+    /// <summary>A key in the profile that is missing here, and so would be left out of every test of damaged saves.</summary>
+    public static string? Unknown(Store profile)
+    {
+        var known = All.Select(stored => Family(KeyOf(stored))).ToHashSet();
+        return profile.Ints.Keys.Concat(profile.Floats.Keys).Concat(profile.Strings.Keys).FirstOrDefault(key => !known.Contains(Family(key)));
+    }
 
     /// <summary>Puts a value of any type under a key, as a text editor could.</summary>
     public static void Overwrite(this Store profile, object stored, object value)
     {
-        var key = (string)stored.GetType().GetProperty(nameof(StoredInt.Key))!.GetValue(stored)!;
+        var key = KeyOf(stored);
         profile.Ints.Remove(key);
         profile.Floats.Remove(key);
         profile.Strings.Remove(key);
@@ -27,6 +39,11 @@ public static class SavedKeys
         else if (value is float real) profile.Floats[key] = real;
         else profile.Strings[key] = (string)value;
     }
+
+    private static string KeyOf(object stored) => (string)stored.GetType().GetProperty(nameof(StoredInt.Key))!.GetValue(stored)!;
+
+    /// <summary>A key with its numbers left out, which stands for all the members of its family.</summary>
+    private static string Family(string key) => Regex.Replace(key, "[0-9]+", "#");
 
     private static IEnumerable<object> KeysOf(Type type, object? owner)
     {

@@ -22,10 +22,11 @@ public sealed class MenuSetup
         AddScreen(MenuPanel.Main, Main.Root);
         Script.menuPanels[MenuPanel.TopBar] = TopBar.Build(Script);
 
+        Script.menuInput = [new UiGroup(), new UiGroup()];
         objects.AddRange(
             new SceneObject("Menu").With(Script, Script.buttonSounds),
-            Canvas.Create("Menu canvas", CanvasOrder.Scene, screens, Script.menuPanels[MenuPanel.TopBar]),
-            Canvas.Create("Popup canvas", CanvasOrder.Popups, popups, toasts));
+            Canvas.Create("Menu canvas", CanvasOrder.Scene, screens, Script.menuPanels[MenuPanel.TopBar], Script.menuInput[0]),
+            Canvas.Create("Popup canvas", CanvasOrder.Popups, popups, toasts, Script.menuInput[1]));
     }
 
     public MainMenuScript Script { get; }

@@ -28,10 +28,14 @@ public readonly struct SavedBike(string name)
     /// <summary>0 is the bike's own decal.</summary>
     public StoredInt Decal => new(name + "Dacel", max: SavedBikeSlot.LastChoice);
 
-    /// <summary>The body's colour, or null while none is stored.</summary>
-    public Color? Color => Channel("R") is { Exists: true } red ? new(red.Value, Channel("G").Value, Channel("B").Value) : null;
+    public StoredFloat Red => Channel("R");
+    public StoredFloat Green => Channel("G");
+    public StoredFloat Blue => Channel("B");
 
-    public void SaveColor(Color color) => (Channel("R").Value, Channel("G").Value, Channel("B").Value) = (color.R, color.G, color.B);
+    /// <summary>The body's colour, or null while none is stored.</summary>
+    public Color? Color => Red is { Exists: true } red ? new(red.Value, Green.Value, Blue.Value) : null;
+
+    public void SaveColor(Color color) => (Red.Value, Green.Value, Blue.Value) = (color.R, color.G, color.B);
 
     public StoredFlag PaintLocked(int index) => new($"{name}PaintNo{index}Lock");
 

@@ -113,7 +113,6 @@ public sealed partial class MainMenuScript
             case MenuPanel.LuckyDraw:
                 ClosePanel(panel);
                 playAdButton.Interactable = false;
-                if (IsOpen(MenuPanel.Main)) TurnOnSettingsBtn();
                 break;
             default:
                 ClosePanel(panel);

@@ -9,6 +9,12 @@ public sealed partial class MainMenuScript
     public readonly Dictionary<MenuPanel, SceneObject> menuPanels = [];
     public SceneObject panelOpeningEffect = null!;
 
+    /// <summary>
+    /// The menu's canvases. They let no click through while a panel is on its way, or a click on the panel still
+    /// showing could open a second one under it, or take away the way back from it.
+    /// </summary>
+    public UiGroup[] menuInput = [];
+
     private readonly Dictionary<MenuPanel, Routine> openings = [];
 
     public static IEnumerable<Wait> Delay(Action fun, float duration)
@@ -52,11 +58,24 @@ public sealed partial class MainMenuScript
         else obj.Active = false;
     }
 
+    /// <summary>
+    /// The settings come back only once nothing but the main panel is left: a click can open a second panel while the
+    /// first is still on its way, and the way back from that one must not be lost.
+    /// </summary>
     public void ClosePanel(MenuPanel panelNo)
     {
-        if (IsOpen(MenuPanel.Leaderboard) && !IsOpen(MenuPanel.LevelLeaderboard)) TurnOnSettingsBtn();
         Hide(panelNo);
+        if (IsOpen(MenuPanel.Main) && !BackOrder.Any(IsOpenOrOpening)) TurnOnSettingsBtn();
     }
+
+    protected override void OnAfterFrame()
+    {
+        var isOpening = false;
+        foreach (var opening in openings.Values) isOpening |= opening.IsRunning;
+        foreach (var input in menuInput) input.TakesInput = !isOpening;
+    }
+
+    private bool IsOpenOrOpening(MenuPanel panel) => IsOpen(panel) || openings.GetValueOrDefault(panel)?.IsRunning == true;
 
     public void ShowPanelOpeningEffect()
     {

@@ -73,10 +73,10 @@ public sealed partial class KX_GameOverPanel
         Analytics.Send("Revive_Total_Complete");
     }
 
+    /// <summary>The results come once the death has been dealt with, which may first bring up the card.</summary>
     public void OnCancelReviveEndless()
     {
         CloseWindow();
-        gameOverPanel.Active = true;
         OnCancelRevive.Raise();
     }
 

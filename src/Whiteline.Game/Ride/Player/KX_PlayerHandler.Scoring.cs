@@ -73,6 +73,7 @@ public sealed partial class KX_PlayerHandler
 
     private void ScoreNearMiss(KX_DynamicScoreDisplayer.Side side)
     {
+        // Either side brings up the bar, or a combo begun on the right would run with nothing to show it.
         ride.NearMissComboTimer.Active = true;
         combo++;
         nearMisses++;

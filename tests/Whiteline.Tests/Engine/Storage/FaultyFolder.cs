@@ -7,6 +7,9 @@ internal sealed class FaultyFolder : IFolder
     public int ChangesLeft { get; set; } = int.MaxValue;
     public bool RefusesReads { get; set; }
 
+    /// <summary>Every save that was put in place, in order.</summary>
+    public List<byte[]> Saves { get; } = [];
+
     public bool Holds(string name) => Files.ContainsKey(name);
 
     public byte[] Read(string name) => RefusesReads ? throw new UnauthorizedAccessException() : Files[name];
@@ -23,6 +26,7 @@ internal sealed class FaultyFolder : IFolder
         SpendChange();
         Files[newName] = Files[name];
         Files.Remove(name);
+        if (newName == SaveFile.Name) Saves.Add(Files[newName]);
     }
 
     private void SpendChange()

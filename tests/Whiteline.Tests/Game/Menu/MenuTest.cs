@@ -14,10 +14,12 @@ public abstract class MenuTest : WorldTest
 
     /// <param name="arrange">Sets the saved values that the menu starts from.</param>
     /// <param name="device">The machine that the game runs on, when it matters.</param>
-    protected void Open(Action? arrange = null, Device? device = null)
+    /// <param name="profile">The store of a save, if the test is about saving.</param>
+    protected void Open(Action? arrange = null, Device? device = null, Store? profile = null)
     {
         var services = LocalServices.Build(_ => true, _ => true) with { Analytics = analytics };
-        Relaunch(new Host { Now = () => Today, Services = services, Device = device ?? new() }, [.. GameScenes.All]);
+        Relaunch(new Host { Now = () => Today, Services = services, Device = device ?? new(), Store = profile ?? new() },
+            [.. GameScenes.All]);
         Frames(3);
         (Saved.RideTutorialDone.Value, Saved.JustLaunched.Value) = (true, false);
         arrange?.Invoke();

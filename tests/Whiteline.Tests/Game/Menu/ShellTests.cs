@@ -32,6 +32,47 @@ public sealed class ShellTests : MenuTest
         Assert.True(Menu.garage.Active && !Menu.map.Active && Menu.topBarSettingsBtn.Active);
     }
 
+    [Theory, InlineData(MenuPanel.LuckyDraw, 1f), InlineData(MenuPanel.LuckyDraw, 0f), InlineData(MenuPanel.Garage, 1f)]
+    public void Closing_the_ranking_keeps_the_way_back_from_a_screen_that_opened_behind_it(MenuPanel behind, float secondsBetween)
+    {
+        Open();
+        Menu.ShowLearboard();
+        Play(1f);
+        Action open = behind == MenuPanel.LuckyDraw ? Menu.GoToLuckyDraw : Menu.GoToGaragePanel;
+        open();
+        Play(secondsBetween);
+        Menu.ClosePanel(MenuPanel.Leaderboard);
+        Play(1f);
+        Assert.True(Menu.IsOpen(behind) && Menu.topBarBackBtn.Active && !Menu.topBarSettingsBtn.Active);
+
+        Menu.GoBack();
+        Play(1.5f);
+        Assert.True(Menu.IsOpen(MenuPanel.Main) && Menu.topBarSettingsBtn.Active);
+    }
+
+    [Fact]
+    public void A_click_while_a_panel_is_on_its_way_opens_nothing_under_it()
+    {
+        Open();
+        var ride = Stage.FindAll<Button>().First(button => button.Object.Path.Contains("Main panel/") && button.Object.Name == "Ride");
+        var spot = World.Ui.PixelOf(ride)!.Value;
+        Menu.GoToLuckyDraw();
+        Frames();
+        World.Input.ReportPointer(spot, down: true);
+        Frames();
+        World.Input.ReportPointer(spot, down: false);
+        Play(1f);
+        Assert.True(Menu.IsOpen(MenuPanel.LuckyDraw) && !Menu.IsOpen(MenuPanel.Garage) && Menu.topBarBackBtn.Active);
+
+        Menu.GoBack();
+        Play(1f);
+        World.Input.ReportPointer(spot, down: true);
+        Frames();
+        World.Input.ReportPointer(spot, down: false);
+        Play(1f);
+        Assert.True(Menu.IsOpen(MenuPanel.Garage));
+    }
+
     [Fact]
     public void A_toast_asked_for_again_stays_its_whole_time()
     {

@@ -63,6 +63,24 @@ public sealed class CrashTests : RideTest
         Assert.Equal(["Endless_Complete_hit_v1292", "Revive_DialogShown"], Events.Where(name => name.StartsWith("Endless_C") || name.StartsWith("Revive")));
     }
 
+    [Fact]
+    public void Turning_down_the_revive_brings_up_the_card_uncovered_and_the_results_after_it()
+    {
+        Open(GameMode.Challenges, () => (Saved.ChallengeNumber.Value, Saved.CardAvailable.Value) = (1, true));
+        Ram();
+        Play(2f);
+        var crash = Stage.Find<KX_GameOverPanel>()!;
+
+        crash.OnCancelReviveEndless();
+        Play(1.5f);
+        Assert.True(crash.cardPanel!.IsActiveInScene);
+        Assert.False(crash.gameOverPanel.Object.IsActiveInScene);
+
+        crash.cardPanel.Get<CardPanel>().UncoverFlare();
+        Play(8f);
+        Assert.True(crash.gameOverPanel.Object.IsActiveInScene && !crash.cardPanel.IsActiveInScene);
+    }
+
     [Theory]
     [InlineData(0, true, 1), InlineData(1, false, 2), InlineData(3, false, 4), InlineData(4, true, 4)]
     public void The_first_and_the_late_revives_of_a_launch_are_free(int offers, bool free, int offersAfter)
@@ -121,6 +139,23 @@ public sealed class CrashTests : RideTest
         Play(3f);
 
         Assert.True(Panel.revivePanel.IsActiveInScene);
+    }
+
+    [Fact]
+    public void A_pause_and_the_results_are_each_reported_once()
+    {
+        Open();
+        Stage.Find<General>()!.PauseButton();
+        Ride.Paused();
+        Play(1f);
+        KX_OptionsHandler.instance!.ResumeGame();
+        Play(1f);
+
+        Bike.OnGameOver();
+        Play(8f);
+
+        Assert.True(General.gameOver);
+        Assert.Equal(["GamePause", "GameOver-AdsCount"], Events.Where(name => name is "GamePause" or "GameOver-AdsCount"));
     }
 
     [Fact]

@@ -59,6 +59,18 @@ public sealed class RideStartTests : RideTest
         Assert.False(Ride.trafficPooling!.Enabled || Options.leaveButton.Interactable);
     }
 
+    [Theory]
+    [InlineData(SceneIndex.CountryDay, false), InlineData(SceneIndex.CountrySunset, false)]
+    [InlineData(SceneIndex.CityRain, true), InlineData(SceneIndex.CountryNight, true)]
+    public void The_bike_rides_out_with_its_low_beam_on_at_night_and_in_the_rain(int scene, bool lit)
+    {
+        Open(scene: scene);
+        Play(1f);
+
+        var headLight = Bike.Object.AllBelow<BKV_Light>().First(lamp => lamp.lightType == BKV_Light.LightType.HeadLight);
+        Assert.Equal((lit, lit), (Bike.carController.lowBeamHeadLightsOn, headLight.Level > 0.5f));
+    }
+
     [Theory, InlineData(-1), InlineData(99)]
     public void A_stored_bike_that_is_not_in_the_list_gives_the_first_one(int stored)
     {

@@ -17,7 +17,8 @@ public abstract class RideTest : WorldTest
 
     /// <param name="arrange">Sets the saved values that the ride starts from.</param>
     /// <param name="videos">Where rewarded videos come from; by default none ever loads.</param>
-    protected void Open(GameMode mode = GameMode.Endless, Action? arrange = null, IRewardedVideos? videos = null)
+    /// <param name="scene">The ride scene, by default the country road by day.</param>
+    protected void Open(GameMode mode = GameMode.Endless, Action? arrange = null, IRewardedVideos? videos = null, int scene = SceneIndex.CountryDay)
     {
         var services = new OutsideServices { Analytics = analytics };
         if (videos is not null) services = services with { Videos = videos };
@@ -27,13 +28,13 @@ public abstract class RideTest : WorldTest
         Saved.PickupTourStage.Value = 2;
         Frames();
         arrange?.Invoke();
-        LoadRoad();
+        LoadRoad(scene);
     }
 
     /// <summary>Starts a ride in the running world, on the emptied road.</summary>
-    protected void LoadRoad()
+    protected void LoadRoad(int scene = SceneIndex.CountryDay)
     {
-        Stage.Load(SceneIndex.CountryDay);
+        Stage.Load(scene);
         Frames(2);
         Ride.trafficPooling?.Active = false;
         Stage.FindAll<KX_TrafficCar>().ToList().SetActive(false);

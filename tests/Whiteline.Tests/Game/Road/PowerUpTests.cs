@@ -141,6 +141,26 @@ public sealed class PowerUpTests : PickupTest
         Assert.Null(star.Alive());
     }
 
+    [Fact]
+    public void A_shield_takes_the_blows_and_each_shield_is_reported_once()
+    {
+        OpenRoad();
+        var lives = Bike.livesCount;
+        foreach (var shields in new[] { 1, 2 })
+        {
+            Touch(PickupKind.ShieldEffect);
+            for (var blow = 0; blow < 2; blow++)
+            {
+                var car = Park(0f, 6f);
+                Cruise(120f, 0.5f);
+                car.Object.Destroy();
+            }
+
+            Assert.Equal((lives, shields), (Bike.livesCount, Events.Count(name => name == "ShieldUsed")));
+            Play(16f);
+        }
+    }
+
     [Theory, InlineData(GameMode.Endless, true), InlineData(GameMode.FreeRide, false)]
     public void The_jammer_is_a_crash_whatever_the_lives(GameMode mode, bool endsEndlessRide)
     {

@@ -26,6 +26,7 @@ public sealed partial class Monkey(Playthrough game, int seed, MonkeyTrail trail
         }
 
         GoHome();
+        if (SavedKeys.Unknown(game.Profile) is { } unknown) game.Fail($"The key \"{unknown}\" is missing from the catalogue of saved keys.");
     }
 
     private void Rest(float seconds)
