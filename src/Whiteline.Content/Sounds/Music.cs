@@ -21,12 +21,13 @@ public static class Music
 
     private static readonly Chord[] MenuChords = [Am, F, C, G, Am, F, Dm, E, F, G, Em, Am, Dm, G, E, E];
 
-    public static readonly SoundClip MenuLoop = Loop(MenuBars * Bar, 0.9f, wave => Band(wave, MenuChords)
+    // The loops are a bed under the game's own sounds, so they are mastered below them: a button's click must not drown.
+    public static readonly SoundClip MenuLoop = Loop(MenuBars * Bar, 0.6f, wave => Band(wave, MenuChords)
         .Add(wave.Layer().Play(Lead, Tune, Eighth).Echo(3f * Sixteenth, 0.27f), 0.3f)
         .Saturate(1f), room: 0.3f);
 
     /// <summary>The band without the tune, to run under a cut scene.</summary>
-    public static readonly SoundClip CutScene = Loop(2f * Bar, 0.8f, wave => Band(wave, [Am, G]).Saturate(1f));
+    public static readonly SoundClip CutScene = Loop(2f * Bar, 0.55f, wave => Band(wave, [Am, G]).Saturate(1f));
 
     /// <summary>Five seconds: something rushes up, the title lands at 1 s, and the tune answers.</summary>
     public static readonly SoundClip TitleSting = Shot(5f, 1f, wave => wave

@@ -24,6 +24,8 @@ public sealed class LoadingScript : Component
     /// <summary>Goes to the scene with this build index by way of the loading screen.</summary>
     public static void GoTo(int buildIndex)
     {
+        // The menu's music is the menu's own: every ride leaves it behind, and the menu starts it again on its return.
+        AudioManager.Instance?.StopAudioSource();
         leveltoload = buildIndex - 1;
         Stage.Load(SceneName);
     }

@@ -28,11 +28,7 @@ public sealed partial class MainMenuScript
 
     public void crashContinueButton() => ContinueToRide(eventPrefix: "");
 
-    public void LoadGamePlay()
-    {
-        AudioManager.Instance?.StopAudioSource();
-        LoadingScript.GoTo(RideChoice.Place.Scene);
-    }
+    public void LoadGamePlay() => LoadingScript.GoTo(RideChoice.Place.Scene);
 
     public void SelectDragCat(DragClass a)
     {

@@ -30,7 +30,28 @@ public sealed class SoundLibraryTests
         }));
 
     [Fact]
+    public void Every_button_of_the_menu_is_heard_over_the_menus_music()
+    {
+        var moments = Moments(Music.MenuLoop).Order().ToArray();
+        var music = moments[moments.Length / 2];
+        Assert.All(Sfx.MenuButtons.Append(Sfx.Click), clip =>
+            Assert.True(Moments(clip).Max() > music * 0.7f, $"{clip.Name} is buried in the music"));
+    }
+
+    [Fact]
     public void Names_are_unique() => Assert.Distinct(SoundLibrary.All.Select(clip => clip.Name));
+
+    /// <summary>The loudness of each 80 ms in turn, as the root mean square of both sides.</summary>
+    private static IEnumerable<float> Moments(SoundClip clip)
+    {
+        var (sides, length) = (Sides(clip), Recording.SamplesIn(0.08f));
+        for (var start = 0; start + length <= sides[0].Length; start += length / 4)
+        {
+            var energy = 0f;
+            for (var i = start; i < start + length; i++) energy += (sides[0][i] * sides[0][i] + sides[1][i] * sides[1][i]) / 2f;
+            yield return MathF.Sqrt(energy / length);
+        }
+    }
 
     private static float[][] Sides(SoundClip clip) =>
         [.. new[] { clip.Recording.Left, clip.Recording.Right }.Select(side => Array.ConvertAll(side, sample => sample / Recording.FullScale))];

@@ -59,6 +59,23 @@ public sealed class StartUpTests : WorldTest
         Assert.Equal(asked - 1, LoadingScript.leveltoload);
     }
 
+    [Theory]
+    [InlineData(SceneIndex.CountryNight)]
+    [InlineData(SceneIndex.CountrySunset)]
+    public void The_menus_music_stays_behind_when_a_ride_is_loaded(int ride)
+    {
+        Relaunch(new Host(), Scenes);
+        Frames(3);
+        var music = AudioManager.Instance!.audioSource;
+        AudioManager.Instance.PlayMenuAudio();
+        Frames();
+        Assert.True(music.IsPlaying);
+
+        LoadingScript.GoTo(ride);
+        Play(2.2f);
+        Assert.Equal((ride, false), (Stage.SceneIndex, music.IsPlaying));
+    }
+
     [Fact]
     public void A_second_copy_of_a_lasting_object_removes_itself()
     {
