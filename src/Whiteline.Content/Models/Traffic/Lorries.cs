@@ -27,8 +27,9 @@ internal static class Lorries
             .Draw(Trim.Satin(0xFFFFFF), Disc(-0.72f, 1.65f, 0.15f)).Write(Trim.Seam, "80", -0.72f, 1.65f, 0.13f);
         foreach (var x in new[] { 0.14f, 0.5f })
         {
-            car.Bars(Trim.Chrome.Fine, new(x, 1.16f, -4.04f), new(x, 3.4f, -4.04f), 0.03f);
-            car.Bars(Trim.Chrome.Fine, new(x, 1.42f, -4.05f), new(x + 0.22f, 1.42f, -4.05f), 0.03f);
+            // Galvanised, not chrome: polished rods mirror the open sky even inside a tunnel.
+            car.Bars(Trim.Alloy.Fine, new(x, 1.16f, -4.04f), new(x, 3.4f, -4.04f), 0.03f);
+            car.Bars(Trim.Alloy.Fine, new(x, 1.42f, -4.05f), new(x + 0.22f, 1.42f, -4.05f), 0.03f);
         }
 
         Chassis(car);
