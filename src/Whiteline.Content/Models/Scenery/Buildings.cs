@@ -25,7 +25,11 @@ public static class Buildings
         var wall = Surface.Matte(dice.Pick(Walls));
         var height = ShopHeight + storeys * Storey + 0.8f;
         var pane = new Vector2(dice.Float(1.3f, 1.9f), dice.Float(1.7f, 2.1f));
-        var surround = Quad(Stonework, pane.X + 0.4f, pane.Y + 0.45f).Moved(0f, 0f, Proud / 2f);
+        // A sill that stands out of the wall catches the light on top, so the front is not one flat sheet. Its two
+        // faces that can be seen are enough; a box would double a street's windows in triangles.
+        var surround = Quad(Stonework, pane.X + 0.4f, pane.Y + 0.45f).Moved(0f, 0f, Proud / 2f)
+            + Floor(Stonework, pane.X + 0.6f, 0.27f).Moved(0f, -pane.Y / 2f - 0.13f, -0.065f)
+            + Quad(Stonework, pane.X + 0.6f, 0.14f).Moved(0f, -pane.Y / 2f - 0.2f, -0.2f);
         var (bays, upstairs) = ((int)(width / 3.2f), ShopHeight + Storey / 2f + 0.1f);
 
         var front = Windows(dice, width, bays, storeys, pane, surround).Moved(0f, upstairs, 0f) + Shopfront(dice, width)

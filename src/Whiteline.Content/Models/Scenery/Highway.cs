@@ -86,7 +86,7 @@ public static class Highway
         float Pool(float x, float z)
         {
             var along = (point.Z - z + LampSpacing / 2f).Wrap(LampSpacing) - LampSpacing / 2f;
-            return MathF.Exp(-(along * along / 56f + (point.X - x) * (point.X - x) / 34f));
+            return MathF.Exp(-(along * along / 30f + (point.X - x) * (point.X - x) / 22f));
         }
 
         return Pool(5f, LampSpacing / 4f) + Pool(-5f, LampSpacing * 3f / 4f);

@@ -27,8 +27,9 @@ internal static class Lorries
             .Draw(Trim.Satin(0xFFFFFF), Disc(-0.72f, 1.65f, 0.15f)).Write(Trim.Seam, "80", -0.72f, 1.65f, 0.13f);
         foreach (var x in new[] { 0.14f, 0.5f })
         {
-            car.Bars(Trim.Chrome.Fine, new(x, 1.16f, -4.04f), new(x, 3.4f, -4.04f), 0.03f);
-            car.Bars(Trim.Chrome.Fine, new(x, 1.42f, -4.05f), new(x + 0.22f, 1.42f, -4.05f), 0.03f);
+            // Galvanised, not chrome: polished rods mirror the open sky even inside a tunnel.
+            car.Bars(Trim.Alloy.Fine, new(x, 1.16f, -4.04f), new(x, 3.4f, -4.04f), 0.03f);
+            car.Bars(Trim.Alloy.Fine, new(x, 1.42f, -4.05f), new(x + 0.22f, 1.42f, -4.05f), 0.03f);
         }
 
         Chassis(car);
@@ -39,7 +40,10 @@ internal static class Lorries
     {
         var car = new Coachwork(new(0.49f, 1.16f, 0, -1.9f, 2.75f)) { ArchLips = Trim.Plastic };
         var (white, lime, shutter) = (Trim.Gloss(0xF4F4F0), Trim.Gloss(0xEEE22A), Trim.Satin(0x6C7177).Fine);
-        Cab(car, rear: 0.9f).Side.Window(Area(1.2f, 2.15f, 1.8f, 2.48f).Soft(0.06f)).Draw(white, Area(0.9f, 3.9f, 1.28f, 1.46f));
+        // The crest and the station's name keep the cab from being one flat red sheet as it draws alongside.
+        Cab(car, rear: 0.9f).Side.Window(Area(1.2f, 2.15f, 1.8f, 2.48f).Soft(0.06f)).Draw(white, Area(0.9f, 3.9f, 1.28f, 1.46f))
+            .Draw(Trim.Gloss(0xE8B431), Contour.Circle(0.13f, 16).Moved(2.98f, 1.6f)).Draw(Trim.Paint, Contour.Circle(0.1f, 16).Moved(2.98f, 1.6f))
+            .Write(white, "7", 2.98f, 1.6f, 0.13f).Write(lime, "STATION 7", 1.6f, 1.1f, 0.13f);
         car.LightBar(0.85f, 2.78f, 3.1f);
 
         var body = car.Hull(Trim.Paint, new(0.06f, 0f), (0.45f, -3.7f, 0.82f, 1.18f), (2.7f, -3.7f, 0.82f, 1.18f), (2.8f, -3.64f, 0.78f, 1.1f));

@@ -6,7 +6,7 @@ namespace Whiteline.Content.Scenes;
 internal static class RoadPieces
 {
     private const float Length = Highway.Length;
-    private const float Cushion = 0.5f, VergeLength = 40f, VergeDistance = 55f, LampGlow = 0.42f;
+    private const float Cushion = 0.5f, VergeLength = 40f, VergeDistance = 55f, LampGlow = 1.1f;
 
     private static readonly Color SodiumLight = Color.Hex(0xFFE6C4);
 
@@ -68,9 +68,10 @@ internal static class RoadPieces
             new BoxCollider { IsTrigger = true, Size = new(1f, 4f, length) },
             new KX_BarrierCollisionProtector { collisionSide = side < 0 ? CollisionSide.Left : CollisionSide.Right }));
 
+    // Under lamps the rows are close enough to hold the edge of each pool, so the road at night is lit and dark by turns.
     private static Mesh Asphalt(float length, bool lit) =>
         Assets.Once($"asphalt {length} {lit}", () =>
-            Lamplit(Highway.Asphalt((int)(length / (lit ? 5f : 10f)), 0f, length), lit).ToMesh());
+            Lamplit(Highway.Asphalt((int)(length / (lit ? 2.5f : 10f)), 0f, length), lit).ToMesh());
 
     private static Solid Lamplit(Solid road, bool lit, float least = 0f) =>
         lit ? road.NightLit(point => least + LampGlow * Highway.Lamplight(point)) : road;
