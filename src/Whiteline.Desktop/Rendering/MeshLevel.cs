@@ -22,10 +22,11 @@ internal sealed record MeshLevel(IndexList Indices, float Tolerance, int FirstBy
     public static MeshLevel Whole(Mesh mesh) => new(mesh.Indices, 0f, 0, MeasureRuns(mesh, mesh.Indices));
 
     /// <summary>From the whole mesh to the coarsest level of it.</summary>
-    public static MeshLevel[] AllOf(Mesh mesh)
+    public static MeshLevel[] AllOf(Mesh mesh, Simplifier simplifier)
     {
         List<MeshLevel> levels = [Whole(mesh)];
-        var (simplifier, size) = (new Simplifier(mesh), mesh.Bounds.Size.Length());
+        var size = mesh.Bounds.Size.Length();
+        simplifier.Load(mesh);
         var coarsest = Math.Min(size / 4f, CoarsestTolerance);
         for (var tolerance = FinestTolerance; tolerance < coarsest && levels[^1].Indices.Length > 3 * FewestTriangles; tolerance *= 2f)
         {

@@ -17,7 +17,8 @@ internal sealed class MeshLevels
         waiting = [];
         new Thread(() =>
         {
-            foreach (var mesh in waiting.GetConsumingEnumerable()) known.AddOrUpdate(mesh, MeshLevel.AllOf(mesh));
+            var simplifier = new Simplifier();
+            foreach (var mesh in waiting.GetConsumingEnumerable()) known.AddOrUpdate(mesh, MeshLevel.AllOf(mesh, simplifier));
         })
         { Name = "Mesh levels", IsBackground = true }.Start();
     }

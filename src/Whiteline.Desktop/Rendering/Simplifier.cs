@@ -19,23 +19,33 @@ internal sealed class Simplifier
     /// <summary>The cosine of the most that a triangle may tip when one of its corners slides.</summary>
     private const float MostTipping = 0.2f;
 
-    private readonly Mesh mesh;
-    private readonly Point[] points;
-    private readonly int[] pointOf, nextVertex, corners, nextCorner;
+    // The arrays outlive each mesh and only ever grow: levels are made for a stream of meshes while the game runs, and
+    // arrays this large, new for each one, would make the runtime stop everything to sweep them up.
+    private readonly Dictionary<Vector3, int> known = [];
+    private readonly List<int> left = [];
+    private Mesh mesh = Mesh.Of([], []);
+    private Point[] points = [];
+    private int[] pointOf = [], nextVertex = [], corners = [], nextCorner = [];
+    private int pointCount, cornerCount;
 
-    public Simplifier(Mesh mesh)
+    /// <summary>Starts again from the whole of this mesh.</summary>
+    public Simplifier Load(Mesh whole)
     {
-        this.mesh = mesh;
-        (pointOf, nextVertex) = (new int[mesh.Vertices.Length], new int[mesh.Vertices.Length]);
-        (corners, nextCorner) = (new int[mesh.Indices.Length], new int[mesh.Indices.Length]);
-        points = FindPoints();
-        for (var corner = 0; corner < corners.Length; corner++)
+        mesh = whole;
+        (cornerCount, var vertexCount) = (whole.Indices.Length, whole.Vertices.Length);
+        Fit(ref pointOf, vertexCount);
+        Fit(ref nextVertex, vertexCount);
+        Fit(ref corners, cornerCount);
+        Fit(ref nextCorner, cornerCount);
+        FindPoints(vertexCount);
+        for (var corner = 0; corner < cornerCount; corner++)
         {
-            corners[corner] = mesh.Indices[corner];
+            corners[corner] = whole.Indices[corner];
             Attach(corner);
         }
 
-        for (var corner = 0; corner < corners.Length; corner++) HoldToFace(corner);
+        for (var corner = 0; corner < cornerCount; corner++) HoldToFace(corner);
+        return this;
     }
 
     /// <summary>What is left when the surface may stray by that many metres. Each call goes on from the last.</summary>
@@ -45,13 +55,18 @@ internal sealed class Simplifier
         for (var removed = true; removed;)
         {
             removed = false;
-            for (var point = 0; point < points.Length; point++) removed |= points[point].LeastError <= limit && TryRemove(point, limit);
+            for (var point = 0; point < pointCount; point++) removed |= points[point].LeastError <= limit && TryRemove(point, limit);
         }
 
-        var left = new List<int>();
-        for (var corner = 0; corner < corners.Length; corner++)
+        left.Clear();
+        for (var corner = 0; corner < cornerCount; corner++)
             if (HasArea(corner)) left.Add(corners[corner]);
         return new(CollectionsMarshal.AsSpan(left));
+    }
+
+    private static void Fit<T>(ref T[] array, int length)
+    {
+        if (array.Length < length) array = new T[Math.Max(length, array.Length * 2)];
     }
 
     private static int After(int corner) => corner % 3 == 2 ? corner - 2 : corner + 1;
@@ -78,24 +93,23 @@ internal sealed class Simplifier
     private bool HasArea(int corner) =>
         (PointAt(corner), PointAt(After(corner)), PointAt(Before(corner))) is var (a, b, c) && a != b && b != c && c != a;
 
-    private Point[] FindPoints()
+    private void FindPoints(int vertexCount)
     {
-        var known = new Dictionary<Vector3, int>();
-        for (var i = 0; i < pointOf.Length; i++)
+        known.Clear();
+        for (var i = 0; i < vertexCount; i++)
         {
             var place = Vector3.Round(mesh.Vertices[i].Position * 8192f) + Vector3.Zero;
             if (!known.TryGetValue(place, out pointOf[i])) known.Add(place, pointOf[i] = known.Count);
         }
 
-        var found = new Point[known.Count];
-        Array.Fill(found, new() { FirstVertex = None, FirstCorner = None });
-        for (var i = 0; i < pointOf.Length; i++)
+        pointCount = known.Count;
+        Fit(ref points, pointCount);
+        Array.Fill(points, new() { FirstVertex = None, FirstCorner = None }, 0, pointCount);
+        for (var i = 0; i < vertexCount; i++)
         {
-            ref var point = ref found[pointOf[i]];
+            ref var point = ref points[pointOf[i]];
             (nextVertex[i], point.FirstVertex, point.Position) = (point.FirstVertex, i, mesh.Vertices[i].Position);
         }
-
-        return found;
     }
 
     private void Attach(int corner)

@@ -10,7 +10,7 @@ public sealed class MeshLevelTests
     public void A_ball_loses_triangles_level_by_level_but_stays_closed_and_near_its_surface()
     {
         var ball = Solid.Sphere(White, 1f, 48).ToMesh();
-        var levels = MeshLevel.AllOf(ball);
+        var levels = MeshLevel.AllOf(ball, new());
 
         Assert.True(levels[^1].Indices.Length < ball.Indices.Length / 8);
         Assert.All(levels[1..], level =>
@@ -24,20 +24,34 @@ public sealed class MeshLevelTests
     [Fact]
     public void A_flat_field_keeps_its_outline_and_the_pool_of_light_on_it()
     {
-        var field = Solid.Repeat(400, i => Solid.Floor(White, 1f, 1f).Moved(i % 20 + 0.5f, 0f, i / 20 + 0.5f));
-        var lamp = new Vector3(7f, 0f, 11f);
-        var mesh = field.Shaded(point => Vector3.Distance(point, lamp) < 0.1f ? 1f : 0.2f).Mapped(point => point.XY).ToMesh();
+        var mesh = LitField();
 
-        var left = new Simplifier(mesh).Reduce(0.05f);
+        var left = new Simplifier().Load(mesh).Reduce(0.05f);
 
         Assert.True(left.Length < mesh.Indices.Length / 4);
         Assert.Equal(400f, Faces(mesh, left).Sum(face => Area(face).Length()), tolerance: 0.01f);
-        var lit = Faces(mesh, left).Where(face => face.Any(corner => Vector3.Distance(corner, lamp) < 0.1f));
+        var lit = Faces(mesh, left).Where(face => face.Any(corner => Vector3.Distance(corner, Lamp) < 0.1f));
         Assert.Equal(3f, lit.Sum(face => Area(face).Length()), tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_simplifier_that_thinned_out_other_meshes_thins_the_next_as_a_new_one_would()
+    {
+        Mesh[] meshes = [LitField(), Solid.Sphere(White, 1f, 64).ToMesh(), Solid.Sphere(White, 1f, 12).ToMesh(), LitField()];
+        var reused = new Simplifier();
+
+        Assert.All(meshes, mesh => Assert.Equal(new Simplifier().Load(mesh).Reduce(0.05f), reused.Load(mesh).Reduce(0.05f)));
     }
 
     [Theory, InlineData(65_535), InlineData(65_536)]
     public void Indices_keep_their_values_on_either_side_of_two_bytes(int largest) => Assert.Equal([0, 1, largest], new IndexList([0, 1, largest]));
+
+    private static readonly Vector3 Lamp = new(7f, 0f, 11f);
+
+    /// <summary>Four hundred flat squares, with a pool of light on the corners nearest the lamp.</summary>
+    private static Mesh LitField() =>
+        Solid.Repeat(400, i => Solid.Floor(White, 1f, 1f).Moved(i % 20 + 0.5f, 0f, i / 20 + 0.5f))
+            .Shaded(point => Vector3.Distance(point, Lamp) < 0.1f ? 1f : 0.2f).Mapped(point => point.XY).ToMesh();
 
     private static Vector3[][] Faces(Mesh mesh, IndexList indices) => [.. indices.Select(index => mesh.Vertices[index].Position).Chunk(3)];
 
