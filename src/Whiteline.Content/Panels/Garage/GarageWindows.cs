@@ -9,16 +9,22 @@ internal static class GarageWindows
     {
         (GarageWindow, Button Button, SceneObject)[] tabs =
         [
-            Tab(GarageWindow.Upgrades, Icons.Wrench), Tab(GarageWindow.Paint, Icons.SprayCan), Tab(GarageWindow.Rims, Icons.Rim),
-            Tab(GarageWindow.Decals, Icons.Stripes), Tab(GarageWindow.Neon, Icons.Neon), Tab(GarageWindow.Tint, Icons.Windscreen),
-            Tab(GarageWindow.Suspension, Icons.Spring, menu.GoToSuspensionPanel),
-            Tab(GarageWindow.Camber, Icons.Camber, menu.GoToCamberPanel),
+            Tab(GarageWindow.Upgrades, Icons.Wrench, null, Saved.BoxFreeUpgrades, Saved.WheelFreeUpgrades),
+            Tab(GarageWindow.Paint, Icons.SprayCan, null, Saved.BoxFreePaint, Saved.WheelFreePaint),
+            Tab(GarageWindow.Rims, Icons.Rim, null, Saved.BoxFreeRims, Saved.WheelFreeRims),
+            Tab(GarageWindow.Decals, Icons.Stripes, null, Saved.BoxFreeDecals, Saved.WheelFreeDecals),
+            Tab(GarageWindow.Neon, Icons.Neon), Tab(GarageWindow.Tint, Icons.Windscreen),
+            Tab(GarageWindow.Suspension, Icons.Spring, menu.GoToSuspensionPanel, Saved.WheelFreeModifications),
+            Tab(GarageWindow.Camber, Icons.Camber, menu.GoToCamberPanel, Saved.WheelFreeModifications),
         ];
         menu.windowTabs = new WindowTabs { tabs = tabs };
         return Column(tabs.Select(tab => tab.Button)).Spaced(4f).Named("Tabs").With(menu.windowTabs);
 
-        (GarageWindow, Button, SceneObject) Tab(GarageWindow window, Picture icon, Action? open = null) =>
-            (window, ShopWidgets.Tab($"{window}", icon, open ?? (() => menu.ToggleWindow(window)), out var mark), mark);
+        (GarageWindow, Button, SceneObject) Tab(GarageWindow window, Picture icon, Action? open = null,
+            params StoredInt[] tokens) =>
+            (window, ShopWidgets.Tab($"{window}", icon, open ?? (() => menu.ToggleWindow(window)), out var mark)
+                .With(ShopWidgets.TokenBadge(menu.tokenBadges, tokens).Pinned(Anchor.Left, -8f, 0f).Pivoted(Anchor.Right)),
+                mark);
     }
 
     public static IEnumerable<SceneObject> Build(MainMenuScript menu)

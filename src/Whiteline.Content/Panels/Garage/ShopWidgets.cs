@@ -16,6 +16,14 @@ public static class ShopWidgets
             .Sized(TabWidth, TabHeight).On(Theme.Tile with { Radius = 5f }).Clickable(word, onClick);
     }
 
+    /// <summary>A tag beside a tab that counts the free items waiting behind it. It shows itself when there are some.</summary>
+    public static SceneObject TokenBadge(TokenBadges badges, params StoredInt[] tokens)
+    {
+        var badge = Badge("0 free", Theme.Good).Hidden();
+        badges.Add(badge, badge.FindBelow<Label>()!, tokens);
+        return badge;
+    }
+
     /// <summary>A titled pane along the foot of the screen, switched off until something shows it.</summary>
     public static SceneObject Tray(string title, params IEnumerable<Entity?> content)
     {

@@ -94,9 +94,8 @@ public sealed class ModesPanel
 
         var cover = VideoLock(() => Locks.ModeLockedBtnClicked(mode));
         if (mode == ModeChoice.Endless) menu.EndlessModeLocks = [cover];
-        else if (mode == ModeChoice.FreeRide) menu.FreeModeLocks = [cover];
-        else Locks.modeLocks[mode] = cover;
-        return cover;
+        if (mode == ModeChoice.FreeRide) menu.FreeModeLocks = [cover];
+        return Locks.modeLocks[mode] = cover;
     }
 
     private SceneObject RacingReveal()

@@ -26,7 +26,7 @@ public static class SharedPopups
     private static SceneObject Quit(MainMenuScript menu) => Dialog("Leave the game?",
         Text("Your progress is saved.").Colored(Theme.Silver),
         Row(SecondaryButton("Stay", menu.CloseQuitPanel).WithKeyCap(Key.Escape),
-            PrimaryButton("Quit", menu.CloseQuitGame, Icons.Power)));
+            PrimaryButton("Quit", menu.CloseQuitGame, Icons.Power).WithKeyCap(Key.Enter)));
 
     private static SceneObject OutOfCoins(MainMenuScript menu) => Dialog("Not Enough Coins",
         CloseButton(Close(menu)),

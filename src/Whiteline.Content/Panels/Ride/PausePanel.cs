@@ -30,7 +30,7 @@ public static class PausePanel
     {
         Button[] buttons =
         [
-            PrimaryButton("Resume", general.ResumeButton, Icons.Play).Also(options.ResumeGame).OnKeys(Key.Enter, Key.Escape),
+            PrimaryButton("Resume", general.ResumeButton, Icons.Play).Also(options.ResumeGame).WithKeyCap(Key.Enter, Key.Escape),
             SecondaryButton("Restart", options.RestartGame, Icons.Restart),
             SecondaryButton("Settings", () => options.OptionsMenu(true), Icons.Settings),
             SecondaryButton("Main menu", options.MainMenu, Icons.Home).Keep(out options.leaveButton),
@@ -61,6 +61,6 @@ public static class PausePanel
         Text("This ride will not be scored.").Colored(Theme.Silver),
         Row(
             SecondaryButton("Ride on", options.OnQuitNo, Icons.Play)
-                .Also(general.ResumeButton).Also(options.ResumeGame).OnKeys(Key.Escape),
-            PrimaryButton("Leave", options.OnQuitYes)));
+                .Also(general.ResumeButton).Also(options.ResumeGame).WithKeyCap(Key.Escape),
+            PrimaryButton("Leave", options.OnQuitYes).WithKeyCap(Key.Enter)));
 }

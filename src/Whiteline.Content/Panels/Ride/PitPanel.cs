@@ -35,7 +35,7 @@ public static class PitPanel
         pit.modifcationBottomPanel = PitShop.Build(pit);
         pit.coinsUpdateParticales = pit.topBar.Add(Sparkles());
 
-        var rideOn = PrimaryButton("Ride on", pit.Skip, Icons.Play).Pinned(Anchor.BottomRight, -Margin, Margin);
+        var rideOn = PrimaryButton("Ride on", pit.Skip, Icons.Play).WithKeyCap(Key.Enter).Pinned(Anchor.BottomRight, -Margin, Margin);
         pit.browsing = Sheet("Browsing", pit.prevCarBtn, pit.nextCarBtn, rideOn);
         return pit.GaragePanel = Sheet("Pit garage", name, pit.topBar, pit.browsing, pit.modifcationBottomPanel, Congratulation(pit))
             .Entering(SlideIn(name, 0f, 80f), SlideIn(rideOn, 0f, -80f)).Hidden();

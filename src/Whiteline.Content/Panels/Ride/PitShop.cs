@@ -35,8 +35,7 @@ internal static class PitShop
                 .Pinned(Anchor.BottomRight, -Theme.Margin, 200f);
             pit.garageExtWindows[window] = ShopWidgets.Tray($"{window}", content).With(done);
 
-            var badge = Badge("0 free", Theme.Good).Pinned(Anchor.Right, 52f, 0f).Hidden();
-            pit.garageBtnIndications.Add((badge, badge.FindBelow<Label>()!, tokens));
+            var badge = ShopWidgets.TokenBadge(pit.garageBtnIndications, tokens).Pinned(Anchor.Right, 52f, 0f);
             return (window, ShopWidgets.Tab($"{window}", icon, Toggle, out var mark).With(badge), mark);
         }
     }

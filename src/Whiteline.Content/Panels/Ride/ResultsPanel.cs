@@ -14,6 +14,7 @@ public sealed class ResultsPanel
     public ResultsPanel(GUI_GameOver results)
     {
         this.results = results;
+        results.perfectStartIcon = Icons.Flag;
         var card = Row(Summary(), Art(Shape.Plain, 1f, 340f).Colored(Theme.Edge), Table())
             .Spaced(40f).Padded(48f, 40f).On(Theme.Pane).At(0f, 44f);
         Buttons = Row(
@@ -102,18 +103,22 @@ public sealed class ResultsPanel
             Line(Icons.Bolt, "Near misses", out results.nearMissTitle, out results.nearMisses, out results.nearMissesBonus),
             Line(Icons.Speed, "High speed (s)",
                 out results.overSpeedTitle, out results.overspeedTime, out results.overspeedTimeBonus),
-            Line(Icons.Warning, "Wrong way (s)", out results.wrongWayTitle, out results.wrongwayTime, out results.wrongwayTimeBonus),
+            Line(Icons.Warning, "Wrong way (s)", out results.wrongWayTitle, out results.wrongwayTime, out results.wrongwayTimeBonus,
+                out results.wrongWayIcon),
             Spacer(0f),
             totalLine)
             .Spaced(8f).Named("Table");
     }
 
-    private SceneObject Line(Picture icon, string name, out Label title, out Label figure, out Label coins)
+    private SceneObject Line(Picture icon, string name, out Label title, out Label figure, out Label coins) =>
+        Line(icon, name, out title, out figure, out coins, out _);
+
+    private SceneObject Line(Picture icon, string name, out Label title, out Label figure, out Label coins, out Image mark)
     {
         var pay = Row(Heading("", 24f).Colored(Theme.Gold).Sized(84f, 30f).Aligned(Anchor.Right).Keep(out coins),
             Icon(Icons.GoldCoin, 24f));
         var line = Area(name,
-            Icon(icon, 26f).Colored(Theme.Ice).Pinned(Anchor.Left, 20f, 0f),
+            Icon(icon, 26f).Colored(Theme.Ice).Pinned(Anchor.Left, 20f, 0f).Keep(out mark),
             Strong(name).Colored(Theme.Silver).Pinned(Anchor.Left, 60f, 0f).Keep(out title),
             Heading("0", 26f).Sized(110f, 32f).Aligned(Anchor.Right).Pinned(Anchor.Right, -150f, 0f).Keep(out figure),
             pay.Spaced(10f).Pinned(Anchor.Right, -24f, 0f))

@@ -1,11 +1,14 @@
 namespace Whiteline.Game.Menu;
 
-/// <summary>The locks on modes, two-way traffic and the night. Each opens for good when a video has been watched.</summary>
+/// <summary>
+/// The locks on modes, two-way traffic and the night. Each opens for good when a video has been watched, and then takes
+/// the choice it covered: the player watched the video to ride it.
+/// </summary>
 public sealed class ModePanelUIHandler : Component
 {
     public required MainMenuScript menu;
 
-    /// <summary>The locks that press the card they cover when they open. The menu keeps the others in its lists.</summary>
+    /// <summary>Every mode's lock. The menu also keeps those of the endless ride and the free ride in its lists.</summary>
     public readonly Dictionary<ModeChoice, SceneObject> modeLocks = [];
 
     public readonly List<SceneObject> twoWayLocks = [];
@@ -19,9 +22,10 @@ public sealed class ModePanelUIHandler : Component
         if (menu.IsInternetConnection()) AdsManager.Instance?.ShowRewardedAD(UnlockMode);
     }
 
-    public void TwoWayLockedBtnClicked() => menu.OfferVideo(() => Unlock(Saved.TwoWayUnlocked));
+    public void TwoWayLockedBtnClicked() =>
+        OfferUnlock(Saved.TwoWayUnlocked, twoWayLocks.FirstOrDefault(cover => cover.IsActiveInScene));
 
-    public void NightEnvLockedBtnClicked() => menu.OfferVideo(() => Unlock(Saved.NightUnlocked));
+    public void NightEnvLockedBtnClicked() => OfferUnlock(Saved.NightUnlocked, nightModeLock);
 
     protected override void OnEnabled() => HideOpenedLocks();
 
@@ -35,8 +39,17 @@ public sealed class ModePanelUIHandler : Component
 
         Unlock(key);
         menu.CheckModeLocks();
-        modeLocks.GetValueOrDefault(currentSelectedMode)?.Parent?.FindAbove<Button>()?.Click();
+        PressCovered(modeLocks.GetValueOrDefault(currentSelectedMode));
     }
+
+    private void OfferUnlock(StoredFlag key, SceneObject? cover) => menu.OfferVideo(() =>
+    {
+        Unlock(key);
+        PressCovered(cover);
+    });
+
+    /// <summary>Runs the clicks of the button that a lock sits on, as if the player had touched it.</summary>
+    private static void PressCovered(SceneObject? cover) => cover?.Parent?.FindAbove<Button>()?.Click();
 
     private void Unlock(StoredFlag key)
     {

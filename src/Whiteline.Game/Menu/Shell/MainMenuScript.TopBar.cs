@@ -9,6 +9,7 @@ public sealed partial class MainMenuScript
     public SceneObject topBarBackBtn = null!, topBarSettingsBtn = null!, topCoinsPanel = null!, coinsUpdateParticales = null!;
     public Label profileNameTxt = null!, goldCoinsTxt = null!, silverCoinsTxt = null!, playerLevelTxt = null!;
     public Image playerXPImage = null!;
+    public readonly TokenBadges tokenBadges = new();
 
     public void TurnOnSettingsBtn() => (topBarBackBtn.Active, topBarSettingsBtn.Active) = (false, true);
 
@@ -21,6 +22,7 @@ public sealed partial class MainMenuScript
         silverCoinsTxt.Show($"{Saved.Silver.Value}");
         playerLevelTxt.Show($"{Saved.PlayerLevel.Value}");
         playerXPImage.Fill = Saved.Experience.Value / ExperiencePerBar;
+        tokenBadges.Show();
     }
 
     public IEnumerable<Wait> ShowCoinsUpdateEffect()

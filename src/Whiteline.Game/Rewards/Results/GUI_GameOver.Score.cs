@@ -9,6 +9,11 @@ public sealed partial class GUI_GameOver
     public SceneObject scoreLine = null!;
     public Label totalScore = null!, distanceCovered = null!, nearMisses = null!, overspeedTime = null!, wrongwayTime = null!;
     public Label nearMissTitle = null!, overSpeedTitle = null!, wrongWayTitle = null!;
+
+    /// <summary>A drag race counts its perfect start on the wrong-way line, which needs an icon that is no warning.</summary>
+    public Image? wrongWayIcon;
+
+    public Picture? perfectStartIcon;
     public Label distanceCoveredBonus = null!, nearMissesBonus = null!, overspeedTimeBonus = null!, wrongwayTimeBonus = null!;
     public Label totalMoneyBonus = null!;
     public CountAnimation totalScoreCount = null!, totalMoneyCount = null!;
@@ -60,6 +65,7 @@ public sealed partial class GUI_GameOver
             (nearMissTitle.Text, nearMisses.Text) = ("Perfect Shift", $"{bike.perfectShift}");
             (overSpeedTitle.Text, overspeedTime.Text) = ("Good Shift", $"{bike.goodShift}");
             (wrongWayTitle.Text, wrongwayTime.Text) = ("Perfect Start", $"{bike.perfectStart}");
+            wrongWayIcon?.Picture = perfectStartIcon;
         }
         else
         {

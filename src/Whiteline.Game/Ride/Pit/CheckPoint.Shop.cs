@@ -11,7 +11,7 @@ public sealed partial class CheckPoint
     public readonly Dictionary<GarageWindow, SceneObject> garageExtWindows = [];
 
     /// <summary>The count of free tokens on a tab, and the tokens that it counts.</summary>
-    public readonly List<(SceneObject Badge, Label Count, StoredInt[] Tokens)> garageBtnIndications = [];
+    public readonly TokenBadges garageBtnIndications = new();
 
     public WindowTabs windowTabs = null!;
     public UpgradeCard[] upgradeCards = [];
@@ -67,11 +67,7 @@ public sealed partial class CheckPoint
     public void ResetUIInfo(bool showParticales)
     {
         (goldCoinsTxt.Text, silverCoinsTxt.Text) = ($"{Saved.Gold.Value}", $"{Saved.Silver.Value}");
-        foreach (var (badge, count, tokens) in garageBtnIndications)
-        {
-            var held = tokens.Sum(token => token.Value);
-            (badge.Active, count.Text) = (held > 0, $"{held} free");
-        }
+        garageBtnIndications.Show();
 
         if (!showParticales) return;
 

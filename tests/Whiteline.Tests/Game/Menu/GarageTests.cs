@@ -56,14 +56,25 @@ public sealed class GarageTests : MenuTest
     [Fact]
     public void A_click_on_a_swatch_spends_a_token_but_stepping_past_it_does_not()
     {
-        OpenGarage(() => Saved.BoxFreeRims.Value = 1);
+        // The tabs count what is free behind them; a token that a damaged save left negative counts as none.
+        OpenGarage(() => (Saved.BoxFreeRims.Value, Saved.BoxFreePaint.Value, Saved.WheelFreePaint.Value) = (1, 1, -3));
+        Assert.Equal(["1 free", "1 free"], TokenBadges());
         Menu.GoToCarExtWindows(GarageWindow.Rims);
 
         Menu.TryOn(Look.Rims, 2);
         Assert.Equal((1, 0), (Saved.BoxFreeRims.Value, Stored(0).Rims.Value));
         Menu.GoToCarRimsChange(4);
         Assert.Equal((0, 4), (Saved.BoxFreeRims.Value, Stored(0).Rims.Value));
+        Assert.Equal(["1 free"], TokenBadges());
     }
+
+    /// <summary>What the shown badges on the workshop's tabs say.</summary>
+    private static string[] TokenBadges() =>
+    [
+        .. Menu.windowTabs.tabs.SelectMany(tab => tab.Button.Object.AllBelow<Label>())
+            .Where(label => label.Object.IsActiveInScene && label.Text.EndsWith(" free", StringComparison.Ordinal))
+            .Select(label => label.Text),
+    ];
 
     [Theory, InlineData(100, 0, 0, 15f), InlineData(99, 0, 99, 0f), InlineData(500, 1, 500, 15f)]
     public void A_set_up_is_stored_only_when_its_fee_is_paid(int gold, int tokens, int goldLeft, float camber)

@@ -147,15 +147,17 @@ public sealed class RideChoiceTests : MenuTest
         Assert.True(Saved.DragModeUnlocked.Value && !dragLock.Active);
         Assert.Equal((GameMode.Drag, ModeChoice.Drag), (Saved.GameMode.Value, RideChoice.Mode));
 
-        // The endless ride's lock has no card of its own to press, so the choice stays.
+        // The endless ride's lock is kept in the menu's list as well, and it too takes what it covered.
         locks.ModeLockedBtnClicked(ModeChoice.Endless);
         Play(LocalVideos.Seconds + 3f);
         Assert.True(Saved.EndlessUnlocked.Value && Menu.EndlessModeLocks.All(cover => !cover.Active));
-        Assert.Equal(ModeChoice.Drag, RideChoice.Mode);
+        Assert.Equal(ModeChoice.Endless, RideChoice.Mode);
 
+        Assert.Equal(TrafficFlow.OneWay, Saved.TrafficFlow.Value);
         locks.TwoWayLockedBtnClicked();
         Play(LocalVideos.Seconds + 3f);
         Assert.True(Saved.TwoWayUnlocked.Value && locks.twoWayLocks.All(cover => !cover.Active));
+        Assert.Equal(TrafficFlow.TwoWay, Saved.TrafficFlow.Value);
 
         Revisit();
         OpenModes();
