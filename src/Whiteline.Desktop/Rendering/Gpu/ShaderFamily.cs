@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -9,6 +10,11 @@ namespace Whiteline.Desktop.Rendering;
 internal sealed partial class ShaderFamily(GL gl, string name, string parameterName = "settings")
 {
     private readonly Dictionary<ShaderFeatures, (uint Handle, int Parameter)> programs = [];
+    /// <summary>
+    /// Read once: programs are still linked in the middle of a ride, as new lights and surfaces come into view, and the
+    /// source goes to the driver in its parts rather than being joined anew, a few hundred kilobytes, for each of them.
+    /// </summary>
+    private readonly Lazy<byte[]> source = new(() => Encoding.UTF8.GetBytes(Read(name)));
     private int parameter;
 
     public void Use(ShaderFeatures features = ShaderFeatures.None)
@@ -31,13 +37,12 @@ internal sealed partial class ShaderFamily(GL gl, string name, string parameterN
 
     private (uint, int) Link(ShaderFeatures features)
     {
-        var macros = Enum.GetValues<ShaderFeatures>().Where(feature => (features & feature) != 0)
-            .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n");
-        var source = string.Concat(macros) + Read(name);
+        var macros = string.Concat(Enum.GetValues<ShaderFeatures>().Where(feature => (features & feature) != 0)
+            .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n"));
 
         var program = gl.CreateProgram();
-        Attach(program, ShaderType.VertexShader, "#define VERTEX\n#define VARYING out\n" + source);
-        Attach(program, ShaderType.FragmentShader, "#define VARYING in\n" + source);
+        Attach(program, ShaderType.VertexShader, "#define VERTEX\n#define VARYING out\n", macros);
+        Attach(program, ShaderType.FragmentShader, "#define VARYING in\n", macros);
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw new DisplayException($"The {name} shader ({features}) does not link: {gl.GetProgramInfoLog(program)}");
@@ -48,10 +53,18 @@ internal sealed partial class ShaderFamily(GL gl, string name, string parameterN
         return (program, gl.GetUniformLocation(program, parameterName));
     }
 
-    private void Attach(uint program, ShaderType stage, string source)
+    private unsafe void Attach(uint program, ShaderType stage, string stageMacros, string featureMacros)
     {
         var shader = gl.CreateShader(stage);
-        gl.ShaderSource(shader, "#version 330 core\n" + source);
+        var head = Encoding.UTF8.GetBytes($"#version 330 core\n{stageMacros}{featureMacros}");
+        var body = source.Value;
+        fixed (byte* start = head, rest = body)
+        {
+            var parts = stackalloc byte*[] { start, rest };
+            var lengths = stackalloc int[] { head.Length, body.Length };
+            gl.ShaderSource(shader, 2, parts, lengths);
+        }
+
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new DisplayException($"The {name} shader does not compile: {gl.GetShaderInfoLog(shader)}");
