@@ -8,7 +8,7 @@ public static class GaragePanel
     public static void AddTo(MenuSetup menu)
     {
         var script = menu.Script;
-        var (specs, range, actions) = (SpecSheet.Build(script, out var figures), Range(script), Actions(script));
+        var (stats, range, actions) = (StatsSheet.Build(script, out var figures), Range(script), Actions(script));
         var lockDisplay = Sheet("Lock", LockDisplay(script));
         var camera = ShopWidgets.Tab("View", Icons.Eye, () => garageManage.instance?.ShowCameraView(), out _);
         var tabs = Column(GarageWindows.Tabs(script), camera).Spaced(12f).Pinned(Anchor.TopRight, -Theme.Margin, -TopBar.Height - 8f);
@@ -17,13 +17,13 @@ public static class GaragePanel
         menu.SelectBikeButton = script.selectCarBtn;
 
         var controls = Sheet("Controls",
-            [.. Shades(), specs, tabs, range, actions, lockDisplay, .. Marks(script), .. GarageWindows.Build(script)]);
+            [.. Shades(), stats, tabs, range, actions, lockDisplay, .. Marks(script), .. GarageWindows.Build(script)]);
         var manager = new garageManage
         {
             garageUI = controls, camBtn = camera.Object, showBikeUI = Viewing(() => garageManage.instance?.CloseShowBike()).Hidden(),
         };
         var panel = Sheet("Garage panel", controls, manager.showBikeUI, manager)
-            .Entering(SlideIn(specs, -340f, 0f), SlideIn(tabs, 220f, 0f), SlideIn(range, 0f, -160f),
+            .Entering(SlideIn(stats, -340f, 0f), SlideIn(tabs, 220f, 0f), SlideIn(range, 0f, -160f),
                 SlideIn(actions, 0f, -200f, 0.06f));
         panel.Get<Animator>().Clips[0].Call(EntranceSeconds, manager.DisableAnimator);
         menu.AddScreen(MenuPanel.Garage, panel);

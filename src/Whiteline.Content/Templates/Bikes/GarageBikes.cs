@@ -3,7 +3,7 @@ namespace Whiteline.Content.Templates;
 /// <summary>The bikes as they stand in the garage, each with its record.</summary>
 public static class GarageBikes
 {
-    /// <summary>The ends of the spec sheet's gauges, set so that the slowest bike still shows a quarter of each.</summary>
+    /// <summary>The ends of the stats sheet's gauges, set so that the slowest bike still shows a quarter of each.</summary>
     public static readonly (float Min, float Max) SpeedScale = (110f, 320f), SteeringScale = (20f, 37f), BrakeScale = (0f, 1000f);
 
     /// <summary>In newton metres for each tonne.</summary>

@@ -16,12 +16,12 @@ public sealed class CarModifierMainMenu : Component
     public required bool carLockStatus;
     public required int carPriceGold, carPriceSilver, carUnlockLevel;
 
-    /// <summary>How far the spec bars fill, 0 to 1.</summary>
+    /// <summary>How far the stat bars fill, 0 to 1.</summary>
     public required float acceleration, topSpeed, handling, braking;
 
     public required string power, engine, displacement, torque;
 
-    /// <summary>Where the spec sliders stand.</summary>
+    /// <summary>Where the stat sliders stand.</summary>
     public required float maxspeed, highspeedsteerAngle, brakeTorque, engineTorque;
 
     public required int[] neonLightsPrice, windowTintPrice;

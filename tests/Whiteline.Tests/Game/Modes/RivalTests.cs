@@ -42,10 +42,7 @@ public sealed class RivalTests : RideTest
     [Fact]
     public void A_rival_who_is_walled_in_backs_off_and_then_tries_again()
     {
-        Open(GameMode.FreeRide);
-        (Bike.rigid.IsKinematic, Bike.boxCollider.Enabled) = (true, false);
-        Place(new BoxCollider { Size = new(16f, 4f, 1f), Centre = new(0f, 2f, 22f) });
-        var rival = RivalTemplates.Racer(Rival.All[0], 0f).Spawn(new(0f, RiddenBike.RideHeight, 20f)).Get<BKV_CarControllerV3>();
+        var rival = RivalBeforeAWall(width: 16f, ahead: 22f);
 
         Play(1.8f);
         Assert.Equal(1, rival.direction);
@@ -58,10 +55,7 @@ public sealed class RivalTests : RideTest
     [Fact]
     public void A_rival_who_is_boxed_in_keeps_the_brake_on_while_his_front_rays_rest()
     {
-        Open(GameMode.FreeRide);
-        (Bike.rigid.IsKinematic, Bike.boxCollider.Enabled) = (true, false);
-        Place(new BoxCollider { Size = new(60f, 4f, 1f), Centre = new(0f, 2f, 75f) });
-        var rival = RivalTemplates.Racer(Rival.All[0], 0f).Spawn(new(0f, RiddenBike.RideHeight, 20f)).Get<BKV_CarControllerV3>();
+        var rival = RivalBeforeAWall(width: 60f, ahead: 75f);
         rival.Object.Get<RacingLine>().Enabled = false;
         rival.Object.Get<BKV_AICarController>().feelers = new() { wideRayLength = 100f, tightRayLength = 100f };
 
@@ -74,6 +68,15 @@ public sealed class RivalTests : RideTest
         }
 
         Assert.Equal(10, braked);
+    }
+
+    /// <summary>A rival at 20 m on an otherwise empty free ride, with a wall across the road ahead of him.</summary>
+    private BKV_CarControllerV3 RivalBeforeAWall(float width, float ahead)
+    {
+        Open(GameMode.FreeRide);
+        (Bike.rigid.IsKinematic, Bike.boxCollider.Enabled) = (true, false);
+        Place(new BoxCollider { Size = new(width, 4f, 1f), Centre = new(0f, 2f, ahead) });
+        return RivalTemplates.Racer(Rival.All[0], 0f).Spawn(new(0f, RiddenBike.RideHeight, 20f)).Get<BKV_CarControllerV3>();
     }
 
     private sealed class KnockCounter : Component, IContactListener

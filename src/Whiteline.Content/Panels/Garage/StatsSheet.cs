@@ -1,7 +1,7 @@
 namespace Whiteline.Content.Panels;
 
 /// <summary>The name and figures of the bike on show.</summary>
-internal static class SpecSheet
+internal static class StatsSheet
 {
     private const float Width = 248f;
 
@@ -29,7 +29,7 @@ internal static class SpecSheet
 
         var line = Row(Dash(176f, Theme.Bright, out menu.barFill), Dash(28f, Theme.Amber, out menu.horizontalBarFill)).Spaced(8f);
         var name = Heading("", 40f).Sized(0f, 44f).Shadowed().Keep(out menu.bikeName_Txt);
-        return Column(name, line, Spacer(2f), card).Spaced(6f).Aligned(Anchor.TopLeft).Named("Spec sheet")
+        return Column(name, line, Spacer(2f), card).Spaced(6f).Aligned(Anchor.TopLeft).Named("Stats sheet")
             .Pinned(Anchor.TopLeft, Theme.Margin, -TopBar.Height - 8f);
     }
 
