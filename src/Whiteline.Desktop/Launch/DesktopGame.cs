@@ -55,7 +55,11 @@ internal sealed class DesktopGame : IDisposable
         var played = 0d;
         while (!world.QuitRequested && !stop.Received && !options.IsTrialOver(Clock.Frame, played))
         {
-            var seconds = pacer.NextFrame(window.IsMinimised ? MinimisedFrameRate : world.Host.Display.TargetFrameRate);
+            var rate = window.IsMinimised ? MinimisedFrameRate : world.Host.Display.TargetFrameRate;
+
+            // With time to spare, or a scene to build, the last picture is shown at once rather than after the wait.
+            if (pacer.IsEarly(rate) || Stage.IsAboutToBuild) window.Show();
+            var seconds = pacer.NextFrame(rate);
             if (!window.Pump(world)) break;
 
             PlayFrame(seconds);

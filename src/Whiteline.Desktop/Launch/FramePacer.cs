@@ -14,6 +14,9 @@ internal sealed class FramePacer(Func<double> now, Action<double> sleep)
         return new(() => clock.Elapsed.TotalSeconds, seconds => SDL3.SDL_DelayPrecise((ulong)(seconds * 1e9)));
     }
 
+    /// <summary>Whether <see cref="NextFrame"/> would wait for the next frame to fall due.</summary>
+    public bool IsEarly(int framesPerSecond) => framesPerSecond > 0 && due + 1d / framesPerSecond > now();
+
     /// <summary>Waits until the next frame is due, and returns the seconds since the last one.</summary>
     /// <param name="framesPerSecond">0 for no limit.</param>
     public float NextFrame(int framesPerSecond)

@@ -15,7 +15,14 @@ internal sealed class DrawQueue
     /// <summary>What spans less than this share of half the view's height is a pixel or two, and not worth a draw.</summary>
     private const float SmallestShare = 0.005f;
 
-    /// <summary>Nearest first, so that hidden pixels fail the depth test before they are shaded.</summary>
+    /// <summary>Added to the order of what can mirror: more than any distance at which a solid is drawn.</summary>
+    private const float MirrorsLast = 1e7f;
+
+    /// <summary>
+    /// Nearest first, so that hidden pixels fail the depth test before they are shaded; but the floors and roads that
+    /// can mirror come after everything else. They are the dearest to shade, so the more of them that is hidden first
+    /// the better, and a software rasteriser can finish the mirror image while the rest is set up.
+    /// </summary>
     public List<DrawItem> Solid { get; } = [];
 
     /// <summary>
@@ -72,7 +79,7 @@ internal sealed class DrawQueue
         if (material.Mirror) MirrorHeight = view.Position.Y;
         if (material.Backdrop) (solid ? Backdrop : SeeThroughBackdrop).Add(new(view, bounds, solid ? distance : -distance));
         else if (solid && IsVanishing(bounds, distance, viewpoint)) Vanishing.Add(new(view, bounds, distance));
-        else if (solid) Solid.Add(new(view, bounds, distance));
+        else if (solid) Solid.Add(new(view, bounds, material.Wettable || material.Mirror ? distance + MirrorsLast : distance));
         else (material.Overlay ? Decals : SeeThrough).Add(new(view, bounds, -Vector3.Distance(viewpoint.Eye, bounds.Centre)));
     }
 }

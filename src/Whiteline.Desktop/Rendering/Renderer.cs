@@ -35,13 +35,15 @@ internal sealed class Renderer
         ui = new(gl, textures, portraits);
     }
 
-    public void Draw(World world, PixelSize window)
+    public void Draw(World world, DrawList drawList, PixelSize window)
     {
-        var drawList = world.Ui.Draw();
         portraits.Prepare(drawList);
         if (Camera.Main is { } camera) DrawView(world, camera, window);
         else DrawBlack(window);
         ui.Draw(drawList, window);
+
+        // A software rasteriser starts on the last triangles now, not when the picture is shown.
+        gl.Flush();
 
         if (++frames % FramesBetweenSweeps != 0) return;
 

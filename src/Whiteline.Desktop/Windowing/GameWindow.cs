@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly Renderer renderer;
+    private bool unshown;
     private readonly InputPump input;
     private bool? verticalSync, landscapeOnly;
 
@@ -81,17 +82,34 @@ public sealed unsafe class GameWindow : IDisposable
         return open;
     }
 
+    /// <summary>
+    /// Draws the world, and shows the picture that the last call drew. A software rasteriser fills a picture in on
+    /// other threads after the calls that draw it have returned, so showing it only now lets the world's step and the
+    /// UI's layout for this frame go on meanwhile, instead of this thread waiting for the picture and then the others
+    /// for this thread.
+    /// </summary>
     public void Draw(World world)
     {
         Follow(world.Host.Display);
-        renderer.Draw(world, Size);
+        var ui = world.Ui.Draw();
+        Show();
+        renderer.Draw(world, ui, Size);
+        unshown = true;
+    }
+
+    /// <summary>Shows the last picture drawn, unless it has been shown already.</summary>
+    public void Show()
+    {
+        if (!unshown) return;
+
         SDL_GL_SwapWindow(window);
+        unshown = false;
     }
 
     /// <summary>Draws the running world as it stands, into memory.</summary>
     public Screenshot Capture()
     {
-        renderer.Draw(World.Current, Size);
+        renderer.Draw(World.Current, World.Current.Ui.Draw(), Size);
         return renderer.Read(Size);
     }
 
@@ -105,6 +123,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Some drivers resize their buffers only when they swap them.
         SDL_GL_SwapWindow(window);
+        unshown = false;
     }
 
     public void Dispose()

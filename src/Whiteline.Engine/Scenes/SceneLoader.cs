@@ -11,6 +11,7 @@ internal sealed class SceneLoader(IReadOnlyList<SceneDefinition> scenes)
     public IReadOnlyList<SceneObject> Roots => roots;
     public int Index { get; private set; } = -1;
     public string Name => Index < 0 ? "" : scenes[Index].Name;
+    public bool IsAboutToBuild => pending is { Objects: null };
 
     public int IndexOf(string name)
     {

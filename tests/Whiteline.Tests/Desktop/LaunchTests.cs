@@ -78,4 +78,18 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(1f, pacer.NextFrame(50), tolerance: 0.002f);
         Assert.Equal(0.02f, pacer.NextFrame(50), tolerance: 0.002f);
     }
+
+    [Fact]
+    public void A_frame_is_early_only_while_the_next_one_is_not_yet_due()
+    {
+        var now = 0d;
+        var pacer = new FramePacer(() => now, seconds => now += seconds);
+        pacer.NextFrame(50);
+
+        now += 0.015;
+        Assert.True(pacer.IsEarly(50));
+        Assert.False(pacer.IsEarly(0));
+        now += 0.01;
+        Assert.False(pacer.IsEarly(50));
+    }
 }

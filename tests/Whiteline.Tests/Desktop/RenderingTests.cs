@@ -26,16 +26,17 @@ public sealed class RenderingTests : WorldTest
         Assert.Equal(drawn, Queue(Box(x, z)) is var queue && queue.Solid.Count + queue.Vanishing.Count == 1);
 
     [Fact]
-    public void Solids_are_drawn_from_near_to_far_and_faded_ones_from_far_to_near()
+    public void Solids_are_drawn_from_near_to_far_but_roads_last_and_faded_ones_from_far_to_near()
     {
         MeshView near = Box(0f, 10f), far = Box(0f, 50f), nearGhost = Box(0f, 20f), farGhost = Box(0f, 30f);
         nearGhost.Tint = farGhost.Tint = Color.White.WithAlpha(0.5f);
-        MeshView mountain = Box(0f, 900f), detail = Box(0f, 60f), otherLayer = Box(0f, 15f);
+        MeshView mountain = Box(0f, 900f), detail = Box(0f, 60f), otherLayer = Box(0f, 15f), road = Box(0f, 5f);
         (mountain.Material, detail.MaxDistance, otherLayer.Object.Layer) = (new() { Backdrop = true }, 40f, 3);
+        road.Material = new() { Wettable = true };
 
-        var queue = Queue(far, nearGhost, near, farGhost, mountain, detail, otherLayer);
+        var queue = Queue(far, nearGhost, road, near, farGhost, mountain, detail, otherLayer);
 
-        Assert.Equal([near, far], queue.Solid.Select(item => item.View));
+        Assert.Equal([near, far, road], queue.Solid.Select(item => item.View));
         Assert.Equal([farGhost, nearGhost], queue.SeeThrough.Select(item => item.View));
         Assert.Equal(mountain, Assert.Single(queue.Backdrop).View);
     }
@@ -81,6 +82,25 @@ public sealed class RenderingTests : WorldTest
         }
 
         Assert.Equal(1f, previous);
+    }
+
+    [Fact]
+    public void A_lamp_out_of_view_has_no_halo_but_keeps_a_reflection_that_is_in_view()
+    {
+        (int Halo, int Reflection) SpritesOf(float x, float y)
+        {
+            var (batch, lamp) = (new SpriteBatch(), Place(new Flare()).At(x, y, 20f));
+            batch.AddHalo(lamp, Ahead);
+            var halo = batch.Vertices.Length;
+            batch.AddWetReflection(lamp, Ahead, wetness: 1f);
+            return (halo, batch.Vertices.Length - halo);
+        }
+
+        var (inView, aside, above) = (SpritesOf(0f, 6f), SpritesOf(80f, 6f), SpritesOf(0f, 16f));
+
+        Assert.True(inView is { Halo: > 0, Reflection: > 0 });
+        Assert.Equal((0, 0), aside);
+        Assert.True(above is { Halo: 0, Reflection: > 0 });
     }
 
     private static MeshView Box(float x, float z) => MeshView.Of("Box", Cube).At(x, 1f, z);

@@ -12,7 +12,7 @@ internal static class FlareSprites
     public static void AddHalo(this SpriteBatch batch, Flare flare, in Viewpoint view)
     {
         var (offset, color) = Look(flare, view);
-        if (color.A <= 0f) return;
+        if (color.A <= 0f || !view.Touches(Bounds.Around(flare.Position, new(flare.Size)))) return;
 
         var distance = offset.Length();
         var nearer = 1f - Math.Min(Math.Min(flare.Size / 2f, Clearance) / distance, 0.5f);
@@ -28,7 +28,11 @@ internal static class FlareSprites
 
         var ink = SpriteBatch.Ink(color.WithAlpha(Math.Min(color.A, 1f) * wetness * 0.22f), additive: true);
         var (side, depth) = (view.Right * (flare.Size * 0.3f + lampHeight * 0.08f), lampHeight * 2.4f + flare.Size);
-        for (var step = 0; step < SmearSteps; step++) batch.Add(SpriteShape.Soft, RungAt(step), RungAt(step + 1));
+        for (var step = 0; step < SmearSteps; step++)
+        {
+            var (from, to) = (RungAt(step), RungAt(step + 1));
+            if (view.Touches(Between(from, to, view.Eye))) batch.Add(SpriteShape.Soft, from, to);
+        }
 
         // The image hangs below the lamp's foot; each rung lies where the line of sight to it meets the road.
         Rung RungAt(float step)
@@ -37,6 +41,10 @@ internal static class FlareSprites
             return new((offset * nearer) with { Y = -eyeHeight }, side * nearer, step / SmearSteps * 2f - 1f, ink);
         }
     }
+
+    private static Bounds Between(Rung from, Rung to, Vector3 eye) => new(
+        eye + Vector3.Min(from.Middle - Vector3.Abs(from.Side), to.Middle - Vector3.Abs(to.Side)),
+        eye + Vector3.Max(from.Middle + Vector3.Abs(from.Side), to.Middle + Vector3.Abs(to.Side)));
 
     private static (Vector3 Offset, Color Color) Look(Flare flare, in Viewpoint view)
     {

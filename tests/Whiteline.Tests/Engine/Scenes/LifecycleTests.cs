@@ -169,8 +169,9 @@ public sealed class LifecycleTests : WorldTest
         Stage.Persist(kept);
 
         var load = Stage.Load("Second", held: true);
+        Assert.True(Stage.IsAboutToBuild);
         Frames(3);
-        Assert.Equal((0, SceneLoad.Ready), (Stage.SceneIndex, load.Progress));
+        Assert.Equal((0, SceneLoad.Ready, false), (Stage.SceneIndex, load.Progress, Stage.IsAboutToBuild));
 
         load.Held = false;
         Frames();
