@@ -39,7 +39,9 @@ public sealed class QualityHandler : Singleton<QualityHandler>
 
     private static void FreeMemory()
     {
-        GC.Collect();
+        // Building a scene leaves tens of megabytes of garbage; the ride that follows makes little, so the heap would keep
+        // that room for good unless it is handed back now.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Log.Debug("Removing Unused Assets");
     }
 }
