@@ -15,9 +15,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly Renderer renderer;
-    private bool unshown;
     private readonly InputPump input;
     private bool? verticalSync, landscapeOnly;
+    private bool unshown;
 
     private GameWindow(SDL_Window* window, SDL_GLContextState* context)
     {

@@ -41,14 +41,18 @@ public sealed class KX_RoadPooling : Component
     public bool IsUnenclosed(float fromZ, float toZ) => IsAll(fromZ, toZ, stretch => stretch is not (Stretch.Tunnel or Stretch.Crossing));
 
     /// <summary>
-    /// The first place from <paramref name="z"/> on with that much open road before and beyond it, and with neither tunnel
-    /// nor crossing for a further stretch before, if the ring has one.
+    /// Whether a place has that much open road before and beyond it, and neither tunnel nor crossing for a further stretch
+    /// before.
     /// </summary>
+    public bool Fits(float at, float before, float beyond, float unenclosedBefore = 0f) =>
+        IsOpen(at - before, at + beyond) && IsUnenclosed(at - unenclosedBefore, at);
+
+    /// <summary>The first place from <paramref name="z"/> on that <see cref="Fits"/>, if the ring has one.</summary>
     public float? NextOpen(float z, float before, float beyond, float unenclosedBefore = 0f)
     {
         const float Stride = 10f;
         for (var at = z; at < z + ringLength; at += Stride)
-            if (IsOpen(at - before, at + beyond) && IsUnenclosed(at - unenclosedBefore, at)) return at;
+            if (Fits(at, before, beyond, unenclosedBefore)) return at;
 
         return null;
     }

@@ -51,9 +51,8 @@ public sealed class Roadblock : Component
     }
 
     /// <summary>Where the cut scene would put the closure now there is neither tunnel nor crossing.</summary>
-    private static bool IsShownPlaceOpen() => KX_RoadPooling.instance is not { } road
-        || (road.IsOpen(BikeZ + ShownAhead - Length, BikeZ + ShownAhead + Length)
-            && road.IsUnenclosed(BikeZ + ShownAhead - ReachBefore, BikeZ + ShownAhead));
+    private static bool IsShownPlaceOpen() =>
+        KX_RoadPooling.instance?.Fits(BikeZ + ShownAhead, Length, Length, unenclosedBefore: ReachBefore) ?? true;
 
     /// <summary>The camera flies a fixed distance, so the closure goes to where it will arrive.</summary>
     private void Reveal()
