@@ -9,9 +9,10 @@ internal sealed class SceneRenderer
     private const double SceneDepth = 0.9;
 
     /// <summary>
-    /// Under a weaker sun than this the shadows would not be seen, and their time is better spent on lamps and puddles.
+    /// Under a weaker sun than this, such as the glow over a city's streets at night, the shadows would not be seen, and
+    /// their time is better spent on lamps and puddles.
     /// </summary>
-    private const float FaintestShadowingSun = 0.2f;
+    private const float FaintestShadowingSun = 0.3f;
 
     private readonly GL gl;
     private readonly MeshPass meshes;
