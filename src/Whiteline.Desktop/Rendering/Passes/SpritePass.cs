@@ -30,9 +30,12 @@ internal sealed class SpritePass(GL gl, GpuTextures textures)
     public void DrawInAir(World world, in Viewpoint view, Atmosphere air)
     {
         AddTrails(world, view, flat: false);
-        foreach (var emitter in world.Roster<ParticleEmitter>())
-            if (!emitter.Particles.IsEmpty && view.Shows(emitter))
-                emitters.Add((emitter, Vector3.Distance(emitter.Position, view.Eye)));
+
+        // Drops and spray are lost in the blur of a reflection, where lamps and tail lights still show.
+        if (!view.IsMirrored)
+            foreach (var emitter in world.Roster<ParticleEmitter>())
+                if (!emitter.Particles.IsEmpty && view.Shows(emitter))
+                    emitters.Add((emitter, Vector3.Distance(emitter.Position, view.Eye)));
         emitters.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
 
         var daylight = air.SkyLight.Blend(air.SunColor, air.SunIntensity * 0.8f).Blend(Color.White, 0.2f);
