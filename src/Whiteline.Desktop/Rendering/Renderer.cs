@@ -35,11 +35,16 @@ internal sealed class Renderer
         ui = new(gl, textures, portraits);
     }
 
-    public void Draw(World world, DrawList drawList, PixelSize window)
+    /// <param name="showLast">Shows the last picture, before anything is drawn into the window.</param>
+    public void Draw(World world, DrawList drawList, PixelSize window, Action showLast)
     {
         portraits.Prepare(drawList);
-        if (Camera.Main is { } camera) DrawView(world, camera, window);
-        else DrawBlack(window);
+        if (Camera.Main is { } camera) DrawView(world, camera, window, showLast);
+        else
+        {
+            showLast();
+            DrawBlack(window);
+        }
         ui.Draw(drawList, window);
 
         // A software rasteriser starts on the last triangles now, not when the picture is shown.
@@ -61,7 +66,7 @@ internal sealed class Renderer
         return picture;
     }
 
-    private void DrawView(World world, Camera camera, PixelSize window)
+    private void DrawView(World world, Camera camera, PixelSize window, Action showLast)
     {
         var display = world.Host.Display;
         var quality = QualityLevel.Of(display.Quality, software);
@@ -69,7 +74,7 @@ internal sealed class Renderer
         var affordable = MathF.Sqrt((software ? MostSoftwarePixels : MostHardwarePixels) / (window.Width * window.Height));
         var size = window.Scaled(Math.Min(Math.Clamp(display.ResolutionScale, 0.25f, 1f), affordable));
         var viewpoint = Viewpoint.Of(camera, window.Aspect).Within(quality.Tolerance, size) with { Detail = quality.Detail };
-        scene.Draw(subject, viewpoint, quality, view, size);
+        scene.Draw(subject, viewpoint, quality, view, size, showLast);
         finish.Draw(view, window, quality, camera.SpeedBlur.Clamp01(), camera.Defocus);
     }
 

@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly Renderer renderer;
     private readonly InputPump input;
+    private readonly Action show, keepUnshown = () => { };
     private bool? verticalSync, landscapeOnly;
     private bool unshown;
 
@@ -25,6 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
         this.context = context;
         renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         input = new(window);
+        show = Show;
     }
 
     public PixelSize Size
@@ -84,16 +86,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Draws the world, and shows the picture that the last call drew. A software rasteriser fills a picture in on
-    /// other threads after the calls that draw it have returned, so showing it only now lets the world's step and the
-    /// UI's layout for this frame go on meanwhile, instead of this thread waiting for the picture and then the others
-    /// for this thread.
+    /// other threads after the calls that draw it have returned, so showing it only once this frame's UI is laid out and
+    /// its shadow map drawn lets that work go on meanwhile, instead of this thread waiting for the picture and then the
+    /// others for this thread.
     /// </summary>
     public void Draw(World world)
     {
         Follow(world.Host.Display);
-        var ui = world.Ui.Draw();
-        Show();
-        renderer.Draw(world, ui, Size);
+        renderer.Draw(world, world.Ui.Draw(), Size, show);
         unshown = true;
     }
 
@@ -109,7 +109,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the running world as it stands, into memory.</summary>
     public Screenshot Capture()
     {
-        renderer.Draw(World.Current, World.Current.Ui.Draw(), Size);
+        renderer.Draw(World.Current, World.Current.Ui.Draw(), Size, keepUnshown);
         return renderer.Read(Size);
     }
 
