@@ -53,17 +53,22 @@ internal sealed class SceneRenderer
         queue.Fill(subject.Meshes, view, hasShadows ? shadows : null);
         lamps.Choose(subject.Lights, view, quality.Lamps);
 
-        if (quality.Mirrors && Reflection.For(view, size, queue.MirrorHeight, air) is { } reflection)
-        {
-            DrawReflection(subject, reflection, shadows, features);
-            features |= ShaderFeatures.Mirror;
-        }
+        var reflection = quality.Mirrors ? Reflection.For(view, size, queue.MirrorHeight, air) : null;
+        if (reflection is { } image) DrawReflection(subject, image, shadows, features);
 
         SendUniforms(subject, view, shadows, size);
         if (hasShadows)
         {
             shadowPass.Draw(queue.Casters, view.Eye, shadows);
             features |= ShaderFeatures.Shadows | ShaderFeatures.SoftShadows.When(quality.SoftShadows || air.Indoors);
+        }
+
+        // Only now, so that a software rasteriser has filled the reflection in while the shadow map was set up.
+        if (reflection is { } taken)
+        {
+            filter.Blur(mirror, taken.Smear);
+            gl.Bind(TextureSlot.Mirrored, mirror.Texture);
+            features |= ShaderFeatures.Mirror;
         }
 
         betweenPasses?.Invoke();
@@ -78,8 +83,6 @@ internal sealed class SceneRenderer
         SendUniforms(subject, reflection.View, shadows, reflection.Size);
         mirror.Begin(reflection.Size);
         DrawLayers(subject, mirrorQueue, reflection.View, shadows, features);
-        filter.Blur(mirror, reflection.Smear);
-        gl.Bind(TextureSlot.Mirrored, mirror.Texture);
     }
 
     private void SendUniforms(in Subject subject, in Viewpoint view, in ShadowVolume shadows, PixelSize size)

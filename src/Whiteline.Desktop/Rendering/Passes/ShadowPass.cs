@@ -19,6 +19,7 @@ internal sealed class ShadowPass(GL gl, MeshPass meshes)
         gl.PolygonOffset(1.5f, 3f);
         meshes.DrawDepth(casters, eye, volume);
         gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.DepthTest);
     }
 
     private unsafe void Allocate(int resolution)
