@@ -54,7 +54,7 @@ internal sealed class SceneRenderer
         lamps.Choose(subject.Lights, view, quality.Lamps);
 
         var reflection = quality.Mirrors ? Reflection.For(view, size, queue.MirrorHeight, air) : null;
-        if (reflection is { } image) DrawReflection(subject, image, shadows, features);
+        if (reflection is { } taken) DrawReflection(subject, taken, shadows, features);
 
         SendUniforms(subject, view, shadows, size);
         if (hasShadows)
@@ -64,9 +64,9 @@ internal sealed class SceneRenderer
         }
 
         // Only now, so that a software rasteriser has filled the reflection in while the shadow map was set up.
-        if (reflection is { } taken)
+        if (reflection is { Smear: var smear })
         {
-            filter.Blur(mirror, taken.Smear);
+            filter.Blur(mirror, smear);
             gl.Bind(TextureSlot.Mirrored, mirror.Texture);
             features |= ShaderFeatures.Mirror;
         }
