@@ -83,10 +83,12 @@ public static class Highway
     /// <summary>How much of the street lamps' light falls on a point of the ground, 0 to 1.</summary>
     public static float Lamplight(Vector3 point)
     {
+        // Short along the road, so that dark ground lies between one pool and the next: the rhythm of light and dark is
+        // what reads as street lamps from the saddle, and longer pools run together into an even wash.
         float Pool(float x, float z)
         {
             var along = (point.Z - z + LampSpacing / 2f).Wrap(LampSpacing) - LampSpacing / 2f;
-            return MathF.Exp(-(along * along / 30f + (point.X - x) * (point.X - x) / 22f));
+            return MathF.Exp(-(along * along / 12f + (point.X - x) * (point.X - x) / 26f));
         }
 
         return Pool(5f, LampSpacing / 4f) + Pool(-5f, LampSpacing * 3f / 4f);
