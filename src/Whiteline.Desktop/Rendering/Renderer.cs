@@ -3,7 +3,11 @@ namespace Whiteline.Desktop.Rendering;
 /// <summary>Draws a world into the window: its main camera's view, then its UI.</summary>
 internal sealed class Renderer
 {
-    private const int FramesBetweenSweeps = 3600;
+    /// <summary>
+    /// A mesh costs only a copy to send again, and a ride holds the whole route's, so those that have fallen behind are let
+    /// go soon; a texture would need its mipmaps made again and a portrait its picture taken.
+    /// </summary>
+    private const int FramesBetweenMeshSweeps = 300, FramesBetweenSweeps = 3600;
 
     /// <summary>In a larger window the 3D view is drawn with this many pixels and stretched. The UI always has them all.</summary>
     private const float MostSoftwarePixels = 1600 * 900, MostHardwarePixels = 3840 * 2160;
@@ -50,9 +54,9 @@ internal sealed class Renderer
         // A software rasteriser starts on the last triangles now, not when the picture is shown.
         gl.Flush();
 
-        if (++frames % FramesBetweenSweeps != 0) return;
+        if (++frames % FramesBetweenMeshSweeps == 0) meshes.ReleaseUnused();
+        if (frames % FramesBetweenSweeps != 0) return;
 
-        meshes.ReleaseUnused();
         textures.ReleaseUnused();
         portraits.ReleaseUnused();
     }
