@@ -1,7 +1,7 @@
 namespace Whiteline.Desktop.Rendering;
 
-/// <summary>A mesh view to draw, and its place in its list's order.</summary>
-internal readonly record struct DrawItem(MeshView View, Bounds Bounds, float Order);
+/// <summary>A mesh view to draw, the mesh that it shows from where it is seen, and its place in its list's order.</summary>
+internal readonly record struct DrawItem(MeshView View, Mesh Mesh, Bounds Bounds, float Order);
 
 /// <summary>The mesh views that a viewpoint sees, sorted into the order in which they are drawn.</summary>
 internal sealed class DrawQueue
@@ -70,16 +70,19 @@ internal sealed class DrawQueue
         var tooFar = distance / viewpoint.Detail > Math.Min(view.MaxDistance, speckFrom);
         if (tooFar || (viewpoint.IsMirrored && (material.Mirror || isGround))) return;
 
+        // The shadow is cast by what is drawn, or a tree far off would be shaded by leaves that it no longer has.
+        var mesh = view.MeshAt(distance / viewpoint.Detail);
         if (shadows is { } sun && view.CastsShadow && solid && !isGround && material is { Backdrop: false, Overlay: false }
             && sun.Touches(bounds) && viewpoint.Touches(sun.WithShadow(bounds)))
-            Casters.Add(new(view, bounds, 0f));
+            Casters.Add(new(view, mesh, bounds, 0f));
 
         if (!(material.Backdrop ? viewpoint.Endless : viewpoint).Touches(bounds)) return;
 
         if (material.Mirror) MirrorHeight = view.Position.Y;
-        if (material.Backdrop) (solid ? Backdrop : SeeThroughBackdrop).Add(new(view, bounds, solid ? distance : -distance));
-        else if (solid && IsVanishing(bounds, distance, viewpoint)) Vanishing.Add(new(view, bounds, distance));
-        else if (solid) Solid.Add(new(view, bounds, material.Wettable || material.Mirror ? distance + MirrorsLast : distance));
-        else (material.Overlay ? Decals : SeeThrough).Add(new(view, bounds, -Vector3.Distance(viewpoint.Eye, bounds.Centre)));
+        if (material.Backdrop) (solid ? Backdrop : SeeThroughBackdrop).Add(new(view, mesh, bounds, solid ? distance : -distance));
+        else if (solid && IsVanishing(bounds, distance, viewpoint)) Vanishing.Add(new(view, mesh, bounds, distance));
+        else if (solid) Solid.Add(new(view, mesh, bounds, material.Wettable || material.Mirror ? distance + MirrorsLast : distance));
+        else
+            (material.Overlay ? Decals : SeeThrough).Add(new(view, mesh, bounds, -Vector3.Distance(viewpoint.Eye, bounds.Centre)));
     }
 }

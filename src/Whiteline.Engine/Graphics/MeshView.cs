@@ -21,7 +21,19 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : Listed<Mesh
     /// <summary>Small detail is not drawn farther from the camera than this.</summary>
     public float MaxDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// A simpler mesh of the same things, made for the distance, that is drawn in place of the mesh from farther than
+    /// <see cref="StandInFrom"/>. It serves where the mesh is already coarse for its size, as a heap of rough clumps is, so
+    /// that thinning it out would keep nearly all of it.
+    /// </summary>
+    public Mesh? StandIn { get; set; }
+
+    public float StandInFrom { get; set; } = float.PositiveInfinity;
+
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Object.Matrix);
+
+    /// <summary>What is drawn at that distance from the camera.</summary>
+    public Mesh MeshAt(float distance) => StandIn is { } simpler && distance > StandInFrom ? simpler : Mesh;
 
     /// <summary>The views of a model that are switched on, whether or not the model is in the scene.</summary>
     public static IEnumerable<MeshView> ShownIn(SceneObject model) =>

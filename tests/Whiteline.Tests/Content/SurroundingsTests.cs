@@ -40,6 +40,21 @@ public sealed class SurroundingsTests : WorldTest
         Assert.All(delays, delay => Assert.InRange(delay ?? float.PositiveInfinity, 0f, FurthestPush));
     }
 
+    [Theory, InlineData(Whiteline.Content.Scenes.Place.Country), InlineData(Whiteline.Content.Scenes.Place.City)]
+    public void The_trees_beside_the_road_have_simpler_stand_ins_for_the_distance_in_the_same_places(Place place)
+    {
+        var foliage = Lay(place).roads.SelectMany(piece => piece.AllBelow<MeshView>()).Where(view => view.Object.Name == "Foliage").ToList();
+        var beside = foliage.Where(view => view.StandIn is not null).ToList();
+
+        Assert.NotEmpty(beside);
+        Assert.All(beside, view =>
+        {
+            var (whole, simpler) = (view.Mesh.Bounds, view.StandIn!.Bounds);
+            Assert.InRange(view.StandIn.Indices.Length, 1, view.Mesh.Indices.Length * 3 / 4);
+            Assert.True(Vector3.Distance(whole.Min, simpler.Min) < 4f && Vector3.Distance(whole.Max, simpler.Max) < 4f);
+        });
+    }
+
     private KX_RoadPooling Lay(Place place)
     {
         Stage.Add(Surroundings.Build(place, Hour.Day, twoWay: false));

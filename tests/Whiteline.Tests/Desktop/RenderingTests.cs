@@ -52,6 +52,23 @@ public sealed class RenderingTests : WorldTest
         Assert.Equal(close, Assert.Single(queue.Casters).View);
     }
 
+    [Theory]
+    [InlineData(40f, 1f, false), InlineData(80f, 1f, true), InlineData(40f, 0.5f, true)]
+    public void A_stand_in_is_drawn_and_casts_the_shadow_from_beyond_its_distance_which_less_detail_brings_nearer(
+        float z, float detail, bool standsIn)
+    {
+        var standIn = Solid.Box(Surface.Matte(0), 1f, 2f, 1f).ToMesh();
+        var tree = Box(0f, z);
+        (tree.StandIn, tree.StandInFrom) = (standIn, 60f);
+        var view = Ahead with { Detail = detail };
+        var queue = new DrawQueue();
+        queue.Fill([tree], view, new ShadowVolume(view, new Atmosphere { ShadowDistance = 300f }, 1024));
+
+        var shown = standsIn ? standIn : Cube;
+        Assert.Same(shown, Assert.Single(queue.Solid).Mesh);
+        Assert.Same(shown, Assert.Single(queue.Casters).Mesh);
+    }
+
     [Fact]
     public void Shadow_texels_stay_put_as_the_camera_moves_far_down_the_road()
     {

@@ -49,20 +49,32 @@ public static class BenchCommand
         game.Draws = true;
         game.Wait(SettlingSeconds);
         frames.Clear();
-        var fullCollections = GC.CollectionCount(GC.MaxGeneration);
+        var (fullCollections, busy) = (GC.CollectionCount(GC.MaxGeneration), ThreadTime());
         game.Wait(seconds);
         fullCollections = GC.CollectionCount(GC.MaxGeneration) - fullCollections;
+        busy = ThreadTime() - busy;
         game.Expect(rider is null || !SmoothFollow.gameOver, "the ride to last through the measurement");
 
         var times = frames.Select(frame => frame.Whole.TotalMilliseconds).Order().ToList();
         Console.WriteLine($"""
             frame_ms: {times.Average():F2}
             frame_p99_ms: {times[(int)(times.Count * 0.99)]:F2}
+            main_thread_cpu_ms: {busy.TotalMilliseconds / frames.Count:F2}
             sim_ms: {frames.Average(frame => frame.Simulation.TotalMilliseconds):F3}
             alloc_bytes_per_frame: {frames.Average(frame => frame.AllocatedBytes):F0}
             full_collections: {fullCollections}
             scene_build_ms: {building:F0}
             peak_mb: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20}
             """);
+    }
+
+    /// <summary>
+    /// The CPU time that this thread, which runs the game and drives the renderer, has had. On a busy machine it is far
+    /// steadier than the frame time, which also counts the waits for other processes.
+    /// </summary>
+    private static TimeSpan ThreadTime()
+    {
+        const string stats = "/proc/thread-self/schedstat";
+        return File.Exists(stats) ? TimeSpan.FromTicks(long.Parse(File.ReadAllText(stats).Split(' ')[0]) / 100) : TimeSpan.Zero;
     }
 }

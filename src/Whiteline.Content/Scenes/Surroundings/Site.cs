@@ -7,6 +7,10 @@ internal enum Batch
     Paving,
     Water,
     Foliage,
+
+    /// <summary>The foliage beside the road, with each plant in its simpler form for far off.</summary>
+    DistantFoliage,
+
     Sprays,
     Props,
 
@@ -22,6 +26,9 @@ internal enum Batch
 internal sealed class Site(int index)
 {
     private const float TrimDistance = 130f, SprayDistance = 95f;
+
+    /// <summary>Plants change to their simpler forms where their sprays of leaves go, so that the change is made once.</summary>
+    private const float DistantFoliageFrom = SprayDistance;
 
     private readonly Dictionary<(Batch Batch, int Side, bool FarHalf), Solid> batches = [];
     private readonly List<PiecePart> actors = [];
@@ -43,13 +50,23 @@ internal sealed class Site(int index)
     public void Add(Batch batch, Solid solid) => Collect((batch, 0, false), solid);
 
     /// <summary>Adds something that is already in its place, about the given x and z.</summary>
-    public void AddAt(Batch batch, Solid solid, float x, float z) =>
-        Collect(MathF.Abs(x) < RoadPiece.LevelGround ? (batch, MathF.Sign(x), z > Highway.Length / 2f) : (batch, 0, false), solid);
+    /// <param name="distant">For foliage, a simpler form of it to be drawn far off; without one it is drawn as it is.</param>
+    public void AddAt(Batch batch, Solid solid, float x, float z, Solid? distant = null)
+    {
+        (Batch Batch, int Side, bool FarHalf) key =
+            MathF.Abs(x) < RoadPiece.LevelGround ? (batch, MathF.Sign(x), z > Highway.Length / 2f) : (batch, 0, false);
+        Collect(key, solid);
+        if (batch == Batch.Foliage && key.Side != 0) Collect(key with { Batch = Batch.DistantFoliage }, distant ?? solid);
+    }
 
     /// <summary>Stands a model on the ground.</summary>
-    public void Put(Batch batch, Solid model, float x, float z, float heading = 0f, float scale = 1f) => AddAt(batch, model.Transformed(
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(heading * Scalar.ToRadians) * Matrix4x4.CreateTranslation(Ground(x,
-            z))), x, z);
+    /// <param name="distant">See <see cref="AddAt"/>.</param>
+    public void Put(Batch batch, Solid model, float x, float z, float heading = 0f, float scale = 1f, Solid? distant = null)
+    {
+        var place = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(heading * Scalar.ToRadians)
+            * Matrix4x4.CreateTranslation(Ground(x, z));
+        AddAt(batch, model.Transformed(place), x, z, distant?.Transformed(place));
+    }
 
     /// <summary>Stands a model on the ground, and keeps plants off it.</summary>
     public void Build(Solid model, float x, float z, float heading = 0f, float scale = 1f)
@@ -80,9 +97,10 @@ internal sealed class Site(int index)
     {
         if (!IsFree(x, z)) return;
 
-        var (model, shade) = (Dice.Pick(MathF.Abs(x) < 30f ? species.Near : species.Far), Dice.Float(0.88f, 1.1f));
+        var (variation, shade) = (Dice.Int(0, species.Near.Length), Dice.Float(0.88f, 1.1f));
         var (heading, size) = (Dice.Float(0f, 360f), scale * Dice.Float(0.8f, 1.2f));
-        Put(Batch.Foliage, model.Body.Shaded(_ => shade), x, z, heading, size);
+        var (model, simpler) = (MathF.Abs(x) < 30f ? species.Near[variation] : species.Far[variation], species.Far[variation]);
+        Put(Batch.Foliage, model.Body.Shaded(_ => shade), x, z, heading, size, simpler.Body.Shaded(_ => shade));
         Put(Batch.Sprays, model.Sprays.Shaded(_ => shade), x, z, heading, size);
     }
 
@@ -102,36 +120,47 @@ internal sealed class Site(int index)
     /// <summary>Merges the batches into meshes, and returns the recipe for a piece that shows them.</summary>
     public PieceModel Finish()
     {
-        var parts = batches.Where(part => part.Value.TriangleCount > 0).Select(part => Part(part.Key.Batch, part.Key.Side, part.Value));
+        var parts = batches.Where(part => part.Key.Batch != Batch.DistantFoliage && part.Value.TriangleCount > 0)
+            .Select(part => Part(part.Key, part.Value, batches.GetValueOrDefault(part.Key with { Batch = Batch.DistantFoliage })));
         return new(Stretch, Reversed, HasStreetLamps, [.. parts, .. actors]);
     }
 
-    private static PiecePart Part(Batch batch, int side, Solid solid)
+    /// <param name="distant">The same things, simpler, to be drawn instead far off.</param>
+    private static PiecePart Part((Batch Batch, int Side, bool) key, Solid solid, Solid? distant)
     {
-        var mesh = (batch switch
-        {
-            Batch.Turf => solid.Mapped(Vector3.Right / 7f, Vector3.Forward / 11f),
-            Batch.Paving => solid.Mapped(Vector3.Right / 3f, Vector3.Forward / 4f),
-            Batch.Water => solid.Mapped(Vector3.Right / 30f, Vector3.Forward / 30f),
-            Batch.Foliage or Batch.Sprays => solid.Mapped(new Vector3(1f, 0f, -0.6f * side) / 4.5f, new Vector3(0f, 1f, 0.1f) / 4.5f),
-            _ => solid,
-        }).ToMesh();
-        return new(() => View(batch, mesh, side), OnLeft: side < 0, Hours: []);
+        var (batch, side) = (key.Batch, key.Side);
+        // A stand-in that would save little is not worth its memory.
+        var standIn = distant is not null && distant.TriangleCount < solid.TriangleCount * 0.75f ? Mapped(batch, side, distant) : null;
+        var mesh = Mapped(batch, side, solid);
+        return new(() => View(batch, mesh, side, standIn), OnLeft: side < 0, Hours: []);
     }
 
-    private static SceneObject View(Batch batch, Mesh mesh, int side) => new SceneObject(batch.ToString()).With(batch switch
+    private static Mesh Mapped(Batch batch, int side, Solid solid) => (batch switch
+    {
+        Batch.Turf => solid.Mapped(Vector3.Right / 7f, Vector3.Forward / 11f),
+        Batch.Paving => solid.Mapped(Vector3.Right / 3f, Vector3.Forward / 4f),
+        Batch.Water => solid.Mapped(Vector3.Right / 30f, Vector3.Forward / 30f),
+        Batch.Foliage or Batch.Sprays => solid.Mapped(new Vector3(1f, 0f, -0.6f * side) / 4.5f, new Vector3(0f, 1f, 0.1f) / 4.5f),
+        _ => solid,
+    }).ToMesh();
+
+    private static SceneObject View(Batch batch, Mesh mesh, int side, Mesh? standIn) =>
+        new SceneObject(batch.ToString()).With(ViewsOf(batch, mesh, side, standIn));
+
+    private static Entity[] ViewsOf(Batch batch, Mesh mesh, int side, Mesh? standIn) => batch switch
     {
         Batch.Turf => [new MeshView(mesh) { CastsShadow = false }, new MaterialSwitcher { HighEndMaterial = SceneryMaterials.Turf }],
         Batch.Paving => [new MeshView(mesh, SceneryMaterials.Paving) { CastsShadow = false }],
         Batch.Water => [new MeshView(mesh, SceneryMaterials.Water), new OffsetMove { speed = 0.02f }],
-        Batch.Foliage => [new MeshView(mesh, SceneryMaterials.Foliage) { CastsShadow = side != 0 }],
+        Batch.Foliage =>
+            [new MeshView(mesh, SceneryMaterials.Foliage) { CastsShadow = side != 0, StandIn = standIn, StandInFrom = DistantFoliageFrom }],
         Batch.Sprays => [new MeshView(mesh, SceneryMaterials.Foliage) { MaxDistance = SprayDistance }],
         Batch.Trim => [new MeshView(mesh) { MaxDistance = TrimDistance, CastsShadow = side != 0 }],
         Batch.Prelit => [new MeshView(mesh, SceneryMaterials.Prelit) { CastsShadow = false }],
         Batch.PrelitAsphalt => [new MeshView(mesh, SceneryMaterials.PrelitAsphalt)],
         Batch.Repairs => [new MeshView(mesh, SceneryMaterials.Markings) { MaxDistance = TrimDistance }],
-        _ => (Entity[])[new MeshView(mesh)],
-    });
+        _ => [new MeshView(mesh)],
+    };
 
     private void Collect((Batch, int, bool) key, Solid solid) => batches[key] = batches.GetValueOrDefault(key, Solid.Empty) + solid;
 }

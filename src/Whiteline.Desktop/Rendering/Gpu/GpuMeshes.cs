@@ -16,9 +16,8 @@ internal sealed class GpuMeshes(GL gl, bool software) : Residents<Mesh, GpuMesh>
     public void Expect(Mesh mesh) => levels.Of(mesh);
 
     /// <param name="tolerance">How far from the true surface the drawn one may lie, in metres.</param>
-    public void Draw<TVolume>(MeshView view, float tolerance, in TVolume volume) where TVolume : struct, IVolume
+    public void Draw<TVolume>(Mesh mesh, in Matrix4x4 pose, float tolerance, in TVolume volume) where TVolume : struct, IVolume
     {
-        var (mesh, pose) = (view.Mesh, view.Object.Matrix);
         if (CopyOf(mesh).Levels != levels.Of(mesh)) Forget(mesh);
 
         var scale = MathF.Sqrt(Math.Max(pose.X.LengthSquared(), Math.Max(pose.Y.LengthSquared(), pose.Z.LengthSquared())));

@@ -13,12 +13,12 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     /// <param name="available">What the view offers: shadows, a studio, wet roads, a mirror image.</param>
     public void Draw(List<DrawItem> items, in Viewpoint viewpoint, ShaderFeatures available, LampSet lamps, in ShadowVolume shadows)
     {
-        foreach (var (view, bounds, _) in items)
+        foreach (var (view, mesh, bounds, _) in items)
         {
             var material = view.Material;
             var lighting = lamps.FeaturesFor(bounds) | (available & ShadowFeatures).When(shadows.Touches(bounds));
             var solid = DrawQueue.IsSolid(view);
-            shaded.Use(FeaturesOf(view, available) | lighting.When(material is { Unlit: false, Backdrop: false }));
+            shaded.Use(FeaturesOf(view, mesh, available) | lighting.When(material is { Unlit: false, Backdrop: false }));
             if (material.Texture is { } texture) textures.Bind(texture);
 
             gl.Switch(EnableCap.Blend, !solid || (available & ShaderFeatures.Vanishing) != 0);
@@ -30,8 +30,8 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
 
             // A line on the road still shows when it is far thinner than a pixel.
             var tolerance = material.Overlay ? 0f : viewpoint.Coarseness * viewpoint.DistanceTo(bounds);
-            if (!solid && material is { Blend: BlendMode.Opaque, Overlay: false }) LayDepth(view, tolerance, viewpoint);
-            meshes.Draw(view, tolerance, viewpoint);
+            if (!solid && material is { Blend: BlendMode.Opaque, Overlay: false }) LayDepth(mesh, view, tolerance, viewpoint);
+            meshes.Draw(mesh, view.Object.Matrix, tolerance, viewpoint);
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -44,11 +44,11 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         foreach (var item in items)
         {
             SetInstance(depthOnly, item.View, eye);
-            meshes.Draw(item.View, volume.TexelSize * ShadowTolerance, volume);
+            meshes.Draw(item.Mesh, item.View.Object.Matrix, volume.TexelSize * ShadowTolerance, volume);
         }
     }
 
-    private static ShaderFeatures FeaturesOf(MeshView view, ShaderFeatures available)
+    private static ShaderFeatures FeaturesOf(MeshView view, Mesh mesh, ShaderFeatures available)
     {
         var material = view.Material;
         var features = available & (ShaderFeatures.Studio | ShaderFeatures.Vanishing)
@@ -60,16 +60,16 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
 
         var polish = available & (ShaderFeatures.Wet.When(material.Wettable) | ShaderFeatures.Mirror.When(material.Mirror));
         if ((polish & ShaderFeatures.Wet) != 0) polish |= available & ShaderFeatures.Mirror;
-        return features | polish | ShaderFeatures.Glossy.When(view.Mesh.Shines || polish != 0)
+        return features | polish | ShaderFeatures.Glossy.When(mesh.Shines || polish != 0)
             | ShaderFeatures.TwoSided.When(material.TwoSided);
     }
 
     /// <summary>A faded solid shows only its outermost skin, not the parts inside it.</summary>
-    private void LayDepth(MeshView view, float tolerance, in Viewpoint viewpoint)
+    private void LayDepth(Mesh mesh, MeshView view, float tolerance, in Viewpoint viewpoint)
     {
         gl.ColorMask(false, false, false, false);
         gl.DepthMask(true);
-        meshes.Draw(view, tolerance, viewpoint);
+        meshes.Draw(mesh, view.Object.Matrix, tolerance, viewpoint);
         gl.ColorMask(true, true, true, true);
     }
 
