@@ -12,9 +12,6 @@ internal sealed class GpuMeshes(GL gl, bool software) : Residents<Mesh, GpuMesh>
     private readonly MeshLevels levels = new(thinsOut: software);
     private int unflushed;
 
-    /// <summary>Begins work on the coarser levels of a mesh that will be drawn soon.</summary>
-    public void Expect(Mesh mesh) => levels.Of(mesh);
-
     /// <param name="tolerance">How far from the true surface the drawn one may lie, in metres.</param>
     public void Draw<TVolume>(Mesh mesh, in Matrix4x4 pose, float tolerance, in TVolume volume) where TVolume : struct, IVolume
     {
