@@ -67,11 +67,11 @@ internal sealed class DrawQueue
         var distance = viewpoint.DistanceTo(bounds);
         var isGround = bounds.Max.Y < GroundLevel;
         var speckFrom = bounds.Size.Length() / (viewpoint.Spread.Y * SmallestShare);
-        var tooFar = distance / viewpoint.Detail > Math.Min(view.MaxDistance, speckFrom);
-        if (tooFar || (viewpoint.IsMirrored && (material.Mirror || isGround))) return;
+        var seenFrom = distance / viewpoint.Detail;
+        if (seenFrom > Math.Min(view.MaxDistance, speckFrom) || (viewpoint.IsMirrored && (material.Mirror || isGround))) return;
 
         // The shadow is cast by what is drawn, or a tree far off would be shaded by leaves that it no longer has.
-        var mesh = view.MeshAt(distance / viewpoint.Detail);
+        var mesh = view.MeshAt(seenFrom);
         if (shadows is { } sun && view.CastsShadow && solid && !isGround && material is { Backdrop: false, Overlay: false }
             && sun.Touches(bounds) && viewpoint.Touches(sun.WithShadow(bounds)))
             Casters.Add(new(view, mesh, bounds, 0f));

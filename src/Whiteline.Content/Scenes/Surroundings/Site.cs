@@ -121,14 +121,14 @@ internal sealed class Site(int index)
     public PieceModel Finish()
     {
         var parts = batches.Where(part => part.Key.Batch != Batch.DistantFoliage && part.Value.TriangleCount > 0)
-            .Select(part => Part(part.Key, part.Value, batches.GetValueOrDefault(part.Key with { Batch = Batch.DistantFoliage })));
+            .Select(part => Part(part.Key.Batch, part.Key.Side, part.Value,
+                batches.GetValueOrDefault(part.Key with { Batch = Batch.DistantFoliage })));
         return new(Stretch, Reversed, HasStreetLamps, [.. parts, .. actors]);
     }
 
     /// <param name="distant">The same things, simpler, to be drawn instead far off.</param>
-    private static PiecePart Part((Batch Batch, int Side, bool) key, Solid solid, Solid? distant)
+    private static PiecePart Part(Batch batch, int side, Solid solid, Solid? distant)
     {
-        var (batch, side) = (key.Batch, key.Side);
         // A stand-in that would save little is not worth its memory.
         var standIn = distant is not null && distant.TriangleCount < solid.TriangleCount * 0.75f ? Mapped(batch, side, distant) : null;
         var mesh = Mapped(batch, side, solid);
@@ -145,22 +145,22 @@ internal sealed class Site(int index)
     }).ToMesh();
 
     private static SceneObject View(Batch batch, Mesh mesh, int side, Mesh? standIn) =>
-        new SceneObject(batch.ToString()).With(ViewsOf(batch, mesh, side, standIn));
-
-    private static Entity[] ViewsOf(Batch batch, Mesh mesh, int side, Mesh? standIn) => batch switch
-    {
-        Batch.Turf => [new MeshView(mesh) { CastsShadow = false }, new MaterialSwitcher { HighEndMaterial = SceneryMaterials.Turf }],
-        Batch.Paving => [new MeshView(mesh, SceneryMaterials.Paving) { CastsShadow = false }],
-        Batch.Water => [new MeshView(mesh, SceneryMaterials.Water), new OffsetMove { speed = 0.02f }],
-        Batch.Foliage =>
-            [new MeshView(mesh, SceneryMaterials.Foliage) { CastsShadow = side != 0, StandIn = standIn, StandInFrom = DistantFoliageFrom }],
-        Batch.Sprays => [new MeshView(mesh, SceneryMaterials.Foliage) { MaxDistance = SprayDistance }],
-        Batch.Trim => [new MeshView(mesh) { MaxDistance = TrimDistance, CastsShadow = side != 0 }],
-        Batch.Prelit => [new MeshView(mesh, SceneryMaterials.Prelit) { CastsShadow = false }],
-        Batch.PrelitAsphalt => [new MeshView(mesh, SceneryMaterials.PrelitAsphalt)],
-        Batch.Repairs => [new MeshView(mesh, SceneryMaterials.Markings) { MaxDistance = TrimDistance }],
-        _ => [new MeshView(mesh)],
-    };
+        new SceneObject(batch.ToString()).With(batch switch
+        {
+            Batch.Turf => [new MeshView(mesh) { CastsShadow = false }, new MaterialSwitcher { HighEndMaterial = SceneryMaterials.Turf }],
+            Batch.Paving => [new MeshView(mesh, SceneryMaterials.Paving) { CastsShadow = false }],
+            Batch.Water => [new MeshView(mesh, SceneryMaterials.Water), new OffsetMove { speed = 0.02f }],
+            Batch.Foliage => [new MeshView(mesh, SceneryMaterials.Foliage)
+            {
+                CastsShadow = side != 0, StandIn = standIn, StandInFrom = DistantFoliageFrom,
+            }],
+            Batch.Sprays => [new MeshView(mesh, SceneryMaterials.Foliage) { MaxDistance = SprayDistance }],
+            Batch.Trim => [new MeshView(mesh) { MaxDistance = TrimDistance, CastsShadow = side != 0 }],
+            Batch.Prelit => [new MeshView(mesh, SceneryMaterials.Prelit) { CastsShadow = false }],
+            Batch.PrelitAsphalt => [new MeshView(mesh, SceneryMaterials.PrelitAsphalt)],
+            Batch.Repairs => [new MeshView(mesh, SceneryMaterials.Markings) { MaxDistance = TrimDistance }],
+            _ => (Entity[])[new MeshView(mesh)],
+        });
 
     private void Collect((Batch, int, bool) key, Solid solid) => batches[key] = batches.GetValueOrDefault(key, Solid.Empty) + solid;
 }
