@@ -23,6 +23,14 @@ out vec4 result;
 
 vec4 at(vec2 place) { return textureLod(picture, place, 0.0); }
 
+// Filtering a texel costs a software rasteriser about as much as the rest of this pass, and a picture the size of
+// the window, or one tap of a blur, gains nothing from it.
+#ifdef PIXEL_FOR_PIXEL
+vec4 nearest(vec2 place) { return texelFetch(picture, ivec2(place * vec2(textureSize(picture, 0))), 0); }
+#else
+#define nearest at
+#endif
+
 #if defined(GLARE)
 vec3 glare(vec2 offset)
 {
@@ -61,6 +69,8 @@ void main()
 {
 #if defined(SMOOTH_EDGES)
     vec3 color = smoothEdges();
+#elif defined(PIXEL_FOR_PIXEL)
+    vec3 color = texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb;
 #else
     vec3 color = at(uv).rgb;
 #endif
@@ -69,7 +79,8 @@ void main()
 #ifdef SPEED_BLUR
     vec2 streak = outward * (speedBlur * 0.11 * max(rim - 0.03, 0.0));
     float jitter = fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698)));
-    vec3 streaked = at(uv - streak * jitter).rgb + at(uv - streak * (1.0 + jitter)).rgb + at(uv - streak * (2.0 + jitter)).rgb;
+    vec3 streaked = nearest(uv - streak * jitter).rgb + nearest(uv - streak * (1.0 + jitter)).rgb
+        + nearest(uv - streak * (2.0 + jitter)).rgb;
     color = mix(color, streaked / 3.0, clamp((rim - 0.03) * 25.0, 0.0, 1.0) * min(speedBlur * 4.0, 1.0));
 #endif
 #ifdef BLOOM

@@ -49,10 +49,11 @@ public static class BenchCommand
         game.Draws = true;
         game.Wait(SettlingSeconds);
         frames.Clear();
-        var (fullCollections, busy) = (GC.CollectionCount(GC.MaxGeneration), ThreadTime());
+        var (fullCollections, busy, filling) = (GC.CollectionCount(GC.MaxGeneration), ThreadTime(), RasteriserTime());
         game.Wait(seconds);
         fullCollections = GC.CollectionCount(GC.MaxGeneration) - fullCollections;
         busy = ThreadTime() - busy;
+        filling = RasteriserTime() - filling;
         game.Expect(rider is null || !SmoothFollow.gameOver, "the ride to last through the measurement");
 
         var times = frames.Select(frame => frame.Whole.TotalMilliseconds).Order().ToList();
@@ -60,6 +61,7 @@ public static class BenchCommand
             frame_ms: {times.Average():F2}
             frame_p99_ms: {times[(int)(times.Count * 0.99)]:F2}
             main_thread_cpu_ms: {busy.TotalMilliseconds / frames.Count:F2}
+            rasteriser_cpu_ms: {filling.TotalMilliseconds / frames.Count:F2}
             sim_ms: {frames.Average(frame => frame.Simulation.TotalMilliseconds):F3}
             alloc_bytes_per_frame: {frames.Average(frame => frame.AllocatedBytes):F0}
             full_collections: {fullCollections}
@@ -72,9 +74,24 @@ public static class BenchCommand
     /// The CPU time that this thread, which runs the game and drives the renderer, has had. On a busy machine it is far
     /// steadier than the frame time, which also counts the waits for other processes.
     /// </summary>
-    private static TimeSpan ThreadTime()
+    private static TimeSpan ThreadTime() => TimeIn("/proc/thread-self");
+
+    /// <summary>
+    /// The CPU time that a software renderer's own threads have had, all together: its filling of pixels, which the
+    /// main thread's time leaves out. Zero where there are none, as on a GPU.
+    /// </summary>
+    private static TimeSpan RasteriserTime()
     {
-        const string stats = "/proc/thread-self/schedstat";
+        const string threads = "/proc/self/task";
+        if (!Directory.Exists(threads)) return TimeSpan.Zero;
+        return Directory.EnumerateDirectories(threads)
+            .Where(thread => File.ReadAllText(Path.Combine(thread, "comm")).StartsWith("llvmpipe", StringComparison.Ordinal))
+            .Aggregate(TimeSpan.Zero, (sum, thread) => sum + TimeIn(thread));
+    }
+
+    private static TimeSpan TimeIn(string thread)
+    {
+        var stats = Path.Combine(thread, "schedstat");
         return File.Exists(stats) ? TimeSpan.FromTicks(long.Parse(File.ReadAllText(stats).Split(' ')[0]) / 100) : TimeSpan.Zero;
     }
 }

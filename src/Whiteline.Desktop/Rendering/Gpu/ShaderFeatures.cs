@@ -30,6 +30,7 @@ internal enum ShaderFeatures
     Bloom = 1 << 19,
     Premultiplied = 1 << 20,
     Vanishing = 1 << 21,
+    PixelForPixel = 1 << 22,
 }
 
 internal static class ShaderFeatureChoice

@@ -18,7 +18,7 @@ internal sealed class FinishPass(GL gl)
         var blurs = speedBlur > 0.01f || quality != lastQuality;
         lastQuality = quality;
         var features = ShaderFeatures.SmoothEdges.When(quality.SmoothEdges) | ShaderFeatures.Bloom.When(quality.Bloom && defocus <= 0f)
-            | ShaderFeatures.SpeedBlur.When(blurs);
+            | ShaderFeatures.SpeedBlur.When(blurs) | ShaderFeatures.PixelForPixel.When(scene.Size == window);
         gl.DrawIntoWindow(window);
         filter.Apply(scene, features, Vector2.One, speedBlur);
     }
