@@ -20,6 +20,13 @@ public sealed class Painter
     /// <summary>The size of a screen pixel in the graphic's units: the width of a smooth edge.</summary>
     public float Pixel { get; private set; }
 
+    /// <summary>
+    /// The straight steps in which to draw a quarter turn of a curve of that radius, so that they stray from it by about a
+    /// fifth of a pixel at most, whatever its size. A software rasteriser pays dearly for each sliver that a finer curve
+    /// would add.
+    /// </summary>
+    public int StepsPerQuarter(float radius) => Math.Max(1, (int)(MathF.Sqrt(radius / Pixel) * 1.2f));
+
     /// <summary>The direction that many degrees clockwise from straight up.</summary>
     public static Vector2 Bearing(float degrees)
     {

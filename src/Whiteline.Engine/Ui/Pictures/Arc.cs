@@ -3,8 +3,6 @@ namespace Whiteline.Engine.Ui;
 /// <summary>A ring, or part of one, along the edge of the image. As thick as its radius, it is a slice of a disc.</summary>
 public sealed record Arc(Color Color, float Thickness) : Picture
 {
-    private const float DegreesPerStep = 5f;
-
     /// <summary>In degrees clockwise from straight up.</summary>
     public float Start { get; init; }
 
@@ -29,7 +27,7 @@ public sealed record Arc(Color Color, float Thickness) : Picture
             (outer - edge, Outward), (outer + edge, Outward.WithAlpha(0f)),
         ];
 
-        var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(Sweep) / DegreesPerStep));
+        var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(Sweep) / 90f * painter.StepsPerQuarter(outer)));
         for (var step = 0; step < steps; step++)
         {
             var (from, to) = (Spoke((float)step / steps), Spoke((step + 1f) / steps));

@@ -35,7 +35,7 @@ public sealed record Shape(Color Fill) : Picture
         if (area.Width <= 0f || area.Height <= 0f) return;
 
         var radius = Math.Min(Radius, Math.Min(area.Width, area.Height) / 2f);
-        var steps = Math.Clamp((int)(MathF.Sqrt((radius + GlowWidth) / painter.Pixel) * 1.2f), 1, MostSteps);
+        var steps = Math.Min(painter.StepsPerQuarter(radius + GlowWidth), MostSteps);
         var outline = new Outline(this, painter, area, radius, steps);
         var edge = Math.Min(painter.Pixel, Math.Min(area.Width, area.Height)) / 2f;
 

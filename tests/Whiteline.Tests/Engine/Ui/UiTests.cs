@@ -145,6 +145,23 @@ public sealed class UiTests : WorldTest
         Assert.Equal(50f, list.Offset);
     }
 
+    /// <summary>Coarser and the ring shows facets; finer and it is slivers that a software rasteriser pays for.</summary>
+    [Theory, InlineData(16f), InlineData(80f), InlineData(400f)]
+    public void A_ring_strays_from_its_circle_by_a_fraction_of_a_pixel_at_any_size(float pixels)
+    {
+        var perPixel = 1f / Canvas.PixelsPerUnit;
+        Show(Icon(new Arc(Color.White, 4f * perPixel), pixels * perPixel));
+
+        var centre = Canvas.ToPixel(Vector2.Zero);
+        var points = World.Ui.Draw().Vertices.ToArray().Select(vertex => vertex.Position - centre).ToList();
+        var outermost = points.Max(point => point.Length());
+        var bearings = points.Where(point => point.Length() > outermost - 0.01f)
+            .Select(point => MathF.Atan2(point.Y, point.X)).Distinct().Order().ToList();
+        var widestStep = bearings.Zip(bearings.Skip(1), (a, b) => b - a).Append(bearings[0] + MathF.Tau - bearings[^1]).Max();
+
+        Assert.InRange(outermost * (1f - MathF.Cos(widestStep / 2f)), 0.05f, 0.35f);
+    }
+
     private Button Logging(string name) => SecondaryButton(name, () => log.Add(name));
 
     private void Show(Entity content)
