@@ -6,13 +6,18 @@ namespace Whiteline.Desktop.Rendering;
 /// <param name="SmoothEdges">Anti-aliasing as a filter over the finished picture.</param>
 /// <param name="Detail">See <see cref="Viewpoint.Detail"/>.</param>
 /// <param name="Tolerance">The pixels by which a thinned-out mesh may be off, summed over the faces that it has lost at a point.</param>
+/// <param name="FogByVertex">
+/// Works out the fog and the colour of the air at the vertices rather than at each pixel: the fog changes so slowly that the
+/// pictures are the same. A mesh's pixels cost a software rasteriser about an eighth less, for a little more work a vertex
+/// on the main thread, which pays only where that thread has no shadows or reflections to draw.
+/// </param>
 internal sealed record QualityLevel(
     int Lamps, int ShadowSize = 0, bool SoftShadows = false, int Samples = 0, bool SmoothEdges = false,
-    bool Bloom = false, bool Mirrors = true, float Detail = 1f, float Tolerance = 0f)
+    bool Bloom = false, bool Mirrors = true, float Detail = 1f, float Tolerance = 0f, bool FogByVertex = false)
 {
     private static readonly QualityLevel[] OnSoftware =
     [
-        new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 3f),
+        new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 3f, FogByVertex: true),
         new(LampSet.Many, ShadowSize: 1536, SmoothEdges: true, Tolerance: 1.6f),
         new(LampSet.Many, ShadowSize: 2048, SoftShadows: true, SmoothEdges: true, Bloom: true, Tolerance: 1f),
     ];

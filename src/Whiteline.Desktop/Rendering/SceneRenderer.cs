@@ -49,7 +49,8 @@ internal sealed class SceneRenderer
         var air = subject.Air;
         var shadows = new ShadowVolume(view, air, quality.ShadowSize);
         var hasShadows = quality.ShadowSize > 0 && air.SunIntensity >= FaintestShadowingSun;
-        var features = ShaderFeatures.Studio.When(air.Indoors) | ShaderFeatures.Wet.When(air.Wetness > 0f);
+        var features = ShaderFeatures.Studio.When(air.Indoors) | ShaderFeatures.Wet.When(air.Wetness > 0f)
+            | ShaderFeatures.FogByVertex.When(quality.FogByVertex);
         queue.Fill(subject.Meshes, view, hasShadows ? shadows : null);
         lamps.Choose(subject.Lights, view, quality.Lamps);
 

@@ -15,6 +15,9 @@ VARYING vec2 texel;
 #ifdef SHADOWS
 VARYING vec3 shadowPoint;
 #endif
+#if defined(FOG_BY_VERTEX) && !defined(BACKDROP)
+VARYING vec4 haze; // the air's colour and how much of it lies between the eye and the point
+#endif
 
 #ifdef VERTEX
 #include instance
@@ -58,6 +61,9 @@ void main()
 #endif
 #ifdef BACKDROP
     gl_Position.z = gl_Position.w * 0.999 - 10.0; // No far plane.
+#elif defined(FOG_BY_VERTEX)
+    float range = length(point);
+    haze = vec4(air(point / max(range, 1e-6)), fogAt(range));
 #endif
 }
 
@@ -132,8 +138,13 @@ void main()
 
 #ifdef BACKDROP
     float fog = mix(1.0, backdropHaze, smoothstep(-0.005, 0.06, sight.y));
+    vec3 hazeColor = air(sight);
+#elif defined(FOG_BY_VERTEX)
+    float fog = haze.a;
+    vec3 hazeColor = haze.rgb;
 #else
     float fog = fogAt(1.0 / nearness);
+    vec3 hazeColor = air(sight);
 #endif
 
 #if defined(UNLIT)
@@ -150,13 +161,13 @@ void main()
 #if defined(ADDITIVE)
     result = vec4(sqrt(shown) * (base.a * (1.0 - fog)), 0.0);
 #elif defined(BLENDED)
-    result = vec4(sqrt(mix(shown, air(sight), fog)) * base.a, base.a);
+    result = vec4(sqrt(mix(shown, hazeColor, fog)) * base.a, base.a);
 #elif defined(VANISHING)
-    result = vec4(sqrt(mix(shown, air(sight), fog)), 1.0) * (1.0 - smoothstep(vanishing.x, vanishing.y, 1.0 / gl_FragCoord.w));
+    result = vec4(sqrt(mix(shown, hazeColor, fog)), 1.0) * (1.0 - smoothstep(vanishing.x, vanishing.y, 1.0 / gl_FragCoord.w));
 #else
     // Solid things have no use for alpha, so it tells the bloom what is too bright for the screen.
     float glare = saturate(brightest(base.rgb * glow + reflected * 0.4) * 0.4 - 0.1) * (1.0 - fog);
-    result = vec4(sqrt(mix(shown, air(sight), fog)), max(glare, leastAlpha));
+    result = vec4(sqrt(mix(shown, hazeColor, fog)), max(glare, leastAlpha));
 #endif
 }
 #endif

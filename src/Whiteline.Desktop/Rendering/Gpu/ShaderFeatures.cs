@@ -31,6 +31,7 @@ internal enum ShaderFeatures
     Premultiplied = 1 << 20,
     Vanishing = 1 << 21,
     PixelForPixel = 1 << 22,
+    FogByVertex = 1 << 23,
 }
 
 internal static class ShaderFeatureChoice

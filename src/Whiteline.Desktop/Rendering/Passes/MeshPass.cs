@@ -51,7 +51,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     private static ShaderFeatures FeaturesOf(MeshView view, Mesh mesh, ShaderFeatures available)
     {
         var material = view.Material;
-        var features = available & (ShaderFeatures.Studio | ShaderFeatures.Vanishing)
+        var features = available & (ShaderFeatures.Studio | ShaderFeatures.Vanishing | ShaderFeatures.FogByVertex)
             | ShaderFeatures.Textured.When(material.Texture is not null)
             | ShaderFeatures.Backdrop.When(material.Backdrop)
             | ShaderFeatures.Blended.When(!DrawQueue.IsSolid(view))
