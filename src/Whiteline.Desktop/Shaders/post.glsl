@@ -69,10 +69,8 @@ void main()
 {
 #if defined(SMOOTH_EDGES)
     vec3 color = smoothEdges();
-#elif defined(PIXEL_FOR_PIXEL)
-    vec3 color = texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb;
 #else
-    vec3 color = at(uv).rgb;
+    vec3 color = nearest(uv).rgb;
 #endif
     vec2 outward = uv - 0.5;
     float rim = dot(outward, outward);

@@ -85,13 +85,23 @@ public static class BenchCommand
         const string threads = "/proc/self/task";
         if (!Directory.Exists(threads)) return TimeSpan.Zero;
         return Directory.EnumerateDirectories(threads)
-            .Where(thread => File.ReadAllText(Path.Combine(thread, "comm")).StartsWith("llvmpipe", StringComparison.Ordinal))
+            .Where(thread => Read(Path.Combine(thread, "comm"))?.StartsWith("llvmpipe", StringComparison.Ordinal) == true)
             .Aggregate(TimeSpan.Zero, (sum, thread) => sum + TimeIn(thread));
     }
 
-    private static TimeSpan TimeIn(string thread)
+    private static TimeSpan TimeIn(string thread) =>
+        Read(Path.Combine(thread, "schedstat")) is { } stats ? TimeSpan.FromTicks(long.Parse(stats.Split(' ')[0]) / 100) : TimeSpan.Zero;
+
+    /// <summary>Null where there is no such file, as for a thread that has ended since the folder was listed.</summary>
+    private static string? Read(string path)
     {
-        var stats = Path.Combine(thread, "schedstat");
-        return File.Exists(stats) ? TimeSpan.FromTicks(long.Parse(File.ReadAllText(stats).Split(' ')[0]) / 100) : TimeSpan.Zero;
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 }

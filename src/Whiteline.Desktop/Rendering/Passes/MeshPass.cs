@@ -30,7 +30,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
 
             // A line on the road still shows when it is far thinner than a pixel.
             var tolerance = material.Overlay ? 0f : viewpoint.Coarseness * viewpoint.DistanceTo(bounds);
-            if (!solid && material is { Blend: BlendMode.Opaque, Overlay: false }) LayDepth(mesh, view, tolerance, viewpoint);
+            if (!solid && material is { Blend: BlendMode.Opaque, Overlay: false }) LayDepth(mesh, view.Object.Matrix, tolerance, viewpoint);
             meshes.Draw(mesh, view.Object.Matrix, tolerance, viewpoint);
         }
 
@@ -65,11 +65,11 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     }
 
     /// <summary>A faded solid shows only its outermost skin, not the parts inside it.</summary>
-    private void LayDepth(Mesh mesh, MeshView view, float tolerance, in Viewpoint viewpoint)
+    private void LayDepth(Mesh mesh, in Matrix4x4 pose, float tolerance, in Viewpoint viewpoint)
     {
         gl.ColorMask(false, false, false, false);
         gl.DepthMask(true);
-        meshes.Draw(mesh, view.Object.Matrix, tolerance, viewpoint);
+        meshes.Draw(mesh, pose, tolerance, viewpoint);
         gl.ColorMask(true, true, true, true);
     }
 
