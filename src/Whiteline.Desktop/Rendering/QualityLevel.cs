@@ -11,14 +11,20 @@ namespace Whiteline.Desktop.Rendering;
 /// pictures are the same. A mesh's pixels cost a software rasteriser about an eighth less, for a little more work a vertex
 /// on the main thread, which pays only where that thread has no shadows or reflections to draw.
 /// </param>
+/// <param name="ViewScale">
+/// The share of the window's width and height at which the 3D view is drawn, and then stretched. The UI keeps every pixel.
+/// A software rasteriser spends most of a frame filling the view's pixels, and a slightly softer picture is the cheapest
+/// way to a steadier one.
+/// </param>
 internal sealed record QualityLevel(
     int Lamps, int ShadowSize = 0, bool SoftShadows = false, int Samples = 0, bool SmoothEdges = false,
-    bool Bloom = false, bool Mirrors = true, float Detail = 1f, float Tolerance = 0f, bool FogByVertex = false)
+    bool Bloom = false, bool Mirrors = true, float Detail = 1f, float Tolerance = 0f, bool FogByVertex = false,
+    float ViewScale = 1f)
 {
     private static readonly QualityLevel[] OnSoftware =
     [
-        new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 3f, FogByVertex: true),
-        new(LampSet.Many, ShadowSize: 1536, SmoothEdges: true, Tolerance: 1.6f),
+        new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 3f, FogByVertex: true, ViewScale: 0.75f),
+        new(LampSet.Many, ShadowSize: 1536, SmoothEdges: true, Tolerance: 1.6f, ViewScale: 0.85f),
         new(LampSet.Many, ShadowSize: 2048, SoftShadows: true, SmoothEdges: true, Bloom: true, Tolerance: 1f),
     ];
 

@@ -76,7 +76,7 @@ internal sealed class Renderer
         var quality = QualityLevel.Of(display.Quality, software);
         var subject = new Subject(world.Roster<MeshView>(), world.Roster<Light>(), Atmosphere.Current ?? clearDay);
         var affordable = MathF.Sqrt((software ? MostSoftwarePixels : MostHardwarePixels) / (window.Width * window.Height));
-        var size = window.Scaled(Math.Min(Math.Clamp(display.ResolutionScale, 0.25f, 1f), affordable));
+        var size = window.Scaled(Math.Min(Math.Clamp(display.ResolutionScale * quality.ViewScale, 0.25f, 1f), affordable));
         var viewpoint = Viewpoint.Of(camera, window.Aspect).Within(quality.Tolerance, size) with { Detail = quality.Detail };
         scene.Draw(subject, viewpoint, quality, view, size, showLast);
         finish.Draw(view, window, quality, camera.SpeedBlur.Clamp01(), camera.Defocus);
