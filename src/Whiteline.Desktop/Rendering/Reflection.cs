@@ -13,12 +13,12 @@ internal readonly record struct Reflection(Viewpoint View, PixelSize Size, Vecto
     private const float BlurredPixels = 3f;
 
     /// <summary>The image is blurred, so it needs few rows however large the window is.</summary>
-    private const float FloorRows = 400f, WetRows = 200f;
+    private const float FloorRows = 300f, WetRows = 200f;
 
     /// <summary>Null if nothing in view mirrors.</summary>
     public static Reflection? For(in Viewpoint view, PixelSize size, float? floorHeight, Atmosphere air)
     {
-        if (floorHeight is { } height) return Of(view.MirroredIn(height), size.Scaled(FloorRows / size.Height), new(0.4f, 0.7f));
+        if (floorHeight is { } height) return Of(view.MirroredIn(height), size.Scaled(FloorRows / size.Height), new(0.3f, 0.525f));
         if (air.Wetness <= 0f) return null;
 
         var inRoad = view.MirroredIn(0f) with { Far = WetRange, Detail = WetDetail };

@@ -7,7 +7,7 @@ public static class HudPanel
 
     private static readonly Shape Band = new(Theme.Night.WithAlpha(0.85f))
     {
-        FillEnd = Theme.Night.WithAlpha(0.6f), ShadesSideways = true, Radius = 4f, Slant = Theme.Slant,
+        FillEnd = Theme.Night.WithAlpha(0.78f), ShadesSideways = true, Radius = 4f, Slant = Theme.Slant,
     };
 
     public static BKV_UIDashboardDisplay Build(KX_GamePlayHandler ride)
