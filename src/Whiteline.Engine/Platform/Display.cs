@@ -16,7 +16,10 @@ public sealed class Display
 
     public bool VerticalSync { get; set; } = true;
 
-    /// <summary>The fraction of the window's width and height at which the 3D view is drawn.</summary>
+    /// <summary>
+    /// The fraction of the window's width and height at which the 3D view is drawn. A low quality level may take a little
+    /// more off.
+    /// </summary>
     public float ResolutionScale { get; set; } = 1f;
 
     /// <summary>Keeps the window wider than it is high.</summary>
