@@ -18,12 +18,19 @@ internal readonly record struct Reflection(Viewpoint View, PixelSize Size, Vecto
     /// <summary>Null if nothing in view mirrors.</summary>
     public static Reflection? For(in Viewpoint view, PixelSize size, float? floorHeight, Atmosphere air)
     {
-        if (floorHeight is { } height) return Of(view.MirroredIn(height), size.Scaled(FloorRows / size.Height), new(0.3f, 0.525f));
+        if (floorHeight is { } height) return Of(view.MirroredIn(height), size, FloorRows, new(0.001f, 0.00175f));
         if (air.Wetness <= 0f) return null;
 
         var inRoad = view.MirroredIn(0f) with { Far = WetRange, Detail = WetDetail };
-        return Of(inRoad, size.Scaled(WetRows / size.Height), new(0.45f, 1.5f));
+        return Of(inRoad, size, WetRows, new(0.00225f, 0.0075f));
     }
 
-    private static Reflection Of(in Viewpoint view, PixelSize size, Vector2 smear) => new(view.Within(BlurredPixels, size), size, smear);
+    /// <param name="smear">
+    /// The blur's reach across and down in shares of the image's height, so that it looks the same whatever the rows.
+    /// </param>
+    private static Reflection Of(in Viewpoint view, PixelSize size, float rows, Vector2 smear)
+    {
+        var image = size.Scaled(rows / size.Height);
+        return new(view.Within(BlurredPixels, image), image, smear * rows);
+    }
 }
