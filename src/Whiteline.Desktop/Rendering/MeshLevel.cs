@@ -14,6 +14,12 @@ internal sealed record MeshLevel(IndexList Indices, float Tolerance, int FirstBy
     private const int FewestTriangles = 60;
     private const float FinestTolerance = 0.0025f, CoarsestTolerance = 3f;
 
+    /// <summary>
+    /// How many times farther each level may stray than the one before. A mesh is drawn at the coarsest level within its
+    /// tolerance, and with levels twice apart that could be a level true to half of it, with triangles that nobody sees.
+    /// </summary>
+    private const float ToleranceStep = 1.41421356f;
+
     /// <summary>A level is worth its memory if it has no more than this share of the triangles of the one before.</summary>
     private const float WorthwhileShare = 0.78f;
 
@@ -28,7 +34,7 @@ internal sealed record MeshLevel(IndexList Indices, float Tolerance, int FirstBy
         var size = mesh.Bounds.Size.Length();
         simplifier.Load(mesh);
         var coarsest = Math.Min(size / 4f, CoarsestTolerance);
-        for (var tolerance = FinestTolerance; tolerance < coarsest && levels[^1].Indices.Length > 3 * FewestTriangles; tolerance *= 2f)
+        for (var tolerance = FinestTolerance; tolerance < coarsest && levels[^1].Indices.Length > 3 * FewestTriangles; tolerance *= ToleranceStep)
         {
             var left = simplifier.Reduce(tolerance);
             if (left.Length <= levels[^1].Indices.Length * WorthwhileShare)
