@@ -26,8 +26,14 @@ public static class Highway
         (EdgeLine, 1.06f), (EdgeLine + 0.2f, 1.16f), (HalfWidth, 1.26f),
     ];
 
-    public static Solid Asphalt(int rows, float from = 0f, float to = Length)
+    /// <param name="turned">
+    /// For a piece that is laid the other way round: its wear and grain are those of the road where it ends up, so they
+    /// run on into the next piece's.
+    /// </param>
+    public static Solid Asphalt(int rows, float from = 0f, float to = Length, bool turned = false)
     {
+        if (turned) return Asphalt(rows, Length - to, Length - from).Turned(0f, 180f, 0f).Moved(0f, 0f, Length);
+
         float[] columns = [.. Wear.Skip(1).Reverse().Select(band => -band.X), .. Wear.Select(band => band.X)];
         Vector3[] Row(int row) => [.. columns.Select(x => new Vector3(x, 0f, from.Blend(to, (float)row / rows)))];
 

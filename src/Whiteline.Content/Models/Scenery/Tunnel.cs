@@ -36,7 +36,8 @@ public static class Tunnel
         return (Lamplit(wall + Along(joint) + fan) + Along(lamp) + exit).BothSides();
     }
 
-    public static Solid Roadway() => Lamplit(Highway.Asphalt((int)(Length / LampSpacing * 2f), Mouth)).Shaded(_ => 1.25f);
+    public static Solid Roadway(bool turned) =>
+        Lamplit(Highway.Asphalt((int)(Length / LampSpacing * 2f), Mouth, turned: turned)).Shaded(_ => 1.25f);
 
     public static Solid Portal(string name)
     {

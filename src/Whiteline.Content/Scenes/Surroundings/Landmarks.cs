@@ -37,7 +37,7 @@ internal static class Landmarks
         site.Add(Batch.Props, Tunnel.Portal(name) + Tunnel.Roof());
         site.Add(Batch.Prelit, Tunnel.Lining());
         site.Span((Tunnel.Mouth + Highway.Length) / 2f, length: Highway.Length - Tunnel.Mouth);
-        site.Add(Batch.PrelitAsphalt, Tunnel.Roadway());
+        site.Add(Batch.PrelitAsphalt, Tunnel.Roadway(reversed));
         site.Cast(() => RoadsideActors.Zone(reversed ? Tags.TunnelExit : Tags.TunnelEnter), new(0f, 0f, Tunnel.Mouth));
     }
 

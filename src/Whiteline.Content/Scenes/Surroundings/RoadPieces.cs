@@ -34,7 +34,7 @@ internal static class RoadPieces
     {
         var lit = model.HasStreetLamps;
         var left = new SceneObject("Left Roadside").With(model.Build(hour, onLeft: true));
-        var asphalt = MeshView.Of("Asphalt", Asphalt(model.OpenLength, lit), SceneryMaterials.Asphalt);
+        var asphalt = MeshView.Of("Asphalt", Asphalt(model.OpenLength, lit, model.Reversed), SceneryMaterials.Asphalt);
         var scenery = new SceneObject("Scenery").With(model.Build(hour, onLeft: false))
             .With(left, asphalt, lit ? StreetLamps(model, hour) : null);
         if (place == Place.Country && model.Stretch is (Stretch.Open or Stretch.Crossing)) left.With(Verges());
@@ -69,9 +69,9 @@ internal static class RoadPieces
             new KX_BarrierCollisionProtector { collisionSide = side < 0 ? CollisionSide.Left : CollisionSide.Right }));
 
     // Under lamps the rows are close enough to hold the edge of each pool, so the road at night is lit and dark by turns.
-    private static Mesh Asphalt(float length, bool lit) =>
-        Assets.Once($"asphalt {length} {lit}", () =>
-            Lamplit(Highway.Asphalt((int)(length / (lit ? 2.5f : 10f)), 0f, length), lit).ToMesh());
+    private static Mesh Asphalt(float length, bool lit, bool turned) =>
+        Assets.Once($"asphalt {length} {lit} {turned}", () =>
+            Lamplit(Highway.Asphalt((int)(length / (lit ? 2.5f : 10f)), 0f, length, turned), lit).ToMesh());
 
     private static Solid Lamplit(Solid road, bool lit, float least = 0f) =>
         lit ? road.NightLit(point => least + LampGlow * Highway.Lamplight(point)) : road;
