@@ -55,6 +55,20 @@ public sealed class SurroundingsTests : WorldTest
         });
     }
 
+    [Theory, InlineData(Whiteline.Content.Scenes.Place.Country), InlineData(Whiteline.Content.Scenes.Place.City)]
+    public void The_roads_wear_runs_on_from_each_piece_into_the_next_even_through_a_tunnel(Place place)
+    {
+        var pool = Lay(place);
+        var points = pool.roads.SelectMany((piece, index) => piece.AllBelow<MeshView>()
+            .Where(view => view.Object.Name is "Asphalt" or "PrelitAsphalt")
+            .SelectMany(view => view.Mesh.Vertices.ToArray().Select(vertex =>
+                (Piece: index, At: Vector3.Round(view.Object.ToWorld(vertex.Position) * 100f), vertex.Color))));
+        var joints = points.GroupBy(point => point.At).Where(same => same.Select(point => point.Piece).Distinct().Count() > 1).ToList();
+
+        Assert.True(joints.Count > pool.roads.Count * 10, $"only {joints.Count} points where pieces meet");
+        Assert.All(joints, same => Assert.Single(same.Select(point => point.Color).Distinct()));
+    }
+
     private KX_RoadPooling Lay(Place place)
     {
         Stage.Add(Surroundings.Build(place, Hour.Day, twoWay: false));
