@@ -30,7 +30,13 @@ internal sealed class Site(int index)
     /// <summary>Plants change to their simpler forms where their sprays of leaves go, so that the change is made once.</summary>
     private const float DistantFoliageFrom = SprayDistance;
 
-    private readonly Dictionary<(Batch Batch, int Side, bool FarHalf), Solid> batches = [];
+    /// <summary>
+    /// What stands beside the road is merged in this many bands along the piece, so that the near trees are drawn in full
+    /// while those farther along are still stand-ins, and a row of trees changes its form a band at a time.
+    /// </summary>
+    private const int Bands = 4;
+
+    private readonly Dictionary<(Batch Batch, int Side, int Band), Solid> batches = [];
     private readonly List<PiecePart> actors = [];
     private readonly List<Bounds> reserved = [];
 
@@ -47,14 +53,15 @@ internal sealed class Site(int index)
     public Vector3 Ground(float x, float z) => new(x, HeightAt(x, z), z);
 
     /// <summary>Adds something that is already in its place, and that belongs to neither side of the road.</summary>
-    public void Add(Batch batch, Solid solid) => Collect((batch, 0, false), solid);
+    public void Add(Batch batch, Solid solid) => Collect((batch, 0, 0), solid);
 
     /// <summary>Adds something that is already in its place, about the given x and z.</summary>
     /// <param name="distant">For foliage, a simpler form of it to be drawn far off; without one it is drawn as it is.</param>
     public void AddAt(Batch batch, Solid solid, float x, float z, Solid? distant = null)
     {
-        (Batch Batch, int Side, bool FarHalf) key =
-            MathF.Abs(x) < RoadPiece.LevelGround ? (batch, MathF.Sign(x), z > Highway.Length / 2f) : (batch, 0, false);
+        (Batch Batch, int Side, int Band) key = MathF.Abs(x) < RoadPiece.LevelGround
+            ? (batch, MathF.Sign(x), Math.Clamp((int)(z / Highway.Length * Bands), 0, Bands - 1))
+            : (batch, 0, 0);
         Collect(key, solid);
         if (batch == Batch.Foliage && key.Side != 0) Collect(key with { Batch = Batch.DistantFoliage }, distant ?? solid);
     }
@@ -162,5 +169,5 @@ internal sealed class Site(int index)
             _ => (Entity[])[new MeshView(mesh)],
         });
 
-    private void Collect((Batch, int, bool) key, Solid solid) => batches[key] = batches.GetValueOrDefault(key, Solid.Empty) + solid;
+    private void Collect((Batch, int, int) key, Solid solid) => batches[key] = batches.GetValueOrDefault(key, Solid.Empty) + solid;
 }
