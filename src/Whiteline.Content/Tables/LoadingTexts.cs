@@ -39,7 +39,8 @@ public static class LoadingTexts
         GameMode.TimeTrial => "Time trial",
         GameMode.Drag => "Drag race",
         GameMode.Racing => "Outrun",
-        GameMode.OneRival or GameMode.NewRacing => "Street race",
+        GameMode.NewRacing => "Night race",
+        GameMode.OneRival => "Street race",
         GameMode.FreeRide => "Free ride",
         _ => "Endless ride",
     };
