@@ -3,8 +3,11 @@ namespace Whiteline.Content.Tables;
 /// <summary>The range of bikes, in the order of the garage, and the looks that they can all be given.</summary>
 public static class Bikes
 {
-    public const int CalendarPrize = 2;
-    public const int WheelPrize = 5;
+    /// <summary>The bike that the player starts with, which the garage's tour unveils after the first ride.</summary>
+    public static int Starter => IndexOf(Saved.StarterBike);
+
+    /// <summary>The bike at the end of the seven days' calendar.</summary>
+    public static int CalendarPrize => IndexOf(DailyRewardButton.PrizeBike);
 
     /// <summary>Rims are numbered from 1. Decals are numbered from 0, which is the bike's own livery.</summary>
     public static int RimCount => RimModels.Count;
@@ -42,6 +45,8 @@ public static class Bikes
         Color.Hex(0x5A6875, 0.5f), Color.Hex(0x0B0D12, 0.88f), Color.Hex(0x1C7DFF, 0.68f), Color.Hex(0x1FD67A, 0.68f),
         Color.Hex(0xFFB020, 0.7f), Color.Hex(0xF0283C, 0.7f), Color.Hex(0xA040FF, 0.7f),
     ];
+
+    private static int IndexOf(string name) => All.Index().First(bike => bike.Item.Name == name).Index;
 
     private static Color[] Colors(params int[] values) => [.. values.Select(rgb => Color.Hex(rgb))];
 }

@@ -58,7 +58,7 @@ public static class PitPanel
         pit.carUnlocked = Row(Strong("A new bike is waiting in your garage", 22f), pit.unlockBadge).Hidden();
         pit.congratulationCard = Card(
             Title(Heading("Congratulations")),
-            Art(BikePictures.Bike(Bikes.CalendarPrize), 320f, 200f),
+            Art(BikePictures.Bike(Bikes.Starter), 320f, 200f),
             pit.carUnlocked,
             Row(SecondaryButton("Garage", pit.OnPressGarageButon, Icons.Wrench),
                 PrimaryButton("Stay in the pit", () => panel.Active = false)));
