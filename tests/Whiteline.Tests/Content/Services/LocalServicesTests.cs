@@ -30,4 +30,15 @@ public sealed class LocalServicesTests : WorldTest
         boards.Report("score", 20, Assert.True);
         Assert.Equal((70, null), (new LocalLeaderboards().Best("score"), boards.Best("level")));
     }
+
+    [Fact]
+    public void The_achievements_count_the_races_won_whichever_was_won_last()
+    {
+        foreach (var race in (int[])[1, 2, 5]) Saved.RaceWins(race).Value = 1;
+        Saved.RacesCompleted.Value = 2;
+        new LocalLeaderboards().ShowAchievements();
+
+        Assert.True(Notices.Current.TryTake(out var notice));
+        Assert.EndsWith("Races won: 3.", notice);
+    }
 }
