@@ -40,7 +40,8 @@ public static class PlacesPanel
         const float PictureWidth = PinWidth - 6f, PictureHeight = PictureWidth / Postcards.Proportions;
         var record = Places.All[place.Index];
         var picture = Postcards.Of(record.Place, record.Hour);
-        var price = Cover("Price", -8f, Amount(Icons.GoldCoin, Heading($"{record.Gold}", 14f)));
+        var price = Cover("Price", -8f, Amount(Icons.GoldCoin, Heading($"{record.Gold}", 14f)),
+            record.Silver > 0 ? Amount(Icons.SilverCoin, Heading($"{record.Silver}", 14f)) : null);
         SceneObject? videoLock = null;
         if (place is { Hour: MapPlace.Night, IsFree: true })
             locks.nightModeLock = videoLock = VideoLock(locks.NightEnvLockedBtnClicked);
