@@ -9,22 +9,18 @@ internal static class GarageWindows
     {
         (GarageWindow, Button Button, SceneObject)[] tabs =
         [
-            Tab(GarageWindow.Upgrades, Icons.Wrench, null, Saved.BoxFreeUpgrades, Saved.WheelFreeUpgrades),
-            Tab(GarageWindow.Paint, Icons.SprayCan, null, Saved.BoxFreePaint, Saved.WheelFreePaint),
-            Tab(GarageWindow.Rims, Icons.Rim, null, Saved.BoxFreeRims, Saved.WheelFreeRims),
-            Tab(GarageWindow.Decals, Icons.Stripes, null, Saved.BoxFreeDecals, Saved.WheelFreeDecals),
-            Tab(GarageWindow.Neon, Icons.Neon), Tab(GarageWindow.Tint, Icons.Windscreen),
-            Tab(GarageWindow.Suspension, Icons.Spring, menu.GoToSuspensionPanel, Saved.WheelFreeModifications),
-            Tab(GarageWindow.Camber, Icons.Camber, menu.GoToCamberPanel, Saved.WheelFreeModifications),
+            Tab(GarageWindow.Upgrades), Tab(GarageWindow.Paint), Tab(GarageWindow.Rims), Tab(GarageWindow.Decals),
+            Tab(GarageWindow.Neon), Tab(GarageWindow.Tint),
+            Tab(GarageWindow.Suspension, menu.GoToSuspensionPanel), Tab(GarageWindow.Camber, menu.GoToCamberPanel),
         ];
         menu.windowTabs = new WindowTabs { tabs = tabs };
         return Column(tabs.Select(tab => tab.Button)).Spaced(4f).Named("Tabs").With(menu.windowTabs);
 
-        (GarageWindow, Button, SceneObject) Tab(GarageWindow window, Picture icon, Action? open = null,
-            params StoredInt[] tokens) =>
-            (window, ShopWidgets.Tab($"{window}", icon, open ?? (() => menu.ToggleWindow(window)), out var mark)
-                .With(ShopWidgets.TokenBadge(menu.tokenBadges, tokens).Pinned(Anchor.Left, -8f, 0f).Pivoted(Anchor.Right)),
-                mark);
+        (GarageWindow, Button, SceneObject) Tab(GarageWindow window, Action? open = null)
+        {
+            var (tab, mark, badge) = ShopWidgets.WindowTab(window, menu.tokenBadges, open ?? (() => menu.ToggleWindow(window)));
+            return (window, tab.With(badge.Pinned(Anchor.Left, -8f, 0f).Pivoted(Anchor.Right)), mark);
+        }
     }
 
     public static IEnumerable<SceneObject> Build(MainMenuScript menu)

@@ -16,8 +16,26 @@ public static class ShopWidgets
             .Sized(TabWidth, TabHeight).On(Theme.Tile with { Radius = 5f }).Clickable(word, onClick);
     }
 
+    /// <summary>A workshop window's tab, and the badge that counts the free items waiting behind it, for the caller to pin.</summary>
+    public static (Button Tab, SceneObject Mark, SceneObject Badge) WindowTab(GarageWindow window, TokenBadges badges, Action open)
+    {
+        var (icon, tokens) = window switch
+        {
+            GarageWindow.Upgrades => (Icons.Wrench, (StoredInt[])[Saved.BoxFreeUpgrades, Saved.WheelFreeUpgrades]),
+            GarageWindow.Paint => (Icons.SprayCan, [Saved.BoxFreePaint, Saved.WheelFreePaint]),
+            GarageWindow.Rims => (Icons.Rim, [Saved.BoxFreeRims, Saved.WheelFreeRims]),
+            GarageWindow.Decals => (Icons.Stripes, [Saved.BoxFreeDecals, Saved.WheelFreeDecals]),
+            GarageWindow.Neon => (Icons.Neon, []),
+            GarageWindow.Tint => (Icons.Windscreen, []),
+            GarageWindow.Suspension => (Icons.Spring, [Saved.WheelFreeModifications]),
+            GarageWindow.Camber => (Icons.Camber, [Saved.WheelFreeModifications]),
+            _ => throw new ArgumentOutOfRangeException(nameof(window)),
+        };
+        return (Tab($"{window}", icon, open, out var mark), mark, TokenBadge(badges, tokens));
+    }
+
     /// <summary>A tag beside a tab that counts the free items waiting behind it. It shows itself when there are some.</summary>
-    public static SceneObject TokenBadge(TokenBadges badges, params StoredInt[] tokens)
+    private static SceneObject TokenBadge(TokenBadges badges, StoredInt[] tokens)
     {
         var badge = Badge("0 free", Theme.Good).Hidden();
         badges.Add(badge, badge.FindBelow<Label>()!, tokens);

@@ -9,11 +9,11 @@ public sealed class ModesPanel
 
     private static readonly Mode[] Modes =
     [
-        new(ModeChoice.Career, "Career", Icons.Trophy, "30 challenges", new(-60f, 0f, -40f), LevelKind.Career,
+        new(ModeChoice.Career, "Career", Icons.Trophy, $"{Saved.ChallengeCount} challenges", new(-60f, 0f, -40f), LevelKind.Career,
             "Work your way up from a first kilometre to threading oncoming traffic flat out."),
         new(ModeChoice.Endless, "Endless", Icons.Road, "Chase a high score", new(-130f, 0f, -30f), null,
             "No finish line. Pass close, ride fast and stay on the bike for as long as you can."),
-        new(ModeChoice.Fuel, "Save the fuel", Icons.Fuel, "5 levels", new(-90f, 0f, 30f), LevelKind.Fuel,
+        new(ModeChoice.Fuel, "Save the fuel", Icons.Fuel, $"{Saved.FuelLevelCount} levels", new(-90f, 0f, 30f), LevelKind.Fuel,
             "The tank is leaking. Snatch every can on the road and reach the line before it runs dry."),
         new(ModeChoice.FreeRide, "Free ride", Icons.Helmet, "Your road, your rules", new(-10f, 0f, -30f), null,
             "Pick the place and how busy the road is, then just ride."),
@@ -23,7 +23,7 @@ public sealed class ModesPanel
             "Other riders are out there looking for a race. Take them on and leave them behind."),
         new(ModeChoice.NewRacing, "Night race", Icons.Flag, "Four riders, one ramp", new(0f, 0f, 40f), null,
             "Three rivals, a closed course and a jump at the end of it."),
-        new(ModeChoice.Crush, "Crush", Icons.Flame, "5 levels", new(110f, 10f, 30f), LevelKind.Crush,
+        new(ModeChoice.Crush, "Crush", Icons.Flame, $"{Saved.CrushLevelCount} levels", new(110f, 10f, 30f), LevelKind.Crush,
             "For once, aim for the cars. Wreck the marked ones and miss the rest."),
     ];
 

@@ -19,6 +19,17 @@ public static class DailyBonusPanels
         return [menu.menuPanels[MenuPanel.ComeBack] = Week(menu), invitation, offline];
     }
 
+    /// <summary>What a day's gift is, which depends only on its place in the week.</summary>
+    private static string NameOf(int day) => DailyBonus.For(day, day).Picture switch
+    {
+        RewardPicture.Gold => "Gold",
+        RewardPicture.Silver => "Silver",
+        RewardPicture.Fuel => "Fuel",
+        RewardPicture.Lives => "Lives",
+        RewardPicture.DoubleScore => "2x score",
+        _ => "Nitro",
+    };
+
     private static SceneObject Week(MainMenuScript menu)
     {
         var days = Enumerable.Range(1, DailyBonus.DaysInWeek).ToList();
@@ -28,9 +39,8 @@ public static class DailyBonusPanels
 
         var (week, today) = Math.DivRem(Saved.BonusDay.Value, DailyBonus.DaysInWeek);
         foreach (var day in days) menu.FillingDailyRewardBoxes(day, week * DailyBonus.DaysInWeek + day);
-        string[] names = ["Gold", "Silver", "Nitro", "Fuel", "Lives", "2x score", "Nitro"];
         var boxes = days.Select((day, i) =>
-            Column(Heading($"Day {day}", 18f), menu.dailyRewardImgs[i], menu.dailyRewardsGoldTxt[i], Caption(names[i]))
+            Column(Heading($"Day {day}", 18f), menu.dailyRewardImgs[i], menu.dailyRewardsGoldTxt[i], Caption(NameOf(day)))
                 .Spaced(8f).Sized(128f, 220f).On(i == today ? Theme.ChosenTile : Theme.Tile));
 
         return Dialog("Daily bonus",

@@ -5,8 +5,7 @@ public static class PausePanel
 {
     private const float ButtonWidth = 300f, Indent = 96f;
 
-    /// <param name="settings">The column of settings, for more rows to join.</param>
-    public static SceneObject Build(KX_OptionsHandler options, General general, out SceneObject settings)
+    public static SceneObject Build(KX_OptionsHandler options, General general)
     {
         var slab = Area("Slab",
             Backing(new Shape(Color.Hex(0x12233A, 0.97f)) { FillEnd = Theme.Night.WithAlpha(0.97f), Slant = Theme.Slant }),
@@ -17,7 +16,7 @@ public static class PausePanel
         var panel = Sheet(KX_OptionsHandler.PauseState,
             Dimmer().With(new GrabPass { color = Theme.Night.WithAlpha(0.4f) }), slab, title,
             options.pausedButtons = Buttons(options, general),
-            options.optionsMenu = Settings(options, general, out settings),
+            options.optionsMenu = Settings(options, general),
             options.quitMenu = Quit(options, general),
             new SoundSource { Clip = Sfx.Slide, PlaysWhenEnabled = true, IgnoresPause = true })
             .Entering(SlideIn(slab, -520f, 0f), SlideIn(title, -520f, 0f, 0.12f))
@@ -47,13 +46,12 @@ public static class PausePanel
             .Entering([.. buttons.Select((button, i) => SlideIn(button, -80f, 0f, i * 0.03f))]).Hidden();
     }
 
-    private static SceneObject Settings(KX_OptionsHandler options, General general, out SceneObject rows)
+    private static SceneObject Settings(KX_OptionsHandler options, General general)
     {
         var volume = Slide("Sound", 300f, null);
         volume.Value = Saved.SoundVolume.Value;
         volume.Changed += general.SetVolume;
-        rows = Column(Setting(Icons.Sound, "Sound", volume), SettingsPanel.Steering(300f));
-        return Dialog("Settings", rows,
+        return Dialog("Settings", Column(Setting(Icons.Sound, "Sound", volume), SettingsPanel.Steering(300f)),
             PrimaryButton("Done", () => options.OptionsMenu(false), Icons.Check).OnKeys(Key.Enter, Key.Escape));
     }
 

@@ -7,15 +7,12 @@ internal static class PitShop
     {
         (GarageWindow, Button Button, SceneObject)[] tabs =
         [
-            Tab(GarageWindow.Upgrades, Icons.Wrench, Upgrades(pit), Saved.BoxFreeUpgrades, Saved.WheelFreeUpgrades),
-            Tab(GarageWindow.Paint, Icons.SprayCan, Picker(Look.Paint, pit.GoToCarPainting, pit.ApplyCarPaintModifications),
-                Saved.BoxFreePaint, Saved.WheelFreePaint),
-            Tab(GarageWindow.Rims, Icons.Rim, Picker(Look.Rims, pit.GoToCarRimsChange, pit.ApplyCarRimModification),
-                Saved.BoxFreeRims, Saved.WheelFreeRims),
-            Tab(GarageWindow.Decals, Icons.Stripes, Picker(Look.Decal, pit.GoToCarDacels, pit.ApplyCarDecalsModifications),
-                Saved.BoxFreeDecals, Saved.WheelFreeDecals),
-            Tab(GarageWindow.Neon, Icons.Neon, Picker(Look.Neon, pit.SetNeonLightsOnCar, pit.ApplyNeonLightSetting)),
-            Tab(GarageWindow.Tint, Icons.Windscreen, Picker(Look.Tint, pit.SetCarWindowsTint, pit.ApplyCarWindowsTint)),
+            Tab(GarageWindow.Upgrades, Upgrades(pit)),
+            Tab(GarageWindow.Paint, Picker(Look.Paint, pit.GoToCarPainting, pit.ApplyCarPaintModifications)),
+            Tab(GarageWindow.Rims, Picker(Look.Rims, pit.GoToCarRimsChange, pit.ApplyCarRimModification)),
+            Tab(GarageWindow.Decals, Picker(Look.Decal, pit.GoToCarDacels, pit.ApplyCarDecalsModifications)),
+            Tab(GarageWindow.Neon, Picker(Look.Neon, pit.SetNeonLightsOnCar, pit.ApplyNeonLightSetting)),
+            Tab(GarageWindow.Tint, Picker(Look.Tint, pit.SetCarWindowsTint, pit.ApplyCarWindowsTint)),
         ];
         pit.windowTabs = new WindowTabs { tabs = tabs };
         pit.outOfResources = Dialog("Not Enough Coins",
@@ -28,15 +25,15 @@ internal static class PitShop
         LookPicker Picker(Look look, Action<int> pick, Action apply) =>
             pit.lookPickers[look] = ShopWidgets.Picker(look, pick, pick, apply);
 
-        (GarageWindow, Button, SceneObject) Tab(GarageWindow window, Picture icon, Entity content, params StoredInt[] tokens)
+        (GarageWindow, Button, SceneObject) Tab(GarageWindow window, Entity content)
         {
             void Toggle() => pit.GoToCarExtWindows(window);
             var done = SecondaryButton("Done", Toggle, Icons.Check).WithKeyCap(Key.Escape)
                 .Pinned(Anchor.BottomRight, -Theme.Margin, 200f);
             pit.garageExtWindows[window] = ShopWidgets.Tray($"{window}", content).With(done);
 
-            var badge = ShopWidgets.TokenBadge(pit.garageBtnIndications, tokens).Pinned(Anchor.Right, 52f, 0f);
-            return (window, ShopWidgets.Tab($"{window}", icon, Toggle, out var mark).With(badge), mark);
+            var (tab, mark, badge) = ShopWidgets.WindowTab(window, pit.garageBtnIndications, Toggle);
+            return (window, tab.With(badge.Pinned(Anchor.Right, 52f, 0f)), mark);
         }
     }
 

@@ -36,9 +36,9 @@ public sealed class RideSetup
 
         Handler.gameplayCanvas = Canvas.Create("Ride canvas", CanvasOrder.Scene,
             Hud, Controls, CornerButtons().Keep(out var corner), Options.countdown, panels, CrashPanel.Build(Crash),
-            PausePanel.Build(Options, General, out var settings), ResultsPanel.Root, NextLevelBanner.Build(Handler),
+            PausePanel.Build(Options, General), ResultsPanel.Root, NextLevelBanner.Build(Handler),
             Options, General, new StartTimer());
-        (PauseSettings, Corner) = (settings, corner);
+        Corner = corner;
         Options.crashImage = Crash.collisionImage;
         Crash.offUI = [Hud.Object, Controls.Object, corner];
         VeilDuringCrash(Hud.Object, corner);
@@ -69,9 +69,6 @@ public sealed class RideSetup
 
     /// <summary>The camera and pause buttons.</summary>
     public SceneObject Corner { get; }
-
-    /// <summary>The column of rows in the pause panel's settings.</summary>
-    public SceneObject PauseSettings { get; }
 
     /// <summary>A race has none.</summary>
     public PickupSpawner? Pickups { get; set; }
