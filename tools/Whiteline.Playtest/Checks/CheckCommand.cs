@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Whiteline.Playtest.Journeys;
 
 namespace Whiteline.Playtest.Checks;
 
@@ -27,9 +28,9 @@ public static class CheckCommand
         game.WaitForScene(SceneIndex.Loading);
         problems.UnionWith(SceneAudit.Problems());
 
-        foreach (var (mode, scene, choose) in Rides())
+        foreach (var open in Rides())
         {
-            game.OpenRide(mode, scene, choose);
+            open(game);
             game.Wait(2f);
             problems.UnionWith(SceneAudit.Problems());
         }
@@ -37,14 +38,15 @@ public static class CheckCommand
         if (problems.Count > 0) throw new PlaytestFailure($"{problems.Count} problems:\n{string.Join('\n', problems)}");
     }
 
-    private static IEnumerable<(GameMode Mode, int Scene, Action? Choose)> Rides()
+    private static IEnumerable<Action<Playthrough>> Rides()
     {
-        for (var scene = SceneIndex.CityDay; scene <= SceneIndex.CityNight; scene++) yield return (GameMode.Endless, scene, null);
-        foreach (var mode in Enum.GetValues<GameMode>()) yield return (mode, SceneIndex.CountryDay, null);
-        yield return (GameMode.Challenges, SceneIndex.CityDay, () => Choose(Saved.IsFuelLevel, Saved.FuelNumber));
-        yield return (GameMode.Challenges, SceneIndex.CityDay, () => Choose(Saved.IsCrushLevel, Saved.CrushNumber));
-        yield return (GameMode.Endless, SceneIndex.CityDay, () => Saved.TrafficFlow.Value = TrafficFlow.TwoWay);
+        foreach (var scene in Enumerable.Range(SceneIndex.CityDay, SceneIndex.CityNight - SceneIndex.CityDay + 1))
+            yield return game => game.OpenRide(GameMode.Endless, scene);
+        foreach (var mode in Enum.GetValues<GameMode>().Where(mode => mode != GameMode.Challenges))
+            yield return game => game.OpenRide(mode);
 
-        static void Choose(StoredFlag kind, StoredInt number) => (kind.Value, number.Value) = (true, 1);
+        // A level brings its own traffic, rather than what the ride before left stored.
+        foreach (var kind in Enum.GetValues<LevelKind>()) yield return game => game.OpenLevel(kind, 1, SceneIndex.CityDay);
+        yield return game => game.OpenRide(GameMode.Endless, SceneIndex.CityDay, () => Saved.TrafficFlow.Value = TrafficFlow.TwoWay);
     }
 }

@@ -7,18 +7,20 @@ public static class LevelSteps
 {
     extension(Playthrough game)
     {
-        public void OpenLevel(LevelKind kind, int number) => game.OpenRide(GameMode.Challenges, SceneIndex.CountryDay, () =>
-        {
-            (Saved.IsFuelLevel.Value, Saved.IsCrushLevel.Value) = (kind == LevelKind.Fuel, kind == LevelKind.Crush);
-            var stored = kind switch
+        /// <summary>Goes to a level as its list in the menu would choose it, with the level's own traffic.</summary>
+        public void OpenLevel(LevelKind kind, int number, int scene = SceneIndex.CountryDay) =>
+            game.OpenRide(GameMode.Challenges, scene, () =>
             {
-                LevelKind.Fuel => Saved.FuelNumber,
-                LevelKind.Crush => Saved.CrushNumber,
-                _ => Saved.ChallengeNumber,
-            };
-            stored.Value = number;
-            Saved.TrafficFlow.Value = RideChoice.TrafficOf(new(kind, number));
-        });
+                (Saved.IsFuelLevel.Value, Saved.IsCrushLevel.Value) = (kind == LevelKind.Fuel, kind == LevelKind.Crush);
+                var stored = kind switch
+                {
+                    LevelKind.Fuel => Saved.FuelNumber,
+                    LevelKind.Crush => Saved.CrushNumber,
+                    _ => Saved.ChallengeNumber,
+                };
+                stored.Value = number;
+                Saved.TrafficFlow.Value = RideChoice.TrafficOf(new(kind, number));
+            });
 
         /// <summary>Rides a career challenge to its finish line.</summary>
         public void Win(int challenge)

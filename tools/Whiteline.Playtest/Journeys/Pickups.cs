@@ -47,7 +47,7 @@ public sealed class Pickups() : Journey("pickups")
         RideUntil(() => Has(PickupKind.Booster), 60f, GameMode.Racing);
         (rider.UsesNitro, rider.TargetSpeed) = (false, Cruise);
 
-        game.OpenRide(GameMode.Challenges, choose: () => (Saved.IsFuelLevel.Value, Saved.FuelNumber.Value) = (true, 1));
+        game.OpenLevel(LevelKind.Fuel, 1);
         Watch(() => Has(PickupKind.Fuel), 25f);
         game.Expect(Has(PickupKind.Fuel) && FuelStats.instance!.fuelValue > 0.95f * FuelStats.FullTank, "a can to fill the tank");
     }
