@@ -78,7 +78,6 @@ public sealed class LuckyDraw() : Journey("lucky-draw")
         var expected = Holdings.Zip(Gains[sector], (held, gain) => held + gain).ToArray();
         game.DoubleClick("Collect");
         game.Expect(AdsManager.Instance is { IsAdBreakPanelEnabled: false }, "the second click not to start a video");
-        MainMenuScript.ins.CollectLuckyDrawReward();
         game.Expect(Holdings.SequenceEqual(expected), $"the sector under the pointer, {sector}, to be paid once");
         game.ExpectEqual(seen.Contains("Jackpot"), Prices.OfBikes[5].IsOwned);
     }

@@ -58,7 +58,6 @@ public sealed class Offers() : Journey("offers")
         game.Click("Score x2");
         game.DoubleClick("Share");
         game.WaitForText($"{score * 2f:F0}");
-        Stage.Find<DoubleMoney>()!.ShareGameButton();
         game.Wait(0.5f);
         game.Expect(score > 0f && !game.CanClick("Score x2") && !Saved.DoubleCheck.Value);
         game.ExpectEqual(total + (int)score, Saved.TotalScore.Value);

@@ -21,6 +21,22 @@ public sealed class ResultsTests : RideTest
     }
 
     [Fact]
+    public void A_share_doubles_the_score_once_however_often_it_is_pressed()
+    {
+        Finish(GameMode.Endless, score: 25.5f);
+        Play(4f);
+        var offer = Stage.Find<DoubleMoney>()!;
+        offer.DoubleMoneyButton();
+        offer.ShareGameButton();
+        offer.ShareGameButton();
+        Play(0.5f);
+        offer.ShareGameButton();
+        Play(0.5f);
+
+        Assert.Equal((50, "51", false), (Saved.TotalScore.Value, Results.totalScore.Text, Saved.DoubleCheck.Value));
+    }
+
+    [Fact]
     public void A_free_ride_shows_its_pay_but_earns_nothing()
     {
         Finish(GameMode.FreeRide, score: 900f);
