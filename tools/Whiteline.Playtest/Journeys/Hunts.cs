@@ -2,11 +2,14 @@ using Whiteline.Playtest.Riding;
 
 namespace Whiteline.Playtest.Journeys;
 
-/// <summary>Collects the letters of a word over two rides on the first goal day, and the season's items on the second.</summary>
+/// <summary>
+/// Collects the letters of a word over two rides on the first goal day, and on the next day the season's items over two
+/// rides that its goal leads to.
+/// </summary>
 public sealed class Hunts() : Journey("hunts")
 {
     private const float LongestWait = 150f;
-    private const int WordGoal = 3;
+    private const int WordGoal = 3, SeasonGoal = 3;
 
     public override void Play(Playthrough game)
     {
@@ -19,7 +22,6 @@ public sealed class Hunts() : Journey("hunts")
 
         void Collect(PickupKind kind, int number)
         {
-            if (number is 1 or 4) game.OpenRide(GameMode.FreeRide, number == 1 ? SceneIndex.CityDay : SceneIndex.CountryNight);
             game.WaitUntil(() => Space.Colliders.Any(item =>
                 item.PickupKind == kind && item.Position.Z < Camera.Main!.Position.Z + 30f), LongestWait);
             if (number is 1 or 4) game.Shot($"{kind}-ahead".ToLowerInvariant());
@@ -29,6 +31,7 @@ public sealed class Hunts() : Journey("hunts")
 
         for (var letters = 1; letters <= "CRAZY".Length; letters++)
         {
+            if (letters is 1 or 4) game.OpenRide(GameMode.FreeRide, letters == 1 ? SceneIndex.CityDay : SceneIndex.CountryNight);
             Collect(PickupKind.WordHunt, letters);
             game.ExpectEqual(letters, Stage.Find<WordBoard>()?.Found);
             if (letters is 2 or 5) game.Shot($"word-{letters}");
@@ -39,15 +42,37 @@ public sealed class Hunts() : Journey("hunts")
             "the next word to be set");
         game.Expect(TodaysGoals.StateOf(WordGoal) == GoalState.Reached, "the spelled word to meet the day's word goal");
 
-        Saved.GoalDay.Value = 2;
+        // The next goal day begins when the menu is opened on the next day of the calendar.
+        game.Now = game.Now.AddDays(1);
         for (var items = 1; items <= SpawnPickUps2.SeasonItemsWanted; items++)
         {
+            if (items is 1 or 4) RideForTheSeason(game, found: items - 1);
+            game.ExpectEqual(GoalState.Open, TodaysGoals.StateOf(SeasonGoal));
             Collect(PickupKind.SeasonHunt, items);
             game.Expect(game.Sees($"{items}/5"), $"the count of {items} items");
         }
 
+        game.ExpectEqual(GoalState.Reached, TodaysGoals.StateOf(SeasonGoal));
         game.Shot("season");
         game.Expect(!game.TryWaitUntil(() => Space.Colliders.Any(item => item.PickupKind == PickupKind.SeasonHunt), 60f),
             "no sixth item");
+    }
+
+    /// <summary>
+    /// Leaves the ride for the menu, and goes back to the road by the season goal's own button, which only an open goal has.
+    /// </summary>
+    private static void RideForTheSeason(Playthrough game, int found)
+    {
+        game.Press(Key.Escape);
+        game.Click("Main menu");
+        game.WaitForMainPanel();
+        game.Click("Main panel/Goals");
+        game.WaitForPanel(MenuPanel.Goals);
+        game.Expect(game.Sees("(Day 2)") && game.Sees($"Collect {SpawnPickUps2.SeasonItemsWanted} snowflakes"),
+            "the second day's goals");
+        game.ExpectEqual(found, Saved.SeasonHuntItems.Value);
+        if (found == 0) game.ExpectEqual(Saved.NoGoalsReached, Saved.GoalStates.Value);
+        game.Click("Goal 4/Go");
+        game.WaitUntil(() => KX_GamePlayHandler.Instance is { gameStarted: true }, 30f, "the ride");
     }
 }
