@@ -4,7 +4,9 @@ namespace Whiteline.Engine.Ui;
 internal sealed class TextLayout
 {
     private const float SmallestFit = 0.65f;
-    private const float ShrinkStep = 0.05f;
+
+    /// <summary>5 % at a time. They are counted, as a size stepped down by adding drifts and may stop short.</summary>
+    private const int ShrinkSteps = 7;
 
     /// <summary>Each line's range of the text, and its width as a multiple of the size.</summary>
     public List<(int Start, int End, float Width)> Lines { get; } = [];
@@ -16,13 +18,13 @@ internal sealed class TextLayout
     /// <param name="box">A side that is infinite sets no limit.</param>
     public void Set(ReadOnlySpan<char> text, TextStyle style, Vector2 box, bool wraps)
     {
-        for (var fit = 1f; ; fit -= ShrinkStep)
+        for (var step = 0; ; step++)
         {
-            FontSize = style.Size * fit;
+            FontSize = style.Size * float.Lerp(1f, SmallestFit, (float)step / ShrinkSteps);
             var width = Break(text, style, wraps ? box.X / FontSize : float.PositiveInfinity);
             Size = new Vector2(width, 1f + (Lines.Count - 1) * style.LineHeight) * FontSize;
             Overflows = Size.X > box.X + 0.5f || Size.Y > box.Y + 0.5f;
-            if (!Overflows || fit - ShrinkStep < SmallestFit) return;
+            if (!Overflows || step == ShrinkSteps) return;
         }
     }
 

@@ -94,6 +94,18 @@ public sealed class UiTests : WorldTest
     }
 
     [Fact]
+    public void Text_shrinks_as_far_as_its_smallest_fit_before_it_overflows()
+    {
+        const string Words = "Shrinks to its smallest";
+        Show(Column(Text(Words).Keep(out var natural), Text(Words).Keep(out var squeezed)));
+        squeezed.Sized(natural.TextArea.Width * 0.66f, 0f);
+        Frames();
+
+        Assert.False(squeezed.Overflows);
+        Assert.Equal(natural.TextArea.Height * 0.65f, squeezed.TextArea.Height, 0.01f);
+    }
+
+    [Fact]
     public void Typing_edits_the_field_in_order_before_enter_acts_and_presses_no_other_button()
     {
         var field = Field("Name", 300f, "Hint");
