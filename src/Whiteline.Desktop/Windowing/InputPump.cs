@@ -83,7 +83,11 @@ internal sealed unsafe class InputPump(SDL_Window* window)
 
         var id = Touch.MouseId + 1 + (int)((ulong)finger.fingerID & 0xFFFFFF);
         var position = ToPixels(finger.x * WindowSize.X, finger.y * WindowSize.Y);
-        if (finger.type == SDL_EVENT_FINGER_MOTION) input.ReportMove(position, id);
-        else input.ReportPointer(position, finger.type == SDL_EVENT_FINGER_DOWN, id);
+        switch (finger.type)
+        {
+            case SDL_EVENT_FINGER_MOTION: input.ReportMove(position, id); break;
+            case SDL_EVENT_FINGER_CANCELED: input.ReportCancel(id); break;
+            default: input.ReportPointer(position, finger.type == SDL_EVENT_FINGER_DOWN, id); break;
+        }
     }
 }

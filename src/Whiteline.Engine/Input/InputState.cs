@@ -13,7 +13,7 @@ public sealed class InputState
     private readonly HashSet<Key> held = [], pressed = [], released = [];
     private readonly List<Touch> touches = [];
 
-    private enum Kind { KeyDown, KeyUp, PointerDown, PointerMove, PointerUp, Scroll, Text, FocusLost, FocusGained }
+    private enum Kind { KeyDown, KeyUp, PointerDown, PointerMove, PointerUp, PointerCancel, Scroll, Text, FocusLost, FocusGained }
 
     internal Signal<bool> FocusChanged { get; } = new();
     internal bool HasFocus { get; private set; } = true;
@@ -28,6 +28,9 @@ public sealed class InputState
     /// <summary>The position is in pixels from the window's bottom left.</summary>
     public void ReportPointer(Vector2 position, bool down, int id = Touch.MouseId) =>
         reports.Enqueue(new(down ? Kind.PointerDown : Kind.PointerUp, id, position));
+
+    /// <summary>A finger that the system took back, for a gesture of its own: its touch ends and clicks nothing.</summary>
+    public void ReportCancel(int id) => reports.Enqueue(new(Kind.PointerCancel, id));
 
     public void ReportMove(Vector2 position, int id = Touch.MouseId) => reports.Enqueue(new(Kind.PointerMove, id, position));
 
@@ -66,6 +69,7 @@ public sealed class InputState
             case Kind.KeyDown when held.Add(key): pressed.Add(key); break;
             case Kind.KeyUp when held.Remove(key): released.Add(key); break;
             case Kind.PointerDown or Kind.PointerMove or Kind.PointerUp: return ApplyPointer(report);
+            case Kind.PointerCancel: return Cancel(report.Id);
             case Kind.Scroll: Scroll += report.Value.Y; break;
             case Kind.Text: Typed += report.Text; break;
             case Kind.FocusLost or Kind.FocusGained: SetFocus(report.Kind == Kind.FocusGained); break;
@@ -74,11 +78,16 @@ public sealed class InputState
         return true;
     }
 
-    private bool ApplyPointer(Report report)
+    private int IndexOf(int id)
     {
         var index = touches.Count - 1;
-        while (index >= 0 && touches[index].Id != report.Id) index--;
+        while (index >= 0 && touches[index].Id != id) index--;
+        return index;
+    }
 
+    private bool ApplyPointer(Report report)
+    {
+        var index = IndexOf(report.Id);
         if (index >= 0)
         {
             var touch = touches[index];
@@ -90,6 +99,16 @@ public sealed class InputState
         else if (report.Kind == Kind.PointerDown) touches.Add(new(report.Id, TouchPhase.Began, report.Value, Vector2.Zero));
 
         Pointer = report.Value;
+        return true;
+    }
+
+    private bool Cancel(int id)
+    {
+        var index = IndexOf(id);
+        if (index < 0) return true;
+        if (touches[index].Phase is not (TouchPhase.Moved or TouchPhase.Still)) return false;
+
+        touches[index] = touches[index] with { Phase = TouchPhase.Cancelled };
         return true;
     }
 

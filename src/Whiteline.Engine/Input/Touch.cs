@@ -7,7 +7,7 @@ public enum TouchPhase
     Still,
     Ended,
 
-    /// <summary>Ended because the window lost focus, so it clicks nothing.</summary>
+    /// <summary>Ended without being lifted, as when the window loses focus, so it clicks nothing.</summary>
     Cancelled,
 }
 

@@ -54,6 +54,20 @@ public sealed class UiTests : WorldTest
     }
 
     [Fact]
+    public void A_touch_that_is_cancelled_lets_go_of_its_button_and_clicks_nothing()
+    {
+        const int Finger = Touch.MouseId + 1;
+        Show(Logging("Ride").Keep(out var button));
+        World.Input.ReportPointer(Canvas.ToPixel(Vector2.Zero), true, Finger);
+        Frames();
+        Assert.True(button.IsPressed);
+
+        World.Input.ReportCancel(Finger);
+        Frames(3);
+        Assert.Equal((false, 0), (button.IsPressed, log.Count));
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_without_clicking_and_masked_items_take_no_clicks()
     {
         var list = Scroller(Axis.Y, 300f, 100f, Column(Enumerable.Range(0, 10).Select(i => Logging($"Item {i}"))));
