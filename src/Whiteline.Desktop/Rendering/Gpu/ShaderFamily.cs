@@ -45,7 +45,7 @@ internal sealed partial class ShaderFamily(GL gl, string name, string parameterN
         Attach(program, ShaderType.FragmentShader, "#define VARYING in\n", macros);
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new DisplayException($"The {name} shader ({features}) does not link: {gl.GetProgramInfoLog(program)}");
+            throw new InvalidOperationException($"The {name} shader ({features}) does not link: {gl.GetProgramInfoLog(program)}");
 
         gl.UseProgram(program);
         foreach (var slot in Enum.GetValues<TextureSlot>())
@@ -67,7 +67,7 @@ internal sealed partial class ShaderFamily(GL gl, string name, string parameterN
 
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new DisplayException($"The {name} shader does not compile: {gl.GetShaderInfoLog(shader)}");
+            throw new InvalidOperationException($"The {name} shader does not compile: {gl.GetShaderInfoLog(shader)}");
 
         gl.AttachShader(program, shader);
         gl.DeleteShader(shader);
