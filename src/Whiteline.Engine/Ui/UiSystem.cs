@@ -69,6 +69,7 @@ public sealed class UiSystem
             Paint(painter);
         }
 
+        drawList.Atlas = atlas.Texture;
         return drawList;
     }
 

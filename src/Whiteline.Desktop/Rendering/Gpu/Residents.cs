@@ -26,9 +26,10 @@ internal abstract class Residents<TAsset, TCopy> where TAsset : class
         return copies.TryGetValue(asset, out var copy) ? copy : copies[asset] = Upload(asset);
     }
 
-    /// <summary>The next use will make a new copy.</summary>
-    protected void Forget(TAsset asset)
+    /// <summary>Frees its copy now. The next use, if there is one, will make a new copy.</summary>
+    public void Forget(TAsset asset)
     {
+        used.Remove(asset);
         if (copies.Remove(asset, out var copy)) Release(copy);
     }
 

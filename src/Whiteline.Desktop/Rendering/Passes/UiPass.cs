@@ -5,9 +5,14 @@ internal sealed class UiPass(GL gl, GpuTextures textures, PortraitStudio portrai
 {
     private readonly ShaderFamily shader = new(gl, "ui");
     private readonly VertexStream<UiVertex> stream = new(gl, VertexField.Vector2, VertexField.Vector2, VertexField.FourBytes);
+    private Texture? atlas;
 
     public void Draw(DrawList list, PixelSize window)
     {
+        // The atlas that it outgrew would otherwise hold megabytes here and on the GPU until a sweep, a minute or more away.
+        if (atlas is not null && atlas != list.Atlas) textures.Forget(atlas);
+        atlas = list.Atlas;
+
         stream.Load(list.Vertices);
         gl.Enable(EnableCap.Blend);
         gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One);

@@ -24,6 +24,9 @@ public sealed class DrawList
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>Where letters and drawings come from. As it grows it is replaced, and the old one is not drawn again.</summary>
+    public Texture? Atlas { get; internal set; }
+
     internal void Clear()
     {
         vertices.Clear();
