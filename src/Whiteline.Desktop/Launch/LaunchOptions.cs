@@ -24,6 +24,8 @@ internal sealed record LaunchOptions(string Profile, int? Quality, bool DebugLog
         var seconds = Option<float?>("--seconds", "N", "The same, after N seconds.");
         var screenshot = Option<FileInfo>("--screenshot", "FILE", "Save the last frame as a PNG file.");
         quality.AcceptOnlyFromAmong("0", "1", "2");
+        AcceptOnlyAboveZero(frames);
+        AcceptOnlyAboveZero(seconds);
 
         var command = new RootCommand("Whiteline: motorcycle traffic racing.")
         {
@@ -37,6 +39,17 @@ internal sealed record LaunchOptions(string Profile, int? Quality, bool DebugLog
         var code = parsed.Invoke(new() { Output = output, Error = error, ProcessTerminationTimeout = null });
         return parsed.Errors.Count > 0 ? ExitCode.BadUsage : (ExitCode)code;
     }
+
+    /// <summary>
+    /// A trial that never ends, or ends before it has played, checks nothing. Text that is no number is refused already.
+    /// </summary>
+    private static void AcceptOnlyAboveZero<T>(Option<T?> option) where T : struct, INumber<T> =>
+        option.Validators.Add(given =>
+        {
+            if (given.Tokens is [{ Value: var text }] && T.TryParse(text, null, out var value)
+                && !(T.IsFinite(value) && value > T.Zero))
+                given.AddError($"{option.Name} takes a number above zero, not {text}.");
+        });
 
     private static Option<T> Option<T>(string name, string? value, string description) =>
         new(name) { HelpName = value, Description = description };

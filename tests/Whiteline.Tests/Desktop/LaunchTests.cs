@@ -10,6 +10,8 @@ public sealed class LaunchTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Theory, InlineData("--nonsense"), InlineData("--quality 3"), InlineData("--frames many"), InlineData("--profile")]
+    [InlineData("--frames 0"), InlineData("--frames -5"), InlineData("--seconds NaN"), InlineData("--seconds Infinity")]
+    [InlineData("--seconds 0")]
     public void Bad_arguments_give_the_usage_and_start_nothing(string line)
     {
         var (output, started) = (new StringWriter(), false);
