@@ -40,13 +40,17 @@ public sealed class Button : Control
 
     protected override void OnDisabled() => hover = press = 0f;
 
-    internal override void Style(ref Appearance appearance)
+    /// <summary>Here rather than in <see cref="Style"/>, which runs again whenever a click changes what is shown.</summary>
+    protected override void OnFrame()
     {
-        if (!ShowsState) return;
-
         var step = FeedbackPerSecond * Clock.RealFrameTime;
         hover = hover.MoveToward(IsHovered && Interactable ? 1f : 0f, step);
         press = IsPressed ? 1f : press.MoveToward(0f, step);
+    }
+
+    internal override void Style(ref Appearance appearance)
+    {
+        if (!ShowsState) return;
 
         // It grows by a few units whatever its size, so that a wide card does not lurch.
         var area = Rect.CanvasArea;

@@ -68,6 +68,31 @@ public sealed class UiTests : WorldTest
     }
 
     [Fact]
+    public void A_button_springs_back_at_one_pace_whether_or_not_its_press_ends_in_a_click()
+    {
+        const int Finger = Touch.MouseId + 1;
+        var (middle, away) = (Canvas.ToPixel(Vector2.Zero), Canvas.ToPixel(new(0f, 300f)));
+        var widths = new[] { false, true }.Select(cancelled =>
+        {
+            Relaunch(new Host());
+            Show(Logging("Ride"));
+            World.Input.ReportPointer(middle, true, Finger);
+            World.Input.ReportMove(away);
+            Frames();
+            if (cancelled) World.Input.ReportCancel(Finger);
+            else World.Input.ReportPointer(middle, false, Finger);
+            World.Input.ReportMove(away);
+            Frames();
+
+            var xs = World.Ui.Draw().Vertices.ToArray().Select(vertex => vertex.Position.X).ToList();
+            return xs.Max() - xs.Min();
+        }).ToList();
+
+        Assert.Equal(["Ride"], log);
+        Assert.Equal(widths[0], widths[1], 0.001f);
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_without_clicking_and_masked_items_take_no_clicks()
     {
         var list = Scroller(Axis.Y, 300f, 100f, Column(Enumerable.Range(0, 10).Select(i => Logging($"Item {i}"))));
