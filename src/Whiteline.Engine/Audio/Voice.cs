@@ -18,12 +18,15 @@ internal sealed class Voice(SoundClip clip)
 
     public void Direct(Hearing hearing, bool looping, bool holding)
     {
-        if (!float.IsFinite(hearing.Volume + hearing.Pan + hearing.Pitch)) return;
+        // A bad number would be kept for the rest of the run by the filter, and by the reverb that it feeds. So would the
+        // runaway of a high pass below zero, which makes the filter feed on itself.
+        if (!float.IsFinite(hearing.Volume + hearing.Pan + hearing.Pitch + hearing.HighPass)) return;
 
         (loops, held, reverberates) = (looping, holding, hearing.Reverberates);
         wantedGain = held ? Vector2.Zero : new Vector2((1f - hearing.Pan).Clamp01(), (1f + hearing.Pan).Clamp01()) * hearing.Volume;
         wantedPitch = Math.Clamp(hearing.Pitch, 0f, HighestPitch);
-        lowsRate = 1f - MathF.Exp(-MathF.Tau * hearing.HighPass / Recording.SampleRate);
+        var highPass = Math.Clamp(hearing.HighPass, 0f, Recording.SampleRate / 2f);
+        lowsRate = 1f - MathF.Exp(-MathF.Tau * highPass / Recording.SampleRate);
     }
 
     /// <summary>Fades it out for good.</summary>

@@ -87,6 +87,16 @@ public sealed class SoundTests : WorldTest
         Assert.Equal(0f, Hear(10)[^1].Y, 0.0001f);
     }
 
+    [Theory, InlineData(float.NaN), InlineData(-1000f)]
+    public void A_high_pass_that_makes_no_sense_does_not_spoil_the_sound_for_the_rest_of_the_run(float hertz)
+    {
+        var source = PlaceHeard(new SoundSource { HighPass = hertz, MaxDistance = 50f });
+        Hear(5);
+
+        source.HighPass = 0f;
+        Assert.InRange(Hear(5).Max(frame => frame.X), 0.2f, 1f);
+    }
+
     [Theory, InlineData(-60f, 121), InlineData(60f, 85)]
     public void A_moving_source_shifts_in_pitch(float speed, int hertz)
     {
