@@ -32,10 +32,11 @@ internal sealed class Renderer
         software = SoftwareRasterisers.Any(gl.GetStringS(StringName.Renderer).Contains);
         meshes = new(gl, software);
         textures = new(gl, software);
-        scene = new(gl, meshes, textures);
+        var filter = new PictureFilter(gl);
+        scene = new(gl, meshes, textures, filter);
         portraits = new(gl, scene);
         view = new(gl, hasDepth: true);
-        finish = new(gl);
+        finish = new(gl, filter);
         ui = new(gl, textures, portraits);
     }
 

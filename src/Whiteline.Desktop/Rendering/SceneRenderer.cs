@@ -24,14 +24,14 @@ internal sealed class SceneRenderer
     private readonly DrawQueue queue = new(), mirrorQueue = new();
     private readonly LampSet lamps = new();
 
-    public SceneRenderer(GL gl, GpuMeshes gpuMeshes, GpuTextures textures)
+    public SceneRenderer(GL gl, GpuMeshes gpuMeshes, GpuTextures textures, PictureFilter filter)
     {
         this.gl = gl;
         meshes = new(gl, gpuMeshes, textures);
         shadowPass = new(gl, meshes);
         sky = new(gl, textures);
         sprites = new(gl, textures);
-        filter = new(gl);
+        this.filter = filter;
         mirror = new(gl, hasDepth: true);
 
         // Every program's one uniform block reads binding 0 unless it is told otherwise.

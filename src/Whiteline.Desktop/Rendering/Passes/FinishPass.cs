@@ -1,11 +1,10 @@
 namespace Whiteline.Desktop.Rendering;
 
 /// <summary>Puts the 3D view in the window, with anti-aliasing, bloom and speed blur in a single pass.</summary>
-internal sealed class FinishPass(GL gl)
+internal sealed class FinishPass(GL gl, PictureFilter filter)
 {
     private const float BloomHeight = 180f;
 
-    private readonly PictureFilter filter = new(gl);
     private readonly RenderTarget bloom = new(gl, hasDepth: false);
     private QualityLevel? lastQuality;
 

@@ -1,10 +1,16 @@
 namespace Whiteline.Desktop.Rendering;
 
-/// <summary>Runs the passes of post.glsl from one picture into another. Blending and the depth test must be off.</summary>
+/// <summary>
+/// Runs the passes of post.glsl from one picture into another. Blending and the depth test must be off. The passes share
+/// one: another would link the same programs again, each a stall on a software rasteriser and a megabyte of the driver's.
+/// </summary>
 internal sealed class PictureFilter(GL gl)
 {
     private readonly ShaderFamily shader = new(gl, "post");
-    private readonly RenderTarget halfBlurred = new(gl, hasDepth: false);
+
+    /// <summary>One for each picture that is blurred, so that pictures of different sizes resize none of them.</summary>
+    private readonly Dictionary<RenderTarget, RenderTarget> halfBlurred = [];
+
     private readonly uint noVertices = gl.GenVertexArray();
 
     /// <summary>Draws into the current target.</summary>
@@ -21,9 +27,10 @@ internal sealed class PictureFilter(GL gl)
     /// <summary>Blurs a picture in place, across and then down, each by about twice that many pixels.</summary>
     public void Blur(RenderTarget picture, Vector2 spread)
     {
-        halfBlurred.Begin(picture.Size);
+        if (!halfBlurred.TryGetValue(picture, out var half)) halfBlurred[picture] = half = new(gl, hasDepth: false);
+        half.Begin(picture.Size);
         Apply(picture, ShaderFeatures.Blur, spread * Vector2.UnitX);
         picture.Begin(picture.Size);
-        Apply(halfBlurred, ShaderFeatures.Blur, spread * Vector2.UnitY);
+        Apply(half, ShaderFeatures.Blur, spread * Vector2.UnitY);
     }
 }
