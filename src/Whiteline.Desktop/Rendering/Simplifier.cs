@@ -98,7 +98,7 @@ internal sealed class Simplifier
         known.Clear();
         for (var i = 0; i < vertexCount; i++)
         {
-            var place = Vector3.Round(mesh.Vertices[i].Position * 8192f) + Vector3.Zero;
+            var place = mesh.Vertices[i].Position.Welded;
             if (!known.TryGetValue(place, out pointOf[i])) known.Add(place, pointOf[i] = known.Count);
         }
 

@@ -3,6 +3,7 @@ namespace Whiteline.Engine.Maths;
 public static class Vectors
 {
     private const float Tiny = 1e-5f;
+    private const float WeldsPerMetre = 8192f;
 
     extension(Vector3 vector)
     {
@@ -11,6 +12,12 @@ public static class Vectors
         public static Vector3 Forward => Vector3.UnitZ;
 
         public Vector2 XY => new(vector.X, vector.Y);
+
+        /// <summary>
+        /// A key that points within about a tenth of a millimetre of each other share, so that the corners of faces that
+        /// are meant to meet are found as one point. It is not itself a position.
+        /// </summary>
+        public Vector3 Welded => Vector3.Round(vector * WeldsPerMetre) + Vector3.Zero;
 
         /// <summary>The vector at length one, or zero when it has no direction.</summary>
         public Vector3 Direction => vector.Length() is var length and > Tiny ? vector / length : Vector3.Zero;

@@ -31,10 +31,10 @@ public sealed partial class Solid
     /// <summary>Corners on one point rise together, or the print would crack open along a crease.</summary>
     private Solid Lifted(float distance)
     {
-        var outward = Vertices.AggregateBy(vertex => Welded(vertex.Position), Vector3.Zero, (sum, vertex) => sum + vertex.Normal)
+        var outward = Vertices.AggregateBy(vertex => vertex.Position.Welded, Vector3.Zero, (sum, vertex) => sum + vertex.Normal)
             .ToDictionary();
         var coat = (byte)Math.Clamp(MathF.Ceiling(distance / CoatThickness), 1f, Vertex.TopCoat);
-        return Map(vertex => vertex with { Position = vertex.Position + outward[Welded(vertex.Position)].Direction * distance, Coat = coat });
+        return Map(vertex => vertex with { Position = vertex.Position + outward[vertex.Position.Welded].Direction * distance, Coat = coat });
     }
 
     private IEnumerable<Vertex[]> Faces() => Indices.Select(index => Vertices[index]).Chunk(3);
@@ -46,7 +46,7 @@ public sealed partial class Solid
         var known = new Dictionary<Vertex, int>();
         foreach (var corner in Indices.Select(index => Vertices[index]))
         {
-            var key = corner with { Position = Welded(corner.Position), Normal = Welded(corner.Normal) };
+            var key = corner with { Position = corner.Position.Welded, Normal = corner.Normal.Welded };
             if (known.TryAdd(key, vertices.Count)) vertices.Add(corner);
             indices.Add(known[key]);
         }

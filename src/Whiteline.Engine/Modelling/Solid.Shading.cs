@@ -6,8 +6,6 @@ public sealed partial class Solid
     /// <summary>Faces that meet at more than this many degrees keep a sharp edge, unless a shape is told otherwise.</summary>
     public const float UsualCrease = 42f;
 
-    private const float WeldsPerMetre = 8192f;
-
     public Solid Painted(Surface surface) =>
         Map(vertex => vertex with { Color = surface.Color.Packed, Finish = surface.PackedFinish });
 
@@ -58,8 +56,8 @@ public sealed partial class Solid
             var toLast = (source[corners[first + (i + 2) % 3]].Position - point).Direction;
             if (i == first) faceNormals[i / 3] = Vector3.Cross(toNext, toLast).Direction;
             weights[i] = toNext.AngleTo(toLast) * (byArea ? AreaOfFace(first).Length() * 1000f : 1f);
-            previous[i] = lastAt.GetValueOrDefault(Welded(point), -1);
-            lastAt[Welded(point)] = i;
+            previous[i] = lastAt.GetValueOrDefault(point.Welded, -1);
+            lastAt[point.Welded] = i;
         }
 
         var limit = MathF.Cos(degrees * Scalar.ToRadians);
@@ -71,7 +69,7 @@ public sealed partial class Solid
             if (own == Vector3.Zero) continue;
 
             var sum = Vector3.Zero;
-            for (var other = lastAt[Welded(source[corners[i]].Position)]; other >= 0; other = previous[other])
+            for (var other = lastAt[source[corners[i]].Position.Welded]; other >= 0; other = previous[other])
                 if (Vector3.Dot(own, faceNormals[other / 3]) >= limit) sum += faceNormals[other / 3] * weights[other];
 
             var vertex = source[corners[i]] with { Normal = sum.Direction == Vector3.Zero ? own : sum.Direction };
@@ -81,8 +79,6 @@ public sealed partial class Solid
 
         return new([.. vertices], [.. indices]);
     }
-
-    private static Vector3 Welded(Vector3 point) => Vector3.Round(point * WeldsPerMetre) + Vector3.Zero;
 
     private static Color Unpack(uint packed) =>
         Color.Bytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
