@@ -10,7 +10,10 @@ public sealed partial class Body : Component
 
     public float Mass { get; set; } = 1f;
 
-    /// <summary>The share of its velocity that the body loses in a second.</summary>
+    /// <summary>
+    /// How fast the body's velocity dies away, as a rate a second: left to itself it keeps about e to the minus this of
+    /// it each second, so a little over a third at 1.
+    /// </summary>
     public float Drag { get; set; }
 
     public float AngularDrag { get; set; } = 0.05f;
