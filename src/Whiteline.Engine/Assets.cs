@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Whiteline.Engine;
 
-/// <summary>Meshes, textures and sounds, each built once per run and shared. Any thread may ask.</summary>
+/// <summary>Meshes, textures and sounds, each built once per process and shared by its worlds. Any thread may ask.</summary>
 public static class Assets
 {
     /// <summary>The asset of this type and name, built on the first request. It must not change afterwards.</summary>
