@@ -21,10 +21,12 @@ internal sealed record QualityLevel(
     bool Bloom = false, bool Mirrors = true, float Detail = 1f, float Tolerance = 0f, bool FogByVertex = false,
     float ViewScale = 1f)
 {
+    // Below the top quality a software rasteriser lights each spot by three lamps, not six: those left out are the farther
+    // ones, which light little that shows, while each lamp costs every pixel, and each program with more costs the driver.
     private static readonly QualityLevel[] OnSoftware =
     [
         new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 3f, FogByVertex: true, ViewScale: 0.75f),
-        new(LampSet.Many, ShadowSize: 1536, SmoothEdges: true, Tolerance: 1.6f, ViewScale: 0.85f),
+        new(LampSet.Few, ShadowSize: 1536, SmoothEdges: true, Tolerance: 1.6f, ViewScale: 0.85f),
         new(LampSet.Many, ShadowSize: 2048, SoftShadows: true, SmoothEdges: true, Bloom: true, Tolerance: 1f),
     ];
 
