@@ -16,8 +16,6 @@ public sealed class LocalLeaderboards : ILeaderboards
 
     public long? Best(string board) => Saved.LeaderboardBest(board) is { Exists: true } best ? best.Value : null;
 
-    /// <summary>The races are counted from their own wins: the profile's record of races names the last one won, not how many.</summary>
     public void ShowAchievements() => Notices.Current.Post(
-        $"Challenges won: {Saved.ChallengesCompleted.Value} of {Saved.ChallengeCount}. " +
-        $"Races won: {Enumerable.Range(1, Saved.DragRaceCount).Count(race => Saved.RaceWins(race).Value > 0)}.");
+        $"Challenges won: {Saved.ChallengesCompleted.Value} of {Saved.ChallengeCount}. Races won: {Saved.RacesWon}.");
 }

@@ -31,7 +31,7 @@ public static class DragRacesPanel
 
         var panel = Build("Drag races", words, road.Lay(list.Step), list.playButton, road.LockedNote, ClassButtons(menu)).With(list);
         // A rematch is of the furthest race won, and every race is open, so any win will do.
-        if (Enumerable.Range(1, Saved.DragRaceCount).Any(race => Saved.RaceWins(race).Value > 0)) panel.With(StageRoad.Again("Rematch", menu.DragRaceNext));
+        if (Saved.RacesWon > 0) panel.With(StageRoad.Again("Rematch", menu.DragRaceNext));
         setup.AddScreen(MenuPanel.DragRaces, panel);
 
         void RideEntry(int entry) => menu.SelectRaceType(entry + 1);

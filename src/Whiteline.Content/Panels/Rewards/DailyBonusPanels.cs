@@ -20,7 +20,7 @@ public static class DailyBonusPanels
     }
 
     /// <summary>What a day's gift is, which depends only on its place in the week.</summary>
-    private static string NameOf(int day) => DailyBonus.For(day, day).Picture switch
+    private static string NameOf(int place) => DailyBonus.For(place, day: 0).Picture switch
     {
         RewardPicture.Gold => "Gold",
         RewardPicture.Silver => "Silver",

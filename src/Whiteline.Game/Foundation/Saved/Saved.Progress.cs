@@ -69,6 +69,9 @@ public static partial class Saved
 
     public static StoredInt RaceWins(int number) => new($"Race{number}Win");
 
+    /// <summary>How many different races have been won. <see cref="RacesCompleted"/> names a race, not how many.</summary>
+    public static int RacesWon => Enumerable.Range(1, DragRaceCount).Count(race => RaceWins(race).Value > 0);
+
     public static StoredInt RaceLosses(int number) => new($"racelost{number}");
 
     /// <summary>Numbered from 1: the place's index on the map plus one.</summary>
