@@ -31,8 +31,8 @@ public static partial class Kit
     }
 
     /// <summary>A figure after its icon, such as a price or a balance.</summary>
-    public static SceneObject Amount(Picture icon, Label figure) =>
-        Row(Icon(icon, figure.Style.Size * 1.2f), figure).Spaced(8f).Named("Amount");
+    public static SceneObject Amount(Picture icon, Label figure, float gap = 8f) =>
+        Row(Icon(icon, figure.Style.Size * 1.2f), figure).Spaced(gap).Named("Amount");
 
     /// <summary>A word on a small coloured tag.</summary>
     public static SceneObject Badge(string text, Color color) =>

@@ -74,14 +74,17 @@ internal static class MapScreen
     /// <summary>Covers a choice until a video has been watched for it.</summary>
     /// <param name="rise">How far its tag stands above the top edge.</param>
     public static SceneObject VideoLock(Action onClick, float rise = -8f) =>
-        Cover("Lock", rise, Icon(Icons.Video, 18f).Colored(Theme.Ice), Caption("Unlock", 12f).Colored(Theme.Bright))
+        Cover("Lock", rise, Padlock(), Icon(Icons.Video, 18f).Colored(Theme.Ice), Caption("Unlock", 12f).Colored(Theme.Bright))
             .Clickable("Lock", onClick).Object;
+
+    /// <summary>The lock that leads a cover's tag, where the tag has room for it.</summary>
+    public static Image Padlock() => Icon(Icons.Lock, 14f);
 
     /// <summary>Shades a locked choice, and says on a tag what opens it.</summary>
     public static SceneObject Cover(string name, float rise, params Entity?[] terms)
     {
-        var tag = Row([Icon(Icons.Lock, 14f), .. terms]).Spaced(6f).Padded(10f, 0f).Sized(0f, 26f)
+        var tag = Row(terms).Spaced(6f).Padded(8f, 0f).Sized(0f, 26f)
             .On(Theme.Plate with { Fill = Theme.Night.WithAlpha(0.92f), Border = Theme.Edge.WithAlpha(0.5f), BorderWidth = 1f });
-        return Sheet(name, tag.Pinned(Anchor.TopRight, -10f, rise)).On(new Shape(Theme.Night.WithAlpha(0.26f)) { Radius = 8f });
+        return Sheet(name, tag.Pinned(Anchor.TopRight, -6f, rise)).On(new Shape(Theme.Night.WithAlpha(0.26f)) { Radius = 8f });
     }
 }

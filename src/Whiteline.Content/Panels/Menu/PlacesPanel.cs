@@ -40,8 +40,11 @@ public static class PlacesPanel
         const float PictureWidth = PinWidth - 6f, PictureHeight = PictureWidth / Postcards.Proportions;
         var record = Places.All[place.Index];
         var picture = Postcards.Of(record.Place, record.Hour);
-        var price = Cover("Price", -8f, Amount(Icons.GoldCoin, Heading($"{record.Gold}", 14f)),
-            record.Silver > 0 ? Amount(Icons.SilverCoin, Heading($"{record.Silver}", 14f)) : null);
+        // A price in both coins fills the top of the card, so it goes without the lock: the shade says as much.
+        var gold = Amount(Icons.GoldCoin, Heading($"{record.Gold}", 14f), gap: 4f);
+        var price = record.Silver > 0
+            ? Cover("Price", -8f, gold, Amount(Icons.SilverCoin, Heading($"{record.Silver}", 14f), gap: 4f))
+            : Cover("Price", -8f, Padlock(), gold);
         SceneObject? videoLock = null;
         if (place is { Hour: MapPlace.Night, IsFree: true })
             locks.nightModeLock = videoLock = VideoLock(locks.NightEnvLockedBtnClicked);
