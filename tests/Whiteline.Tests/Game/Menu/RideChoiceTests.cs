@@ -110,6 +110,23 @@ public sealed class RideChoiceTests : MenuTest
     }
 
     [Fact]
+    public void Every_closed_place_s_price_lies_within_its_card_on_the_map()
+    {
+        Open(() => RideChoice.Mode = ModeChoice.Endless);
+        Menu.LoadEnvPanel();
+        Play(1f);
+
+        foreach (var pin in Menu.placePins.Where(pin => pin is { Active: true, priceCover.Active: true }))
+        {
+            var card = pin.button.Rect.CanvasArea;
+            var tag = pin.priceCover.Children.Single().Get<UiRect>().CanvasArea;
+            Assert.True(
+                tag.Min.X >= card.Min.X && tag.Max.X <= card.Max.X,
+                $"{pin.title}: its tag spans {tag.Min.X:0}..{tag.Max.X:0}, its card {card.Min.X:0}..{card.Max.X:0}");
+        }
+    }
+
+    [Fact]
     public void A_night_race_is_ridden_in_the_heat_that_the_drag_wins_have_opened()
     {
         Open(() => Saved.RaceWins(1).Value = 1);
