@@ -81,7 +81,7 @@ internal static class MapScreen
     public static Image Padlock() => Icon(Icons.Lock, 14f);
 
     /// <summary>Shades a locked choice, and says on a tag what opens it.</summary>
-    public static SceneObject Cover(string name, float rise, params Entity?[] terms)
+    public static SceneObject Cover(string name, float rise, params Entity[] terms)
     {
         var tag = Row(terms).Spaced(6f).Padded(8f, 0f).Sized(0f, 26f)
             .On(Theme.Plate with { Fill = Theme.Night.WithAlpha(0.92f), Border = Theme.Edge.WithAlpha(0.5f), BorderWidth = 1f });

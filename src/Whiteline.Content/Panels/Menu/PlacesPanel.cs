@@ -41,9 +41,9 @@ public static class PlacesPanel
         var record = Places.All[place.Index];
         var picture = Postcards.Of(record.Place, record.Hour);
         // A price in both coins fills the top of the card, so it goes without the lock: the shade says as much.
-        var gold = Amount(Icons.GoldCoin, Heading($"{record.Gold}", 14f), gap: 4f);
+        var gold = Coins(Icons.GoldCoin, record.Gold);
         var price = record.Silver > 0
-            ? Cover("Price", -8f, gold, Amount(Icons.SilverCoin, Heading($"{record.Silver}", 14f), gap: 4f))
+            ? Cover("Price", -8f, gold, Coins(Icons.SilverCoin, record.Silver))
             : Cover("Price", -8f, Padlock(), gold);
         SceneObject? videoLock = null;
         if (place is { Hour: MapPlace.Night, IsFree: true })
@@ -71,6 +71,9 @@ public static class PlacesPanel
             camera = map.Camera, point = map.Mark(record.Point), chosenMark = chosen, priceCover = price, videoLock = videoLock,
         });
     }
+
+    /// <summary>One of a card's prices, set close to fit across its top.</summary>
+    private static SceneObject Coins(Picture coin, int price) => Amount(coin, Heading($"{price}", 14f), gap: 4f);
 
     private static SceneObject Purchase(MainMenuScript menu) => Popup("Buy a place", Card(
         CloseButton(menu.GoBack),
