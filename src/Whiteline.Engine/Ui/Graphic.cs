@@ -13,5 +13,20 @@ public abstract class Graphic : Component
 
     public UiRect Rect => field ??= Object.Get<UiRect>();
 
+    /// <summary>Whether the same state draws the same triangles, so that they can be kept from frame to frame.</summary>
+    internal abstract bool IsStill { get; }
+
+    /// <summary>
+    /// Changes whenever what the graphic draws may have, other than through its area, its colour and where it is. Asking
+    /// may bring the graphic up to date.
+    /// </summary>
+    internal virtual int DrawnVersion => Version;
+
+    internal KeptTriangles Kept => field ??= new();
+
+    private protected int Version { get; private set; }
+
     internal abstract void Draw(Painter painter, Rect area);
+
+    private protected void Changed() => Version++;
 }

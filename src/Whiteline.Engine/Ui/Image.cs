@@ -12,15 +12,50 @@ public enum FillDirection
 /// <summary>Shows a picture, or part of one.</summary>
 public sealed class Image(Picture? picture) : Graphic
 {
-    public Picture? Picture { get; set; } = picture;
+    public Picture? Picture
+    {
+        get;
+        set
+        {
+            if (!ReferenceEquals(value, field)) Changed();
+            field = value;
+        }
+    } = picture;
 
     /// <summary>How much of the picture shows, held to 0..1.</summary>
-    public float Fill { get; set => field = float.IsNaN(value) ? 0f : value.Clamp01(); } = 1f;
+    public float Fill
+    {
+        get;
+        set
+        {
+            var held = float.IsNaN(value) ? 0f : value.Clamp01();
+            if (held != field) Changed();
+            field = held;
+        }
+    } = 1f;
 
-    public FillDirection FillDirection { get; set; }
+    public FillDirection FillDirection
+    {
+        get;
+        set
+        {
+            if (value != field) Changed();
+            field = value;
+        }
+    }
 
     /// <summary>Where a clockwise fill begins and how far a full one goes, in degrees clockwise from straight up.</summary>
-    public (float Start, float Sweep) FillArc { get; set; } = (0f, 360f);
+    public (float Start, float Sweep) FillArc
+    {
+        get;
+        set
+        {
+            if (value != field) Changed();
+            field = value;
+        }
+    } = (0f, 360f);
+
+    internal override bool IsStill => Picture?.IsStill ?? true;
 
     internal override void Draw(Painter painter, Rect area)
     {

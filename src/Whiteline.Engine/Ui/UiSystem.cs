@@ -62,11 +62,11 @@ public sealed class UiSystem
     {
         atlas ??= new Atlas();
         painter ??= new Painter(drawList, atlas);
-        Paint(painter);
+        Paint(painter, atlas);
         for (var mayGrow = true; atlas.IsFull && mayGrow;)
         {
             mayGrow = atlas.MakeRoom();
-            Paint(painter);
+            Paint(painter, atlas);
         }
 
         drawList.Atlas = atlas.Texture;
@@ -143,7 +143,7 @@ public sealed class UiSystem
 
     private static Vector2 WholePixel(Vector2 units) => Vector2.Round(Canvas.ToPixel(units));
 
-    private void Paint(Painter brush)
+    private void Paint(Painter brush, Atlas letters)
     {
         const float GlowAllowance = 64f;
 
@@ -157,8 +157,17 @@ public sealed class UiSystem
             ref readonly var m = ref graphic.Object.Matrix;
             var toScreen = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42) * appearance.Zoom * toPixels;
             var clip = new Rect(WholePixel(appearance.Clip.Min), WholePixel(appearance.Clip.Max));
-            brush.Begin(toScreen, clip, graphic.Color * appearance.Tint, appearance.Highlight);
+            var tint = graphic.Color * appearance.Tint;
+            var key = new PaintKey(
+                graphic.DrawnVersion, graphic.Rect.Area, toScreen, clip, tint, appearance.Highlight, letters.Generation);
+            if (graphic.IsStill && graphic.Kept.Replay(key, drawList)) continue;
+
+            var firstVertex = drawList.Vertices.Length;
+            brush.Begin(toScreen, clip, tint, appearance.Highlight);
             graphic.Draw(brush, graphic.Rect.Area);
+
+            // Triangles drawn while the atlas was full are missing letters, and the frame is about to be drawn again.
+            if (graphic.IsStill && !letters.IsFull) graphic.Kept.Keep(key, drawList, firstVertex);
         }
     }
 }

@@ -21,12 +21,16 @@ internal sealed class Atlas
     public Texture Texture { get; private set; } = new(Width, LeastHeight);
     public bool IsFull { get; private set; }
 
+    /// <summary>Changes whenever what has been drawn from the atlas must be drawn again.</summary>
+    public int Generation { get; private set; }
+
     private Vector2 Size => new(Width, Texture.Height);
 
     /// <summary>Whatever has been drawn from the atlas must be drawn again. Returns whether it grew.</summary>
     public bool MakeRoom()
     {
         IsFull = false;
+        Generation++;
         if (Texture.Height == MostHeight)
         {
             Empty();

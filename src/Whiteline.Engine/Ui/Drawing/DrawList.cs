@@ -35,12 +35,23 @@ public sealed class DrawList
 
     internal void Add(object source, Rect clip, UiVertex a, UiVertex b, UiVertex c)
     {
-        if (batches is [.., var last] && last.Source == source && last.Clip == clip)
-            batches[^1] = last with { VertexCount = last.VertexCount + 3 };
-        else
-            batches.Add(new(source, clip, vertices.Count, 3));
+        Extend(source, clip, 3);
         vertices.Add(a);
         vertices.Add(b);
         vertices.Add(c);
+    }
+
+    internal void Add(object source, Rect clip, ReadOnlySpan<UiVertex> triangles)
+    {
+        Extend(source, clip, triangles.Length);
+        vertices.AddRange(triangles);
+    }
+
+    private void Extend(object source, Rect clip, int count)
+    {
+        if (batches is [.., var last] && last.Source == source && last.Clip == clip)
+            batches[^1] = last with { VertexCount = last.VertexCount + count };
+        else
+            batches.Add(new(source, clip, vertices.Count, count));
     }
 }

@@ -17,6 +17,8 @@ public sealed record Arc(Color Color, float Thickness) : Picture
     /// <summary>Multiplies the colour at the outer edge; see-through makes a soft glow.</summary>
     public Color Outward { get; init; } = Color.White;
 
+    public override bool IsStill => true;
+
     public override void Draw(Painter painter, Rect area)
     {
         var outer = Math.Min(area.Width, area.Height) / 2f;

@@ -8,6 +8,8 @@ public sealed record Drawing(float Width, float Height, params Ink[] Inks) : Pic
     /// <summary>An icon on a sheet 24 units square.</summary>
     public static Drawing Icon(params Ink[] inks) => new(24f, 24f, inks);
 
+    public override bool IsStill => true;
+
     public override void Draw(Painter painter, Rect area) => painter.Drawing(this, Fitted(area, new(Width, Height)));
 
     // The atlas looks drawings up in every frame, and two that are alike need not share a place in it.

@@ -7,6 +7,12 @@ public abstract record Picture
 {
     public static implicit operator Picture(Portrait portrait) => new Photo(portrait);
 
+    /// <summary>
+    /// Whether the picture draws the same whenever it is drawn at the same size, so that its triangles can be kept from
+    /// one frame to the next. One that moves by itself, or draws from something that changes, is not.
+    /// </summary>
+    public virtual bool IsStill => false;
+
     public abstract void Draw(Painter painter, Rect area);
 
     /// <summary>The largest rectangle of these proportions in the middle of an area.</summary>

@@ -30,6 +30,8 @@ public sealed record Shape(Color Fill) : Picture
 
     public float GlowWidth { get; init; }
 
+    public override bool IsStill => true;
+
     public override void Draw(Painter painter, Rect area)
     {
         if (area.Width <= 0f || area.Height <= 0f) return;

@@ -30,7 +30,15 @@ public sealed class Label : Graphic, ISizer
     public bool Wraps { get; set { field = value; laidOutIn = null; } }
 
     /// <summary>The point of its rectangle that the text keeps to; see <see cref="Anchor"/>.</summary>
-    public Vector2 Align { get; set; } = Anchor.Centre;
+    public Vector2 Align
+    {
+        get;
+        set
+        {
+            if (value != field) Changed();
+            field = value;
+        }
+    } = Anchor.Centre;
 
     /// <summary>A width or height above zero is kept, whatever the text needs.</summary>
     public Vector2 FixedSize { get; set; }
@@ -68,6 +76,17 @@ public sealed class Label : Graphic, ISizer
         (length, text, laidOutIn) = (newText.Length, null, null);
     }
 
+    internal override bool IsStill => true;
+
+    internal override int DrawnVersion
+    {
+        get
+        {
+            LaidOut();
+            return Version;
+        }
+    }
+
     void ISizer.Resize(UiRect rect) => rect.Fit(LaidOut().Size, FixedSize);
 
     internal override void Draw(Painter painter, Rect area)
@@ -96,7 +115,12 @@ public sealed class Label : Graphic, ISizer
         var box = new Vector2(
             Limit(Rect.StretchesX, Rect.Area.Width, FixedSize.X),
             Limit(Rect.StretchesY, Rect.Area.Height, FixedSize.Y));
-        if (laidOutIn != box) layout.Set(Letters, Style, box, Wraps);
+        if (laidOutIn != box)
+        {
+            layout.Set(Letters, Style, box, Wraps);
+            Changed();
+        }
+
         laidOutIn = box;
         return layout;
 

@@ -213,6 +213,80 @@ public sealed class UiTests : WorldTest
         Assert.InRange(outermost * (1f - MathF.Cos(widestStep / 2f)), 0.05f, 0.35f);
     }
 
+    public static TheoryData<string> Changes => ["text", "fill", "picture", "colour", "align", "place", "atlas"];
+
+    /// <summary>The UI keeps its triangles from one frame to the next, so a change must reach them as if drawn afresh.</summary>
+    [Theory, MemberData(nameof(Changes))]
+    public void A_panel_that_changes_after_it_was_drawn_draws_as_one_made_that_way(string change)
+    {
+        var unchanged = Panel(change, changeAfterDrawing: null);
+        var changedLate = Panel(change, changeAfterDrawing: true);
+        var changedFirst = Panel(change, changeAfterDrawing: false);
+
+        // What fills the atlas is drawn after the panel, which is all that is compared then.
+        if (change == "atlas") (changedLate, changedFirst) = (changedLate[..unchanged.Length], changedFirst[..unchanged.Length]);
+        Assert.NotEqual(unchanged, changedFirst);
+        Assert.Equal(changedFirst, changedLate);
+    }
+
+    [Fact]
+    public void A_still_picture_is_drawn_once_and_one_that_moves_in_every_frame()
+    {
+        var (still, moving) = (new Counted(Still: true), new Counted(Still: false));
+        Show(Row(Icon(still, 40f), Icon(moving, 40f)));
+        for (var i = 0; i < 3; i++)
+        {
+            World.Ui.Draw();
+            Frames();
+        }
+
+        Assert.Equal((1, 3), (still.Draws, moving.Draws));
+    }
+
+    /// <returns>The UI's triangles, as drawn in the end.</returns>
+    private UiVertex[] Panel(string change, bool? changeAfterDrawing)
+    {
+        Relaunch(new Host());
+        var figure = Heading("120");
+        figure.FixedSize = new(200f, 0f);
+        var bar = Icon(new Shape(Theme.Amber) { Radius = 6f, BorderWidth = 2f, Border = Theme.Bright }, 60f);
+        var ring = Icon(new Arc(Theme.Ice, 6f), 60f);
+        Show(Row(figure, bar, ring).Keep(out var panel));
+        if (changeAfterDrawing != false) World.Ui.Draw();
+        if (changeAfterDrawing is not null) Change();
+        Frames();
+        return World.Ui.Draw().Vertices.ToArray();
+
+        void Change()
+        {
+            switch (change)
+            {
+                case "text": figure.Show("121"); break;
+                case "fill": (bar.Fill, bar.FillDirection) = (0.4f, FillDirection.Clockwise); break;
+                case "picture": ring.Picture = new Arc(Theme.Ice, 12f); break;
+                case "colour": figure.Color = Theme.Amber; break;
+                case "align": figure.Align = Anchor.Left; break;
+                case "place": panel.LocalPosition += new Vector3(7f, 0f, 0f); break;
+
+                // Letters this large fill the atlas, which grows and so moves every letter's place in it.
+                case "atlas": Stage.Add(Canvas.Create("Filler", 1, Heading("ABCDEFGHIJKLMNOPQRSTUVWXYZ", 200f))); break;
+            }
+        }
+    }
+
+    private sealed record Counted(bool Still) : Picture
+    {
+        public int Draws { get; private set; }
+
+        public override bool IsStill => Still;
+
+        public override void Draw(Painter painter, Rect area)
+        {
+            Draws++;
+            Shape.Plain.Draw(painter, area);
+        }
+    }
+
     private Button Logging(string name) => SecondaryButton(name, () => log.Add(name));
 
     private void Show(Entity content)
