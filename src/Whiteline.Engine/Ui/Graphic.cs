@@ -29,4 +29,11 @@ public abstract class Graphic : Component
     internal abstract void Draw(Painter painter, Rect area);
 
     private protected void Changed() => Version++;
+
+    /// <summary>Sets a field that what is drawn depends on, counting a change only if the value is a new one.</summary>
+    private protected void Set<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value)) Changed();
+        field = value;
+    }
 }

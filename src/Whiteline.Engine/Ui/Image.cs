@@ -12,48 +12,15 @@ public enum FillDirection
 /// <summary>Shows a picture, or part of one.</summary>
 public sealed class Image(Picture? picture) : Graphic
 {
-    public Picture? Picture
-    {
-        get;
-        set
-        {
-            if (!ReferenceEquals(value, field)) Changed();
-            field = value;
-        }
-    } = picture;
+    public Picture? Picture { get; set => Set(ref field, value); } = picture;
 
     /// <summary>How much of the picture shows, held to 0..1.</summary>
-    public float Fill
-    {
-        get;
-        set
-        {
-            var held = float.IsNaN(value) ? 0f : value.Clamp01();
-            if (held != field) Changed();
-            field = held;
-        }
-    } = 1f;
+    public float Fill { get; set => Set(ref field, float.IsNaN(value) ? 0f : value.Clamp01()); } = 1f;
 
-    public FillDirection FillDirection
-    {
-        get;
-        set
-        {
-            if (value != field) Changed();
-            field = value;
-        }
-    }
+    public FillDirection FillDirection { get; set => Set(ref field, value); }
 
     /// <summary>Where a clockwise fill begins and how far a full one goes, in degrees clockwise from straight up.</summary>
-    public (float Start, float Sweep) FillArc
-    {
-        get;
-        set
-        {
-            if (value != field) Changed();
-            field = value;
-        }
-    } = (0f, 360f);
+    public (float Start, float Sweep) FillArc { get; set => Set(ref field, value); } = (0f, 360f);
 
     internal override bool IsStill => Picture?.IsStill ?? true;
 

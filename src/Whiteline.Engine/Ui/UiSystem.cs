@@ -157,17 +157,17 @@ public sealed class UiSystem
             ref readonly var m = ref graphic.Object.Matrix;
             var toScreen = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42) * appearance.Zoom * toPixels;
             var clip = new Rect(WholePixel(appearance.Clip.Min), WholePixel(appearance.Clip.Max));
-            var tint = graphic.Color * appearance.Tint;
-            var key = new PaintKey(
-                graphic.DrawnVersion, graphic.Rect.Area, toScreen, clip, tint, appearance.Highlight, letters.Generation);
-            if (graphic.IsStill && graphic.Kept.Replay(key, drawList)) continue;
+            var (area, tint) = (graphic.Rect.Area, graphic.Color * appearance.Tint);
+            var kept = graphic.IsStill ? graphic.Kept : null;
+            var key = new PaintKey(graphic.DrawnVersion, area, toScreen, clip, tint, appearance.Highlight, letters.Generation);
+            if (kept?.Replay(key, drawList) == true) continue;
 
             var firstVertex = drawList.Vertices.Length;
             brush.Begin(toScreen, clip, tint, appearance.Highlight);
-            graphic.Draw(brush, graphic.Rect.Area);
+            graphic.Draw(brush, area);
 
             // Triangles drawn while the atlas was full are missing letters, and the frame is about to be drawn again.
-            if (graphic.IsStill && !letters.IsFull) graphic.Kept.Keep(key, drawList, firstVertex);
+            if (!letters.IsFull) kept?.Keep(key, drawList, firstVertex);
         }
     }
 }

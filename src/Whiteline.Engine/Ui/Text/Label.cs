@@ -30,15 +30,7 @@ public sealed class Label : Graphic, ISizer
     public bool Wraps { get; set { field = value; laidOutIn = null; } }
 
     /// <summary>The point of its rectangle that the text keeps to; see <see cref="Anchor"/>.</summary>
-    public Vector2 Align
-    {
-        get;
-        set
-        {
-            if (value != field) Changed();
-            field = value;
-        }
-    } = Anchor.Centre;
+    public Vector2 Align { get; set => Set(ref field, value); } = Anchor.Centre;
 
     /// <summary>A width or height above zero is kept, whatever the text needs.</summary>
     public Vector2 FixedSize { get; set; }
