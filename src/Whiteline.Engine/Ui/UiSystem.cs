@@ -160,14 +160,14 @@ public sealed class UiSystem
             var (area, tint) = (graphic.Rect.Area, graphic.Color * appearance.Tint);
             var kept = graphic.IsStill ? graphic.Kept : null;
             var key = new PaintKey(graphic.DrawnVersion, area, toScreen, clip, tint, appearance.Highlight, letters.Generation);
-            if (kept?.Replay(key, drawList) == true) continue;
+            if (kept?.Replay(key, drawList, letters.Texture) == true) continue;
 
             var firstVertex = drawList.Vertices.Length;
             brush.Begin(toScreen, clip, tint, appearance.Highlight);
             graphic.Draw(brush, area);
 
             // Triangles drawn while the atlas was full are missing letters, and the frame is about to be drawn again.
-            if (!letters.IsFull) kept?.Keep(key, drawList, firstVertex);
+            if (!letters.IsFull) kept?.Keep(key, drawList, firstVertex, letters.Texture);
         }
     }
 }

@@ -14,22 +14,29 @@ internal readonly record struct PaintKey(
 /// <summary>A graphic's triangles from an earlier frame, with what they were drawn from.</summary>
 internal sealed class KeptTriangles
 {
+    /// <summary>
+    /// Kept in place of the atlas's texture. When the atlas grows it gets a new one, and a graphic that is never shown again
+    /// would otherwise hold every texture that the atlas has outgrown.
+    /// </summary>
+    private static readonly object TheAtlas = new();
+
     private readonly List<UiVertex> vertices = [];
     private readonly List<UiBatch> runs = [];
     private PaintKey? key;
 
     /// <summary>Adds the triangles to the list, if they were drawn from the same things.</summary>
-    public bool Replay(in PaintKey wanted, DrawList list)
+    public bool Replay(in PaintKey wanted, DrawList list, Texture atlas)
     {
         if (wanted != key) return false;
 
         var all = CollectionsMarshal.AsSpan(vertices);
-        foreach (var run in runs) list.Add(run.Source, run.Clip, all.Slice(run.FirstVertex, run.VertexCount));
+        foreach (var run in runs)
+            list.Add(run.Source == TheAtlas ? atlas : run.Source, run.Clip, all.Slice(run.FirstVertex, run.VertexCount));
         return true;
     }
 
     /// <summary>Keeps what the list has gained since it held that many vertices.</summary>
-    public void Keep(in PaintKey drawnFrom, DrawList list, int firstVertex)
+    public void Keep(in PaintKey drawnFrom, DrawList list, int firstVertex, Texture atlas)
     {
         key = drawnFrom;
         vertices.Clear();
@@ -43,7 +50,8 @@ internal sealed class KeptTriangles
         foreach (var batch in batches[first..])
         {
             var (start, end) = (Math.Max(batch.FirstVertex, firstVertex), batch.FirstVertex + batch.VertexCount);
-            runs.Add(batch with { FirstVertex = start - firstVertex, VertexCount = end - start });
+            var source = batch.Source == atlas ? TheAtlas : batch.Source;
+            runs.Add(batch with { Source = source, FirstVertex = start - firstVertex, VertexCount = end - start });
         }
     }
 }

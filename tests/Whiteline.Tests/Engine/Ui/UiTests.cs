@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Whiteline.Content.Widgets.Kit;
 
 namespace Whiteline.Tests.Engine.Ui;
@@ -241,6 +242,29 @@ public sealed class UiTests : WorldTest
         }
 
         Assert.Equal((1, 3), (still.Draws, moving.Draws));
+    }
+
+    [Fact]
+    public void A_panel_that_was_put_away_keeps_no_texture_that_the_atlas_has_outgrown()
+    {
+        Relaunch(new Host());
+        Show(Heading("120").Keep(out var figure));
+        var outgrown = DrawnWith();
+        figure.Object.Active = false;
+        Stage.Add(Canvas.Create("Filler", 1, Heading("ABCDEFGHIJKLMNOPQRSTUVWXYZ", 200f)));
+        Frames();
+        Assert.True(Grew());
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(outgrown.IsAlive);
+
+        // Out of line, so that nothing in the test's own frame still holds the texture.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference DrawnWith() => new(World.Ui.Draw().Atlas);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        bool Grew() => outgrown.Target != World.Ui.Draw().Atlas;
     }
 
     /// <returns>The UI's triangles, as drawn in the end.</returns>
