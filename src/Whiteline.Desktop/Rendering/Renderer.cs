@@ -79,8 +79,8 @@ internal sealed class Renderer
         var affordable = MathF.Sqrt((software ? MostSoftwarePixels : MostHardwarePixels) / (window.Width * window.Height));
         var size = window.Scaled(Math.Min(Math.Clamp(display.ResolutionScale * quality.ViewScale, 0.25f, 1f), affordable));
         var viewpoint = Viewpoint.Of(camera, window.Aspect).Within(quality.Tolerance, size) with { Detail = quality.Detail };
-        scene.Draw(subject, viewpoint, quality, view, size, showLast);
-        finish.Draw(view, window, quality, camera.SpeedBlur.Clamp01(), camera.Defocus);
+        scene.Draw(subject, viewpoint, quality, view, size);
+        finish.Draw(view, window, quality, camera.SpeedBlur.Clamp01(), camera.Defocus, showLast);
     }
 
     private void DrawBlack(PixelSize window)

@@ -39,12 +39,7 @@ internal sealed class SceneRenderer
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    /// <param name="betweenPasses">
-    /// Called once the reflection and the shadow map are set up, before the picture itself: a software rasteriser can
-    /// finish the last frame meanwhile, where the picture's own passes would be queued behind it.
-    /// </param>
-    public void Draw(in Subject subject, in Viewpoint view, QualityLevel quality, RenderTarget target, PixelSize size,
-        Action? betweenPasses = null)
+    public void Draw(in Subject subject, in Viewpoint view, QualityLevel quality, RenderTarget target, PixelSize size)
     {
         var air = subject.Air;
         var shadows = new ShadowVolume(view, air, quality.ShadowSize);
@@ -72,7 +67,6 @@ internal sealed class SceneRenderer
             features |= ShaderFeatures.Mirror;
         }
 
-        betweenPasses?.Invoke();
         target.Begin(size, quality.Samples);
         DrawLayers(subject, queue, view, shadows, features);
         target.Resolve();

@@ -86,9 +86,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Draws the world, and shows the picture that the last call drew. A software rasteriser fills a picture in on
-    /// other threads after the calls that draw it have returned, so showing it only once this frame's UI is laid out and
-    /// its shadow map drawn lets that work go on meanwhile, instead of this thread waiting for the picture and then the
-    /// others for this thread.
+    /// other threads after the calls that draw it have returned, so showing it only once this frame's 3D scene has been
+    /// drawn lets that work go on meanwhile, instead of this thread waiting for the picture and then the others for this
+    /// thread.
     /// </summary>
     public void Draw(World world)
     {

@@ -8,7 +8,12 @@ internal sealed class FinishPass(GL gl, PictureFilter filter)
     private readonly RenderTarget bloom = new(gl, hasDepth: false);
     private QualityLevel? lastQuality;
 
-    public void Draw(RenderTarget scene, PixelSize window, QualityLevel quality, float speedBlur, float defocus)
+    /// <param name="showLast">
+    /// Shows the last picture, the first thing to need the window. Showing waits until the rasteriser has finished all
+    /// that has been drawn so far, which is what this pass must wait for anyway; until then its threads finish the last
+    /// frame's UI while this one's scene is being drawn, instead of the scene waiting for it.
+    /// </param>
+    public void Draw(RenderTarget scene, PixelSize window, QualityLevel quality, float speedBlur, float defocus, Action showLast)
     {
         if (defocus > 0f) scene = Blurred(scene, ShaderFeatures.Blur, defocus / 2f);
         else if (quality.Bloom) gl.Bind(TextureSlot.Bloom, Blurred(scene, ShaderFeatures.Glare, 1f).Texture);
@@ -18,6 +23,7 @@ internal sealed class FinishPass(GL gl, PictureFilter filter)
         lastQuality = quality;
         var features = ShaderFeatures.SmoothEdges.When(quality.SmoothEdges) | ShaderFeatures.Bloom.When(quality.Bloom && defocus <= 0f)
             | ShaderFeatures.SpeedBlur.When(blurs) | ShaderFeatures.PixelForPixel.When(scene.Size == window);
+        showLast();
         gl.DrawIntoWindow(window);
         filter.Apply(scene, features, Vector2.One, speedBlur);
     }
