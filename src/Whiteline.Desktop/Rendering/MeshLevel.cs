@@ -3,7 +3,11 @@ namespace Whiteline.Desktop.Rendering;
 /// <summary>A mesh's triangles, whole or thinned out. A large mesh has them in runs, so that those out of sight can be left out.</summary>
 /// <param name="Tolerance">How far these triangles may lie from the true surface, in the mesh's units.</param>
 /// <param name="FirstByte">Where the indices begin when all of the mesh's levels are laid end to end.</param>
-internal sealed record MeshLevel(IndexList Indices, float Tolerance, int FirstByte, Bounds[] Runs)
+/// <param name="ClosedCorners">
+/// How many of the indices, from the first, make up closed parts (see <see cref="Simplifier.Left"/>). Until the levels
+/// have been made, away from the frame, no part is known to be closed.
+/// </param>
+internal sealed record MeshLevel(IndexList Indices, float Tolerance, int FirstByte, Bounds[] Runs, int ClosedCorners = 0)
 {
     /// <summary>A street is merged from its objects one after another, so this many indices in a row lie close together.</summary>
     public const int RunLength = 3 * 128;
@@ -30,18 +34,20 @@ internal sealed record MeshLevel(IndexList Indices, float Tolerance, int FirstBy
     /// <summary>From the whole mesh to the coarsest level of it.</summary>
     public static MeshLevel[] AllOf(Mesh mesh, Simplifier simplifier)
     {
-        List<MeshLevel> levels = [Whole(mesh)];
+        List<MeshLevel> levels = [Level(simplifier.Load(mesh).Left(), 0f, 0)];
         var size = mesh.Bounds.Size.Length();
-        simplifier.Load(mesh);
         var coarsest = Math.Min(size / 4f, CoarsestTolerance);
         for (var tolerance = FinestTolerance; tolerance < coarsest && levels[^1].Indices.Length > 3 * FewestTriangles; tolerance *= ToleranceStep)
         {
             var left = simplifier.Reduce(tolerance);
             if (left.Length <= levels[^1].Indices.Length * WorthwhileShare)
-                levels.Add(new(left, tolerance, levels[^1].EndByte, MeasureRuns(mesh, left)));
+                levels.Add(Level(left, tolerance, levels[^1].EndByte));
         }
 
         return [.. levels];
+
+        MeshLevel Level(IndexList indices, float tolerance, int firstByte) =>
+            new(indices, tolerance, firstByte, MeasureRuns(mesh, indices), simplifier.ClosedCorners);
     }
 
     private static Bounds[] MeasureRuns(Mesh mesh, IndexList indices)

@@ -26,6 +26,8 @@ internal sealed class Simplifier
     private Mesh mesh = Mesh.Of([], []);
     private Point[] points = [];
     private int[] pointOf = [], nextVertex = [], corners = [], nextCorner = [];
+    private int[] partOf = [];
+    private bool[] rimmed = [];
     private int pointCount, cornerCount;
 
     /// <summary>Starts again from the whole of this mesh.</summary>
@@ -58,11 +60,55 @@ internal sealed class Simplifier
             for (var point = 0; point < pointCount; point++) removed |= points[point].LeastError <= limit && TryRemove(point, limit);
         }
 
-        left.Clear();
+        return Left();
+    }
+
+    /// <summary>How many of the corners that <see cref="Left"/> gave belong to closed parts, which come first.</summary>
+    public int ClosedCorners { get; private set; }
+
+    /// <summary>
+    /// The triangles left, those of closed parts first, each part in its own order. A part is closed if it has no rim:
+    /// each of its edges is crossed as often one way as the other by the triangles that meet there, so whatever looks at
+    /// it from outside meets a face turned toward it first.
+    /// </summary>
+    public IndexList Left()
+    {
+        Fit(ref partOf, pointCount);
+        Fit(ref rimmed, pointCount);
+        for (var point = 0; point < pointCount; point++) (partOf[point], rimmed[point]) = (point, false);
         for (var corner = 0; corner < cornerCount; corner++)
-            if (HasArea(corner)) left.Add(corners[corner]);
+            if (HasArea(corner)) Join(PointAt(corner), PointAt(After(corner)));
+        for (var corner = 0; corner < cornerCount; corner++)
+            if (HasArea(corner) && (PointAt(corner), PointAt(After(corner))) is var (from, to) && Crossings(from, to) != Crossings(to, from))
+                rimmed[PartOf(from)] = true;
+
+        left.Clear();
+        foreach (var wanted in (ReadOnlySpan<bool>)[false, true])
+        {
+            for (var corner = 0; corner < cornerCount; corner += 3)
+                if (HasArea(corner) && rimmed[PartOf(PointAt(corner))] == wanted) left.AddRange(corners.AsSpan(corner, 3));
+            if (!wanted) ClosedCorners = left.Count;
+        }
+
         return new(CollectionsMarshal.AsSpan(left));
     }
+
+    /// <summary>How many of the triangles left have an edge running from the one point to the other.</summary>
+    private int Crossings(int from, int to)
+    {
+        var count = 0;
+        for (var corner = points[from].FirstCorner; corner != None; corner = nextCorner[corner])
+            if (PointAt(corner) == from && PointAt(After(corner)) == to && HasArea(corner)) count++;
+        return count;
+    }
+
+    private int PartOf(int point)
+    {
+        while (partOf[point] != point) point = partOf[point] = partOf[partOf[point]];
+        return point;
+    }
+
+    private void Join(int a, int b) => partOf[PartOf(a)] = PartOf(b);
 
     private static void Fit<T>(ref T[] array, int length)
     {

@@ -43,6 +43,32 @@ public sealed class MeshLevelTests
         Assert.All(meshes, mesh => Assert.Equal(new Simplifier().Load(mesh).Reduce(0.05f), reused.Load(mesh).Reduce(0.05f)));
     }
 
+    public static TheoryData<string, int> Shapes => new()
+    {
+        { "box", 12 }, { "two boxes", 24 }, { "box without a lid", 0 }, { "field", 0 }, { "field, box", 12 }, { "box, field, box", 24 },
+    };
+
+    [Theory, MemberData(nameof(Shapes))]
+    public void Only_parts_without_a_rim_count_as_closed_at_every_level(string shapes, int closedTriangles)
+    {
+        var step = Vector3.Zero;
+        var parts = shapes.Split(", ").Select(shape => (shape switch
+        {
+            "box" => Solid.Box(White, 1f, 2f, 3f),
+            "two boxes" => Solid.Box(White, 1f, 2f, 3f) + Solid.Box(White, 1f, 2f, 3f).Moved(0.5f, 0.5f, 0.5f),
+            "box without a lid" => Solid.Box(White, 1f, 2f, 3f).Where(point => point.Y < 0.99f),
+            _ => Solid.Floor(White, 4f, 4f),
+        }).Moved(step += new Vector3(10f, 0f, 0f)));
+        var mesh = parts.Aggregate((all, part) => all + part).ToMesh();
+
+        var whole = MeshLevel.AllOf(mesh, new())[0];
+
+        Assert.Equal(3 * closedTriangles, whole.ClosedCorners);
+        Assert.Equal(mesh.Indices.Length, whole.Indices.Length);
+        var ball = Solid.Sphere(White, 1f, 48).ToMesh();
+        Assert.All(MeshLevel.AllOf(ball, new()), level => Assert.Equal(level.Indices.Length, level.ClosedCorners));
+    }
+
     [Theory, InlineData(65_535), InlineData(65_536)]
     public void Indices_keep_their_values_on_either_side_of_two_bytes(int largest) => Assert.Equal([0, 1, largest], new IndexList([0, 1, largest]));
 

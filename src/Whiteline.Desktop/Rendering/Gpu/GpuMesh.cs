@@ -26,7 +26,11 @@ internal readonly record struct GpuMesh(uint Array, uint Vertices, uint Uvs, uin
     }
 
     /// <summary>Draws the coarsest level within the tolerance, and returns how many triangles that took.</summary>
-    public int Draw<TVolume>(GL gl, in Matrix4x4 pose, float tolerance, in TVolume volume) where TVolume : struct, IVolume
+    /// <param name="nearestOnly">
+    /// Only what is nearest to the eye counts, as in a depth map, so the closed parts leave out their faces turned away.
+    /// </param>
+    public int Draw<TVolume>(GL gl, in Matrix4x4 pose, float tolerance, in TVolume volume, bool nearestOnly)
+        where TVolume : struct, IVolume
     {
         var level = Levels[0];
         foreach (var coarser in Levels)
@@ -38,17 +42,28 @@ internal readonly record struct GpuMesh(uint Array, uint Vertices, uint Uvs, uin
         {
             if (volume.Touches(level.Runs[i].Transformed(pose))) continue;
 
-            drawn += DrawRange(gl, level, start, i * MeshLevel.RunLength);
+            drawn += DrawRange(gl, level, start, i * MeshLevel.RunLength, nearestOnly);
             start = (i + 1) * MeshLevel.RunLength;
         }
 
-        return drawn + DrawRange(gl, level, start, level.Indices.Length);
+        return drawn + DrawRange(gl, level, start, level.Indices.Length, nearestOnly);
     }
 
     public void Delete(GL gl)
     {
         gl.DeleteVertexArray(Array);
         gl.DeleteBuffers([Vertices, Uvs, Indices]);
+    }
+
+    private static int DrawRange(GL gl, MeshLevel level, int start, int end, bool nearestOnly)
+    {
+        if (!nearestOnly || end <= start) return DrawRange(gl, level, start, end);
+
+        var closed = Math.Clamp(level.ClosedCorners, start, end);
+        gl.Enable(EnableCap.CullFace);
+        var drawn = DrawRange(gl, level, start, closed);
+        gl.Disable(EnableCap.CullFace);
+        return drawn + DrawRange(gl, level, closed, end);
     }
 
     private static unsafe int DrawRange(GL gl, MeshLevel level, int start, int end)

@@ -13,12 +13,14 @@ internal sealed class GpuMeshes(GL gl, bool software) : Residents<Mesh, GpuMesh>
     private int unflushed;
 
     /// <param name="tolerance">How far from the true surface the drawn one may lie, in metres.</param>
-    public void Draw<TVolume>(Mesh mesh, in Matrix4x4 pose, float tolerance, in TVolume volume) where TVolume : struct, IVolume
+    /// <param name="nearestOnly">See <see cref="GpuMesh.Draw"/>; the caller sets which way the front faces wind.</param>
+    public void Draw<TVolume>(Mesh mesh, in Matrix4x4 pose, float tolerance, in TVolume volume, bool nearestOnly = false)
+        where TVolume : struct, IVolume
     {
         if (CopyOf(mesh).Levels != levels.Of(mesh)) Forget(mesh);
 
         var scale = MathF.Sqrt(Math.Max(pose.X.LengthSquared(), Math.Max(pose.Y.LengthSquared(), pose.Z.LengthSquared())));
-        unflushed += CopyOf(mesh).Draw(gl, pose, tolerance / scale, volume);
+        unflushed += CopyOf(mesh).Draw(gl, pose, tolerance / scale, volume, nearestOnly);
         if (unflushed < TrianglesPerFlush) return;
 
         if (software) gl.Flush();

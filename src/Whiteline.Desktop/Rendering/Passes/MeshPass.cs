@@ -41,10 +41,13 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     public void DrawDepth(List<DrawItem> items, Vector3 eye, in ShadowVolume volume)
     {
         depthOnly.Use();
-        foreach (var item in items)
+        foreach (var (view, mesh, _, _) in items)
         {
-            SetInstance(depthOnly, item.View, eye);
-            meshes.Draw(item.Mesh, item.View.Object.Matrix, volume.TexelSize * ShadowTolerance, volume);
+            // A surface seen from both sides may be closed inside out, which would leave only its far side in the map.
+            var frontsWillDo = !view.Material.TwoSided;
+            gl.FrontFace(view.Object.Matrix.GetDeterminant() < 0f ? GLEnum.Ccw : GLEnum.CW);
+            SetInstance(depthOnly, view, eye);
+            meshes.Draw(mesh, view.Object.Matrix, volume.TexelSize * ShadowTolerance, volume, frontsWillDo);
         }
     }
 
