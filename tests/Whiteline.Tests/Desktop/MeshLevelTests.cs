@@ -19,6 +19,7 @@ public sealed class MeshLevelTests
             Assert.All(faces, face => Assert.InRange(((face[0] + face[1] + face[2]) / 3f).Length(), 0.99f - level.Tolerance, 1f));
             Assert.Equal(0f, faces.Aggregate(Vector3.Zero, (sum, face) => sum + Area(face)).Length(), tolerance: 0.001f);
         });
+        Assert.All(levels, level => Assert.Equal(level.Indices.Length, level.ClosedCorners));
     }
 
     [Fact]
@@ -48,8 +49,9 @@ public sealed class MeshLevelTests
         { "box", 12 }, { "two boxes", 24 }, { "box without a lid", 0 }, { "field", 0 }, { "field, box", 12 }, { "box, field, box", 24 },
     };
 
+    /// <summary>The floor lies at a height that no box's corner has, so it shows where the closed triangles end.</summary>
     [Theory, MemberData(nameof(Shapes))]
-    public void Only_parts_without_a_rim_count_as_closed_at_every_level(string shapes, int closedTriangles)
+    public void Only_parts_without_a_rim_count_as_closed_and_come_first(string shapes, int closedTriangles)
     {
         var step = Vector3.Zero;
         var parts = shapes.Split(", ").Select(shape => (shape switch
@@ -65,8 +67,7 @@ public sealed class MeshLevelTests
 
         Assert.Equal(3 * closedTriangles, whole.ClosedCorners);
         Assert.Equal(mesh.Indices.Length, whole.Indices.Length);
-        var ball = Solid.Sphere(White, 1f, 48).ToMesh();
-        Assert.All(MeshLevel.AllOf(ball, new()), level => Assert.Equal(level.Indices.Length, level.ClosedCorners));
+        Assert.All(Faces(mesh, whole.Indices)[..closedTriangles], face => Assert.DoesNotContain(face, corner => corner.Y == 0f));
     }
 
     [Theory, InlineData(65_535), InlineData(65_536)]
