@@ -53,14 +53,13 @@ public sealed class MeshLevelTests
     [Theory, MemberData(nameof(Shapes))]
     public void Only_parts_without_a_rim_count_as_closed_and_come_first(string shapes, int closedTriangles)
     {
-        var step = Vector3.Zero;
-        var parts = shapes.Split(", ").Select(shape => (shape switch
+        var parts = shapes.Split(", ").Select((shape, i) => (shape switch
         {
             "box" => Solid.Box(White, 1f, 2f, 3f),
             "two boxes" => Solid.Box(White, 1f, 2f, 3f) + Solid.Box(White, 1f, 2f, 3f).Moved(0.5f, 0.5f, 0.5f),
             "box without a lid" => Solid.Box(White, 1f, 2f, 3f).Where(point => point.Y < 0.99f),
             _ => Solid.Floor(White, 4f, 4f),
-        }).Moved(step += new Vector3(10f, 0f, 0f)));
+        }).Moved(10f * i, 0f, 0f));
         var mesh = parts.Aggregate((all, part) => all + part).ToMesh();
 
         var whole = MeshLevel.AllOf(mesh, new())[0];

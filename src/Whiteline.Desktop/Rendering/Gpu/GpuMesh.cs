@@ -57,9 +57,9 @@ internal readonly record struct GpuMesh(uint Array, uint Vertices, uint Uvs, uin
 
     private static int DrawRange(GL gl, MeshLevel level, int start, int end, bool nearestOnly)
     {
-        if (!nearestOnly || end <= start) return DrawRange(gl, level, start, end);
+        var closed = nearestOnly ? Math.Min(level.ClosedCorners, end) : start;
+        if (closed <= start) return DrawRange(gl, level, start, end);
 
-        var closed = Math.Clamp(level.ClosedCorners, start, end);
         gl.Enable(EnableCap.CullFace);
         var drawn = DrawRange(gl, level, start, closed);
         gl.Disable(EnableCap.CullFace);

@@ -25,7 +25,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             gl.DepthMask(solid);
             gl.Switch(EnableCap.CullFace, !material.TwoSided);
             gl.Switch(EnableCap.PolygonOffsetFill, material.Overlay);
-            gl.FrontFace(view.Object.Matrix.GetDeterminant() < 0f != viewpoint.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
+            gl.FrontFace(FrontsOf(view, viewpoint.IsMirrored));
             SetInstance(shaded, view, viewpoint.Eye);
 
             // A line on the road still shows when it is far thinner than a pixel.
@@ -45,11 +45,15 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         {
             // A surface seen from both sides may be closed inside out, which would leave only its far side in the map.
             var frontsWillDo = !view.Material.TwoSided;
-            gl.FrontFace(view.Object.Matrix.GetDeterminant() < 0f ? GLEnum.Ccw : GLEnum.CW);
+            gl.FrontFace(FrontsOf(view, mirrored: false));
             SetInstance(depthOnly, view, eye);
             meshes.Draw(mesh, view.Object.Matrix, volume.TexelSize * ShadowTolerance, volume, frontsWillDo);
         }
     }
+
+    /// <summary>Which way round a front face's corners run on the screen, once a pose or a mirror may have turned it.</summary>
+    private static GLEnum FrontsOf(MeshView view, bool mirrored) =>
+        view.Object.Matrix.GetDeterminant() < 0f != mirrored ? GLEnum.Ccw : GLEnum.CW;
 
     private static ShaderFeatures FeaturesOf(MeshView view, Mesh mesh, ShaderFeatures available)
     {
