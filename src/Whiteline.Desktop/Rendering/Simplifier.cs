@@ -79,8 +79,13 @@ internal sealed class Simplifier
         for (var corner = 0; corner < cornerCount; corner++)
             if (HasArea(corner)) Join(PointAt(corner), PointAt(After(corner)));
         for (var corner = 0; corner < cornerCount; corner++)
-            if (HasArea(corner) && (PointAt(corner), PointAt(After(corner))) is var (from, to) && Crossings(from, to) != Crossings(to, from))
-                rimmed[PartOf(from)] = true;
+        {
+            if (!HasArea(corner)) continue;
+
+            // One edge crossed unevenly is a rim, so the rest of that part's edges need not be counted.
+            var (from, to) = (PointAt(corner), PointAt(After(corner)));
+            if (!rimmed[PartOf(from)] && Crossings(from, to) != Crossings(to, from)) rimmed[PartOf(from)] = true;
+        }
 
         left.Clear();
         foreach (var wanted in (ReadOnlySpan<bool>)[false, true])
