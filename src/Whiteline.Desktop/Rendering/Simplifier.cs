@@ -84,7 +84,8 @@ internal sealed class Simplifier
 
             // One edge crossed unevenly is a rim, so the rest of that part's edges need not be counted.
             var (from, to) = (PointAt(corner), PointAt(After(corner)));
-            if (!rimmed[PartOf(from)] && Crossings(from, to) != Crossings(to, from)) rimmed[PartOf(from)] = true;
+            var part = PartOf(from);
+            if (!rimmed[part] && Crossings(from, to) != Crossings(to, from)) rimmed[part] = true;
         }
 
         left.Clear();
