@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
+
 namespace Whiteline.Content.Sounds;
 
 /// <summary>Every clip of the game.</summary>
@@ -6,8 +9,7 @@ public static class SoundLibrary
     /// <summary>Found from the catalogues' fields, so that a new sound cannot be left out. Music is heard first and comes first.</summary>
     public static IReadOnlyList<SoundClip> All { get; } =
     [
-        .. new[] { typeof(Music), typeof(Sfx), typeof(Motors) }
-            .SelectMany(catalogue => catalogue.GetFields())
+        .. Entries(typeof(Music)).Concat(Entries(typeof(Sfx))).Concat(Entries(typeof(Motors)))
             .SelectMany(entry => entry.GetValue(null) switch
             {
                 SoundClip clip => [clip],
@@ -16,6 +18,10 @@ public static class SoundLibrary
                 _ => [],
             }),
     ];
+
+    // Named for each catalogue, so that a native build keeps their fields to be found.
+    private static FieldInfo[] Entries([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] Type catalogue) =>
+        catalogue.GetFields();
 
     /// <summary>Synthesises them all on another thread, so that each is ready by the time it is wanted.</summary>
     public static Task PrepareAsync() => Task.Run(() =>

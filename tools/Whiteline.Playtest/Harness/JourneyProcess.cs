@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Whiteline.Playtest.Harness;
 
@@ -6,6 +7,11 @@ namespace Whiteline.Playtest.Harness;
 public static class JourneyProcess
 {
     private static readonly SemaphoreSlim Cores = new(Environment.ProcessorCount);
+
+    /// <summary>A native build is a program of its own; otherwise the runtime is asked to run this assembly.</summary>
+    private static readonly (string Program, string[] Arguments) Self = RuntimeFeature.IsDynamicCodeSupported
+        ? ("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{typeof(JourneyProcess).Assembly.GetName().Name}.dll")])
+        : (Environment.ProcessPath!, []);
 
     /// <summary>Runs the commands side by side, prints what they said in order, and says which passed.</summary>
     public static List<bool> RunAll(IEnumerable<string> commands) =>
@@ -21,7 +27,7 @@ public static class JourneyProcess
         await Cores.WaitAsync().ConfigureAwait(false);
         try
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(JourneyProcess).Assembly.Location, .. command.Split(' ')])
+            var start = new ProcessStartInfo(Self.Program, [.. Self.Arguments, .. command.Split(' ')])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
