@@ -12,12 +12,19 @@ internal sealed class PortraitStudio(GL gl, SceneRenderer renderer) : Residents<
     private static readonly QualityLevel LocationQuality = new(LampSet.Many, ShadowSize: 1536, Mirrors: false);
 
     private readonly RenderTarget film = new(gl, hasDepth: true);
+    private bool exposed;
 
     /// <summary>Takes the pictures that a frame's UI is about to show. This changes the target that is drawn into.</summary>
     public void Prepare(DrawList list)
     {
         foreach (var batch in list.Batches)
             if (batch.Source is Portrait portrait) CopyOf(portrait);
+        if (!exposed) return;
+
+        // Pictures are taken seldom, a few frames at a time. Kept, the film would hold the last one's size at four samples
+        // a pixel, some ten megabytes, through the ride that follows the loading screen.
+        film.Release();
+        exposed = false;
     }
 
     public void Bind(Portrait portrait) => gl.Bind(TextureSlot.Picture, CopyOf(portrait));
@@ -34,6 +41,7 @@ internal sealed class PortraitStudio(GL gl, SceneRenderer renderer) : Residents<
         }
         else TakeInStudio(views, portrait.ViewFrom, size);
 
+        exposed = true;
         var print = gl.NewTexture();
         film.CopyToBoundTexture();
         gl.GenerateMipmap(TextureTarget.Texture2D);

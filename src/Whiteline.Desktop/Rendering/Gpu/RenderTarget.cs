@@ -29,6 +29,16 @@ internal sealed class RenderTarget(GL gl, bool hasDepth)
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
+    /// <summary>Gives the picture's memory back. The next <see cref="Begin"/> makes a new one.</summary>
+    public void Release()
+    {
+        if (Size == default) return;
+
+        Allocate(default, 0);
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, colorSamples);
+        gl.RenderbufferStorage(GLEnum.Renderbuffer, InternalFormat.Rgba8, 0, 0);
+    }
+
     public void CopyToBoundTexture()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, plain);
