@@ -17,5 +17,8 @@ public static class GameScenes
         Ride("CityNight", Place.City, Hour.Night),
     ];
 
+    public static Place PlaceOf(int rideScene) =>
+        rideScene is SceneIndex.CityDay or SceneIndex.CityRain or SceneIndex.CityNight ? Place.City : Place.Country;
+
     private static SceneDefinition Ride(string name, Place place, Hour hour) => new(name, () => RideScene.Build(place, hour));
 }

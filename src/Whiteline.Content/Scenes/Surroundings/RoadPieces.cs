@@ -10,6 +10,11 @@ internal static class RoadPieces
 
     private static readonly Color SodiumLight = Color.Hex(0xFFE6C4);
 
+    // A place's road is built again behind the loading screen whenever a ride goes to the other place. Each piece under
+    // way holds its working meshes, a road's worth of them coming to some 300 MB in the city, so two pieces at a
+    // time keep the heap's peak 5-8 MB lower than seven did, for about 200 ms more of the loading screen.
+    private const int Builders = 2;
+
     public static KX_RoadPooling Pool(Place place, Hour hour, bool twoWay) => new()
     {
         roadAmountInPool = 1,
@@ -18,9 +23,9 @@ internal static class RoadPieces
         roadObjects = [.. Models(place).Select(model => new KX_RoadPooling.RoadObjects(new(() => Piece(model, place, hour, twoWay))))],
     };
 
-    public static PieceModel[] Models(Place place) => Assets.Once<PieceModel[]>($"route {place}", () =>
+    public static PieceModel[] Models(Place place) => Assets.Once<PieceModel[]>(RouteName(place), () =>
     [
-        .. (place == Place.City ? CityRoute.Pieces : CountryRoute.Pieces).AsParallel().AsOrdered().Select((layOut, index) =>
+        .. (place == Place.City ? CityRoute.Pieces : CountryRoute.Pieces).AsParallel().AsOrdered().WithDegreeOfParallelism(Builders).Select((layOut, index) =>
         {
             var site = new Site(index) { HasStreetLamps = place == Place.City };
             if (place == Place.Country) site.HeightAt = (x, z) => CountryRoute.HeightAt(index, x, z);
@@ -29,6 +34,10 @@ internal static class RoadPieces
             return site.Finish();
         }),
     ]);
+
+    public static void Forget(Place place) => Assets.Forget<PieceModel[]>(RouteName(place));
+
+    private static string RouteName(Place place) => $"route {place}";
 
     public static SceneObject Piece(PieceModel model, Place place, Hour hour, bool twoWay)
     {

@@ -47,6 +47,19 @@ public static class Surroundings
     /// <summary>Builds a place's meshes ahead of its first ride. Any thread may call it.</summary>
     public static void Prepare(Place place) => RoadPieces.Models(place);
 
+    /// <summary>Builds a place's meshes on another thread, so that a ride that is about to begin need not wait for them.</summary>
+    public static Task PrepareAhead(Place place) => Task.Run(() => Prepare(place));
+
+    /// <summary>
+    /// Lets go of the meshes of every place but the one ridden, or of all of them for a ride without the road. A place's
+    /// road is the largest thing that the game builds, and a ride would otherwise hold the other one all the way.
+    /// </summary>
+    public static void KeepOnly(Place? ridden)
+    {
+        foreach (var place in Enum.GetValues<Place>())
+            if (place != ridden) RoadPieces.Forget(place);
+    }
+
     private static SceneObject Horizon(Place place, Hour hour)
     {
         var mesh = Assets.Once($"horizon {place} {hour}", () =>
