@@ -11,10 +11,14 @@ public static class LoadingScene
         var toMenu = LoadingScript.leveltoload == LoadingScript.MenuLevel;
         var isDrag = !toMenu && Saved.GameMode.Value == GameMode.Drag;
 
-        // A ride keeps only its own place's road, so a ride in another place has its road built while this is shown,
-        // after the last one's has been let go of, so that the two are never held together.
-        if (!toMenu) Surroundings.KeepOnly(isDrag ? null : GameScenes.PlaceOf(LoadingScript.SceneToLoad));
-        if (!toMenu && !isDrag) _ = Surroundings.PrepareAhead(GameScenes.PlaceOf(LoadingScript.SceneToLoad));
+        // A ride keeps only the ground that it stands on, so a ride somewhere else has its ground built while this is
+        // shown, after the last one's has been let go of, so that the two are never held together.
+        if (!toMenu)
+        {
+            var place = GameScenes.PlaceOf(LoadingScript.SceneToLoad);
+            Surroundings.KeepOnly(place, isDrag);
+            _ = Surroundings.PrepareAhead(place, isDrag);
+        }
         var bike = Bike(Saved.SelectedBike.Value).At(60f, 20f).With(new AnimateObject { valueX = 290f, valueY = 20f });
         var destination = toMenu
             ? Destination("Heading back to the", "Garage")

@@ -38,7 +38,7 @@ public static class DragGrounds
 
     private static SceneObject Piece(Place place, Hour hour, int index)
     {
-        var land = Assets.Once($"dragway land {place} {index % Kinds}", () => Land(place, index % Kinds));
+        var land = LandOf(place, index % Kinds);
         return new SceneObject("Piece").At(0f, 0f, First + index * Length)
             .With([.. land.Build(hour, onLeft: false), .. land.Build(hour, onLeft: true), .. Floodlights(hour)])
             .With(
@@ -49,6 +49,21 @@ public static class DragGrounds
                 View("Masts", () => Grandstand.Mast().Moved(9.8f, 0f, Length / 8f).InRow(4, new(0f, 0f, Length / 4f)).BothSides()),
                 View("Banners", () => Solid.Repeat(16, i => Grandstand.Banner(i).Moved(9.1f, 0f, 5f + 10f * i)).BothSides()));
     }
+
+    /// <summary>Builds the land beside the strip ahead of a drag race. Any thread may call it.</summary>
+    public static void PrepareLand(Place place)
+    {
+        for (var kind = 0; kind < Kinds; kind++) LandOf(place, kind);
+    }
+
+    public static void ForgetLand(Place place)
+    {
+        for (var kind = 0; kind < Kinds; kind++) Assets.Forget<PieceModel>(LandName(place, kind));
+    }
+
+    internal static PieceModel LandOf(Place place, int kind) => Assets.Once(LandName(place, kind), () => Land(place, kind));
+
+    private static string LandName(Place place, int kind) => $"dragway land {place} {kind}";
 
     private static IEnumerable<SceneObject> Floodlights(Hour hour) =>
         hour == Hour.Day ? [] : Sides.SelectMany(side => Enumerable.Range(0, 4).Select(i =>

@@ -6,7 +6,7 @@ public static class RideScene
     public static IEnumerable<Entity> Build(Place place, Hour hour)
     {
         var ride = new RideSetup(place, hour);
-        Surroundings.KeepOnly(ride.Mode == GameMode.Drag ? null : place);
+        Surroundings.KeepOnly(place, onDragStrip: ride.Mode == GameMode.Drag);
         if (ride.Mode == GameMode.Drag) DragStrip.AddTo(ride);
         else ride.Add(Surroundings.Build(place, hour, ride.IsTwoWay));
 

@@ -47,17 +47,25 @@ public static class Surroundings
     /// <summary>Builds a place's meshes ahead of its first ride. Any thread may call it.</summary>
     public static void Prepare(Place place) => RoadPieces.Models(place);
 
-    /// <summary>Builds a place's meshes on another thread, so that a ride that is about to begin need not wait for them.</summary>
-    public static Task PrepareAhead(Place place) => Task.Run(() => Prepare(place));
+    /// <summary>
+    /// Builds what a ride in this place stands on, its road or its drag strip's land, on another thread, so that the
+    /// ride that is about to begin need not wait for it.
+    /// </summary>
+    public static Task PrepareAhead(Place place, bool onDragStrip) =>
+        Task.Run(() => { if (onDragStrip) DragGrounds.PrepareLand(place); else Prepare(place); });
 
     /// <summary>
-    /// Lets go of the meshes of every place but the one ridden, or of all of them for a ride without the road. A place's
-    /// road is the largest thing that the game builds, and a ride would otherwise hold the other one all the way.
+    /// Lets go of the meshes that a ride in this place will not show: every road but its own, or all of them on the drag
+    /// strip, and every drag strip's land but the one that a drag race stands on. A place's road is the largest thing
+    /// that the game builds, and a ride would otherwise hold all of them all the way.
     /// </summary>
-    public static void KeepOnly(Place? ridden)
+    public static void KeepOnly(Place place, bool onDragStrip)
     {
-        foreach (var place in Enum.GetValues<Place>())
-            if (place != ridden) RoadPieces.Forget(place);
+        foreach (var other in Enum.GetValues<Place>())
+        {
+            if (onDragStrip || other != place) RoadPieces.Forget(other);
+            if (!onDragStrip || other != place) DragGrounds.ForgetLand(other);
+        }
     }
 
     private static SceneObject Horizon(Place place, Hour hour)

@@ -6,15 +6,16 @@ namespace Whiteline.Tests.Game.Ride;
 public sealed class RoadMemoryTests : RideTest
 {
     [Fact]
-    public void A_ride_lets_go_of_the_other_places_road_and_a_ride_there_builds_it_again()
+    public void A_ride_lets_go_of_the_other_places_road_and_of_every_drag_strip_and_a_ride_there_builds_it_again()
     {
         var country = Built(Region.Country);
+        var strips = Enum.GetValues<Region>().Select(LandBuilt).ToList();
         Open(scene: SceneIndex.CityNight);
         var city = Built(Region.City);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        Collect();
 
         Assert.False(country.IsAlive);
+        Assert.All(strips, strip => Assert.False(strip.IsAlive));
         Assert.True(city.IsAlive);
 
         LoadRoad(SceneIndex.CountryDay);
@@ -23,17 +24,28 @@ public sealed class RoadMemoryTests : RideTest
     }
 
     [Fact]
-    public void A_drag_race_holds_no_places_road()
+    public void A_drag_race_holds_no_road_and_only_its_own_places_strip()
     {
-        var country = Built(Region.Country);
+        var roads = Enum.GetValues<Region>().Select(Built).ToList();
+        var (city, country) = (LandBuilt(Region.City), LandBuilt(Region.Country));
         Open(GameMode.Drag, scene: SceneIndex.CountryDay);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        Collect();
 
-        Assert.False(country.IsAlive);
+        Assert.All(roads, road => Assert.False(road.IsAlive));
+        Assert.False(city.IsAlive);
+        Assert.Same(country.Target, DragGrounds.LandOf(Region.Country, 0));
     }
 
-    // Out of line, so that nothing in the test's own frame still holds the road.
+    private static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+    }
+
+    // Out of line, so that nothing in the test's own frame still holds what was built.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference Built(Region place) => new(RoadPieces.Models(place));
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference LandBuilt(Region place) => new(DragGrounds.LandOf(place, 0));
 }
