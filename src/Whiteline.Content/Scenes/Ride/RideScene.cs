@@ -6,6 +6,7 @@ public static class RideScene
     public static IEnumerable<Entity> Build(Place place, Hour hour)
     {
         var ride = new RideSetup(place, hour);
+        // The loading screen has let go already; a ride opened without it, as the playtest opens one, has not.
         Surroundings.KeepOnly(place, onDragStrip: ride.Mode == GameMode.Drag);
         if (ride.Mode == GameMode.Drag) DragStrip.AddTo(ride);
         else ride.Add(Surroundings.Build(place, hour, ride.IsTwoWay));
