@@ -3,7 +3,8 @@ namespace Whiteline.Engine.Audio;
 /// <summary>A named sound of known length. It is synthesised once, and only when something is to hear it.</summary>
 public sealed class SoundClip(string name, float length, Func<Recording> synthesise)
 {
-    private readonly Lazy<Recording> recording = new(synthesise);
+    // Replaced, not reset, when the clip is forgotten, so that the mixer's thread sees either the old samples or none.
+    private volatile Lazy<Recording> recording = new(synthesise);
     private Task? preparation;
 
     public string Name => name;
@@ -17,7 +18,7 @@ public sealed class SoundClip(string name, float length, Func<Recording> synthes
     /// <summary>The samples. Any thread may ask; the first waits for the synthesis.</summary>
     public Recording Recording => recording.Value;
 
-    internal Recording? RecordingIfReady => recording.IsValueCreated ? recording.Value : null;
+    internal Recording? RecordingIfReady => recording is { IsValueCreated: true } ready ? ready.Value : null;
 
     public override string ToString() => name;
 
@@ -25,4 +26,10 @@ public sealed class SoundClip(string name, float length, Func<Recording> synthes
     /// Starts the synthesis in the background, so that a sound wanted early comes late instead of stalling a frame.
     /// </summary>
     internal void Prepare() => preparation ??= Task.Run(() => Recording);
+
+    /// <summary>
+    /// Lets go of the samples, so that a long clip that a scene never plays need not be held through it. The next
+    /// hearing synthesises them again; a voice that is playing keeps the samples it began with.
+    /// </summary>
+    public void Forget() => (recording, preparation) = (new(synthesise), null);
 }

@@ -9,6 +9,8 @@ internal sealed class Voice(SoundClip clip)
     private const float Inaudible = 1e-4f;
     private const float HighestPitch = 8f;
 
+    // Kept from the first block that had them, so that a clip forgotten while it plays goes on to its end.
+    private Recording? samples;
     private Vector2 gain, wantedGain, lows;
     private float pitch, wantedPitch, lowsRate;
     private double position;
@@ -37,7 +39,7 @@ internal sealed class Voice(SoundClip clip)
         var silent = wantedGain == Vector2.Zero && gain.X + gain.Y < Inaudible;
         if (silent) gain = Vector2.Zero;
         IsFinished |= silent && released;
-        if (IsFinished || (silent && held) || clip.RecordingIfReady is not { } recording) return;
+        if (IsFinished || (silent && held) || (samples ??= clip.RecordingIfReady) is not { } recording) return;
 
         // A one-shot keeps its attack. A loop starts in mid-wave and has to fade in.
         if (!begun) (begun, pitch, gain) = (true, wantedPitch, clip.IsSeamless ? Vector2.Zero : wantedGain);

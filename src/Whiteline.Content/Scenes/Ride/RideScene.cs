@@ -8,6 +8,8 @@ public static class RideScene
         var ride = new RideSetup(place, hour);
         // The loading screen has let go already; a ride opened without it, as the playtest opens one, has not.
         Surroundings.KeepOnly(place, onDragStrip: ride.Mode == GameMode.Drag);
+        // The menu's tune is a third of all the game's sound, and no ride plays it; the menu makes it again on the way back.
+        Music.MenuLoop.Forget();
         if (ride.Mode == GameMode.Drag) DragStrip.AddTo(ride);
         else ride.Add(Surroundings.Build(place, hour, ride.IsTwoWay));
 

@@ -97,6 +97,24 @@ public sealed class SoundTests : WorldTest
         Assert.InRange(Hear(5).Max(frame => frame.X), 0.2f, 1f);
     }
 
+    [Fact]
+    public void A_clip_forgotten_while_it_plays_goes_on_and_is_synthesised_again_when_next_started()
+    {
+        var syntheses = 0;
+        var clip = Hum(() => syntheses++);
+        var source = PlaceHeard(new SoundSource(), clip);
+        Hear(5);
+
+        clip.Forget();
+        Assert.InRange(Hear(5).Max(frame => frame.X), 0.2f, 1f);
+        Assert.Equal(1, syntheses);
+
+        source.Play();
+        _ = clip.Recording;
+        Assert.Equal(2, syntheses);
+        Assert.InRange(Hear(5).Max(frame => frame.X), 0.2f, 1f);
+    }
+
     [Theory, InlineData(-60f, 121), InlineData(60f, 85)]
     public void A_moving_source_shifts_in_pitch(float speed, int hertz)
     {
@@ -115,19 +133,23 @@ public sealed class SoundTests : WorldTest
             hertz + 1);
     }
 
-    private static SoundClip Hum()
+    private static SoundClip Hum(Action? synthesised = null)
     {
-        var clip =
-            new SoundClip("Hum", 1f, () => new Wave(1f, loops: true).Tone(Waveform.Sine, 100f).Master(1f)) { IsSeamless = true };
+        var clip = new SoundClip("Hum", 1f, () =>
+        {
+            synthesised?.Invoke();
+            return new Wave(1f, loops: true).Tone(Waveform.Sine, 100f).Master(1f);
+        })
+        { IsSeamless = true };
         _ = clip.Recording;
         return clip;
     }
 
-    private SoundSource PlaceHeard(SoundSource source)
+    private SoundSource PlaceHeard(SoundSource source, SoundClip? clip = null)
     {
         Relaunch(new Host { Mixer = mixer });
         Place(new Camera());
-        (source.Clip, source.Loops, source.PlaysWhenEnabled) = (Hum(), true, true);
+        (source.Clip, source.Loops, source.PlaysWhenEnabled) = (clip ?? Hum(), true, true);
         return Place(source);
     }
 

@@ -36,6 +36,16 @@ public sealed class RoadMemoryTests : RideTest
         Assert.Same(country.Target, DragGrounds.LandOf(Region.Country, 0));
     }
 
+    [Fact]
+    public void A_ride_lets_go_of_the_menus_music()
+    {
+        var music = Synthesised(Music.MenuLoop);
+        Open();
+        Collect();
+
+        Assert.False(music.IsAlive);
+    }
+
     private static void Collect()
     {
         GC.Collect();
@@ -45,6 +55,9 @@ public sealed class RoadMemoryTests : RideTest
     // Out of line, so that nothing in the test's own frame still holds what was built.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference Built(Region place) => new(RoadPieces.Models(place));
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Synthesised(SoundClip clip) => new(clip.Recording);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference LandBuilt(Region place) => new(DragGrounds.LandOf(place, 0));
