@@ -9,7 +9,7 @@ internal sealed class Voice(SoundClip clip)
     private const float Inaudible = 1e-4f;
     private const float HighestPitch = 8f;
 
-    // Kept from the first block that had them, so that a clip forgotten while it plays goes on to its end.
+    // Kept from the first block that had them, so that a clip forgotten while it plays goes on.
     private Recording? samples;
     private Vector2 gain, wantedGain, lows;
     private float pitch, wantedPitch, lowsRate;

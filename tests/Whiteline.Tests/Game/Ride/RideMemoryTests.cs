@@ -3,7 +3,7 @@ using Region = Whiteline.Content.Scenes.Place;
 
 namespace Whiteline.Tests.Game.Ride;
 
-public sealed class RoadMemoryTests : RideTest
+public sealed class RideMemoryTests : RideTest
 {
     [Fact]
     public void A_ride_lets_go_of_the_other_places_road_and_of_every_drag_strip_and_a_ride_there_builds_it_again()
