@@ -76,6 +76,22 @@ public sealed class StartUpTests : WorldTest
         Assert.Equal((ride, false), (Stage.SceneIndex, music.IsPlaying));
     }
 
+    [Theory]
+    [InlineData(1280, 720, 600, 450)]
+    [InlineData(1920, 1080, 900, 675)]
+    [InlineData(3840, 2160, 1024, 768)]
+    public void The_loading_screen_photographs_the_bike_at_the_size_shown_up_to_a_limit(int width, int height, int wide, int high)
+    {
+        Relaunch(new Host(), Scenes);
+        World.Host.Display.Size = new(width, height);
+        Frames(3);
+        LoadingScript.GoTo(SceneIndex.CountryDay);
+        Frames(2);
+
+        var photo = Stage.Roots.SelectMany(root => root.AllBelow<Image>()).Select(image => image.Picture).OfType<Photo>().Single();
+        Assert.Equal((wide, high), (photo.Portrait.Width, photo.Portrait.Height));
+    }
+
     [Fact]
     public void A_second_copy_of_a_lasting_object_removes_itself()
     {
