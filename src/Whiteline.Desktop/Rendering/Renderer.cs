@@ -9,6 +9,13 @@ internal sealed class Renderer
     /// </summary>
     private const int FramesBetweenMeshSweeps = 300, FramesBetweenSweeps = 3600;
 
+    /// <summary>
+    /// A new scene seldom draws what the last one did, and the copies that it makes would pile up on top of the old ones,
+    /// which the C library keeps for good once the heap has grown for them. Whatever its first frames do not draw is let
+    /// go after them, so that its own copies take the old ones' place.
+    /// </summary>
+    private const int FramesToShowANewScene = 3;
+
     /// <summary>In a larger window the 3D view is drawn with this many pixels and stretched. The UI always has them all.</summary>
     private const float MostSoftwarePixels = 1600 * 900, MostHardwarePixels = 3840 * 2160;
 
@@ -24,7 +31,8 @@ internal sealed class Renderer
     private readonly FinishPass finish;
     private readonly UiPass ui;
     private readonly Atmosphere clearDay = new();
-    private long frames;
+    private long frames, newSceneSweep = -1;
+    private int scenesOpened;
 
     public Renderer(GL gl)
     {
@@ -54,10 +62,23 @@ internal sealed class Renderer
 
         // A software rasteriser starts on the last triangles now, not when the picture is shown.
         gl.Flush();
+        frames++;
 
-        if (++frames % FramesBetweenMeshSweeps == 0) meshes.ReleaseUnused();
-        if (frames % FramesBetweenSweeps != 0) return;
+        // One sweep a frame at most, since a second would find nothing drawn since the first. At a new scene the first
+        // forgets what the last scene drew, and the second lets go of whatever the new one has not drawn since.
+        if (Stage.ScenesOpened != scenesOpened)
+        {
+            scenesOpened = Stage.ScenesOpened;
+            newSceneSweep = frames + FramesToShowANewScene;
+            ReleaseUnused();
+        }
+        else if (frames == newSceneSweep || frames % FramesBetweenSweeps == 0) ReleaseUnused();
+        else if (frames % FramesBetweenMeshSweeps == 0) meshes.ReleaseUnused();
+    }
 
+    private void ReleaseUnused()
+    {
+        meshes.ReleaseUnused();
         textures.ReleaseUnused();
         portraits.ReleaseUnused();
     }

@@ -10,6 +10,7 @@ internal sealed class SceneLoader(IReadOnlyList<SceneDefinition> scenes)
     public Signal Changed { get; } = new();
     public IReadOnlyList<SceneObject> Roots => roots;
     public int Index { get; private set; } = -1;
+    public int Opened { get; private set; }
     public string Name => Index < 0 ? "" : scenes[Index].Name;
     public bool IsAboutToBuild => pending is { Objects: null };
 
@@ -62,6 +63,7 @@ internal sealed class SceneLoader(IReadOnlyList<SceneDefinition> scenes)
         pending = null;
         Clear(includingPersistent: false);
         Index = load.Index;
+        Opened++;
         foreach (var root in load.Objects) root.Link(null);
         Lifecycle.Settle([.. load.Objects]);
         load.IsDone = true;

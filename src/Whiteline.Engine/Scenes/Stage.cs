@@ -7,6 +7,9 @@ public static class Stage
     public static Signal SceneChanged => Loader.Changed;
 
     public static int SceneIndex => Loader.Index;
+
+    /// <summary>How many scenes have opened, so that a scene opened again, which has the same index, still counts as new.</summary>
+    public static int ScenesOpened => Loader.Opened;
     public static string SceneName => Loader.Name;
     public static IReadOnlyList<SceneObject> Roots => Loader.Roots;
 

@@ -167,16 +167,21 @@ public sealed class LifecycleTests : WorldTest
         Relaunch(new Host(), new("First", () => [lost.With(kept)]), new("Second", () => []));
         Frames();
         Stage.Persist(kept);
+        var opened = Stage.ScenesOpened;
 
         var load = Stage.Load("Second", held: true);
         Assert.True(Stage.IsAboutToBuild);
         Frames(3);
-        Assert.Equal((0, SceneLoad.Ready, false), (Stage.SceneIndex, load.Progress, Stage.IsAboutToBuild));
+        Assert.Equal((0, SceneLoad.Ready, false, opened), (Stage.SceneIndex, load.Progress, Stage.IsAboutToBuild, Stage.ScenesOpened));
 
         load.Held = false;
         Frames();
-        Assert.Equal((1, true, null), (Stage.SceneIndex, load.IsDone, lost.Alive()));
+        Assert.Equal((1, true, null, opened + 1), (Stage.SceneIndex, load.IsDone, lost.Alive(), Stage.ScenesOpened));
         Assert.True(kept.IsActiveInScene);
+
+        Stage.Load("Second");
+        Frames();
+        Assert.Equal((1, opened + 2), (Stage.SceneIndex, Stage.ScenesOpened));
     }
 
     [Fact]
