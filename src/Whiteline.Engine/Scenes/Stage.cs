@@ -10,6 +10,7 @@ public static class Stage
 
     /// <summary>How many scenes have opened, so that a scene opened again, which has the same index, still counts as new.</summary>
     public static int ScenesOpened => Loader.Opened;
+
     public static string SceneName => Loader.Name;
     public static IReadOnlyList<SceneObject> Roots => Loader.Roots;
 
