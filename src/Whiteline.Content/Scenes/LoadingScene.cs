@@ -5,7 +5,7 @@ public static class LoadingScene
 {
     private const float Seconds = 1.4f;
     private const float Inset = 64f;
-    private const float ArtWidth = 600f, ArtHeight = 450f, WidestPhoto = 1024f;
+    private const float ArtWidth = 600f, ArtHeight = 450f;
 
     public static IEnumerable<Entity> Build()
     {
@@ -48,13 +48,11 @@ public static class LoadingScene
 
     private static SceneObject Bike(int index)
     {
-        // Taken pixel for pixel at the size shown. A larger picture looks no better, and a software rasteriser takes it in a
-        // film of four samples a pixel, some twenty-five megabytes at 1024 by 768, just as the ride is being built.
-        var scale = Math.Min(Canvas.PixelsPerUnit, WidestPhoto / ArtWidth);
-        var (width, height) = ((int)MathF.Ceiling(ArtWidth * scale), (int)MathF.Ceiling(ArtHeight * scale));
         var shadow = Halo(Color.Black, 100f).At(0f, -150f);
         shadow.LocalScale = new(7f, 1.1f, 1f);
-        var portrait = new Portrait(new(() => Dressed(index))) { Width = width, Height = height, ViewFrom = new(1f, 0.12f, 0.62f) };
+        // Stretched in a larger window rather than taken larger: a software rasteriser takes the picture in a film of four
+        // samples a pixel, some twenty-five megabytes at 1024 by 768, just as the ride is being built.
+        var portrait = new Portrait(new(() => Dressed(index))) { Width = 1024, Height = 768, ViewFrom = new(1f, 0.12f, 0.62f) };
         var name = Row(Heading(Bikes.All[index].Title, 26f)).Padded(28f, 10f).On(Theme.Plate with { Border = Theme.Edge, BorderWidth = 1f });
         name.Add(new ScalingTween { doScaleX = true });
         return Area("Bike", Halo(Theme.Ice.WithAlpha(0.3f), 640f), shadow, Art(portrait, ArtWidth, ArtHeight).At(0f, 30f), name.At(0f, -226f));

@@ -1,7 +1,7 @@
 namespace Whiteline.Desktop.Rendering;
 
-/// <summary>Photographs each <see cref="Portrait"/> once and keeps the print.</summary>
-internal sealed class PortraitStudio(GL gl, SceneRenderer renderer) : Residents<Portrait, uint>
+/// <summary>Takes each <see cref="PortraitPrint"/> once and keeps it while it is shown.</summary>
+internal sealed class PortraitStudio(GL gl, SceneRenderer renderer) : Residents<PortraitPrint, uint>
 {
     /// <summary>The camera stands this many model sizes away: a long lens, which flatters.</summary>
     private const float Distance = 2.4f;
@@ -11,6 +11,12 @@ internal sealed class PortraitStudio(GL gl, SceneRenderer renderer) : Residents<
     private static readonly QualityLevel Quality = new(Lamps: 0, Samples: 4);
     private static readonly QualityLevel LocationQuality = new(LampSet.Many, ShadowSize: 1536, Mirrors: false);
 
+    /// <summary>
+    /// A view on location is taken larger than its print and filtered down, which smooths its edges for a fraction of what
+    /// four samples a pixel would cost: the driver would compile every program of the view again for them.
+    /// </summary>
+    private const float LocationOversampling = 1.5f;
+
     private readonly RenderTarget film = new(gl, hasDepth: true);
     private bool exposed;
 
@@ -18,7 +24,7 @@ internal sealed class PortraitStudio(GL gl, SceneRenderer renderer) : Residents<
     public void Prepare(DrawList list)
     {
         foreach (var batch in list.Batches)
-            if (batch.Source is Portrait portrait) CopyOf(portrait);
+            if (batch.Source is PortraitPrint print) CopyOf(print);
         if (!exposed) return;
 
         // Pictures are taken seldom, a few frames at a time. Kept, the film would hold the last one's size at four samples
@@ -27,27 +33,28 @@ internal sealed class PortraitStudio(GL gl, SceneRenderer renderer) : Residents<
         exposed = false;
     }
 
-    public void Bind(Portrait portrait) => gl.Bind(TextureSlot.Picture, CopyOf(portrait));
+    public void Bind(PortraitPrint print) => gl.Bind(TextureSlot.Picture, CopyOf(print));
 
-    protected override uint Upload(Portrait portrait)
+    protected override uint Upload(PortraitPrint print)
     {
-        var size = new PixelSize(portrait.Width, portrait.Height);
+        var (portrait, size) = (print.Portrait, new PixelSize(print.Width, print.Height));
         var model = portrait.Model.Build();
         var views = MeshView.ShownIn(model).ToList();
         if (model.FindBelow<Camera>() is { } camera && model.FindBelow<Atmosphere>() is { } air)
         {
             var onLocation = new Subject(views, [.. model.AllBelow<Light>().Where(lamp => lamp.Active)], air, IsCutOut: true);
+            size = size.Scaled(LocationOversampling);
             renderer.Draw(onLocation, Viewpoint.Of(camera, size.Aspect), LocationQuality, film, size);
         }
         else TakeInStudio(views, portrait.ViewFrom, size);
 
         exposed = true;
-        var print = gl.NewTexture();
+        var texture = gl.NewTexture();
         film.CopyToBoundTexture();
         gl.GenerateMipmap(TextureTarget.Texture2D);
         gl.SetSampling(GLEnum.TextureMinFilter, GLEnum.LinearMipmapLinear);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -0.5f);
-        return print;
+        return texture;
     }
 
     protected override void Release(uint copy) => gl.DeleteTexture(copy);

@@ -19,9 +19,9 @@ internal sealed class UiPass(GL gl, GpuTextures textures, PortraitStudio portrai
         gl.Enable(EnableCap.ScissorTest);
         foreach (var batch in list.Batches)
         {
-            shader.Use(ShaderFeatures.Premultiplied.When(batch.Source is Portrait));
+            shader.Use(ShaderFeatures.Premultiplied.When(batch.Source is PortraitPrint));
             shader.Set(new Vector4(window.Vector, 0f, 0f));
-            if (batch.Source is Portrait portrait) portraits.Bind(portrait);
+            if (batch.Source is PortraitPrint print) portraits.Bind(print);
             else textures.Bind((Texture)batch.Source);
 
             var clip = batch.Clip.Intersect(new(Vector2.Zero, window.Vector));

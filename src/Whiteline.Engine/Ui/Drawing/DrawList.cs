@@ -9,7 +9,7 @@ public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color)
 
 /// <summary>A run of triangles that share a picture and a clip rectangle in pixels.</summary>
 /// <param name="Source">
-/// A <see cref="Texture"/> with straight alpha, or a <see cref="Portrait"/> for the renderer to take.
+/// A <see cref="Texture"/> with straight alpha, or a <see cref="PortraitPrint"/> for the renderer to take.
 /// </param>
 public readonly record struct UiBatch(object Source, Rect Clip, int FirstVertex, int VertexCount);
 

@@ -79,6 +79,10 @@ public sealed class Painter
         Textured(atlas.Texture, new(corner, corner + area.Size), atlas.Drawing(drawing, width), Color.White);
     }
 
+    /// <summary>Like a drawing, a portrait is taken at the size that it is drawn, whatever it pops or pulses to.</summary>
+    internal void Photograph(Portrait portrait, Rect area) =>
+        Textured(portrait.PrintFor(area.Width * rasterScale), area, new(Vector2.Zero, Vector2.One), Color.White);
+
     internal void Textured(object source, Rect area, Rect uv, Color color)
     {
         Point a = At(Anchor.BottomLeft), b = At(Anchor.BottomRight), c = At(Anchor.TopRight), d = At(Anchor.TopLeft);

@@ -6,6 +6,5 @@ public sealed record Photo(Portrait Portrait) : Picture
     public override bool IsStill => true;
 
     public override void Draw(Painter painter, Rect area) =>
-        painter.Textured(
-            Portrait, Fitted(area, new(Portrait.Width, Portrait.Height)), new(Vector2.Zero, Vector2.One), Color.White);
+        painter.Photograph(Portrait, Fitted(area, new(Portrait.Width, Portrait.Height)));
 }

@@ -230,6 +230,26 @@ public sealed class UiTests : WorldTest
         Assert.Equal(changedFirst, changedLate);
     }
 
+    /// <summary>Drawn 256 units across: a step, then larger windows, a pop that is stretched, and one that is not.</summary>
+    [Theory]
+    [InlineData(1280, 720, 1f, 256, 160)]
+    [InlineData(1920, 1080, 1f, 395, 247)]
+    [InlineData(3840, 2160, 1f, 512, 320)]
+    [InlineData(1280, 720, 1.2f, 256, 160)]
+    [InlineData(1280, 720, 1.5f, 512, 320)]
+    public void A_portrait_is_printed_at_the_size_that_it_is_drawn_up_to_its_own(
+        int width, int height, float pop, int printWidth, int printHeight)
+    {
+        World.Host.Display.Size = new(width, height);
+        var portrait = new Portrait(new(() => new SceneObject("Model")));
+        var art = Art(portrait, 256f, 160f);
+        art.Object.LocalScale = new(pop, pop, 1f);
+        Show(art);
+
+        var prints = World.Ui.Draw().Batches.ToArray().Select(batch => batch.Source).OfType<PortraitPrint>().Distinct();
+        Assert.Equal([new(portrait, printWidth, printHeight)], prints);
+    }
+
     [Fact]
     public void A_still_picture_is_drawn_once_and_one_that_moves_in_every_frame()
     {

@@ -77,8 +77,8 @@ public sealed class StartUpTests : WorldTest
     }
 
     [Theory]
-    [InlineData(1280, 720, 600, 450)]
-    [InlineData(1920, 1080, 900, 675)]
+    [InlineData(1280, 720, 609, 457)]
+    [InlineData(1920, 1080, 940, 705)]
     [InlineData(3840, 2160, 1024, 768)]
     public void The_loading_screen_photographs_the_bike_at_the_size_shown_up_to_a_limit(int width, int height, int wide, int high)
     {
@@ -88,8 +88,8 @@ public sealed class StartUpTests : WorldTest
         LoadingScript.GoTo(SceneIndex.CountryDay);
         Frames(2);
 
-        var photo = Stage.Roots.SelectMany(root => root.AllBelow<Image>()).Select(image => image.Picture).OfType<Photo>().Single();
-        Assert.Equal((wide, high), (photo.Portrait.Width, photo.Portrait.Height));
+        var print = World.Ui.Draw().Batches.ToArray().Select(batch => batch.Source).OfType<PortraitPrint>().Single();
+        Assert.Equal((wide, high), (print.Width, print.Height));
     }
 
     [Fact]
