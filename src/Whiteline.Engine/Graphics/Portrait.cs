@@ -7,7 +7,7 @@ namespace Whiteline.Engine.Graphics;
 /// </summary>
 public sealed class Portrait(Template model)
 {
-    /// <summary>Eight steps to each doubling: a print is at most a ninth wider than it is drawn.</summary>
+    /// <summary>Eight steps to each doubling: a print is at most 9 % wider than it is drawn.</summary>
     private const float StepsPerOctave = 8f;
 
     private PortraitPrint? lastPrint;
