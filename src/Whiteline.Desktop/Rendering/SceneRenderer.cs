@@ -110,7 +110,7 @@ internal sealed class SceneRenderer
         meshes.Draw(items.SeeThroughBackdrop, view.Endless, features, lamps, shadows);
 
         gl.DepthRange(0d, SceneDepth);
-        meshes.Draw(items.Vanishing, view, features | ShaderFeatures.Vanishing, lamps, shadows);
+        meshes.Draw(items.Vanishing, view, features, lamps, shadows, vanishing: true);
         meshes.Draw(items.Decals, view, features, lamps, shadows);
         if (!subject.IsCutOut && !view.IsMirrored) sprites.DrawOnGround(World.Current, view, subject.Air);
         meshes.Draw(items.SeeThrough, view, features, lamps, shadows);

@@ -4,7 +4,7 @@ layout(location = 0) in vec3 position;
 
 uniform vec4 instance[6];
 
-#define normalScale instance[3].xyz
+#define normalScale instance[3].xyz // and in w whether the copy melts into the sky, which mesh.glsl reads
 #define tint instance[4]
 #define uvOffset instance[5].xy
 #define glowAmount instance[5].z

@@ -72,6 +72,9 @@ void main()
 
 uniform sampler2D picture;
 uniform sampler2D mirrored;
+uniform vec4 instance[6]; // see instance.glsl
+
+#define vanishes instance[3].w
 
 out vec4 result;
 
@@ -162,12 +165,13 @@ void main()
     result = vec4(sqrt(shown) * (base.a * (1.0 - fog)), 0.0);
 #elif defined(BLENDED)
     result = vec4(sqrt(mix(shown, hazeColor, fog)) * base.a, base.a);
-#elif defined(VANISHING)
-    result = vec4(sqrt(mix(shown, hazeColor, fog)), 1.0) * (1.0 - smoothstep(vanishing.x, vanishing.y, 1.0 / gl_FragCoord.w));
 #else
-    // Solid things have no use for alpha, so it tells the bloom what is too bright for the screen.
+    // Solid things have no use for alpha, so it tells the bloom what is too bright for the screen. A far one melts into
+    // the sky instead, blended by how much of it is left. One program does both: each costs the driver a megabyte or two.
+    vec3 color = sqrt(mix(shown, hazeColor, fog));
     float glare = saturate(brightest(base.rgb * glow + reflected * 0.4) * 0.4 - 0.1) * (1.0 - fog);
-    result = vec4(sqrt(mix(shown, hazeColor, fog)), max(glare, leastAlpha));
+    float left = 1.0 - smoothstep(vanishing.x, vanishing.y, 1.0 / gl_FragCoord.w);
+    result = mix(vec4(color, max(glare, leastAlpha)), vec4(color, 1.0) * left, vanishes);
 #endif
 }
 #endif

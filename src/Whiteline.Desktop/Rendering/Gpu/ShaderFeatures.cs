@@ -29,7 +29,6 @@ internal enum ShaderFeatures
     SpeedBlur = 1 << 18,
     Bloom = 1 << 19,
     Premultiplied = 1 << 20,
-    Vanishing = 1 << 21,
     PixelForPixel = 1 << 22,
     FogByVertex = 1 << 23,
 }

@@ -11,7 +11,10 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     private readonly ShaderFamily shaded = new(gl, "mesh", "instance"), depthOnly = new(gl, "shadow", "instance");
 
     /// <param name="available">What the view offers: shadows, a studio, wet roads, a mirror image.</param>
-    public void Draw(List<DrawItem> items, in Viewpoint viewpoint, ShaderFeatures available, LampSet lamps, in ShadowVolume shadows)
+    /// <param name="vanishing">Whether the items melt into the sky as they near the far plane, blended over it.</param>
+    public void Draw(
+        List<DrawItem> items, in Viewpoint viewpoint, ShaderFeatures available, LampSet lamps, in ShadowVolume shadows,
+        bool vanishing = false)
     {
         foreach (var (view, mesh, bounds, _) in items)
         {
@@ -21,12 +24,12 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             shaded.Use(FeaturesOf(view, mesh, available) | lighting.When(material is { Unlit: false, Backdrop: false }));
             if (material.Texture is { } texture) textures.Bind(texture);
 
-            gl.Switch(EnableCap.Blend, !solid || (available & ShaderFeatures.Vanishing) != 0);
+            gl.Switch(EnableCap.Blend, !solid || vanishing);
             gl.DepthMask(solid);
             gl.Switch(EnableCap.CullFace, !material.TwoSided);
             gl.Switch(EnableCap.PolygonOffsetFill, material.Overlay);
             gl.FrontFace(FrontsOf(view, viewpoint.IsMirrored));
-            SetInstance(shaded, view, viewpoint.Eye);
+            SetInstance(shaded, view, viewpoint.Eye, vanishing);
 
             // A line on the road still shows when it is far thinner than a pixel.
             var tolerance = material.Overlay ? 0f : viewpoint.Coarseness * viewpoint.DistanceTo(bounds);
@@ -46,7 +49,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             // A surface seen from both sides may be closed inside out, which would leave only its far side in the map.
             var frontsWillDo = !view.Material.TwoSided;
             gl.FrontFace(FrontsOf(view, mirrored: false));
-            SetInstance(depthOnly, view, eye);
+            SetInstance(depthOnly, view, eye, vanishing: false);
             meshes.Draw(mesh, view.Object.Matrix, volume.TexelSize * ShadowTolerance, volume, frontsWillDo);
         }
     }
@@ -58,7 +61,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     private static ShaderFeatures FeaturesOf(MeshView view, Mesh mesh, ShaderFeatures available)
     {
         var material = view.Material;
-        var features = available & (ShaderFeatures.Studio | ShaderFeatures.Vanishing | ShaderFeatures.FogByVertex)
+        var features = available & (ShaderFeatures.Studio | ShaderFeatures.FogByVertex)
             | ShaderFeatures.Textured.When(material.Texture is not null)
             | ShaderFeatures.Backdrop.When(material.Backdrop)
             | ShaderFeatures.Blended.When(!DrawQueue.IsSolid(view))
@@ -80,7 +83,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         gl.ColorMask(true, true, true, true);
     }
 
-    private static void SetInstance(ShaderFamily shader, MeshView view, Vector3 eye)
+    private static void SetInstance(ShaderFamily shader, MeshView view, Vector3 eye, bool vanishing)
     {
         var matrix = view.Object.Matrix;
         matrix.Translation -= eye;
@@ -88,7 +91,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         var rows = Matrix4x4.Transpose(matrix);
         shader.Set(
             rows.X, rows.Y, rows.Z,
-            new(Vector3.One / Vector3.Max(squaredScale, new(1e-8f)), 0f),
+            new(Vector3.One / Vector3.Max(squaredScale, new(1e-8f)), vanishing ? 1f : 0f),
             new(view.Tint.R, view.Tint.G, view.Tint.B, view.Tint.A),
             new(view.UvOffset, view.Glow, view.ReflectionTurn / 360f));
     }
