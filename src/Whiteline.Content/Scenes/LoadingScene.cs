@@ -5,7 +5,6 @@ public static class LoadingScene
 {
     private const float Seconds = 1.4f;
     private const float Inset = 64f;
-    private const float ArtWidth = 600f, ArtHeight = 450f;
 
     public static IEnumerable<Entity> Build()
     {
@@ -55,7 +54,7 @@ public static class LoadingScene
         var portrait = new Portrait(new(() => Dressed(index))) { Width = 1024, Height = 768, ViewFrom = new(1f, 0.12f, 0.62f) };
         var name = Row(Heading(Bikes.All[index].Title, 26f)).Padded(28f, 10f).On(Theme.Plate with { Border = Theme.Edge, BorderWidth = 1f });
         name.Add(new ScalingTween { doScaleX = true });
-        return Area("Bike", Halo(Theme.Ice.WithAlpha(0.3f), 640f), shadow, Art(portrait, ArtWidth, ArtHeight).At(0f, 30f), name.At(0f, -226f));
+        return Area("Bike", Halo(Theme.Ice.WithAlpha(0.3f), 640f), shadow, Art(portrait, 600f, 450f).At(0f, 30f), name.At(0f, -226f));
     }
 
     private static SceneObject Dressed(int index)

@@ -1,10 +1,13 @@
 // One drawn copy of a mesh. The layout is that of MeshPass.SetInstance.
 
+#ifdef VERTEX
 layout(location = 0) in vec3 position;
+#endif
 
 uniform vec4 instance[6];
 
-#define normalScale instance[3].xyz // and in w whether the copy melts into the sky, which mesh.glsl reads
+#define normalScale instance[3].xyz
+#define vanishes instance[3].w // whether the copy melts into the sky
 #define tint instance[4]
 #define uvOffset instance[5].xy
 #define glowAmount instance[5].z

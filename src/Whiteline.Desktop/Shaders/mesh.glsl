@@ -1,4 +1,5 @@
 #include frame
+#include instance
 
 VARYING vec3 point;
 
@@ -20,8 +21,6 @@ VARYING vec4 haze; // the air's colour and how much of it lies between the eye a
 #endif
 
 #ifdef VERTEX
-#include instance
-
 layout(location = 1) in vec4 normalAndCoat; // see PackedVertex
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec4 finish; // gloss, metal, glow, night glow
@@ -72,9 +71,6 @@ void main()
 
 uniform sampler2D picture;
 uniform sampler2D mirrored;
-uniform vec4 instance[6]; // see instance.glsl
-
-#define vanishes instance[3].w
 
 out vec4 result;
 
