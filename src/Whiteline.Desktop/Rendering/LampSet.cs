@@ -35,12 +35,12 @@ internal sealed class LampSet
             if (!view.Touches(chosen[i].Reach)) chosen.RemoveAt(i);
     }
 
-    /// <summary>The cheapest shader that has every lamp which reaches the bounds.</summary>
-    public ShaderFeatures FeaturesFor(Bounds bounds)
+    /// <summary>How many of the chosen lamps, the strongest first, take in every one that reaches the bounds.</summary>
+    public int Reaching(Bounds bounds)
     {
         for (var i = chosen.Count - 1; i >= 0; i--)
-            if (chosen[i].Reach.Overlaps(bounds)) return i < Few ? ShaderFeatures.FewLamps : ShaderFeatures.ManyLamps;
-        return ShaderFeatures.None;
+            if (chosen[i].Reach.Overlaps(bounds)) return i + 1;
+        return 0;
     }
 
     public void Write(Span<FrameUniforms.Lamp> lamps, Vector3 eye)

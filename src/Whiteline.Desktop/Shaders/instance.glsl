@@ -4,7 +4,7 @@
 layout(location = 0) in vec3 position;
 #endif
 
-uniform vec4 instance[6];
+uniform vec4 instance[7];
 
 #define normalScale instance[3].xyz
 #define vanishes instance[3].w // whether the copy melts into the sky
@@ -12,5 +12,6 @@ uniform vec4 instance[6];
 #define uvOffset instance[5].xy
 #define glowAmount instance[5].z
 #define reflectionTurn instance[5].w
+#define lampsReaching int(instance[6].x) // the first of the frame's lamps, as many as reach the copy
 
 vec3 place(vec4 local) { return vec3(dot(instance[0], local), dot(instance[1], local), dot(instance[2], local)); }

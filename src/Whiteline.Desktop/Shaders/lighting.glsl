@@ -63,15 +63,12 @@ void gatherLight(Spot spot, out vec3 diffuse, out vec3 highlights)
     diffuse = mix(groundLight, skyLight, spot.normal.y * 0.5 + 0.5) * (1.0 + 0.15 * slant) + sun * saturate(slant);
     highlights = sun * (highlight(spot, sunDirection) * saturate(slant * 4.0));
 
-#if defined(FEW_LAMPS) || defined(MANY_LAMPS)
-    addLamp(lamps[0], spot, diffuse, highlights);
-    addLamp(lamps[1], spot, diffuse, highlights);
-    addLamp(lamps[2], spot, diffuse, highlights);
-#endif
-#ifdef MANY_LAMPS
-    addLamp(lamps[3], spot, diffuse, highlights);
-    addLamp(lamps[4], spot, diffuse, highlights);
-    addLamp(lamps[5], spot, diffuse, highlights);
+#ifdef LAMPS
+    // A software rasteriser runs the body of a loop once more than a test at its head lets through, with every pixel
+    // masked off, so the test is at its foot: a draw pays for the lamps that reach it and for no others.
+    int lamp = 0;
+    do addLamp(lamps[lamp], spot, diffuse, highlights);
+    while (++lamp < lampsReaching);
 #endif
 }
 

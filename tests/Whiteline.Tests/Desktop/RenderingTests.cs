@@ -101,6 +101,18 @@ public sealed class RenderingTests : WorldTest
         Assert.Equal(1f, previous);
     }
 
+    /// <summary>A draw pays for every lamp up to the weakest that reaches it, and for none after that.</summary>
+    [Fact]
+    public void A_mesh_is_lit_by_the_strongest_lamps_up_to_the_last_that_reaches_it()
+    {
+        var lights = new[] { 20f, 40f, 60f }.Select(z => Place(new Light { Range = 8f }).At(0f, 6f, z)).ToList();
+        var set = new LampSet();
+        set.Choose(lights, Ahead with { Eye = new(0f, 2f, 0f) }, LampSet.Many);
+
+        int[] reaching = [.. new[] { 20f, 60f, 200f }.Select(z => set.Reaching(Bounds.Around(new(0f, 0f, z), Vector3.One)))];
+        Assert.Equal([1, 3, 0], reaching);
+    }
+
     [Fact]
     public void A_lamp_out_of_view_has_no_halo_but_keeps_a_reflection_that_is_in_view()
     {

@@ -19,9 +19,11 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         foreach (var (view, mesh, bounds, _) in items)
         {
             var material = view.Material;
-            var lighting = lamps.FeaturesFor(bounds) | (available & ShadowFeatures).When(shadows.Touches(bounds));
+            var isLit = material is { Unlit: false, Backdrop: false };
+            var lampsReaching = isLit ? lamps.Reaching(bounds) : 0;
+            var lighting = ShaderFeatures.Lamps.When(lampsReaching > 0) | (available & ShadowFeatures).When(shadows.Touches(bounds));
             var solid = DrawQueue.IsSolid(view);
-            shaded.Use(FeaturesOf(view, mesh, available) | lighting.When(material is { Unlit: false, Backdrop: false }));
+            shaded.Use(FeaturesOf(view, mesh, available) | lighting.When(isLit));
             if (material.Texture is { } texture) textures.Bind(texture);
 
             gl.Switch(EnableCap.Blend, !solid || vanishing);
@@ -29,7 +31,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             gl.Switch(EnableCap.CullFace, !material.TwoSided);
             gl.Switch(EnableCap.PolygonOffsetFill, material.Overlay);
             gl.FrontFace(FrontsOf(view, viewpoint.IsMirrored));
-            SetInstance(shaded, view, viewpoint.Eye, vanishing);
+            SetInstance(shaded, view, viewpoint.Eye, vanishing, lampsReaching);
 
             // A line on the road still shows when it is far thinner than a pixel.
             var tolerance = material.Overlay ? 0f : viewpoint.Coarseness * viewpoint.DistanceTo(bounds);
@@ -49,7 +51,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             // A surface seen from both sides may be closed inside out, which would leave only its far side in the map.
             var frontsWillDo = !view.Material.TwoSided;
             gl.FrontFace(FrontsOf(view, mirrored: false));
-            SetInstance(depthOnly, view, eye, vanishing: false);
+            SetInstance(depthOnly, view, eye, vanishing: false, lampsReaching: 0);
             meshes.Draw(mesh, view.Object.Matrix, volume.TexelSize * ShadowTolerance, volume, frontsWillDo);
         }
     }
@@ -83,7 +85,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         gl.ColorMask(true, true, true, true);
     }
 
-    private static void SetInstance(ShaderFamily shader, MeshView view, Vector3 eye, bool vanishing)
+    private static void SetInstance(ShaderFamily shader, MeshView view, Vector3 eye, bool vanishing, int lampsReaching)
     {
         var matrix = view.Object.Matrix;
         matrix.Translation -= eye;
@@ -93,6 +95,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             rows.X, rows.Y, rows.Z,
             new(Vector3.One / Vector3.Max(squaredScale, new(1e-8f)), vanishing ? 1f : 0f),
             new(view.Tint.R, view.Tint.G, view.Tint.B, view.Tint.A),
-            new(view.UvOffset, view.Glow, view.ReflectionTurn / 360f));
+            new(view.UvOffset, view.Glow, view.ReflectionTurn / 360f),
+            new(lampsReaching, 0f, 0f, 0f));
     }
 }
