@@ -10,6 +10,12 @@ internal sealed class Atlas
     private const int Gutter = 2;
     private const int SolidSide = 4;
 
+    /// <summary>
+    /// A shelf's height is rounded up to a multiple of this, so that a letter a row or two taller than the first of its
+    /// size still fits beside it rather than on a shelf of its own, as wide as the atlas.
+    /// </summary>
+    private const int ShelfStep = 8;
+
     private readonly Dictionary<(object Source, int Item, int Size), (Rect Texels, Rect Place)> sprites = [];
     private readonly List<Shelf> shelves = [];
 
@@ -76,6 +82,9 @@ internal sealed class Atlas
 
     private Rect? Pack(Bitmap bitmap)
     {
+        // A space has no pixels, and would otherwise start a shelf of its own that nothing else fits on.
+        if (bitmap.Width == 0 || bitmap.Height == 0) return default(Rect);
+
         var (width, height) = (bitmap.Width + Gutter, bitmap.Height + Gutter);
         var shelf = shelves.Find(row => row.Height >= height && row.Height <= height * 3 / 2 + 4 && row.Used + width <= Width);
         if (shelf is null)
@@ -87,7 +96,7 @@ internal sealed class Atlas
                 return null;
             }
 
-            shelves.Add(shelf = new Shelf(y, height));
+            shelves.Add(shelf = new Shelf(y, Math.Min((height + ShelfStep - 1) / ShelfStep * ShelfStep, Texture.Height - y)));
         }
 
         for (var row = 0; row < bitmap.Height; row++)

@@ -271,7 +271,7 @@ public sealed class UiTests : WorldTest
         Show(Heading("120").Keep(out var figure));
         var outgrown = DrawnWith();
         figure.Object.Active = false;
-        Stage.Add(Canvas.Create("Filler", 1, Heading("ABCDEFGHIJKLMNOPQRSTUVWXYZ", 200f)));
+        FillTheAtlas();
         Frames();
         Assert.True(Grew());
 
@@ -312,11 +312,14 @@ public sealed class UiTests : WorldTest
                 case "align": figure.Align = Anchor.Left; break;
                 case "place": panel.LocalPosition += new Vector3(7f, 0f, 0f); break;
 
-                // Letters this large fill the atlas, which grows and so moves every letter's place in it.
-                case "atlas": Stage.Add(Canvas.Create("Filler", 1, Heading("ABCDEFGHIJKLMNOPQRSTUVWXYZ", 200f))); break;
+                case "atlas": FillTheAtlas(); break;
             }
         }
     }
+
+    /// <summary>Letters this large fill the atlas, which grows and so moves every letter's place in it.</summary>
+    private static void FillTheAtlas() => Stage.Add(Canvas.Create("Filler", 1,
+        new[] { 200f, 150f }.SelectMany(size => new[] { "ABCDEFGHIJKLM", "NOPQRSTUVWXYZ" }.Select(letters => Heading(letters, size)))));
 
     private sealed record Counted(bool Still) : Picture
     {

@@ -50,6 +50,21 @@ public sealed class RideStartTests : RideTest
         Assert.Equal(offered, Options.wheeliButton.IsActiveInScene);
     }
 
+    /// <summary>Popped to twice their size, the countdown's figures are the largest letters that a ride rasterises.</summary>
+    [Fact]
+    public void A_ride_and_its_countdown_fit_the_atlas_at_its_least_size()
+    {
+        Open();
+        var least = World.Ui.Draw().Atlas!.Height;
+        for (var frame = 0; frame < 200; frame++)
+        {
+            Frames();
+            World.Ui.Draw();
+        }
+
+        Assert.Equal(least, World.Ui.Draw().Atlas!.Height);
+    }
+
     [Fact]
     public void The_first_ride_is_on_the_tutorial_bike_without_traffic_or_a_way_to_the_menu()
     {
