@@ -12,7 +12,7 @@ public static class WarmUp
     private static readonly Action[] Jobs =
     [
         () => _ = Music.TitleSting.Recording,
-        () => SoundLibrary.PrepareAsync(),
+        SoundLibrary.Prepare,
         .. Bikes.All.Select<BikeRecord, Action>((_, index) => () => BikeModels.Build(index, Outfit.Player)),
         () => TitleRide.Build(),
         .. Enumerable.Range(0, Bikes.All.Count).Select(index => (Action)(() => BikeModels.Build(index))),

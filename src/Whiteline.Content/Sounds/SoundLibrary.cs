@@ -23,9 +23,9 @@ public static class SoundLibrary
     private static FieldInfo[] Entries([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] Type catalogue) =>
         catalogue.GetFields();
 
-    /// <summary>Synthesises them all on another thread, so that each is ready by the time it is wanted.</summary>
-    public static Task PrepareAsync() => Task.Run(() =>
+    /// <summary>Synthesises them all, in order, so that each is ready by the time it is wanted.</summary>
+    public static void Prepare()
     {
         foreach (var clip in All) _ = clip.Recording;
-    });
+    }
 }
