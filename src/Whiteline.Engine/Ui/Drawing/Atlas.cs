@@ -90,13 +90,15 @@ internal sealed class Atlas
         if (shelf is null)
         {
             var y = shelves is [.., var last] ? last.Y + last.Height : SolidSide + Gutter;
-            if (y + height > Texture.Height)
+            if (y + height <= Texture.Height)
+                shelves.Add(shelf = new Shelf(y, Math.Min((height + ShelfStep - 1) / ShelfStep * ShelfStep, Texture.Height - y)));
+            else if (Loosest(width, height) is { } taller)
+                shelf = taller;
+            else
             {
                 IsFull = true;
                 return null;
             }
-
-            shelves.Add(shelf = new Shelf(y, Math.Min((height + ShelfStep - 1) / ShelfStep * ShelfStep, Texture.Height - y)));
         }
 
         for (var row = 0; row < bitmap.Height; row++)
@@ -106,6 +108,19 @@ internal sealed class Atlas
         var corner = new Vector2(shelf.Used, shelf.Y);
         shelf.Used += width;
         return new(corner, corner + new Vector2(bitmap.Width, bitmap.Height));
+    }
+
+    /// <summary>
+    /// Where a letter fits once no new shelf does: the lowest shelf that has room for it, however much taller. The
+    /// countdown's figures leave most of the width of theirs unused, and that is better spent than the atlas grown.
+    /// </summary>
+    private Shelf? Loosest(int width, int height)
+    {
+        Shelf? best = null;
+        foreach (var row in shelves)
+            if (row.Height >= height && row.Used + width <= Width && (best is null || row.Height < best.Height))
+                best = row;
+        return best;
     }
 
     /// <param name="Place">For a letter, where it lies from the pen, in pixels.</param>

@@ -319,7 +319,7 @@ public sealed class UiTests : WorldTest
 
     /// <summary>Letters this large fill the atlas, which grows and so moves every letter's place in it.</summary>
     private static void FillTheAtlas() => Stage.Add(Canvas.Create("Filler", 1,
-        new[] { 200f, 150f }.SelectMany(size => new[] { "ABCDEFGHIJKLM", "NOPQRSTUVWXYZ" }.Select(letters => Heading(letters, size)))));
+        new[] { 250f, 200f, 150f }.SelectMany(size => new[] { "ABCDEFGHIJKLM", "NOPQRSTUVWXYZ" }.Select(letters => Heading(letters, size)))));
 
     private sealed record Counted(bool Still) : Picture
     {

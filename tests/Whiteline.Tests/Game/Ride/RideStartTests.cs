@@ -50,13 +50,16 @@ public sealed class RideStartTests : RideTest
         Assert.Equal(offered, Options.wheeliButton.IsActiveInScene);
     }
 
-    /// <summary>Popped to twice their size, the countdown's figures are the largest letters that a ride rasterises.</summary>
+    /// <summary>
+    /// Popped to twice their size, the countdown's figures are the largest letters that a ride rasterises, and the
+    /// scores that pop up in the first half minute bring a dozen sizes more.
+    /// </summary>
     [Fact]
-    public void A_ride_and_its_countdown_fit_the_atlas_at_its_least_size()
+    public void A_ride_s_first_half_minute_fits_the_atlas_at_its_least_size()
     {
         Open();
         var least = World.Ui.Draw().Atlas!.Height;
-        for (var frame = 0; frame < 200; frame++)
+        for (var frame = 0; frame < 30 * 50; frame++)
         {
             Frames();
             World.Ui.Draw();
