@@ -62,10 +62,11 @@ public sealed class UiSystem
     {
         atlas ??= new Atlas();
         painter ??= new Painter(drawList, atlas);
+        atlas.BeginDraw();
         Paint(painter, atlas);
-        for (var mayGrow = true; atlas.IsFull && mayGrow;)
+        for (var mayMakeMore = true; atlas.IsFull && mayMakeMore;)
         {
-            mayGrow = atlas.MakeRoom();
+            mayMakeMore = atlas.MakeRoom();
             Paint(painter, atlas);
         }
 

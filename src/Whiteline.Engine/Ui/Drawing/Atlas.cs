@@ -2,7 +2,8 @@ namespace Whiteline.Engine.Ui;
 
 /// <summary>
 /// Letters and drawings, rasterised at the very size at which they are shown, in one texture so that a whole panel is
-/// one draw call. When it fills up it grows, or at its largest is emptied, and the frame is drawn again.
+/// one draw call. When it fills up it is emptied, if what it holds is old, or grows, or at its largest is emptied, and
+/// the frame is drawn again.
 /// </summary>
 internal sealed class Atlas
 {
@@ -16,8 +17,15 @@ internal sealed class Atlas
     /// </summary>
     private const int ShelfStep = 8;
 
+    /// <summary>
+    /// After this many draws, a full atlas is emptied before it grows, since most of what fills it by then is the letters
+    /// of panels that have gone, such as the menus' when a ride begins. Sooner than that, it is the frame's own.
+    /// </summary>
+    private const int StaleDraws = 600;
+
     private readonly Dictionary<(object Source, int Item, int Size), (Rect Texels, Rect Place)> sprites = [];
     private readonly List<Shelf> shelves = [];
+    private int drawsSinceEmptied;
 
     public Atlas() => Empty();
 
@@ -32,15 +40,21 @@ internal sealed class Atlas
 
     private Vector2 Size => new(Width, Texture.Height);
 
-    /// <summary>Whatever has been drawn from the atlas must be drawn again. Returns whether it grew.</summary>
+    /// <summary>A frame's UI is about to be drawn from the atlas.</summary>
+    public void BeginDraw() => drawsSinceEmptied++;
+
+    /// <summary>
+    /// Whatever has been drawn from the atlas must be drawn again. Returns whether it can make more room if that is
+    /// still not enough.
+    /// </summary>
     public bool MakeRoom()
     {
         IsFull = false;
         Generation++;
-        if (Texture.Height == MostHeight)
+        if (drawsSinceEmptied >= StaleDraws || Texture.Height == MostHeight)
         {
             Empty();
-            return false;
+            return Texture.Height < MostHeight;
         }
 
         var old = Texture;
@@ -64,6 +78,7 @@ internal sealed class Atlas
 
     private void Empty()
     {
+        drawsSinceEmptied = 0;
         sprites.Clear();
         shelves.Clear();
         Array.Fill(Texture.Pixels, Bitmap.ClearWhite);

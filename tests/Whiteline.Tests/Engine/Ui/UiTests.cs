@@ -287,6 +287,24 @@ public sealed class UiTests : WorldTest
         bool Grew() => outgrown.Target != World.Ui.Draw().Atlas;
     }
 
+    /// <summary>
+    /// Half of the alphabet this large takes most of the atlas at its least size, and both halves more than all of it. A
+    /// panel's letters are old once the UI has been drawn a few hundred times since the atlas was last emptied.
+    /// </summary>
+    [Theory]
+    [InlineData(10, true), InlineData(700, false)]
+    public void A_full_atlas_lets_go_of_old_letters_before_it_grows(int drawsBetween, bool grows)
+    {
+        Relaunch(new Host());
+        Show(Heading("ABCDEFGHIJKLM", 300f).Keep(out var first));
+        var least = World.Ui.Draw().Atlas!.Height;
+        first.Object.Active = false;
+        for (var i = 0; i < drawsBetween; i++) World.Ui.Draw();
+
+        Show(Heading("NOPQRSTUVWXYZ", 300f));
+        Assert.Equal(grows, World.Ui.Draw().Atlas!.Height > least);
+    }
+
     /// <returns>The UI's triangles, as drawn in the end.</returns>
     private UiVertex[] Panel(string change, bool? changeAfterDrawing)
     {
