@@ -101,13 +101,15 @@ internal sealed class Atlas
         if (bitmap.Width == 0 || bitmap.Height == 0) return default(Rect);
 
         var (width, height) = (bitmap.Width + Gutter, bitmap.Height + Gutter);
-        var shelf = shelves.Find(row => row.Height >= height && row.Height <= height * 3 / 2 + 4 && row.Used + width <= Width);
+        var shelf = shelves.Find(row => Takes(row) && row.Height <= height * 3 / 2 + 4);
         if (shelf is null)
         {
             var y = shelves is [.., var last] ? last.Y + last.Height : SolidSide + Gutter;
             if (y + height <= Texture.Height)
                 shelves.Add(shelf = new Shelf(y, Math.Min((height + ShelfStep - 1) / ShelfStep * ShelfStep, Texture.Height - y)));
-            else if (Loosest(width, height) is { } taller)
+            // Once no new shelf fits, the lowest with room takes it, however much taller: the countdown's figures leave
+            // most of the width of theirs unused, and that is better spent than the atlas grown.
+            else if (shelves.Where(Takes).MinBy(row => row.Height) is { } taller)
                 shelf = taller;
             else
             {
@@ -123,19 +125,8 @@ internal sealed class Atlas
         var corner = new Vector2(shelf.Used, shelf.Y);
         shelf.Used += width;
         return new(corner, corner + new Vector2(bitmap.Width, bitmap.Height));
-    }
 
-    /// <summary>
-    /// Where a letter fits once no new shelf does: the lowest shelf that has room for it, however much taller. The
-    /// countdown's figures leave most of the width of theirs unused, and that is better spent than the atlas grown.
-    /// </summary>
-    private Shelf? Loosest(int width, int height)
-    {
-        Shelf? best = null;
-        foreach (var row in shelves)
-            if (row.Height >= height && row.Used + width <= Width && (best is null || row.Height < best.Height))
-                best = row;
-        return best;
+        bool Takes(Shelf row) => row.Height >= height && row.Used + width <= Width;
     }
 
     /// <param name="Place">For a letter, where it lies from the pen, in pixels.</param>
