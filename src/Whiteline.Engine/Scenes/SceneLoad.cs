@@ -12,6 +12,9 @@ public sealed class SceneLoad
     public bool Held { get; set; }
 
     public bool IsDone { get; internal set; }
+
+    /// <summary>The scene could not be built, and the current one stays. The error is in the log.</summary>
+    public bool Failed { get; internal set; }
     public float Progress => IsDone ? 1f : Objects is null ? 0f : Ready;
 
     internal int Index { get; }

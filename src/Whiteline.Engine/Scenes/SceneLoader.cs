@@ -53,7 +53,7 @@ internal sealed class SceneLoader(IReadOnlyList<SceneDefinition> scenes)
         }
         catch (Exception error)
         {
-            pending = null;
+            (load.Failed, pending) = (true, null);
             Log.Error(scenes[load.Index].Name, error);
             return;
         }

@@ -39,13 +39,20 @@ public sealed class LoadingScript : Component
 
     protected override void OnStart() => Run(WaitThenLoad());
 
-    private static IEnumerable<Wait> LoadScene(int sceneNumber)
+    private IEnumerable<Wait> LoadScene(int sceneNumber)
     {
         yield return Wait.NextFrame;
 
         var load = Stage.Load(sceneNumber + 1, held: true);
-        yield return Wait.Until(() => load.Progress >= SceneLoad.Ready);
-        load.Held = false;
+        yield return Wait.Until(() => load.Progress >= SceneLoad.Ready || load.Failed);
+        if (!load.Failed) load.Held = false;
+
+        // A ride that cannot be built sends the player back to the garage, rather than leaving them here for good.
+        else if (sceneNumber != MenuLevel)
+        {
+            leveltoload = MenuLevel;
+            Run(LoadScene(MenuLevel));
+        }
     }
 
     private IEnumerable<Wait> WaitThenLoad()

@@ -185,6 +185,28 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void A_scene_that_cannot_be_built_says_so_and_leaves_the_current_one_in_place()
+    {
+        var broken = true;
+        SceneObject first = new("First");
+        Relaunch(new Host(), new("First", () => [first]),
+            new("Second", () => broken ? throw new InvalidOperationException("No road") : []));
+        Frames();
+
+        var load = Stage.Load("Second", held: true);
+        Frames(2);
+        Assert.Equal((true, 0f, 0, false), (load.Failed, load.Progress, Stage.SceneIndex, Stage.IsAboutToBuild));
+        Assert.True(first.IsActiveInScene);
+        Assert.Contains(Errors, error => error.Contains("No road"));
+        Errors.Clear();
+
+        broken = false;
+        Stage.Load("Second");
+        Frames();
+        Assert.Equal(1, Stage.SceneIndex);
+    }
+
+    [Fact]
     public void Poses_follow_their_parents_and_survive_a_change_of_parent()
     {
         var child = new SceneObject("Child").At(0, 0, 1);

@@ -59,6 +59,20 @@ public sealed class StartUpTests : WorldTest
         Assert.Equal(asked - 1, LoadingScript.leveltoload);
     }
 
+    [Fact]
+    public void A_ride_that_cannot_be_built_leaves_the_loading_screen_for_the_menu()
+    {
+        Relaunch(new Host(), [.. Scenes.Select((scene, index) =>
+            index == SceneIndex.CountryNight ? scene with { Build = () => throw new InvalidOperationException("No road") } : scene)]);
+        Frames(3);
+        LoadingScript.GoTo(SceneIndex.CountryNight);
+        Play(3f);
+
+        Assert.Equal((SceneIndex.MainMenu, LoadingScript.MenuLevel), (Stage.SceneIndex, LoadingScript.leveltoload));
+        Assert.Contains(Errors, error => error.Contains("No road"));
+        Errors.Clear();
+    }
+
     [Theory]
     [InlineData(SceneIndex.CountryNight)]
     [InlineData(SceneIndex.CountrySunset)]
