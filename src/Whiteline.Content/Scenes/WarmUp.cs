@@ -26,11 +26,28 @@ public static class WarmUp
     ];
 
     private static readonly Lazy<Task> Work = new(() => Task.Run(() =>
+    {
+        var failures = new ConcurrentQueue<Exception>();
         Parallel.ForEach(
             Partitioner.Create(Jobs, EnumerablePartitionerOptions.NoBuffering),
             new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
-            job => job())));
+            job =>
+            {
+                try
+                {
+                    job();
+                }
+                catch (Exception error)
+                {
+                    failures.Enqueue(error);
+                }
+            });
+        if (!failures.IsEmpty) throw new AggregateException(failures);
+    }));
 
-    /// <summary>Begins once in a process. A job that fails will fail again, and be reported, where its result is needed.</summary>
+    /// <summary>
+    /// Begins once in a process. A job that fails keeps none of the others from running, and fails the task once they
+    /// are done. It will fail again, and be reported, where its result is needed.
+    /// </summary>
     public static Task Begin() => Work.Value;
 }
