@@ -9,6 +9,10 @@ public static class Assets
     public static T Once<T>(string name, Func<T> build) where T : class =>
         (T)Shelf<T>.Items.GetOrAdd(name, static (_, factory) => new Lazy<object>(factory), build).Value;
 
+    /// <summary>The asset, if it has been built and not forgotten. Asking builds nothing.</summary>
+    public static T? Kept<T>(string name) where T : class =>
+        Shelf<T>.Items.TryGetValue(name, out var asset) && asset.IsValueCreated ? (T)asset.Value : null;
+
     /// <summary>
     /// Lets go of an asset, so that the next request builds it again. Whatever already holds it keeps it; only the
     /// shelf's hold goes, which is what keeps a large asset alive through scenes that never show it.

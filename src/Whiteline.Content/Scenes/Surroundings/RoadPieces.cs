@@ -25,19 +25,33 @@ internal static class RoadPieces
 
     public static PieceModel[] Models(Place place) => Assets.Once<PieceModel[]>(RouteName(place), () =>
     [
-        .. (place == Place.City ? CityRoute.Pieces : CountryRoute.Pieces).AsParallel().AsOrdered().WithDegreeOfParallelism(Builders).Select((layOut, index) =>
-        {
-            var site = new Site(index) { HasStreetLamps = place == Place.City };
-            if (place == Place.Country) site.HeightAt = (x, z) => CountryRoute.HeightAt(index, x, z);
-            layOut(site);
-            if (site.Stretch != Stretch.Tunnel) site.Add(Batch.Repairs, Lamplit(Highway.Repairs(site.Dice), site.HasStreetLamps));
-            return site.Finish();
-        }),
+        .. Enumerable.Range(0, Route(place).Length).AsParallel().AsOrdered().WithDegreeOfParallelism(Builders)
+            .Select(index => LayOut(place, index)),
     ]);
+
+    /// <summary>
+    /// One piece of a place's road: the route's own if it has been built, or else laid out alone and not kept, which
+    /// costs a photograph of a few pieces a fraction of the whole route.
+    /// </summary>
+    public static PieceModel Model(Place place, int index) =>
+        Assets.Kept<PieceModel[]>(RouteName(place)) is { } models ? models[index] : LayOut(place, index);
+
+    public static int Count(Place place) => Route(place).Length;
 
     public static void Forget(Place place) => Assets.Forget<PieceModel[]>(RouteName(place));
 
-    private static string RouteName(Place place) => $"route {place}";
+    private static Action<Site>[] Route(Place place) => place == Place.City ? CityRoute.Pieces : CountryRoute.Pieces;
+
+    private static PieceModel LayOut(Place place, int index)
+    {
+        var site = new Site(index) { HasStreetLamps = place == Place.City };
+        if (place == Place.Country) site.HeightAt = (x, z) => CountryRoute.HeightAt(index, x, z);
+        Route(place)[index](site);
+        if (site.Stretch != Stretch.Tunnel) site.Add(Batch.Repairs, Lamplit(Highway.Repairs(site.Dice), site.HasStreetLamps));
+        return site.Finish();
+    }
+
+    internal static string RouteName(Place place) => $"route {place}";
 
     public static SceneObject Piece(PieceModel model, Place place, Hour hour, bool twoWay)
     {

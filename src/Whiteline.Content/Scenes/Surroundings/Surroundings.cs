@@ -36,13 +36,14 @@ public static class Surroundings
             weather);
     }
 
-    /// <summary>A piece of a place's road round z = 0, between its neighbours, for a photograph.</summary>
-    public static SceneObject Still(Place place, Hour hour, int piece)
-    {
-        var models = RoadPieces.Models(place);
-        return new SceneObject("Still").With(Skies.Over(place, hour), Horizon(place, hour)).With(Enumerable.Range(-1, 3).Select(i =>
-            RoadPieces.Piece(models[(piece + i).Wrap(models.Length)], place, hour, twoWay: false).At(0f, 0f, (i - 0.4f) * Highway.Length)));
-    }
+    /// <summary>
+    /// A piece of a place's road round z = 0, between its neighbours, for a photograph. It builds no more of the road than
+    /// it shows: the menu takes its pictures after a ride that has let go of the rest.
+    /// </summary>
+    public static SceneObject Still(Place place, Hour hour, int piece) =>
+        new SceneObject("Still").With(Skies.Over(place, hour), Horizon(place, hour)).With(Enumerable.Range(-1, 3).Select(i =>
+            RoadPieces.Piece(RoadPieces.Model(place, (piece + i).Wrap(RoadPieces.Count(place))), place, hour, twoWay: false)
+                .At(0f, 0f, (i - 0.4f) * Highway.Length)));
 
     /// <summary>Builds a place's meshes ahead of its first ride. Any thread may call it.</summary>
     public static void Prepare(Place place) => RoadPieces.Models(place);

@@ -37,6 +37,18 @@ public sealed class RideMemoryTests : RideTest
     }
 
     [Fact]
+    public void A_photograph_of_a_road_that_was_let_go_of_lays_out_the_same_pieces_and_keeps_none()
+    {
+        RoadPieces.Models(Region.Country);
+        var fromRoute = Triangles(Surroundings.Still(Region.Country, Hour.Day, piece: 0));
+        RoadPieces.Forget(Region.Country);
+        var alone = Triangles(Surroundings.Still(Region.Country, Hour.Day, piece: 0));
+
+        Assert.Equal(fromRoute, alone);
+        Assert.Null(Assets.Kept<PieceModel[]>(RoadPieces.RouteName(Region.Country)));
+    }
+
+    [Fact]
     public void A_ride_lets_go_of_the_menus_music()
     {
         var music = Synthesised(Music.MenuLoop);
@@ -45,6 +57,8 @@ public sealed class RideMemoryTests : RideTest
 
         Assert.False(music.IsAlive);
     }
+
+    private static List<int> Triangles(SceneObject scene) => [.. scene.AllBelow<MeshView>().Select(view => view.Mesh.Indices.Length)];
 
     private static void Collect()
     {
