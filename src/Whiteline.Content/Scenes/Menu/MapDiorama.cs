@@ -58,7 +58,7 @@ public sealed class MapDiorama
         new SceneObject(name).Add(new MeshView(Assets.Once($"map {name}", () => model().ToMesh())) { CastsShadow = castsShadow });
 
     private static MeshView Balloon(int first, int second, Vector3 at) =>
-        Piece($"balloon {first}", () => Craft.Balloon(first, second)).Scaled(0.9f).Keep(out var balloon)
+        MeshView.Of("balloon", RoadsideActors.BalloonMesh(first, second)).Scaled(0.9f).Keep(out var balloon)
             .Looping(Track.Position(balloon, (0f, at), (9f, at + new Vector3(12f, 5f, 0f)), (18f, at)));
 
     private static IEnumerable<Entity> Traffic()

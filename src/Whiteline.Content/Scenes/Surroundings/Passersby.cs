@@ -16,7 +16,7 @@ internal static class Passersby
     /// <summary>Leaves or papers that the bike's wind throws aside.</summary>
     public static SceneObject Litter(params int[] colors)
     {
-        var mesh = Assets.Once($"litter {colors[0]}", () =>
+        var mesh = Assets.Once($"litter {string.Join(' ', colors)}", () =>
         {
             var dice = new Dice(3);
             return Repeat(26, _ =>
