@@ -9,7 +9,7 @@ public static class FirstScene
     public static IEnumerable<Entity> Build() => [new SceneObject("Launch").With(new StartFirstSceneOnAwake()), .. Lasting()];
 
     /// <summary>What every later scene takes for granted.</summary>
-    public static IEnumerable<Entity> Lasting() =>
+    private static IEnumerable<Entity> Lasting() =>
     [
         new SceneObject("Device").With(new VRamGet(), new QualityHandler()),
         new SceneObject("Game time").With(new GameTime()),

@@ -58,7 +58,6 @@ public static class TitleRide
     private static SceneObject Car(TrafficKind kind)
     {
         var car = new TrafficModel(kind);
-        car.Paintwork.Tint = car.Paints[0];
         car.Headlamps.Intensity = car.Glare.Intensity = 1f;
         return car.Object;
     }

@@ -12,13 +12,12 @@ public static class Stage
     public static int ScenesOpened => Loader.Opened;
 
     public static string SceneName => Loader.Name;
-    public static IReadOnlyList<SceneObject> Roots => Loader.Roots;
 
     /// <summary>A scene will be built in the next frame, which will take a while.</summary>
     public static bool IsAboutToBuild => Loader.IsAboutToBuild;
 
     /// <summary>Every object, switched on or not.</summary>
-    public static IEnumerable<SceneObject> Objects => Roots.SelectMany(root => root.Tree());
+    public static IEnumerable<SceneObject> Objects => Loader.Roots.SelectMany(root => root.Tree());
 
     private static SceneLoader Loader => World.Current.Scenes;
 

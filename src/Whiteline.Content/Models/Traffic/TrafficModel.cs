@@ -36,7 +36,7 @@ public sealed class TrafficModel
     public SceneObject Object { get; }
     public MeshView Paintwork { get; }
 
-    /// <summary>The colours that this kind comes in.</summary>
+    /// <summary>The colours that this kind comes in. A new copy wears the first.</summary>
     public Color[] Paints { get; }
 
     public SceneObject[] Wheels { get; }

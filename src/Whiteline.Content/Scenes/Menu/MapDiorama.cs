@@ -39,9 +39,8 @@ public sealed class MapDiorama
         Piece("road", IslandLand.Road, castsShadow: false),
         Piece("city", IslandProps.City), Piece("country", IslandProps.Country), Piece("bridges", IslandProps.Crossings),
         Piece("woods", IslandProps.Woods), Piece("harbour", IslandHarbour.Build),
-        Rotor("mill sails", Farm.MillSails, IslandProps.Mill, new(0f, 15f, -4.8f)))
-        .With(IslandProps.Turbines.Select(foot =>
-            Rotor("turbine rotor", () => Utilities.TurbineRotor, foot, new(0f, Utilities.TurbineHeight, -2.8f))))
+        WindRotor.MillSails.On(IslandProps.Mill))
+        .With(IslandProps.Turbines.Select(WindRotor.Turbine.On))
         .With(Traffic())
         .With(Boats())
         .With(Balloon(0xE8402F, 0xFFD23C, new(-120f, 46f, -20f)), Balloon(0x2F7DE8, 0xFFFFFF, new(-8f, 58f, 70f)));
@@ -58,12 +57,8 @@ public sealed class MapDiorama
     private static MeshView Piece(string name, Func<Solid> model, bool castsShadow = true) =>
         new SceneObject(name).Add(new MeshView(Assets.Once($"map {name}", () => model().ToMesh())) { CastsShadow = castsShadow });
 
-    private static MeshView Rotor(string name, Func<Solid> blades, Vector3 foot, Vector3 hub) =>
-        Piece(name, blades).At(foot + Quaternion.Around(Vector3.Up, WindmillRotation.WindHeading).Turn(hub))
-            .With(new WindmillRotation());
-
     private static MeshView Balloon(int first, int second, Vector3 at) =>
-        Piece($"balloon {first}", () => Craft.Balloon(first, second)).Scaled(0.9f).Keep(out var balloon)
+        MeshView.Of("balloon", RoadsideActors.BalloonMesh(first, second)).Scaled(0.9f).Keep(out var balloon)
             .Looping(Track.Position(balloon, (0f, at), (9f, at + new Vector3(12f, 5f, 0f)), (18f, at)));
 
     private static IEnumerable<Entity> Traffic()

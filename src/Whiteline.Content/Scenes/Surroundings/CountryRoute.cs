@@ -70,7 +70,7 @@ internal static class CountryRoute
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(52f, 50f), (96f, 130f), (-88f, 100f), (140f, 30f)])
         {
             site.Put(Batch.Props, Utilities.TurbineTower, x, z, WindmillRotation.WindHeading);
-            Rotor(site, "turbine rotor", Utilities.TurbineRotor, x, z, new(0f, Utilities.TurbineHeight, -2.8f));
+            Rotor(site, WindRotor.Turbine, x, z);
         }
 
         site.Build(Signs.Billboard(site.Dice, 6f), -18f, 110f, -12f);
@@ -86,7 +86,7 @@ internal static class CountryRoute
         Rows(site, 1, width: 1.7f, height: 0.75f, 0x4A4A6E, 0xA583EE);
         Rows(site, -1, width: 2.2f, height: 1.2f, 0x3F7A2A, 0xFFD428);
         site.Build(Farm.MillTower(), 41f, 120f, WindmillRotation.WindHeading);
-        Rotor(site, "mill sails", Farm.MillSails(), 41f, 120f, new(0f, 15f, -4.8f));
+        Rotor(site, WindRotor.MillSails, 41f, 120f);
         site.Balloon(0x2A7FD4, 0xF6F2E8, new(-48f, 40f, 140f));
         Fields(site, at => at.X > 0f ? Landscape.Ploughed : 0x558A35);
     }
@@ -227,12 +227,8 @@ internal static class CountryRoute
         }
     }
 
-    private static void Rotor(Site site, string name, Solid blades, float x, float z, Vector3 hub)
-    {
-        var mesh = Assets.Once(name, blades.ToMesh);
-        var at = site.Ground(x, z) + Quaternion.Around(Vector3.Up, WindmillRotation.WindHeading).Turn(hub);
-        site.Cast(() => MeshView.Of("Rotor", mesh).With(new WindmillRotation()).Object, at);
-    }
+    private static void Rotor(Site site, WindRotor rotor, float x, float z) =>
+        site.Cast(() => rotor.Turning().Object, rotor.HubOver(site.Ground(x, z)));
 
     private static void TelegraphLine(Site site) =>
         Wired(site, Utilities.Pole, Utilities.PoleHooks, [.. site.Line(9.8f, 4f, 9.8f, Length - 4f, 30f)], 0.025f);

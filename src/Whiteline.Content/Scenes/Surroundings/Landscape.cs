@@ -70,7 +70,7 @@ internal static class Landscape
         }
     }
 
-    public static void Hedge(Site site, float x1, float z1, float x2, float z2) =>
+    private static void Hedge(Site site, float x1, float z1, float x2, float z2) =>
         site.AddAt(Batch.Foliage, Undergrowth.Bank(site.Line(x1, z1, x2, z2, 8f), 3f, 2.2f, 0x1F4420, 0x4F8A34), x1, z1);
 
     public static void Flood(Site site, int color)

@@ -16,7 +16,7 @@ internal static class Passersby
     /// <summary>Leaves or papers that the bike's wind throws aside.</summary>
     public static SceneObject Litter(params int[] colors)
     {
-        var mesh = Assets.Once($"litter {colors[0]}", () =>
+        var mesh = Assets.Once($"litter {string.Join(' ', colors)}", () =>
         {
             var dice = new Dice(3);
             return Repeat(26, _ =>
@@ -43,10 +43,11 @@ internal static class Passersby
 
     /// <summary>A trigger that lets the actors loose for a while, after which they are put back for the next lap.</summary>
     private static SceneObject OnCue(float seconds, params SceneObject[] actors) =>
-        RoadsideActors.Zone().Named("Cue").With(actors.Select(actor => Lasting(actor, seconds).Hidden()))
+        RoadsideActors.Zone().Named("Cue").With(actors.Select(actor => PutBackAfter(actor, seconds).Hidden()))
             .With(new FinishPoint { objectsToEnable = actors, CollisionTag = Tags.Player });
 
-    private static SceneObject Lasting(SceneObject actor, float seconds)
+    /// <summary>Switches the actor off this long after it is switched on, back where it began, ready to go again.</summary>
+    private static SceneObject PutBackAfter(SceneObject actor, float seconds)
     {
         var (position, rotation) = (actor.LocalPosition, actor.LocalRotation);
         void PutAway() => (actor.Active, actor.LocalPosition, actor.LocalRotation) = (false, position, rotation);
@@ -58,15 +59,15 @@ internal static class Passersby
         const float Start = 30f, SecondsToTerminus = 28.2f;
         var train = MeshView.Of("Monorail", Assets.Once("monorail", () => Craft.Train(carriages: 1).Scaled(0.8f).ToMesh()))
             .At(Bridges.MonorailBeam + Vector3.Forward * Start).With(new Body { IsKinematic = true }, new MoveTrain());
-        return Lasting(train.Object, SecondsToTerminus);
+        return PutBackAfter(train.Object, SecondsToTerminus);
     }
 
     private static SceneObject FlyoverVehicle(TrafficKind kind, float x)
     {
         var model = new TrafficModel(kind);
         var driver = new EenemyCarScript { tyres = model.Wheels, values = [0f, 0.6f, 0.8f, 1f, 1.2f], _speed = 9f };
-        return Lasting(model.Object.At(x, Bridges.OverpassHeight, CityRoute.FirstFlyoverZ - 3f).Turned(0f, 90f, 0f).With(driver),
-            seconds: 26f);
+        var vehicle = model.Object.At(x, Bridges.OverpassHeight, CityRoute.FirstFlyoverZ - 3f).Turned(0f, 90f, 0f).With(driver);
+        return PutBackAfter(vehicle, seconds: 26f);
     }
 
     private static SceneObject Airship()

@@ -16,8 +16,11 @@ internal static class RoadsideActors
         });
 
     public static SceneObject Balloon(int first, int second) =>
-        MeshView.Of("Balloon", Assets.Once($"balloon {first} {second}", () => Craft.Balloon(first, second).ToMesh()))
-            .With(new RotationScript { speed = 0.1f }).Object;
+        MeshView.Of("Balloon", BalloonMesh(first, second)).With(new RotationScript { speed = 0.1f }).Object;
+
+    /// <summary>A hot-air balloon in these two colours, which the island map shares with the roadside.</summary>
+    public static Mesh BalloonMesh(int first, int second) =>
+        Assets.Once($"balloon {first} {second}", () => Craft.Balloon(first, second).ToMesh());
 
     public static SceneObject TrainTrigger() => Zone().Named("Train Trigger").With(new CustomAnimationTrigger());
 
