@@ -58,12 +58,8 @@ public static class Postcards
     private static SceneObject Rider(int bike, float x, float z, float lean, int? rival = null) =>
         BikeModels.Build(bike, rival is { } index ? Outfit.Rivals[index] : Outfit.Player).Object.At(x, 0f, z).Turned(0f, 0f, lean);
 
-    private static SceneObject Car(TrafficKind kind, float x, float z, float height = 0f)
-    {
-        var car = new TrafficModel(kind);
-        car.Paintwork.Tint = car.Paints[0];
-        return car.Object.At(x, height, z);
-    }
+    private static SceneObject Car(TrafficKind kind, float x, float z, float height = 0f) =>
+        new TrafficModel(kind).Object.At(x, height, z);
 
     private static SceneObject Prop(string name, Func<Solid> model) =>
         MeshView.Of(name, Assets.Once($"postcard {name} mesh", () => model().ToMesh())).Object;
