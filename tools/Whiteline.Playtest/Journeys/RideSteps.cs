@@ -27,6 +27,13 @@ public static class RideSteps
             game.WaitUntil(() => KX_GamePlayHandler.Instance is { gameStarted: true }, 30f, "the ride");
         }
 
+        /// <summary>Goes from the main panel through the modes and the map to the ride of a mode that the map follows.</summary>
+        public void RideByTheMap(ModeChoice mode)
+        {
+            game.ChooseMode(mode);
+            game.StartRide("Places/Ride");
+        }
+
         /// <summary>Rides into cars until the last life is gone.</summary>
         public void Crash()
         {
