@@ -34,6 +34,26 @@ public static class RideSteps
             game.StartRide("Places/Ride");
         }
 
+        /// <summary>Holds the wheelie key until the front is all the way up, takes a picture, and lets go.</summary>
+        public void Wheelie(string picture)
+        {
+            // The wheelie rears to 20 degrees; steering round a car drops it, so it may take more than one try.
+            var pivot = Stage.FindTagged(Tags.BikeWheeling)!;
+            game.SetKey(Key.E, true);
+            game.WaitUntil(() => pivot.LocalEuler.X < -19.9f, 30f, "a wheelie");
+            game.Shot(picture);
+            game.SetKey(Key.E, false);
+        }
+
+        /// <summary>Changes to the view from the cockpit, and looks.</summary>
+        public void LookFromTheCockpit(string picture)
+        {
+            game.Press(Key.C);
+            game.Wait(2f);
+            game.Shot(picture);
+            game.Expect(Camera.Main!.Object.IsWithin(KX_PlayerHandler.instance!.hoodCamera!), "the view from the cockpit");
+        }
+
         /// <summary>Rides into cars until the last life is gone.</summary>
         public void Crash()
         {
