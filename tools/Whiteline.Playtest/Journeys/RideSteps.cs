@@ -34,6 +34,26 @@ public static class RideSteps
             game.StartRide("Places/Ride");
         }
 
+        /// <summary>Leaves a ride by the pause panel for the main panel.</summary>
+        public void LeaveForTheMenu()
+        {
+            game.Press(Key.Escape);
+            game.Click("Main menu");
+            game.WaitForScene(SceneIndex.MainMenu);
+            game.WaitForMainPanel();
+        }
+
+        /// <summary>Leaves a ride through the menu for a free ride where <paramref name="open"/> opens the map's place.</summary>
+        public void RideFreeAgain(int scene, Action open)
+        {
+            game.LeaveForTheMenu();
+            game.ChooseMode(ModeChoice.FreeRide);
+            game.Click("Traffic/Continue");
+            open();
+            game.ExpectEqual(scene, RideChoice.Place.Scene);
+            game.StartRide("Places/Ride");
+        }
+
         /// <summary>Holds the wheelie key until the front is all the way up, takes a picture, and lets go.</summary>
         public void Wheelie(string picture)
         {
