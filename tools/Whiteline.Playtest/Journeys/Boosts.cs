@@ -33,7 +33,8 @@ public sealed class Boosts() : Journey("boosts")
 
         game.Click("Boosts/Start");
         game.Expect(!game.Sees("Boost your race"), "the panel to close");
-        game.OpenRide(GameMode.Endless);
+        game.LeaveForTheMenu();
+        game.RideByTheMap(ModeChoice.Endless);
         game.Expect(!KX_StartPanel.DoubleCoin, "double coins to end with their ride");
     }
 }

@@ -1,6 +1,8 @@
 namespace Whiteline.Playtest.Journeys;
 
-/// <summary>Every saved value but one is made absurd, in one way after another, and the player still gets through a ride.</summary>
+/// <summary>
+/// Every saved value but one is made absurd, in one way after another, and the player still gets through the menus to a ride.
+/// </summary>
 public sealed class DamagedSave() : Journey("damaged-save")
 {
     private const int RacesWon = 7;
@@ -16,8 +18,7 @@ public sealed class DamagedSave() : Journey("damaged-save")
             game.ExpectEqual(RacesWon, Saved.RacesCompleted.Value);
             game.ExpectEqual(1, Saved.PlayerLevel.Value);
             game.TapToPlay();
-
-            game.OpenRide(GameMode.Endless);
+            game.RideByTheMap(ModeChoice.Endless);
             game.Crash();
             game.ReadResults();
         }

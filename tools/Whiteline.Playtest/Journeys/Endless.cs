@@ -50,17 +50,8 @@ public sealed class Endless() : Journey("endless")
         (rider.TargetSpeed, rider.UsesNitro) = (110f, false);
         game.Wait(2f);
 
-        var front = Stage.FindTagged(Tags.BikeWheeling)!;
-        game.SetKey(Key.E, true);
-        game.WaitUntil(() => front.LocalEuler.X < -19f, 30f, "a wheelie");
-        game.Wait(0.3f);
-        game.Shot("wheelie");
-        game.SetKey(Key.E, false);
-
-        game.Press(Key.C);
-        game.Wait(2f);
-        game.Shot("cockpit-view");
-        game.Expect(Camera.Main!.Object.IsWithin(bike.hoodCamera!), "the view from the cockpit");
+        game.Wheelie("wheelie");
+        game.LookFromTheCockpit("cockpit-view");
 
         (int, string)[] views = [(SmoothFollow.HighView, "high"), (SmoothFollow.RaisedView, "raised"), (SmoothFollow.LowView, "low")];
         foreach (var (view, name) in views)

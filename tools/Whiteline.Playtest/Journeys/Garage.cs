@@ -6,6 +6,9 @@ public sealed class Garage() : Journey("garage")
     /// <summary>Enough for the third bike, which needs a level more than the player has.</summary>
     private const int Savings = 2000;
 
+    /// <summary>Enough for every look and upgrade that the visit buys.</summary>
+    private const int Wardrobe = 9000;
+
     private static CarModifierMainMenu Bike => MainMenuScript.ins!.ShownBike;
 
     public override void Play(Playthrough game)
@@ -22,15 +25,22 @@ public sealed class Garage() : Journey("garage")
         game.Shot("garage");
         BeRefused(game);
 
-        game.Press(Key.Escape);
-        Saved.Gold.Value = Savings;
+        // Savings brought to the next launch are answered by the suggestion of a bike that they buy.
+        game.LaunchExperienced(() => Saved.Gold.Value = Savings);
+        game.Click("Tap to play", seconds: 10f);
+        game.WaitForText("You have the coins for it");
         game.Wait(1.2f);
         game.Shot("suggestion");
         game.Click("Take a look");
         game.WaitForText("On sale from level 2");
         game.Click("Range/Previous");
         Buy(game);
-        Saved.Gold.Value = 9000;
+
+        game.LaunchExperienced(() => Saved.Gold.Value = Wardrobe);
+        game.TapToPlay();
+        game.Click("Main panel/Ride");
+        game.WaitForPanel(MenuPanel.Garage);
+        game.Click("Nightjar RR");
         Dress(game);
         Tune(game);
         Admire(game, "View", "close-up");
@@ -38,12 +48,15 @@ public sealed class Garage() : Journey("garage")
 
         game.Click("Select");
         game.ExpectEqual(5, Saved.SelectedBike.Value);
-        game.OpenRide(GameMode.Endless);
+        game.PickMode(ModeChoice.Endless);
+        game.StartRide("Places/Ride");
         game.Wait(4f);
         game.Shot("ride");
         ExpectDressed(game, KX_PlayerHandler.instance!.Object.Get<CarModifier>().Looks);
 
-        LoadingScript.GoTo(SceneIndex.MainMenu);
+        game.Press(Key.Escape);
+        game.Click("Main menu");
+        game.WaitForScene(SceneIndex.MainMenu);
         game.WaitUntil(() => MainMenuScript.ins is { garageCarAdded: true });
         game.Wait(0.45f);
         game.Shot("shutter");
@@ -178,7 +191,7 @@ public sealed class Garage() : Journey("garage")
 
         game.Press(Key.Down);
         game.Wait(0.5f);
-        foreach (var key in new[] { Key.Enter, Key.Enter, Key.Right, Key.Enter }) game.Press(key);
+        foreach (var key in new[] { Key.Right, Key.Enter, Key.Enter, Key.Right, Key.Enter }) game.Press(key);
         game.Wait(1f);
         game.Shot("upgrades");
         game.Expect(Bike.Stored is { EngineLevel.Value: 1, SpeedLevel.Value: 3, HandlingLevel.Value: 2 });

@@ -9,7 +9,10 @@ public sealed class Helicopter() : Journey("helicopter")
 
     public override void Play(Playthrough game)
     {
-        game.LaunchExperienced(() => Saved.HelicopterSeen.Value = false);
+        // The purse holds the price of the city by night.
+        var city = Places.All.Single(place => place.Name == "Neon Mile");
+        game.LaunchExperienced(() =>
+            (Saved.HelicopterSeen.Value, Saved.Gold.Value, Saved.Silver.Value) = (false, city.Gold, city.Silver));
 
         // Too slow for a brush with the traffic to cost a life while the rider holds a line for the searchlight.
         using var rider = new Autopilot(game) { TargetSpeed = 66f, Lingers = true };
@@ -30,7 +33,11 @@ public sealed class Helicopter() : Journey("helicopter")
         game.Expect(!KX_PlayerHandler.isRevive && !HeliScript.instance!.helicopter.Active,
             "the jammer to miss and the helicopter to leave");
 
-        game.OpenRide(GameMode.FreeRide, SceneIndex.CityNight);
+        game.RideFreeAgain(SceneIndex.CityNight, () =>
+        {
+            game.Click("Neon Mile");
+            game.Click("Buy");
+        });
         DrawFire(game, rider, "night");
         rider.Dispose();
         game.Wait(2f);

@@ -31,7 +31,16 @@ public sealed class Hunts() : Journey("hunts")
 
         for (var letters = 1; letters <= "CRAZY".Length; letters++)
         {
-            if (letters is 1 or 4) game.OpenRide(GameMode.FreeRide, letters == 1 ? SceneIndex.CityDay : SceneIndex.CountryNight);
+            if (letters == 1) game.OpenRide(GameMode.FreeRide, SceneIndex.CityDay);
+            if (letters == 4)
+            {
+                game.RideFreeAgain(SceneIndex.CountryNight, () =>
+                {
+                    game.Click("Hallowby Pass/Lock");
+                    game.WatchVideo();
+                    game.Click("Hallowby Pass");
+                });
+            }
             Collect(PickupKind.WordHunt, letters);
             game.ExpectEqual(letters, Stage.Find<WordBoard>()?.Found);
             if (letters is 2 or 5) game.Shot($"word-{letters}");
@@ -63,9 +72,7 @@ public sealed class Hunts() : Journey("hunts")
     /// </summary>
     private static void RideForTheSeason(Playthrough game, int found)
     {
-        game.Press(Key.Escape);
-        game.Click("Main menu");
-        game.WaitForMainPanel();
+        game.LeaveForTheMenu();
         game.Click("Main panel/Goals");
         game.WaitForPanel(MenuPanel.Goals);
         game.Expect(game.Sees("(Day 2)") && game.Sees($"Collect {SpawnPickUps2.SeasonItemsWanted} snowflakes"),

@@ -34,6 +34,12 @@ public static class LevelSteps
         public void ChooseMode(ModeChoice mode)
         {
             game.OpenModes();
+            game.PickMode(mode);
+        }
+
+        /// <summary>Goes on from the modes to a mode's own panel, watching the video that unlocks it if need be.</summary>
+        public void PickMode(ModeChoice mode)
+        {
             game.ClickMode(mode);
             if (mode != ModeChoice.Career && !RideChoice.IsOpen(mode))
             {

@@ -16,10 +16,12 @@ public sealed class MagicBoxJourney() : Journey("magic-box")
         game.Expect(game.Sees("9/10") && !game.CanClick("Open"));
         var (prize, gold) = (MagicBox.Waiting, MagicBox.Gold);
 
+        game.Press(Key.Escape);
         for (var ride = 0; !MagicBox.IsFull; ride++)
         {
             game.Expect(ride < Rides, "to find a magic box on the road");
-            game.OpenRide(GameMode.Endless);
+            if (ride > 0) game.LeaveForTheMenu();
+            game.RideByTheMap(ModeChoice.Endless);
             using var rider = new Autopilot(game) { TargetSpeed = 90, Seeks = collider => collider.PickupKind == PickupKind.MagicBox };
             game.TryWaitUntil(() => MagicBox.IsFull, 65f);
         }

@@ -21,6 +21,9 @@ public sealed class Pickups() : Journey("pickups")
         {
             Saved.PickupTourStage.Value = 0;
             Saved.FireBoostSeen.Value = Saved.GhostSeen.Value = Saved.ShieldSeen.Value = false;
+
+            // As after three long rides, so that the road also brings magic boxes, magnets and silver.
+            Saved.EndlessSession.Value = 4;
         });
         log = PickupLog.Begin();
         using var rider = new Autopilot(game)
@@ -37,7 +40,6 @@ public sealed class Pickups() : Journey("pickups")
             "the ghost and the shield to run out");
 
         var (gold, coins) = (Saved.Gold.Value, log.CountOf(PickupKind.GoldCoin));
-        Saved.EndlessSession.Value = 4;
         RideUntil(() => Has(PickupKind.SilverCoin) && Has(PickupKind.MagicBox) && log.RunOut.Contains(PickupKind.Magnet), 55f);
         game.ExpectEqual(gold + log.CountOf(PickupKind.GoldCoin) - coins, Saved.Gold.Value);
         game.ExpectEqual(log.CountOf(PickupKind.MagicBox), Saved.MagicBoxes.Value);

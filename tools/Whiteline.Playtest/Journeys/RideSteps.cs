@@ -27,6 +27,53 @@ public static class RideSteps
             game.WaitUntil(() => KX_GamePlayHandler.Instance is { gameStarted: true }, 30f, "the ride");
         }
 
+        /// <summary>Goes from the main panel through the modes and the map to the ride of a mode that the map follows.</summary>
+        public void RideByTheMap(ModeChoice mode)
+        {
+            game.ChooseMode(mode);
+            game.StartRide("Places/Ride");
+        }
+
+        /// <summary>Leaves a ride by the pause panel for the main panel.</summary>
+        public void LeaveForTheMenu()
+        {
+            game.Press(Key.Escape);
+            game.Click("Main menu");
+            game.WaitForScene(SceneIndex.MainMenu);
+            game.WaitForMainPanel();
+        }
+
+        /// <summary>Leaves a ride through the menu for a free ride where <paramref name="open"/> opens the map's place.</summary>
+        public void RideFreeAgain(int scene, Action open)
+        {
+            game.LeaveForTheMenu();
+            game.ChooseMode(ModeChoice.FreeRide);
+            game.Click("Traffic/Continue");
+            open();
+            game.ExpectEqual(scene, RideChoice.Place.Scene);
+            game.StartRide("Places/Ride");
+        }
+
+        /// <summary>Holds the wheelie key until the front is all the way up, takes a picture, and lets go.</summary>
+        public void Wheelie(string picture)
+        {
+            // The wheelie rears to 20 degrees; steering round a car drops it, so it may take more than one try.
+            var pivot = Stage.FindTagged(Tags.BikeWheeling)!;
+            game.SetKey(Key.E, true);
+            game.WaitUntil(() => pivot.LocalEuler.X < -19.9f, 30f, "a wheelie");
+            game.Shot(picture);
+            game.SetKey(Key.E, false);
+        }
+
+        /// <summary>Changes to the view from the cockpit, and looks.</summary>
+        public void LookFromTheCockpit(string picture)
+        {
+            game.Press(Key.C);
+            game.Wait(2f);
+            game.Shot(picture);
+            game.Expect(Camera.Main!.Object.IsWithin(KX_PlayerHandler.instance!.hoodCamera!), "the view from the cockpit");
+        }
+
         /// <summary>Rides into cars until the last life is gone.</summary>
         public void Crash()
         {

@@ -1,6 +1,9 @@
 namespace Whiteline.Playtest.Journeys;
 
-/// <summary>From launch through the title to the menu, to a ride and back, and through a second launch.</summary>
+/// <summary>
+/// From launch through the title to the menu, by the pointers to the first ride and back by the pause, and through a second
+/// launch.
+/// </summary>
 public sealed class StartUp() : Journey("start-up")
 {
     public override void Play(Playthrough game)
@@ -21,8 +24,14 @@ public sealed class StartUp() : Journey("start-up")
         game.ExpectEqual(1, Saved.SessionCount.Value);
         game.Expect(Saved.Bike(Saved.StarterBike).Owned.Value);
 
-        Travel(game, SceneIndex.CountrySunset, "sunset", "loading");
-        Travel(game, SceneIndex.MainMenu, "garage", "returning");
+        game.Click("Tap to play", seconds: 10f);
+        foreach (var pointer in FirstRun.Pointers) FirstRun.Follow(game, pointer);
+        Travel(game, "loading", "The country by day", "Challenge 1");
+        game.WaitUntil(() => game.CanClick("Pause"), 30f, "the open road");
+        game.Press(Key.Escape);
+        game.Click("Main menu");
+        Travel(game, "returning", "Heading back to the", "Garage");
+        game.WaitForMainPanel();
 
         game.Launch();
         game.World.Host.Notices.Post(Autosave.RecoveredNotice);
@@ -38,14 +47,14 @@ public sealed class StartUp() : Journey("start-up")
 
     private static bool IsVideoPlaying => Stage.FindNamed("Title video") is not null;
 
-    private static void Travel(Playthrough game, int scene, string announced, string picture)
+    /// <summary>Reads where the loading screen says the trip goes, and waits to get there.</summary>
+    private static void Travel(Playthrough game, string picture, params string[] announced)
     {
-        LoadingScript.GoTo(scene);
         game.WaitForScene(SceneIndex.Loading);
         game.Wait(1.2f);
-        game.Expect(game.Sees(announced));
+        foreach (var words in announced) game.Expect(game.Sees(words), $"the loading screen to say \"{words}\"");
         game.Shot(picture);
-        game.WaitForScene(scene);
+        game.WaitUntil(() => Stage.SceneIndex != SceneIndex.Loading, 20f, "the end of the trip");
         game.Wait(0.5f);
     }
 }

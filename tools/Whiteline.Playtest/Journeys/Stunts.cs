@@ -20,12 +20,7 @@ public sealed class Stunts() : Journey("stunts")
         Hold(Key.Space, 1.2f, "nitro", () => Camera.Main!.SpeedBlur > 0.9f);
         Hold(Key.Down, 0.7f, "braking", () => bike.RearLeftWheelCollider.skid!.skidmarks.Emitting);
 
-        // Steering round a car ends a wheelie, so it may take more than one try.
-        var pivot = Stage.FindTagged(Tags.BikeWheeling)!;
-        game.SetKey(Key.E, true);
-        game.WaitUntil(() => pivot.LocalEuler.X < -19.9f, 30f);
-        game.Shot("wheelie");
-        game.SetKey(Key.E, false);
+        game.Wheelie("wheelie");
         Hold(Key.H, 0.3f, "horn", () => bike.highBeamHeadLightsOn);
 
         rider.Dispose();

@@ -8,7 +8,9 @@ public sealed class Views() : Journey("views")
     public override void Play(Playthrough game)
     {
         Ride(game, SceneIndex.CountryDay, "day");
-        Saved.SelectedBike.Value = 5;
+
+        // The night is ridden on another bike, for a second cockpit.
+        game.LaunchExperienced(() => Saved.SelectedBike.Value = 5);
         Ride(game, SceneIndex.CityNight, "night");
     }
 
@@ -25,15 +27,9 @@ public sealed class Views() : Journey("views")
 
         using var rider = new Autopilot(game) { Keeps = (-0.3f, 0.3f) };
         var bike = KX_PlayerHandler.instance!;
-        game.Press(Key.C);
         game.WaitUntil(() => bike.speed > 120f);
-        game.Shot($"{hour}-cockpit");
-        game.Expect(Camera.Main!.Object.IsWithin(bike.hoodCamera!), "the view from the cockpit");
-
-        game.SetKey(Key.E, true);
-        game.WaitUntil(() => Stage.FindTagged(Tags.BikeWheeling)!.LocalEuler.X < -19.9f, 30f, "a wheelie");
-        game.Shot($"{hour}-cockpit-wheelie");
-        game.SetKey(Key.E, false);
+        game.LookFromTheCockpit($"{hour}-cockpit");
+        game.Wheelie($"{hour}-cockpit-wheelie");
         game.Wait(1f);
 
         rider.Keeps = Autopilot.Lane(0);
