@@ -27,7 +27,7 @@ internal sealed class Renderer
     private readonly GpuTextures textures;
     private readonly SceneRenderer scene;
     private readonly PortraitStudio portraits;
-    private readonly RenderTarget view;
+    private readonly RenderTarget sceneTarget;
     private readonly FinishPass finish;
     private readonly UiPass ui;
     private readonly Atmosphere clearDay = new();
@@ -43,7 +43,7 @@ internal sealed class Renderer
         var filter = new PictureFilter(gl);
         scene = new(gl, meshes, textures, filter);
         portraits = new(gl, scene);
-        view = new(gl, hasDepth: true);
+        sceneTarget = new(gl, hasDepth: true);
         finish = new(gl, filter);
         ui = new(gl, textures, portraits);
     }
@@ -100,8 +100,8 @@ internal sealed class Renderer
         var affordable = MathF.Sqrt((software ? MostSoftwarePixels : MostHardwarePixels) / (window.Width * window.Height));
         var size = window.Scaled(Math.Min(Math.Clamp(display.ResolutionScale * quality.ViewScale, 0.25f, 1f), affordable));
         var viewpoint = Viewpoint.Of(camera, window.Aspect).Within(quality.Tolerance, size) with { Detail = quality.Detail };
-        scene.Draw(subject, viewpoint, quality, view, size);
-        finish.Draw(view, window, quality, camera.SpeedBlur.Clamp01(), camera.Defocus, showLast);
+        scene.Draw(subject, viewpoint, quality, sceneTarget, size);
+        finish.Draw(sceneTarget, window, quality, camera.SpeedBlur.Clamp01(), camera.Defocus, showLast);
     }
 
     private void DrawBlack(PixelSize window)

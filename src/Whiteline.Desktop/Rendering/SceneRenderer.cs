@@ -15,7 +15,7 @@ internal sealed class SceneRenderer
     private const float FaintestShadowingSun = 0.3f;
 
     private readonly GL gl;
-    private readonly MeshPass meshes;
+    private readonly MeshPass meshPass;
     private readonly ShadowPass shadowPass;
     private readonly SkyPass sky;
     private readonly SpritePass sprites;
@@ -24,11 +24,11 @@ internal sealed class SceneRenderer
     private readonly DrawQueue queue = new(), mirrorQueue = new();
     private readonly LampSet lamps = new();
 
-    public SceneRenderer(GL gl, GpuMeshes gpuMeshes, GpuTextures textures, PictureFilter filter)
+    public SceneRenderer(GL gl, GpuMeshes meshes, GpuTextures textures, PictureFilter filter)
     {
         this.gl = gl;
-        meshes = new(gl, gpuMeshes, textures);
-        shadowPass = new(gl, meshes);
+        meshPass = new(gl, meshes, textures);
+        shadowPass = new(gl, meshPass);
         sky = new(gl, textures);
         sprites = new(gl, textures);
         this.filter = filter;
@@ -102,18 +102,18 @@ internal sealed class SceneRenderer
         gl.PolygonOffset(-1f, -4f);
 
         gl.DepthRange(0d, SceneDepth);
-        meshes.Draw(items.Solid, view, features, lamps, shadows);
+        meshPass.Draw(items.Solid, view, features, lamps, shadows);
 
         gl.DepthRange(SceneDepth, 1d);
-        meshes.Draw(items.Backdrop, view.Endless, features, lamps, shadows);
+        meshPass.Draw(items.Backdrop, view.Endless, features, lamps, shadows);
         if (!subject.Air.Indoors) sky.Draw(view, subject.Air);
-        meshes.Draw(items.SeeThroughBackdrop, view.Endless, features, lamps, shadows);
+        meshPass.Draw(items.SeeThroughBackdrop, view.Endless, features, lamps, shadows);
 
         gl.DepthRange(0d, SceneDepth);
-        meshes.Draw(items.Vanishing, view, features, lamps, shadows, vanishing: true);
-        meshes.Draw(items.Decals, view, features, lamps, shadows);
+        meshPass.Draw(items.Vanishing, view, features, lamps, shadows, vanishing: true);
+        meshPass.Draw(items.Decals, view, features, lamps, shadows);
         if (!subject.IsCutOut && !view.IsMirrored) sprites.DrawOnGround(World.Current, view, subject.Air);
-        meshes.Draw(items.SeeThrough, view, features, lamps, shadows);
+        meshPass.Draw(items.SeeThrough, view, features, lamps, shadows);
         if (!subject.IsCutOut) sprites.DrawInAir(World.Current, view, subject.Air);
         gl.DepthRange(0d, 1d);
         gl.Disable(EnableCap.DepthTest);

@@ -1,7 +1,7 @@
 namespace Whiteline.Desktop.Rendering;
 
 /// <summary>Draws how far the sun reaches into the shadow map.</summary>
-internal sealed class ShadowPass(GL gl, MeshPass meshes)
+internal sealed class ShadowPass(GL gl, MeshPass meshPass)
 {
     private readonly uint framebuffer = gl.GenFramebuffer(), map = gl.NewTexture();
     private int size;
@@ -17,7 +17,7 @@ internal sealed class ShadowPass(GL gl, MeshPass meshes)
 
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 3f);
-        meshes.DrawDepth(casters, eye, volume);
+        meshPass.DrawDepth(casters, eye, volume);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthTest);
     }
