@@ -81,12 +81,16 @@ internal sealed class Renderer
         meshes.ReleaseUnused();
         textures.ReleaseUnused();
         portraits.ReleaseUnused();
+        scene.ReleaseUnused();
     }
 
     /// <summary>What the last <see cref="Draw"/> made, before it is shown.</summary>
     public Screenshot Read(PixelSize window)
     {
         var picture = new Screenshot(window);
+
+        // The window's, whatever a sweep after the drawing left bound.
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
         gl.ReadPixels(0, 0, (uint)window.Width, (uint)window.Height, GLEnum.Rgba, GLEnum.UnsignedByte, picture.Pixels.AsSpan());
         if (gl.GetError() is var error and not GLEnum.NoError) Log.Error($"OpenGL reported {error}.");
         return picture;

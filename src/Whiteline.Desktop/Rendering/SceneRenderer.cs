@@ -23,6 +23,7 @@ internal sealed class SceneRenderer
     private readonly RenderTarget mirror;
     private readonly DrawQueue queue = new(), mirrorQueue = new();
     private readonly LampSet lamps = new();
+    private bool mirrored;
 
     public SceneRenderer(GL gl, GpuMeshes meshes, GpuTextures textures, PictureFilter filter)
     {
@@ -72,8 +73,20 @@ internal sealed class SceneRenderer
         target.Resolve();
     }
 
+    /// <summary>
+    /// Gives back the memory of the shadow map and of the mirror's image, each if it has not been drawn since the last
+    /// call: a quality or a scene that does without it need not hold it.
+    /// </summary>
+    public void ReleaseUnused()
+    {
+        shadowPass.ReleaseUnused();
+        if (!mirrored) filter.Release(mirror);
+        mirrored = false;
+    }
+
     private void DrawReflection(in Subject subject, in Reflection reflection, in ShadowVolume shadows, ShaderFeatures features)
     {
+        mirrored = true;
         mirrorQueue.Fill(subject.Meshes, reflection.View, shadows: null);
         SendUniforms(subject, reflection.View, shadows, reflection.Size);
         mirror.Begin(reflection.Size);

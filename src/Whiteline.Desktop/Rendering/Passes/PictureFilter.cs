@@ -33,4 +33,11 @@ internal sealed class PictureFilter(GL gl)
         picture.Begin(picture.Size);
         Apply(half, ShaderFeatures.Blur, spread * Vector2.UnitY);
     }
+
+    /// <summary>Gives back the memory of a picture and of the one through which it is blurred.</summary>
+    public void Release(RenderTarget picture)
+    {
+        picture.Release();
+        if (halfBlurred.TryGetValue(picture, out var half)) half.Release();
+    }
 }
