@@ -3,7 +3,7 @@ namespace Whiteline.Desktop.Rendering;
 /// <summary>Draws how far the sun reaches into the shadow map.</summary>
 internal sealed class ShadowPass(GL gl, MeshPass meshPass)
 {
-    private readonly uint framebuffer = gl.GenFramebuffer(), map = gl.NewTexture();
+    private readonly uint framebuffer = gl.GenFramebuffer(), map = gl.NewTexture(slot: TextureSlot.ShadowMap);
     private int size;
     private bool drawn;
 
@@ -36,7 +36,6 @@ internal sealed class ShadowPass(GL gl, MeshPass meshPass)
 
     private void Allocate(int resolution)
     {
-        gl.Bind(TextureSlot.Picture, 0);
         Store(resolution);
         gl.SetSampling(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, map, 0);
