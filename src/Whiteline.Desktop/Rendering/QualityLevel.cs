@@ -37,6 +37,9 @@ internal sealed record QualityLevel(
         new(LampSet.Many, ShadowSize: 4096, SoftShadows: true, Samples: 4, Bloom: true),
     ];
 
-    public static QualityLevel Of(int quality, bool software) =>
-        (software ? OnSoftware : OnHardware)[Math.Clamp(quality, 0, OnHardware.Length - 1)];
+    public static QualityLevel Of(int quality, bool software)
+    {
+        var levels = software ? OnSoftware : OnHardware;
+        return levels[Math.Clamp(quality, 0, levels.Length - 1)];
+    }
 }
