@@ -40,8 +40,9 @@ internal sealed class Renderer
         software = SoftwareRasterisers.Any(gl.GetStringS(StringName.Renderer).Contains);
         meshes = new(gl, software);
         textures = new(gl, software);
-        var filter = new PictureFilter(gl);
-        scene = new(gl, meshes, textures, filter);
+        var screen = new ScreenTriangle(gl);
+        var filter = new PictureFilter(gl, screen);
+        scene = new(gl, meshes, textures, screen, filter);
         portraits = new(gl, scene);
         sceneTarget = new(gl, hasDepth: true);
         finish = new(gl, filter);

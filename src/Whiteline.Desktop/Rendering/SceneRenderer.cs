@@ -25,12 +25,12 @@ internal sealed class SceneRenderer
     private readonly LampSet lamps = new();
     private bool mirrored;
 
-    public SceneRenderer(GL gl, GpuMeshes meshes, GpuTextures textures, PictureFilter filter)
+    public SceneRenderer(GL gl, GpuMeshes meshes, GpuTextures textures, ScreenTriangle screen, PictureFilter filter)
     {
         this.gl = gl;
         meshPass = new(gl, meshes, textures);
         shadowPass = new(gl, meshPass);
-        sky = new(gl, textures);
+        sky = new(gl, textures, screen);
         sprites = new(gl, textures);
         this.filter = filter;
         mirror = new(gl, hasDepth: true);

@@ -48,9 +48,6 @@ internal static class GlShorthand
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
         }
-
-        /// <summary>Draws the triangle of screen.glsl. Any vertex array may be bound.</summary>
-        public void FillScreen() => gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 }
 
