@@ -1,4 +1,5 @@
-// Passes over a whole picture: the two steps of the bloom, and the last one that puts the 3D view in the window.
+// Passes over a whole picture: the glare that the bloom is made from; the blur, of the bloom, the mirror's image and a
+// defocused view; and the last one, which puts the 3D view in the window.
 
 VARYING vec2 uv;
 
