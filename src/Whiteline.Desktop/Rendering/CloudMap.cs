@@ -14,10 +14,14 @@ internal static class CloudMap
         for (var i = 0; i < thickness.Length; i++) thickness[i] = ThicknessAt(new Vector2(i % Size, i / Size) / Size);
 
         var map = new Texture(Size, Size) { Repeats = true };
-        for (var i = 0; i < thickness.Length; i++)
+        for (var y = 0; y < Size; y++)
         {
-            var rise = thickness[(i + Slope * (Size + 1)) % thickness.Length] - thickness[i];
-            map.Pixels[i] = new Color(thickness[i], 0.5f + rise * 2.5f, 0f).Packed;
+            for (var x = 0; x < Size; x++)
+            {
+                // Each way wrapped on its own, so that the map still tiles where the slope is measured across its edge.
+                var (here, ahead) = (thickness[y * Size + x], thickness[(y + Slope) % Size * Size + (x + Slope) % Size]);
+                map.Pixels[y * Size + x] = new Color(here, 0.5f + (ahead - here) * 2.5f, 0f).Packed;
+            }
         }
 
         return map;

@@ -33,7 +33,9 @@ internal sealed class PortraitStudio(GL gl, SceneRenderer renderer) : Residents<
         exposed = false;
     }
 
-    public void Bind(PortraitPrint print) => gl.Bind(TextureSlot.Picture, CopyOf(print));
+    /// <summary>Only looks the picture up: taking one now would change the target in the middle of drawing the UI.</summary>
+    /// <exception cref="InvalidOperationException"><see cref="Prepare"/> has not taken it.</exception>
+    public void Bind(PortraitPrint print) => gl.Bind(TextureSlot.Picture, MadeCopyOf(print));
 
     protected override uint Upload(PortraitPrint print)
     {

@@ -22,7 +22,7 @@ internal sealed record QualityLevel(
     float ViewScale = 1f)
 {
     // Below the top quality a software rasteriser lights each spot by three lamps, not six: those left out are the farther
-    // ones, which light little that shows, while each lamp costs every pixel, and each program with more costs the driver.
+    // ones, which light little that shows, while each lamp costs every pixel.
     private static readonly QualityLevel[] OnSoftware =
     [
         new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 3f, FogByVertex: true, ViewScale: 0.75f),
@@ -37,6 +37,9 @@ internal sealed record QualityLevel(
         new(LampSet.Many, ShadowSize: 4096, SoftShadows: true, Samples: 4, Bloom: true),
     ];
 
-    public static QualityLevel Of(int quality, bool software) =>
-        (software ? OnSoftware : OnHardware)[Math.Clamp(quality, 0, OnHardware.Length - 1)];
+    public static QualityLevel Of(int quality, bool software)
+    {
+        var levels = software ? OnSoftware : OnHardware;
+        return levels[Math.Clamp(quality, 0, levels.Length - 1)];
+    }
 }

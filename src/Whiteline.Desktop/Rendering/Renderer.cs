@@ -27,7 +27,7 @@ internal sealed class Renderer
     private readonly GpuTextures textures;
     private readonly SceneRenderer scene;
     private readonly PortraitStudio portraits;
-    private readonly RenderTarget view;
+    private readonly RenderTarget sceneTarget;
     private readonly FinishPass finish;
     private readonly UiPass ui;
     private readonly Atmosphere clearDay = new();
@@ -40,10 +40,11 @@ internal sealed class Renderer
         software = SoftwareRasterisers.Any(gl.GetStringS(StringName.Renderer).Contains);
         meshes = new(gl, software);
         textures = new(gl, software);
-        var filter = new PictureFilter(gl);
-        scene = new(gl, meshes, textures, filter);
+        var screen = new ScreenTriangle(gl);
+        var filter = new PictureFilter(gl, screen);
+        scene = new(gl, meshes, textures, screen, filter);
         portraits = new(gl, scene);
-        view = new(gl, hasDepth: true);
+        sceneTarget = new(gl, hasDepth: true);
         finish = new(gl, filter);
         ui = new(gl, textures, portraits);
     }
@@ -81,12 +82,16 @@ internal sealed class Renderer
         meshes.ReleaseUnused();
         textures.ReleaseUnused();
         portraits.ReleaseUnused();
+        scene.ReleaseUnused();
     }
 
     /// <summary>What the last <see cref="Draw"/> made, before it is shown.</summary>
     public Screenshot Read(PixelSize window)
     {
         var picture = new Screenshot(window);
+
+        // The window's, whatever a sweep after the drawing left bound.
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
         gl.ReadPixels(0, 0, (uint)window.Width, (uint)window.Height, GLEnum.Rgba, GLEnum.UnsignedByte, picture.Pixels.AsSpan());
         if (gl.GetError() is var error and not GLEnum.NoError) Log.Error($"OpenGL reported {error}.");
         return picture;
@@ -100,8 +105,8 @@ internal sealed class Renderer
         var affordable = MathF.Sqrt((software ? MostSoftwarePixels : MostHardwarePixels) / (window.Width * window.Height));
         var size = window.Scaled(Math.Min(Math.Clamp(display.ResolutionScale * quality.ViewScale, 0.25f, 1f), affordable));
         var viewpoint = Viewpoint.Of(camera, window.Aspect).Within(quality.Tolerance, size) with { Detail = quality.Detail };
-        scene.Draw(subject, viewpoint, quality, view, size);
-        finish.Draw(view, window, quality, camera.SpeedBlur.Clamp01(), camera.Defocus, showLast);
+        scene.Draw(subject, viewpoint, quality, sceneTarget, size);
+        finish.Draw(sceneTarget, window, quality, camera.SpeedBlur.Clamp01(), camera.Defocus, showLast);
     }
 
     private void DrawBlack(PixelSize window)

@@ -15,7 +15,7 @@ internal sealed class SceneRenderer
     private const float FaintestShadowingSun = 0.3f;
 
     private readonly GL gl;
-    private readonly MeshPass meshes;
+    private readonly MeshPass meshPass;
     private readonly ShadowPass shadowPass;
     private readonly SkyPass sky;
     private readonly SpritePass sprites;
@@ -23,13 +23,14 @@ internal sealed class SceneRenderer
     private readonly RenderTarget mirror;
     private readonly DrawQueue queue = new(), mirrorQueue = new();
     private readonly LampSet lamps = new();
+    private bool mirrored;
 
-    public SceneRenderer(GL gl, GpuMeshes gpuMeshes, GpuTextures textures, PictureFilter filter)
+    public SceneRenderer(GL gl, GpuMeshes meshes, GpuTextures textures, ScreenTriangle screen, PictureFilter filter)
     {
         this.gl = gl;
-        meshes = new(gl, gpuMeshes, textures);
-        shadowPass = new(gl, meshes);
-        sky = new(gl, textures);
+        meshPass = new(gl, meshes, textures);
+        shadowPass = new(gl, meshPass);
+        sky = new(gl, textures, screen);
         sprites = new(gl, textures);
         this.filter = filter;
         mirror = new(gl, hasDepth: true);
@@ -72,8 +73,20 @@ internal sealed class SceneRenderer
         target.Resolve();
     }
 
+    /// <summary>
+    /// Gives back the memory of the shadow map and of the mirror's image, each if it has not been drawn since the last
+    /// call: a quality or a scene that does without it need not hold it.
+    /// </summary>
+    public void ReleaseUnused()
+    {
+        shadowPass.ReleaseUnused();
+        if (!mirrored) filter.Release(mirror);
+        mirrored = false;
+    }
+
     private void DrawReflection(in Subject subject, in Reflection reflection, in ShadowVolume shadows, ShaderFeatures features)
     {
+        mirrored = true;
         mirrorQueue.Fill(subject.Meshes, reflection.View, shadows: null);
         SendUniforms(subject, reflection.View, shadows, reflection.Size);
         mirror.Begin(reflection.Size);
@@ -102,18 +115,18 @@ internal sealed class SceneRenderer
         gl.PolygonOffset(-1f, -4f);
 
         gl.DepthRange(0d, SceneDepth);
-        meshes.Draw(items.Solid, view, features, lamps, shadows);
+        meshPass.Draw(items.Solid, view, features, lamps, shadows);
 
         gl.DepthRange(SceneDepth, 1d);
-        meshes.Draw(items.Backdrop, view.Endless, features, lamps, shadows);
+        meshPass.Draw(items.Backdrop, view.Endless, features, lamps, shadows);
         if (!subject.Air.Indoors) sky.Draw(view, subject.Air);
-        meshes.Draw(items.SeeThroughBackdrop, view.Endless, features, lamps, shadows);
+        meshPass.Draw(items.SeeThroughBackdrop, view.Endless, features, lamps, shadows);
 
         gl.DepthRange(0d, SceneDepth);
-        meshes.Draw(items.Vanishing, view, features, lamps, shadows, vanishing: true);
-        meshes.Draw(items.Decals, view, features, lamps, shadows);
+        meshPass.Draw(items.Vanishing, view, features, lamps, shadows, vanishing: true);
+        meshPass.Draw(items.Decals, view, features, lamps, shadows);
         if (!subject.IsCutOut && !view.IsMirrored) sprites.DrawOnGround(World.Current, view, subject.Air);
-        meshes.Draw(items.SeeThrough, view, features, lamps, shadows);
+        meshPass.Draw(items.SeeThrough, view, features, lamps, shadows);
         if (!subject.IsCutOut) sprites.DrawInAir(World.Current, view, subject.Air);
         gl.DepthRange(0d, 1d);
         gl.Disable(EnableCap.DepthTest);

@@ -1,10 +1,11 @@
-// Passes over a whole picture: the two steps of the bloom, and the last one that puts the 3D view in the window.
+// Passes over a whole picture: the glare that the bloom is made from; the blur, of the bloom, the mirror's image and a
+// defocused view; and the last one, which puts the 3D view in the window.
+
+#include screen
 
 VARYING vec2 uv;
 
 #ifdef VERTEX
-#include screen
-
 void main()
 {
     uv = screenCorner() * 0.5 + 0.5;
@@ -76,7 +77,7 @@ void main()
     float rim = dot(outward, outward);
 #ifdef SPEED_BLUR
     vec2 streak = outward * (speedBlur * 0.11 * max(rim - 0.03, 0.0));
-    float jitter = fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698)));
+    float jitter = pixelNoise();
     vec3 streaked = nearest(uv - streak * jitter).rgb + nearest(uv - streak * (1.0 + jitter)).rgb
         + nearest(uv - streak * (2.0 + jitter)).rgb;
     color = mix(color, streaked / 3.0, clamp((rim - 0.03) * 25.0, 0.0, 1.0) * min(speedBlur * 4.0, 1.0));

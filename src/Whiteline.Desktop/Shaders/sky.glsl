@@ -1,10 +1,9 @@
 #include frame
+#include screen
 
 VARYING vec3 ray;
 
 #ifdef VERTEX
-#include screen
-
 uniform vec4 lens[3]; // right and up, each as long as half the view is wide or high, then forward
 
 void main()
@@ -55,7 +54,7 @@ void main()
     light = mix(light, mix(shade, cloudColor, lit) + sunColor * min(sun, 0.3), cover * 0.94);
 
     // A little noise, or the gradient shows bands.
-    float dither = fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5;
+    float dither = pixelNoise() - 0.5;
     result = vec4(sqrt(light) + dither / 255.0, saturate(sun * 0.4) * (1.0 - cover));
 }
 #endif

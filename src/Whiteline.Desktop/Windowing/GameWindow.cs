@@ -10,7 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Whiteline";
     private const float WidestAspect = 4f;
 
-    private static readonly PixelSize Smallest = new(640, 360);
+    private static readonly PixelSize FirstSize = new(1280, 720), Smallest = new(640, 360);
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -47,7 +47,7 @@ public sealed unsafe class GameWindow : IDisposable
         && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null;
 
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
-    public static GameWindow Open(int width = 1280, int height = 720)
+    public static GameWindow Open()
     {
         NativeHeap.KeepFreedMemory();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -61,7 +61,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var window = SDL_CreateWindow(Title, width, height,
+        var window = SDL_CreateWindow(Title, FirstSize.Width, FirstSize.Height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         var context = window is null ? null : SDL_GL_CreateContext(window);

@@ -17,11 +17,11 @@ internal static class GlShorthand
             else gl.Disable(capability);
         }
 
-        /// <summary>A smoothly filtered texture, left bound as the picture.</summary>
-        public uint NewTexture(GLEnum wrap = GLEnum.ClampToEdge)
+        /// <summary>A smoothly filtered texture, left bound in that slot.</summary>
+        public uint NewTexture(GLEnum wrap = GLEnum.ClampToEdge, TextureSlot slot = TextureSlot.Picture)
         {
             var texture = gl.GenTexture();
-            gl.Bind(TextureSlot.Picture, texture);
+            gl.Bind(slot, texture);
             gl.SetSampling(GLEnum.TextureMinFilter, GLEnum.Linear);
             gl.SetSampling(GLEnum.TextureMagFilter, GLEnum.Linear);
             gl.SetSampling(GLEnum.TextureWrapS, wrap);
@@ -48,9 +48,6 @@ internal static class GlShorthand
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
         }
-
-        /// <summary>Draws the triangle of screen.glsl. Any vertex array may be bound.</summary>
-        public void FillScreen() => gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 }
 

@@ -32,11 +32,7 @@ internal sealed class RenderTarget(GL gl, bool hasDepth)
     /// <summary>Gives the picture's memory back. The next <see cref="Begin"/> makes a new one.</summary>
     public void Release()
     {
-        if (Size == default) return;
-
-        Allocate(default, 0);
-        gl.BindRenderbuffer(GLEnum.Renderbuffer, colorSamples);
-        gl.RenderbufferStorage(GLEnum.Renderbuffer, InternalFormat.Rgba8, 0, 0);
+        if (Size != default) Allocate(default, 0);
     }
 
     public void CopyToBoundTexture()
@@ -51,23 +47,24 @@ internal sealed class RenderTarget(GL gl, bool hasDepth)
         gl.Bind(TextureSlot.Picture, Texture);
         gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, GLEnum.Rgba,
             GLEnum.UnsignedByte, null);
+
+        // With one sample a pixel the samples' buffer is given no pixels, so that it holds no memory once the count drops.
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
+        Attach(colorSamples, GLEnum.ColorAttachment0, InternalFormat.Rgba8, samples > 0 ? size : default);
+
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, plain);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture, 0);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, 0);
+        if (!hasDepth) return;
 
-        if (samples > 0)
-        {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
-            Attach(colorSamples, GLEnum.ColorAttachment0, InternalFormat.Rgba8);
-        }
-
-        if (hasDepth) Attach(depth, GLEnum.DepthAttachment, InternalFormat.DepthComponent24);
+        if (samples > 0) gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
+        Attach(depth, GLEnum.DepthAttachment, InternalFormat.DepthComponent24, size);
     }
 
-    private void Attach(uint buffer, GLEnum attachment, InternalFormat format)
+    private void Attach(uint buffer, GLEnum attachment, InternalFormat format, PixelSize size)
     {
         gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)samples, format, (uint)Size.Width, (uint)Size.Height);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)samples, format, (uint)size.Width, (uint)size.Height);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
     }
 }

@@ -26,6 +26,12 @@ internal abstract class Residents<TAsset, TCopy> where TAsset : class
         return copies.TryGetValue(asset, out var copy) ? copy : copies[asset] = Upload(asset);
     }
 
+    /// <summary>The copy that <see cref="CopyOf"/> has made, without making one.</summary>
+    /// <exception cref="InvalidOperationException">There is none.</exception>
+    protected TCopy MadeCopyOf(TAsset asset) => copies.TryGetValue(asset, out var copy)
+        ? copy
+        : throw new InvalidOperationException($"{asset} has no copy to draw from.");
+
     /// <summary>Frees its copy now. The next use, if there is one, will make a new copy.</summary>
     public void Forget(TAsset asset)
     {

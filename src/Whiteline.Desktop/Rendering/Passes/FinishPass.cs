@@ -3,9 +3,10 @@ namespace Whiteline.Desktop.Rendering;
 /// <summary>Puts the 3D view in the window, with anti-aliasing, bloom and speed blur in a single pass.</summary>
 internal sealed class FinishPass(GL gl, PictureFilter filter)
 {
-    private const float BloomHeight = 180f;
+    /// <summary>The rows of the small copy of the scene that the bloom and a defocus are blurred in.</summary>
+    private const float ReducedHeight = 180f;
 
-    private readonly RenderTarget bloom = new(gl, hasDepth: false);
+    private readonly RenderTarget reduced = new(gl, hasDepth: false);
     private QualityLevel? lastQuality;
 
     /// <param name="showLast">
@@ -18,7 +19,8 @@ internal sealed class FinishPass(GL gl, PictureFilter filter)
         if (defocus > 0f) scene = Blurred(scene, ShaderFeatures.Blur, defocus / 2f);
         else if (quality.Bloom) gl.Bind(TextureSlot.Bloom, Blurred(scene, ShaderFeatures.Glare, 1f).Texture);
 
-        // A level's first frame goes through the blur, at no strength, so that compiling it does not stall the first nitro.
+        // The first frame at each quality goes through the speed blur, at no strength, so that compiling it does not
+        // stall the first nitro.
         var blurs = speedBlur > 0.01f || quality != lastQuality;
         lastQuality = quality;
         var features = ShaderFeatures.SmoothEdges.When(quality.SmoothEdges) | ShaderFeatures.Bloom.When(quality.Bloom && defocus <= 0f)
@@ -31,11 +33,11 @@ internal sealed class FinishPass(GL gl, PictureFilter filter)
     /// <summary>A small copy of the scene through a first filter, blurred.</summary>
     private RenderTarget Blurred(RenderTarget scene, ShaderFeatures firstFilter, float reach)
     {
-        var shrink = scene.Size.Height / BloomHeight;
-        bloom.Begin(scene.Size.Scaled(1f / shrink));
+        var shrink = scene.Size.Height / ReducedHeight;
+        reduced.Begin(scene.Size.Scaled(1f / shrink));
         filter.Apply(scene, firstFilter, new(shrink / 4f));
-        filter.Blur(bloom, new(reach));
-        filter.Blur(bloom, new(reach * 2f));
-        return bloom;
+        filter.Blur(reduced, new(reach));
+        filter.Blur(reduced, new(reach * 2f));
+        return reduced;
     }
 }

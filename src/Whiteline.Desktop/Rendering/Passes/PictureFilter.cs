@@ -4,14 +4,12 @@ namespace Whiteline.Desktop.Rendering;
 /// Runs the passes of post.glsl from one picture into another. Blending and the depth test must be off. The passes share
 /// one: another would link the same programs again, each a stall on a software rasteriser and a megabyte of the driver's.
 /// </summary>
-internal sealed class PictureFilter(GL gl)
+internal sealed class PictureFilter(GL gl, ScreenTriangle screen)
 {
     private readonly ShaderFamily shader = new(gl, "post");
 
     /// <summary>One for each picture that is blurred, so that pictures of different sizes resize none of them.</summary>
     private readonly Dictionary<RenderTarget, RenderTarget> halfBlurred = [];
-
-    private readonly uint noVertices = gl.GenVertexArray();
 
     /// <summary>Draws into the current target.</summary>
     /// <param name="stride">The distance between the filter's taps, in the source's pixels.</param>
@@ -20,8 +18,7 @@ internal sealed class PictureFilter(GL gl)
         shader.Use(features);
         shader.Set(new Vector4(stride / source.Size.Vector, speedBlur, 0f));
         gl.Bind(TextureSlot.Picture, source.Texture);
-        gl.BindVertexArray(noVertices);
-        gl.FillScreen();
+        screen.Draw();
     }
 
     /// <summary>Blurs a picture in place, across and then down, each by about twice that many pixels.</summary>
@@ -32,5 +29,12 @@ internal sealed class PictureFilter(GL gl)
         Apply(picture, ShaderFeatures.Blur, spread * Vector2.UnitX);
         picture.Begin(picture.Size);
         Apply(half, ShaderFeatures.Blur, spread * Vector2.UnitY);
+    }
+
+    /// <summary>Gives back the memory of a picture and of the one through which it is blurred.</summary>
+    public void Release(RenderTarget picture)
+    {
+        picture.Release();
+        if (halfBlurred.TryGetValue(picture, out var half)) half.Release();
     }
 }

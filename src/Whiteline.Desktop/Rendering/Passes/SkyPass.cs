@@ -1,10 +1,9 @@
 namespace Whiteline.Desktop.Rendering;
 
 /// <summary>Fills what nothing else covers with sky, sun, stars and clouds.</summary>
-internal sealed class SkyPass(GL gl, GpuTextures textures)
+internal sealed class SkyPass(GL gl, GpuTextures textures, ScreenTriangle screen)
 {
     private readonly ShaderFamily shader = new(gl, "sky", "lens");
-    private readonly uint noVertices = gl.GenVertexArray();
     private readonly Task<Texture> clouds = Task.Run(CloudMap.Paint);
 
     public void Draw(in Viewpoint view, Atmosphere air)
@@ -14,7 +13,6 @@ internal sealed class SkyPass(GL gl, GpuTextures textures)
         textures.Bind(clouds.Result);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(false);
-        gl.BindVertexArray(noVertices);
-        gl.FillScreen();
+        screen.Draw();
     }
 }

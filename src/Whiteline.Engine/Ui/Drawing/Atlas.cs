@@ -40,8 +40,15 @@ internal sealed class Atlas
 
     private Vector2 Size => new(Width, Texture.Height);
 
-    /// <summary>A frame's UI is about to be drawn from the atlas.</summary>
-    public void BeginDraw() => drawsSinceEmptied++;
+    /// <summary>
+    /// A frame's UI is about to be drawn from the atlas. Whatever did not fit in the last is no reason to make room in this
+    /// one, which may not draw it.
+    /// </summary>
+    public void BeginDraw()
+    {
+        IsFull = false;
+        drawsSinceEmptied++;
+    }
 
     /// <summary>
     /// Whatever has been drawn from the atlas must be drawn again. Returns whether it can make more room if that is
@@ -64,16 +71,18 @@ internal sealed class Atlas
         return true;
     }
 
+    /// <returns>A place of no width, which is not drawn, if the atlas has no room for it.</returns>
     public Sprite Letter(Font font, char letter, int pixelSize)
     {
         var key = (font, letter, pixelSize);
-        return Find(key) ?? Add(key, font.Rasterise(letter, pixelSize));
+        return Find(key) ?? Add(key, font.Rasterise(letter, pixelSize)) ?? default;
     }
 
-    public Rect Drawing(Drawing drawing, int pixelWidth)
+    /// <returns>Null if the atlas has no room for it.</returns>
+    public Rect? Drawing(Drawing drawing, int pixelWidth)
     {
         var key = (drawing, 0, pixelWidth);
-        return (Find(key) ?? Add(key, (drawing.Rasterise(pixelWidth), default))).Uv;
+        return (Find(key) ?? Add(key, (drawing.Rasterise(pixelWidth), default)))?.Uv;
     }
 
     private void Empty()
@@ -89,10 +98,12 @@ internal sealed class Atlas
     private Sprite? Find((object, int, int) key) =>
         sprites.TryGetValue(key, out var known) ? new(new(known.Texels.Min / Size, known.Texels.Max / Size), known.Place) : null;
 
-    private Sprite Add((object, int, int) key, (Bitmap Bitmap, Rect Place) picture)
+    private Sprite? Add((object, int, int) key, (Bitmap Bitmap, Rect Place) picture)
     {
-        if (Pack(picture.Bitmap) is { } texels) sprites[key] = (texels, picture.Place);
-        return Find(key) ?? default;
+        if (Pack(picture.Bitmap) is not { } texels) return null;
+
+        sprites[key] = (texels, picture.Place);
+        return Find(key);
     }
 
     private Rect? Pack(Bitmap bitmap)
@@ -107,7 +118,7 @@ internal sealed class Atlas
             var y = shelves is [.., var last] ? last.Y + last.Height : SolidSide + Gutter;
             if (y + height <= Texture.Height)
                 shelves.Add(shelf = new Shelf(y, Math.Min((height + ShelfStep - 1) / ShelfStep * ShelfStep, Texture.Height - y)));
-            // Once no new shelf fits, the lowest with room takes it, however much taller: the countdown's figures leave
+            // Once no new shelf fits, the shortest with room takes it, however much taller: the countdown's figures leave
             // most of the width of theirs unused, and that is better spent than the atlas grown.
             else if (shelves.Where(Takes).MinBy(row => row.Height) is { } taller)
                 shelf = taller;

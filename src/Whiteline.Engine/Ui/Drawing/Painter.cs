@@ -76,7 +76,7 @@ public sealed class Painter
         var reduction = Math.Min(1f, LargestDrawing / Math.Max(pixels.X, pixels.Y));
         var width = Math.Max(1, (int)MathF.Round(pixels.X * reduction));
         var corner = Snapped(area.Min);
-        Textured(atlas.Texture, new(corner, corner + area.Size), atlas.Drawing(drawing, width), Color.White);
+        if (atlas.Drawing(drawing, width) is { } uv) Textured(atlas.Texture, new(corner, corner + area.Size), uv, Color.White);
     }
 
     /// <summary>Like a drawing, a portrait is taken at the size that it is drawn, whatever it pops or pulses to.</summary>

@@ -305,6 +305,25 @@ public sealed class UiTests : WorldTest
         Assert.Equal(grows, World.Ui.Draw().Atlas!.Height > least);
     }
 
+    /// <summary>
+    /// A drawing this large takes a shelf of its own, and only one such shelf fits even in the largest atlas, however often
+    /// it is emptied. The one left over is not drawn at all, and once it has gone the atlas keeps what it holds.
+    /// </summary>
+    [Fact]
+    public void A_drawing_that_even_the_largest_atlas_cannot_hold_is_left_out_until_it_goes()
+    {
+        Relaunch(new Host());
+        World.Host.Display.Size = new(2560, 1440);
+        Show(Row(Icon(Drawing.Icon(), 600f), Icon(Drawing.Icon(), 600f).Keep(out var second)));
+        var drawn = World.Ui.Draw();
+        var quads = drawn.Vertices.Length / 6;
+        drawn.Atlas!.ChangedRows = null;
+        second.Object.Active = false;
+        Frames();
+
+        Assert.Equal((1, null), (quads, World.Ui.Draw().Atlas!.ChangedRows));
+    }
+
     /// <returns>The UI's triangles, as drawn in the end.</returns>
     private UiVertex[] Panel(string change, bool? changeAfterDrawing)
     {
