@@ -40,7 +40,7 @@ public static class SavedKeys
         else profile.Strings[key] = (string)value;
     }
 
-    private static string KeyOf(object stored) => (string)stored.GetType().GetProperty(nameof(StoredInt.Key))!.GetValue(stored)!;
+    public static string KeyOf(object stored) => (string)stored.GetType().GetProperty(nameof(StoredInt.Key))!.GetValue(stored)!;
 
     /// <summary>A key with its numbers left out, which stands for all the members of its family.</summary>
     private static string Family(string key) => Regex.Replace(key, "[0-9]+", "#");

@@ -27,11 +27,17 @@ public sealed class Endless() : Journey("endless")
         }
 
         game.Crash();
-        var (gold, level, pay) = (Saved.Gold.Value, Saved.PlayerLevel.Value, RidePay.For(bike, false, KX_VantrelProperties.Instance));
+        var (gold, level) = (Saved.Gold.Value, Saved.PlayerLevel.Value);
         game.ReadResults();
         game.Shot("results");
-        game.Expect(game.Sees($"{bike.score:F0}") && game.Sees($"{pay.Total}") && pay.NearMisses > 0, "the score and the pay");
-        game.ExpectEqual(gold + pay.Total, Saved.Gold.Value);
+
+        // The pay as the rider reads it, so that a wrong sum on the screen or in the purse shows.
+        var results = GUI_GameOver.instance!;
+        Label[] lines = [results.distanceCoveredBonus, results.nearMissesBonus, results.overspeedTimeBonus, results.wrongwayTimeBonus];
+        var (total, nearMisses) = (int.Parse(results.totalMoneyBonus.Text), int.Parse(results.nearMissesBonus.Text));
+        game.Expect(game.Sees($"{bike.score:F0}") && game.Sees($"{total}") && nearMisses > 0, "the score and the pay");
+        game.ExpectEqual(lines.Sum(line => int.Parse(line.Text)), total);
+        game.ExpectEqual(gold + total, Saved.Gold.Value);
         game.ExpectEqual(level + 1, Saved.PlayerLevel.Value);
 
         game.Click("Play again");

@@ -3,6 +3,12 @@ namespace Whiteline.Playtest.Journeys;
 /// <summary>Spins until every sector has paid, and tries to lose a prize, or to have it twice, on the way.</summary>
 public sealed class LuckyDraw() : Journey("lucky-draw")
 {
+    /// <summary>
+    /// The draw is even among the sectors that still pay, so all nine take about 25 spins. That one is still missing after
+    /// this many has a chance below one in ten thousand, so it means a sector that is never drawn.
+    /// </summary>
+    private const int MostSpins = 100;
+
     /// <summary>What each sector adds to the <see cref="Holdings"/>.</summary>
     private static readonly Dictionary<string, int[]> Gains = new()
     {
@@ -47,7 +53,11 @@ public sealed class LuckyDraw() : Journey("lucky-draw")
         game.Expect(WheelPrize.Waiting == drawn && !game.CanClick("Spin"), "the prize to have waited");
 
         HashSet<string> seen = [];
-        for (Collect(game, seen); seen.Count < Gains.Count; Collect(game, seen)) Spin(game);
+        for (var spins = 1; Collect(game, seen) < Gains.Count; spins++)
+        {
+            game.Expect(spins < MostSpins, $"every sector in {MostSpins} spins, but only {string.Join(", ", seen)} paid");
+            Spin(game);
+        }
 
         game.LaunchExperienced();
         game.TapToPlay();
@@ -69,7 +79,8 @@ public sealed class LuckyDraw() : Journey("lucky-draw")
         game.WatchVideo();
     }
 
-    private static void Collect(Playthrough game, HashSet<string> seen)
+    /// <summary>Takes the prize and says how many sectors have now paid.</summary>
+    private static int Collect(Playthrough game, HashSet<string> seen)
     {
         game.WaitUntil(() => game.CanClick("Collect"));
         var sector = MainMenuScript.ins!.fortuneWheelManager.Circle.AllBelow<Label>().MaxBy(label => label.Position.Y)!.Text;
@@ -80,5 +91,6 @@ public sealed class LuckyDraw() : Journey("lucky-draw")
         game.Expect(AdsManager.Instance is { IsAdBreakPanelEnabled: false }, "the second click not to start a video");
         game.Expect(Holdings.SequenceEqual(expected), $"the sector under the pointer, {sector}, to be paid once");
         game.ExpectEqual(seen.Contains("Jackpot"), Prices.OfBikes[5].IsOwned);
+        return seen.Count;
     }
 }

@@ -120,7 +120,9 @@ public sealed class AutosaveTests : WorldTest
 
         folder.ChangesLeft = int.MaxValue;
         save.Update(1f);
-        Assert.True(SpinWait.SpinUntil(() => notices.TryTake(out _), TimeSpan.FromSeconds(30)));
+        string? told = null;
+        Assert.True(SpinWait.SpinUntil(() => notices.TryTake(out told), TimeSpan.FromSeconds(30)));
+        Assert.Equal(Autosave.SavedAgainNotice, told);
         Launch(folder);
         Assert.Equal(5, Saved.Gold.Value);
     }

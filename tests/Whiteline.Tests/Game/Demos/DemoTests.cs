@@ -7,7 +7,7 @@ public sealed class DemoTests : WorldTest
     [Fact]
     public void No_scene_places_a_demonstration()
     {
-        var placed = GameScenes.All.SelectMany(scene => scene.Build()).OfType<SceneObject>()
+        var placed = GameScenes.All.SelectMany(scene => scene.Build()).Select(root => root.Object)
             .SelectMany(root => root.AllBelow<Component>())
             .Where(component => component.GetType().Namespace == typeof(Fps1).Namespace);
 

@@ -1,3 +1,5 @@
+using Whiteline.Playtest.Checks;
+
 namespace Whiteline.Tests.Game.Foundation;
 
 public sealed class SavedTests : WorldTest
@@ -15,11 +17,13 @@ public sealed class SavedTests : WorldTest
         Assert.Equal(("0000", null, false), (Saved.GoalStates.Value, Saved.CalendarClaimDate.Value, Saved.SoundVolume.Exists));
     }
 
+    /// <summary>Numbered families and each bike's entries are counted too, as a name built from parts may meet another.</summary>
     [Fact]
     public void No_two_entries_share_a_key()
     {
-        var keys = typeof(Saved).GetFields().Select(entry => entry.GetValue(null)!)
-            .Select(value => value.GetType().GetProperty("Key")?.GetValue(value));
-        Assert.Distinct(keys.OfType<string>().ToList());
+        var keys = SavedKeys.All.Select(SavedKeys.KeyOf).ToList();
+        var entries = typeof(Saved).GetFields().Select(field => field.GetValue(null)!).Where(value => value.GetType().GetProperty("Key") is not null);
+        Assert.Empty(entries.Select(SavedKeys.KeyOf).Except(keys));
+        Assert.Distinct(keys);
     }
 }

@@ -137,6 +137,7 @@ public sealed class GarageTests : MenuTest
 
         Assert.True(Menu.IsOpen(MenuPanel.Main));
         Assert.Equal((0, 0), (Saved.TutorialStage.Value, Saved.GarageTutorialStage.Value));
+        Assert.NotEmpty(Menu.garageBtnIntractability);
         Assert.All(Menu.garageBtnIntractability, button => Assert.True(button.Interactable));
     }
 

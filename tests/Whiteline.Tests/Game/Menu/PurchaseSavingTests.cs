@@ -33,7 +33,7 @@ public sealed class PurchaseSavingTests : MenuTest
             (store.Ints[Saved.Gold.Key], store.Ints[Saved.Silver.Key])));
     }
 
-    private static List<Store> Stores(FaultyFolder folder) => [.. folder.Saves.ToList().Select(content => SaveFormat.Decode(content, [])!)];
+    private static List<Store> Stores(FaultyFolder folder) => [.. folder.Saves.Select(content => SaveFormat.Decode(content, [])!)];
 
     /// <summary>Plays as the desktop game does, with a chance to save between every two frames.</summary>
     private void PlaySaving(float seconds, Autosave save)

@@ -116,7 +116,9 @@ public sealed class RideChoiceTests : MenuTest
         Menu.LoadEnvPanel();
         Play(1f);
 
-        foreach (var pin in Menu.placePins.Where(pin => pin is { Active: true, priceCover.Active: true }))
+        var closed = Menu.placePins.Where(pin => pin is { Active: true, priceCover.Active: true }).ToList();
+        Assert.NotEmpty(closed);
+        foreach (var pin in closed)
         {
             var card = pin.button.Rect.CanvasArea;
             var tag = pin.priceCover.Children.Single().Get<UiRect>().CanvasArea;

@@ -130,8 +130,10 @@ public sealed class HelicopterTests : PitTest
     {
         Open(arrange: () => Saved.HelicopterSeen.Value = false);
         var (road, block, panel) = (KX_RoadPooling.instance!, Stage.Find<Roadblock>()!, KX_OptionsHandler.instance!.PitDangerPanel!);
-        var tunnel = block.Position.Z;
-        while (road.StretchAt(tunnel) != Stretch.Tunnel) tunnel += 10f;
+        // Beyond the last piece laid out the road only comes round again, so the search ends there.
+        var (tunnel, farthest) = (block.Position.Z, road.roads.Max(piece => piece.Position.Z));
+        while (road.StretchAt(tunnel) != Stretch.Tunnel && tunnel < farthest) tunnel += 10f;
+        Assert.True(road.StretchAt(tunnel) == Stretch.Tunnel, $"a tunnel between the closure at {block.Position.Z:0} m and {farthest:0} m");
 
         Bike.Position = Bike.Position with { Z = block.Position.Z - 370f };
         Cruise(100f, 4.9f);

@@ -6,6 +6,9 @@ public static class MonkeyCommand
 {
     private const int SeedsPerProcess = 5;
 
+    /// <summary>A monkey plays a minute in about two seconds; a process of them is allowed ten times that on top.</summary>
+    private static readonly TimeSpan MostPerMinute = TimeSpan.FromSeconds(20);
+
     public static Command Create()
     {
         var seeds = new Option<int>("--seeds") { Description = "How many monkeys.", DefaultValueFactory = _ => 4 };
@@ -23,7 +26,8 @@ public static class MonkeyCommand
             var (length, showsTrail) = (parsed.GetValue(minutes), parsed.GetValue(trail));
             var passed = all.Count > SeedsPerProcess
                 ? JourneyProcess.RunAll(all.Chunk(SeedsPerProcess)
-                    .Select(batch => $"monkey --seed {batch[0]} --seeds {batch.Length} --minutes {length} --trail {showsTrail}"))
+                    .Select(batch => $"monkey --seed {batch[0]} --seeds {batch.Length} --minutes {length} --trail {showsTrail}"),
+                    JourneyProcess.MostTime + SeedsPerProcess * length * MostPerMinute)
                 : all.ConvertAll(seed => Play(seed, length, showsTrail));
             return passed.Contains(false) ? 1 : 0;
         });

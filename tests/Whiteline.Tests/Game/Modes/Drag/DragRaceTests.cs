@@ -128,7 +128,7 @@ public sealed class DragRaceTests : IDisposable
             game.Wait(1f);
             (Race.enemCar.engineTorque, Race.enemCar.maxspeed) = (torque, topSpeed);
             game.WaitForFinish();
-            Assert.Equal((dragClass, bike, wins), (dragClass, bike, FinishLine.win));
+            Assert.True(FinishLine.win == wins, $"bike {bike} {(wins ? "to beat" : "to lose to")} the strongest {dragClass} rival");
         }
     }
 
