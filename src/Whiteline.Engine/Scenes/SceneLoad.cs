@@ -15,6 +15,7 @@ public sealed class SceneLoad
 
     /// <summary>The scene could not be built, and the current one stays. The error is in the log.</summary>
     public bool Failed { get; internal set; }
+
     public float Progress => IsDone ? 1f : Objects is null ? 0f : Ready;
 
     internal int Index { get; }

@@ -45,14 +45,16 @@ public sealed class LoadingScript : Component
 
         var load = Stage.Load(sceneNumber + 1, held: true);
         yield return Wait.Until(() => load.Progress >= SceneLoad.Ready || load.Failed);
-        if (!load.Failed) load.Held = false;
+        if (!load.Failed)
+        {
+            load.Held = false;
+            yield break;
+        }
 
         // A ride that cannot be built sends the player back to the garage, rather than leaving them here for good.
-        else if (sceneNumber != MenuLevel)
-        {
-            leveltoload = MenuLevel;
-            Run(LoadScene(MenuLevel));
-        }
+        if (sceneNumber == MenuLevel) yield break;
+        leveltoload = MenuLevel;
+        Run(LoadScene(MenuLevel));
     }
 
     private IEnumerable<Wait> WaitThenLoad()
