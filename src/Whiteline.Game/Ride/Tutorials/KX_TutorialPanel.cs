@@ -31,7 +31,8 @@ public sealed class KX_TutorialPanel : Component
 
     protected override void OnFrame()
     {
-        if (KX_GamePlayHandler.Instance is not { tutorialGameStart: true } ride) return;
+        // Tilt steering reads the keys even under the pause panel, and the last step sets time going.
+        if (KX_GamePlayHandler.Instance is not { tutorialGameStart: true, paused: false } ride) return;
 
         switch (step)
         {

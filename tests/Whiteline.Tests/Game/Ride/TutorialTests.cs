@@ -44,6 +44,23 @@ public sealed class TutorialTests : RideTest
         Assert.Equal(("First_Tutorial_Completed", 1f, false), (Events[^1], Clock.Scale, Ride.tutorialGameStart));
     }
 
+    [Fact]
+    public void A_step_steered_under_the_pause_panel_waits_for_the_resume()
+    {
+        Open(arrange: () => Saved.TutorialStage.Value = 1);
+        Play(4f);
+        Hold(Key.Down, Key.Right);
+        Stage.Find<General>()!.PauseButton();
+        Ride.Paused();
+
+        Hold(Key.Left);
+        Assert.Equal((0f, true), (Clock.Scale, Ride.tutorialGameStart));
+
+        KX_OptionsHandler.instance!.ResumeGame();
+        Hold(Key.Left);
+        Assert.Equal((1f, false), (Clock.Scale, Ride.tutorialGameStart));
+    }
+
     private void Hold(params Key[] keys)
     {
         foreach (var key in keys)
