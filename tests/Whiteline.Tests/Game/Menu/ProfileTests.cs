@@ -52,6 +52,17 @@ public sealed class ProfileTests : MenuTest
         Assert.Equal(open, Saved.OpenDragClass.Value);
     }
 
+    [Theory, InlineData(DragClass.Beginner, 10), InlineData(DragClass.Expert, 24)]
+    public void A_win_dated_ahead_of_the_clock_waits_no_longer_than_one_won_now(DragClass open, int hours)
+    {
+        Open(() =>
+        {
+            Saved.OpenDragClass.Value = open;
+            (Saved.BeginnerWinTime.Value, Saved.ExpertWinTime.Value) = (Today.AddYears(3000), Today.AddDays(3));
+        });
+        Assert.Equal((open, TimeSpan.FromHours(hours)), (Saved.OpenDragClass.Value, DragClasses.WaitLeft));
+    }
+
     [Fact]
     public void The_pointers_never_dim_a_screen_whose_button_has_gone()
     {

@@ -61,6 +61,16 @@ public sealed class DailyRewardsTests : WorldTest
     }
 
     [Fact]
+    public void A_box_dated_ahead_of_the_clock_keeps_the_streak_only_for_the_days_that_a_box_today_would()
+    {
+        (Saved.GoalStreak.Value, Saved.GoalStreakTime.Value) = (2, now.AddYears(40));
+        Menu.GoToGoalsPanel();
+        now = now.AddDays(3);
+        Menu.GoToGoalsPanel();
+        Assert.Equal(0, Saved.GoalStreak.Value);
+    }
+
+    [Fact]
     public void Boxes_claimed_day_after_day_pay_a_week_of_growing_prizes_and_then_begin_again()
     {
         var panel = Menu.menuPanels[MenuPanel.Goals].Get<DailyGoalsManager>();
@@ -90,6 +100,17 @@ public sealed class DailyRewardsTests : WorldTest
         now = now.AddMinutes(1);
         Frames();
         Assert.Equal([1], calendar.rewardButtons.Where(step => step.button.Interactable).Select(step => step.rewardIndex));
+    }
+
+    /// <summary>A claim dated ahead, as by a clock set back or once set far forward, holds the calendar no longer than one made today.</summary>
+    [Theory, InlineData(2), InlineData(2_000_000)]
+    public void A_claim_dated_ahead_of_the_clock_waits_only_for_the_next_midnight(int daysAhead)
+    {
+        (PlayerData.RewardIndex, PlayerData.RewardDate) = (3, now.AddDays(daysAhead));
+        Assert.False(PlayerData.isNextRewardAvailable);
+
+        now = now.AddMinutes(2);
+        Assert.Equal((true, now.Date.AddDays(-1)), (PlayerData.isNextRewardAvailable, PlayerData.RewardDate));
     }
 
     [Theory]
