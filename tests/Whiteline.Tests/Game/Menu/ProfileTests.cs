@@ -1,3 +1,5 @@
+using Whiteline.Playtest.Checks;
+
 namespace Whiteline.Tests.Game.Menu;
 
 public sealed class ProfileTests : MenuTest
@@ -15,6 +17,20 @@ public sealed class ProfileTests : MenuTest
         Assert.Equal(
             (7, 4, 2, "Ada"),
             (Saved.Gold.Value, Saved.PlayerLevel.Value, Saved.MagicBoxes.Value, Saved.PlayerName.Value));
+    }
+
+    [Theory, InlineData(7), InlineData("1")]
+    public void A_spoiled_profile_mark_loses_nothing_that_the_profile_has_earned(object absurd)
+    {
+        Open();
+        (Saved.Gold.Value, Saved.Silver.Value, Saved.PlayerLevel.Value, Saved.PlayerName.Value) = (7, 3, 4, "Ada");
+        (Saved.Difficulty.Value, Saved.SoundVolume.Value, MapPlace.All[1].Opened.Value) = (Difficulty.Hard, 0.25f, true);
+        Store.Current.Overwrite(Saved.HasProfile, absurd);
+        Revisit();
+
+        Assert.Equal((7, 3, 4, "Ada"), (Saved.Gold.Value, Saved.Silver.Value, Saved.PlayerLevel.Value, Saved.PlayerName.Value));
+        Assert.Equal((Difficulty.Hard, 0.25f, true), (Saved.Difficulty.Value, Saved.SoundVolume.Value, MapPlace.All[1].Opened.Value));
+        Assert.True(Saved.HasProfile.Value);
     }
 
     [Fact]
