@@ -29,7 +29,8 @@ public sealed class ProfileTests : MenuTest
         Revisit();
 
         Assert.Equal((7, 3, 4, "Ada"), (Saved.Gold.Value, Saved.Silver.Value, Saved.PlayerLevel.Value, Saved.PlayerName.Value));
-        Assert.Equal((Difficulty.Hard, 0.25f, true), (Saved.Difficulty.Value, Saved.SoundVolume.Value, MapPlace.All[1].Opened.Value));
+        var settings = (Saved.Difficulty.Value, Saved.SoundVolume.Value, MapPlace.All[1].Opened.Value);
+        Assert.Equal((Difficulty.Hard, 0.25f, true), settings);
         Assert.True(Saved.HasProfile.Value);
     }
 
