@@ -29,13 +29,14 @@ public sealed partial class MainMenuScript
     }
 
     /// <summary>
-    /// Grants the first-run profile. It only fills in what is missing: a save whose mark of the profile alone was spoiled
-    /// keeps its coins, level, places, settings and name, and a balance that is there already earns no second gift.
+    /// Grants the first-run profile. Apart from the volumes, which the music has set lower for the title, it only fills in
+    /// what is missing: a save whose mark of the profile alone was spoiled keeps its coins, level, places, choices and name,
+    /// and a balance that is there already earns no second gift.
     /// </summary>
     public void SetSaveKeysForGame()
     {
         Saved.Difficulty.SetIfMissing(Difficulty.Medium);
-        WriteWhereMissing(1f, Saved.SoundVolume, Saved.MusicVolume);
+        Saved.SoundVolume.Value = Saved.MusicVolume.Value = 1f;
         Saved.ManualThrottle.SetIfMissing(true);
         Saved.Steering.SetIfMissing(SteeringControl.Tilt);
         BKV_Settings.Instance.useAccelerometerForSteering = Saved.Steering.Value == SteeringControl.Tilt;
@@ -47,7 +48,7 @@ public sealed partial class MainMenuScript
         WriteFallbacks(Saved.PlayerLevel, Saved.ChallengesCompleted, Saved.BonusDay, Saved.RacingRevealStage);
         Saved.Bike(Saved.StarterBike).Owned.Value = Saved.ChallengeWon(0).Value = true;
         foreach (var place in MapPlace.All) place.Opened.SetIfMissing(place.IsFree);
-        WriteWhereMissing(false, Saved.RacingModeRevealed, Saved.PoliceChaseRevealed, Saved.TimeTrialRevealed);
+        WriteFallbacks(Saved.RacingModeRevealed, Saved.PoliceChaseRevealed, Saved.TimeTrialRevealed);
         Saved.DailyBonusTime.SetIfMissing(Clock.Now);
         Saved.PlayerName.SetIfMissing(TypedName);
     }
@@ -55,10 +56,5 @@ public sealed partial class MainMenuScript
     private static void WriteFallbacks<T>(params IEnumerable<Stored<T>> keys)
     {
         foreach (var key in keys) key.SetIfMissing(key.Value);
-    }
-
-    private static void WriteWhereMissing<T>(T value, params IEnumerable<Stored<T>> keys)
-    {
-        foreach (var key in keys) key.SetIfMissing(value);
     }
 }

@@ -24,13 +24,13 @@ public sealed class ProfileTests : MenuTest
     {
         Open();
         (Saved.Gold.Value, Saved.Silver.Value, Saved.PlayerLevel.Value, Saved.PlayerName.Value) = (7, 3, 4, "Ada");
-        (Saved.Difficulty.Value, Saved.SoundVolume.Value, MapPlace.All[1].Opened.Value) = (Difficulty.Hard, 0.25f, true);
+        (Saved.Difficulty.Value, Saved.Steering.Value, MapPlace.All[1].Opened.Value) = (Difficulty.Hard, SteeringControl.Buttons, true);
         Store.Current.Overwrite(Saved.HasProfile, absurd);
         Revisit();
 
         Assert.Equal((7, 3, 4, "Ada"), (Saved.Gold.Value, Saved.Silver.Value, Saved.PlayerLevel.Value, Saved.PlayerName.Value));
-        var settings = (Saved.Difficulty.Value, Saved.SoundVolume.Value, MapPlace.All[1].Opened.Value);
-        Assert.Equal((Difficulty.Hard, 0.25f, true), settings);
+        var choices = (Saved.Difficulty.Value, Saved.Steering.Value, MapPlace.All[1].Opened.Value);
+        Assert.Equal((Difficulty.Hard, SteeringControl.Buttons, true), choices);
         Assert.True(Saved.HasProfile.Value);
     }
 
