@@ -38,6 +38,7 @@ public sealed class StartUpTests : WorldTest
         Assert.Equal((2, 0.8f, 0.4f), (Saved.TutorialStage.Value, Saved.SoundVolume.Value, Saved.MusicVolume.Value));
         (Saved.GameMode.Value, Saved.ReviveCount.Value, Saved.MusicVolume.Value) = (GameMode.Drag, 3, 0f);
         host.Store.Overwrite(Saved.SoundVolume, 7f);
+        host.Store.Overwrite(Saved.IsFuelLevel, 7);
 
         Relaunch(host, Scenes);
         Play(0.1f);
