@@ -105,6 +105,16 @@ public sealed class StoredDate(string key) : Stored<DateTime?>(key, null)
         return parsed && date.Year is > 1900 and < 9000 ? date : null;
     }
 
+    /// <summary>
+    /// The stored date, brought back to the latest if it lies beyond it and stored so. A date ahead of the clock comes of
+    /// a clock that was set back, or was once set far ahead, and a wait that is measured from it would last as long.
+    /// </summary>
+    public DateTime? NoLaterThan(DateTime latest)
+    {
+        if (Value > latest) Value = latest;
+        return Value;
+    }
+
     protected override bool TryRead(out DateTime? value)
     {
         value = Parse(Store.Current.Strings.GetValueOrDefault(Key));

@@ -30,7 +30,9 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     protected override void OnStart()
     {
-        if (!Saved.SoundVolume.Exists) (Saved.SoundVolume.Value, Saved.MusicVolume.Value) = (FirstSoundVolume, FirstMusicVolume);
+        // Each on its own, so that a spoiled volume does not take the other with it.
+        Saved.SoundVolume.SetIfMissing(FirstSoundVolume);
+        Saved.MusicVolume.SetIfMissing(FirstMusicVolume);
         audioSource.Volume = Saved.MusicVolume.Value;
 
         // The menu would do this too, but a player who turned the sound down must not be shouted at by the title first.

@@ -9,7 +9,7 @@ public sealed class PitVisit() : Journey("pit-stop")
 
     public override void Play(Playthrough game)
     {
-        game.LaunchExperienced(() => (Saved.Gold.Value, Saved.BoxFreeRims.Value) = (600, 1));
+        game.LaunchExperienced(() => (Saved.Gold.Value, Saved.BoxFreeRims.Value) = (1100, 1));
         game.OpenRide(GameMode.FreeRide);
         RideIn(game, "day");
         var (ownSpeed, ownName) = (Bike.carController.maxspeed, Bike.Object.Get<CarModifier>().carName);

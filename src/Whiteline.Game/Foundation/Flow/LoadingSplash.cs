@@ -17,20 +17,21 @@ public sealed class LoadingSplash : Component
 
     protected override void OnStart()
     {
-        if (!Saved.IsFuelLevel.Exists) WriteFirstRunKeys();
+        WriteFirstRunKeys();
         versionCode.Text = $"v.{AppVersion.Text}";
         Saved.ReviveCount.Value = 0;
         After(ScreenRuleDelay, setRes);
         After(Seconds, Load);
     }
 
+    /// <summary>Each only where it is missing, so that a spoiled one does not undo the choices that are still there.</summary>
     private static void WriteFirstRunKeys()
     {
-        Saved.GameMode.Value = GameMode.Endless;
-        Saved.IsFuelLevel.Value = false;
-        Saved.AnalysisMode.Value = false;
-        Saved.TutorialStage.Value = TutorialPast;
-        Saved.GarageTutorialStage.Value = TutorialPast;
+        Saved.GameMode.SetIfMissing(GameMode.Endless);
+        Saved.IsFuelLevel.SetIfMissing(false);
+        Saved.AnalysisMode.SetIfMissing(false);
+        Saved.TutorialStage.SetIfMissing(TutorialPast);
+        Saved.GarageTutorialStage.SetIfMissing(TutorialPast);
     }
 
     private static void setRes()

@@ -23,7 +23,7 @@ public static partial class Saved
 
     public static readonly StoredInt ChallengeNumber = new("ChallengeNumber", fallback: 1, min: 1, max: ChallengeCount);
 
-    /// <summary>The challenge ride is a fuel level. Its mere presence also says that the game has run before.</summary>
+    /// <summary>The challenge ride is a fuel level.</summary>
     public static readonly StoredFlag IsFuelLevel = new("fuelScene");
 
     /// <summary>A level that was never chosen, or that is not in the list, is the first.</summary>

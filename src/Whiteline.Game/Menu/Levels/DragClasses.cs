@@ -6,8 +6,8 @@ public static class DragClasses
     /// <summary>How long until the class after the open one opens; null while no wait is running.</summary>
     public static TimeSpan? WaitLeft => Saved.OpenDragClass.Value switch
     {
-        DragClass.Beginner => Saved.BeginnerWinTime.Value + TimeSpan.FromHours(10) - Clock.Now,
-        DragClass.Expert => Saved.ExpertWinTime.Value + TimeSpan.FromHours(24) - Clock.Now,
+        DragClass.Beginner => Saved.BeginnerWinTime.NoLaterThan(Clock.Now) + TimeSpan.FromHours(10) - Clock.Now,
+        DragClass.Expert => Saved.ExpertWinTime.NoLaterThan(Clock.Now) + TimeSpan.FromHours(24) - Clock.Now,
         _ => null,
     };
 

@@ -28,25 +28,29 @@ public sealed partial class MainMenuScript
         LockUnboughtPaints();
     }
 
-    /// <summary>Grants the first-run profile.</summary>
+    /// <summary>
+    /// Grants the first-run profile. Apart from the volumes, which the music has set lower for the title, it only fills in
+    /// what is missing: a save whose mark of the profile alone was spoiled keeps its coins, level, places, choices and name,
+    /// and a balance that is there already earns no second gift.
+    /// </summary>
     public void SetSaveKeysForGame()
     {
-        Saved.Difficulty.Value = Difficulty.Medium;
+        Saved.Difficulty.SetIfMissing(Difficulty.Medium);
         Saved.SoundVolume.Value = Saved.MusicVolume.Value = 1f;
-        Saved.ManualThrottle.Value = true;
+        Saved.ManualThrottle.SetIfMissing(true);
         Saved.Steering.SetIfMissing(SteeringControl.Tilt);
         BKV_Settings.Instance.useAccelerometerForSteering = Saved.Steering.Value == SteeringControl.Tilt;
 
         Saved.HasProfile.Value = true;
-        Saved.Gold.Value += freeGoldAmount;
-        Saved.Silver.Value += freeSilverAmount;
-        (Saved.PlayerLevel.Value, Saved.PlayerAvatar.Value) = (1, avatar);
-        Saved.ChallengesCompleted.Value = Saved.BonusDay.Value = Saved.RacingRevealStage.Value = 0;
+        Saved.Gold.SetIfMissing(freeGoldAmount);
+        Saved.Silver.SetIfMissing(freeSilverAmount);
+        Saved.PlayerAvatar.SetIfMissing(avatar);
+        WriteFallbacks(Saved.PlayerLevel, Saved.ChallengesCompleted, Saved.BonusDay, Saved.RacingRevealStage);
         Saved.Bike(Saved.StarterBike).Owned.Value = Saved.ChallengeWon(0).Value = true;
-        foreach (var place in MapPlace.All) place.Opened.Value = place.IsFree;
-        Saved.RacingModeRevealed.Value = Saved.PoliceChaseRevealed.Value = Saved.TimeTrialRevealed.Value = false;
-        Saved.DailyBonusTime.Value = Clock.Now;
-        SavePlayerName();
+        foreach (var place in MapPlace.All) place.Opened.SetIfMissing(place.IsFree);
+        WriteFallbacks(Saved.RacingModeRevealed, Saved.PoliceChaseRevealed, Saved.TimeTrialRevealed);
+        Saved.DailyBonusTime.SetIfMissing(Clock.Now);
+        Saved.PlayerName.SetIfMissing(TypedName);
     }
 
     private static void WriteFallbacks<T>(params IEnumerable<Stored<T>> keys)

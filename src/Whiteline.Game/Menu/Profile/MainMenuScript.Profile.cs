@@ -33,7 +33,8 @@ public sealed partial class MainMenuScript
         ResetUIInfo();
     }
 
-    private void SavePlayerName() =>
-        Saved.PlayerName.Value =
-            playerName.Text == NamePrompt || string.IsNullOrWhiteSpace(playerName.Text) ? UnnamedPlayer : playerName.Text;
+    private string TypedName =>
+        playerName.Text == NamePrompt || string.IsNullOrWhiteSpace(playerName.Text) ? UnnamedPlayer : playerName.Text;
+
+    private void SavePlayerName() => Saved.PlayerName.Value = TypedName;
 }

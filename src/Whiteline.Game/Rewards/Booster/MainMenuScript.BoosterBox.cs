@@ -17,7 +17,8 @@ public sealed partial class MainMenuScript
 
     public static void CheckDailyGoalsStatus()
     {
-        if (Clock.Now - Saved.GoalStreakTime.Value is { Days: > DaysThatKeepStreak }) Saved.GoalStreak.Value = 0;
+        var sinceLastBox = Clock.Now - Saved.GoalStreakTime.NoLaterThan(Clock.Now);
+        if (sinceLastBox is { Days: > DaysThatKeepStreak }) Saved.GoalStreak.Value = 0;
     }
 
     public void OpenBoosterClaimPanel(BoosterPrize prize)

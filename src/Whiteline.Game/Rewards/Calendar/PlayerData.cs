@@ -8,10 +8,10 @@ public static class PlayerData
     /// <summary>The next step to claim.</summary>
     public static int RewardIndex { get => Saved.CalendarStep.Value; set => Saved.CalendarStep.Value = value; }
 
-    /// <summary>The day of the last claim.</summary>
+    /// <summary>The day of the last claim, and never a day after today.</summary>
     public static DateTime? RewardDate
     {
-        get => Saved.CalendarClaimDate.Value?.Date;
+        get => Saved.CalendarClaimDate.NoLaterThan(Clock.Now)?.Date;
         set => Saved.CalendarClaimDate.Value = value?.Date;
     }
 

@@ -30,11 +30,13 @@ public sealed class DailyGoalsGlobal : Singleton<DailyGoalsGlobal>
         base.OnCreate();
     }
 
-    /// <summary>One step on, however long the player has been away.</summary>
+    /// <summary>
+    /// One step on, however long the player has been away. A day that is missing, on a first start or in a damaged save, is
+    /// taken for today: the goal day is its own stored value, and a first start finds that at day 1.
+    /// </summary>
     private static void RollOver(int dayOfMonth)
     {
-        if (!Saved.GoalDayOfMonth.Exists) Saved.GoalDay.Value = 1;
-        else if (Saved.GoalDayOfMonth.Value != dayOfMonth)
+        if (Saved.GoalDayOfMonth.Exists && Saved.GoalDayOfMonth.Value != dayOfMonth)
         {
             Saved.GoalDay.Value = Saved.GoalDay.Value % Days + 1;
             ResetDataForNextDay();

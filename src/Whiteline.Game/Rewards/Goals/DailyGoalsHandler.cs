@@ -45,10 +45,11 @@ public sealed class DailyGoalsHandler : BoosterBoxPanel
 
     private int IndexOf(string goalPref) => Array.FindLastIndex(Shown, goal => goal.Claimed.Key == goalPref);
 
+    /// <summary>A missing day, at a first start or in a damaged save, is taken for today; a missing set is the first.</summary>
     private void BeginSetIfDue(int today)
     {
-        if (!Saved.GoalSetDayOfYear.Exists) Choose(firstSet: true);
-        else if (Saved.GoalSetDayOfYear.Value != today) BeginSet();
+        if (!Saved.FirstGoalSet.Exists) Choose(firstSet: true);
+        if (Saved.GoalSetDayOfYear.Exists && Saved.GoalSetDayOfYear.Value != today) BeginSet();
 
         Saved.GoalSetDayOfYear.Value = today;
     }

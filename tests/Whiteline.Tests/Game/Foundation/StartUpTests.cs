@@ -1,3 +1,5 @@
+using Whiteline.Playtest.Checks;
+
 namespace Whiteline.Tests.Game.Foundation;
 
 public sealed class StartUpTests : WorldTest
@@ -28,17 +30,20 @@ public sealed class StartUpTests : WorldTest
     }
 
     [Fact]
-    public void A_later_launch_keeps_the_players_choices_and_gives_back_the_revives()
+    public void A_later_launch_keeps_the_players_choices_beside_a_spoiled_one_and_gives_back_the_revives()
     {
         var host = new Host();
         Relaunch(host, Scenes);
         Play(0.1f);
         Assert.Equal((2, 0.8f, 0.4f), (Saved.TutorialStage.Value, Saved.SoundVolume.Value, Saved.MusicVolume.Value));
         (Saved.GameMode.Value, Saved.ReviveCount.Value, Saved.MusicVolume.Value) = (GameMode.Drag, 3, 0f);
+        host.Store.Overwrite(Saved.SoundVolume, 7f);
+        host.Store.Overwrite(Saved.IsFuelLevel, 7);
 
         Relaunch(host, Scenes);
         Play(0.1f);
         Assert.Equal((GameMode.Drag, 0, 0f), (Saved.GameMode.Value, Saved.ReviveCount.Value, Saved.MusicVolume.Value));
+        Assert.Equal(0.8f, Saved.SoundVolume.Value);
     }
 
     [Theory]

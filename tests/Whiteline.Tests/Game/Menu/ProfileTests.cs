@@ -1,3 +1,5 @@
+using Whiteline.Playtest.Checks;
+
 namespace Whiteline.Tests.Game.Menu;
 
 public sealed class ProfileTests : MenuTest
@@ -15,6 +17,21 @@ public sealed class ProfileTests : MenuTest
         Assert.Equal(
             (7, 4, 2, "Ada"),
             (Saved.Gold.Value, Saved.PlayerLevel.Value, Saved.MagicBoxes.Value, Saved.PlayerName.Value));
+    }
+
+    [Theory, InlineData(7), InlineData("1")]
+    public void A_spoiled_profile_mark_loses_nothing_that_the_profile_has_earned(object absurd)
+    {
+        Open();
+        (Saved.Gold.Value, Saved.Silver.Value, Saved.PlayerLevel.Value, Saved.PlayerName.Value) = (7, 3, 4, "Ada");
+        (Saved.Difficulty.Value, Saved.Steering.Value, MapPlace.All[1].Opened.Value) = (Difficulty.Hard, SteeringControl.Buttons, true);
+        Store.Current.Overwrite(Saved.HasProfile, absurd);
+        Revisit();
+
+        Assert.Equal((7, 3, 4, "Ada"), (Saved.Gold.Value, Saved.Silver.Value, Saved.PlayerLevel.Value, Saved.PlayerName.Value));
+        var choices = (Saved.Difficulty.Value, Saved.Steering.Value, MapPlace.All[1].Opened.Value);
+        Assert.Equal((Difficulty.Hard, SteeringControl.Buttons, true), choices);
+        Assert.True(Saved.HasProfile.Value);
     }
 
     [Fact]
@@ -50,6 +67,17 @@ public sealed class ProfileTests : MenuTest
                 (Today.AddHours(-sinceBeginner), Today.AddHours(-sinceExpert));
         });
         Assert.Equal(open, Saved.OpenDragClass.Value);
+    }
+
+    [Theory, InlineData(DragClass.Beginner, 10), InlineData(DragClass.Expert, 24)]
+    public void A_win_dated_ahead_of_the_clock_waits_no_longer_than_one_won_now(DragClass open, int hours)
+    {
+        Open(() =>
+        {
+            Saved.OpenDragClass.Value = open;
+            (Saved.BeginnerWinTime.Value, Saved.ExpertWinTime.Value) = (Today.AddYears(3000), Today.AddDays(3));
+        });
+        Assert.Equal((open, TimeSpan.FromHours(hours)), (Saved.OpenDragClass.Value, DragClasses.WaitLeft));
     }
 
     [Fact]

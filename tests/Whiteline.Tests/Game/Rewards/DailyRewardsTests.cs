@@ -1,3 +1,5 @@
+using Whiteline.Playtest.Checks;
+
 namespace Whiteline.Tests.Game.Rewards;
 
 /// <summary>What the calendar does to the goal day, the booster box's streak and the daily rewards.</summary>
@@ -22,6 +24,31 @@ public sealed class DailyRewardsTests : WorldTest
         Assert.Equal((goalDay, states, daysAway == 0), (Saved.GoalDay.Value, Saved.GoalStates.Value, Saved.BoosterBoxClaimed.Value));
         Assert.Equal((kept, kept, kept), (Saved.Day3Magnet.Value, Saved.SeasonHuntItems.Value, Saved.Day1Words.Value));
         Assert.Equal((2, 2), (Saved.Day1Gold.Value, Saved.WordNumber.Value));
+    }
+
+    [Fact]
+    public void A_spoiled_day_of_the_month_is_taken_for_today_and_keeps_the_goal_day()
+    {
+        (Saved.GoalDay.Value, Saved.GoalStates.Value) = (5, "1200");
+        profile.Overwrite(Saved.GoalDayOfMonth, 40);
+        OpenMenu();
+        Assert.Equal((5, "1200", now.Day), (Saved.GoalDay.Value, Saved.GoalStates.Value, Saved.GoalDayOfMonth.Value));
+    }
+
+    [Fact]
+    public void A_spoiled_day_of_the_year_is_taken_for_today_and_keeps_the_set_of_goals()
+    {
+        var screen = Stage.Add(Canvas.Create("Sets", 0, GoalsScreen.TwoSets(Menu))).Children[0];
+        var panel = screen.Get<DailyGoalsHandler>();
+        (screen.Active, Saved.GoalStreak.Value, now) = (false, 1, now.AddDays(1));
+        screen.Active = true;
+        Assert.True(panel.Shown == panel.day02Goals);
+
+        (screen.Active, Saved.KilometresRidden.Value) = (false, 5.5f);
+        profile.Overwrite(Saved.GoalSetDayOfYear, 999);
+        screen.Active = true;
+        var shown = (panel.Shown == panel.day02Goals, Saved.KilometresRidden.Value, Saved.GoalSetDayOfYear.Value);
+        Assert.Equal((true, 5.5f, now.DayOfYear), shown);
     }
 
     [Fact]
@@ -61,6 +88,16 @@ public sealed class DailyRewardsTests : WorldTest
     }
 
     [Fact]
+    public void A_box_dated_ahead_of_the_clock_keeps_the_streak_only_for_the_days_that_a_box_today_would()
+    {
+        (Saved.GoalStreak.Value, Saved.GoalStreakTime.Value) = (2, now.AddYears(40));
+        Menu.GoToGoalsPanel();
+        now = now.AddDays(3);
+        Menu.GoToGoalsPanel();
+        Assert.Equal(0, Saved.GoalStreak.Value);
+    }
+
+    [Fact]
     public void Boxes_claimed_day_after_day_pay_a_week_of_growing_prizes_and_then_begin_again()
     {
         var panel = Menu.menuPanels[MenuPanel.Goals].Get<DailyGoalsManager>();
@@ -90,6 +127,17 @@ public sealed class DailyRewardsTests : WorldTest
         now = now.AddMinutes(1);
         Frames();
         Assert.Equal([1], calendar.rewardButtons.Where(step => step.button.Interactable).Select(step => step.rewardIndex));
+    }
+
+    /// <summary>A claim dated ahead, by a clock set back or once set far ahead, holds the calendar as long as today's.</summary>
+    [Theory, InlineData(2), InlineData(2_000_000)]
+    public void A_claim_dated_ahead_of_the_clock_waits_only_for_the_next_midnight(int daysAhead)
+    {
+        (PlayerData.RewardIndex, PlayerData.RewardDate) = (3, now.AddDays(daysAhead));
+        Assert.False(PlayerData.isNextRewardAvailable);
+
+        now = now.AddMinutes(2);
+        Assert.Equal((true, now.Date.AddDays(-1)), (PlayerData.isNextRewardAvailable, PlayerData.RewardDate));
     }
 
     [Theory]
