@@ -11,6 +11,15 @@ public sealed unsafe class AudioDevice : IDisposable
     private const int Channels = 2;
     private const int FramesPerChunk = 512;
 
+    /// <summary>
+    /// Longer than the system holds samples before they are heard, so that by the time the stream is closed the last
+    /// of what was let go has faded out of its buffers as well as out of the mixer.
+    /// </summary>
+    private const float TrailingSilence = 0.1f;
+
+    /// <summary>A sound that was left to play out is cut after this, as is one whose device has stopped asking.</summary>
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(0.5);
+
     private GCHandle<Mixer> handle = new(new Mixer());
     private SDL_AudioStream* stream;
 
@@ -38,8 +47,15 @@ public sealed unsafe class AudioDevice : IDisposable
     {
         if (!handle.IsAllocated) return;
 
-        // This waits for a running callback, so the handle is free to go afterwards.
-        if (stream is not null) SDL_DestroyAudioStream(stream);
+        if (stream is not null)
+        {
+            // The sounds that the game stopped on its way out are fading still; closed now, the stream would end on a pop.
+            SpinWait.SpinUntil(() => Mixer.QuietSeconds >= TrailingSilence, LongestWait);
+
+            // This waits for a running callback, so the handle is free to go afterwards.
+            SDL_DestroyAudioStream(stream);
+        }
+
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         handle.Dispose();
     }

@@ -46,7 +46,9 @@ internal sealed class DesktopGame : IDisposable
 
     public ExitCode Run()
     {
-        window.Pump(world);
+        // A close asked for while the game was starting counts as much as one asked for later.
+        if (!window.Pump(world)) return Verdict();
+
         PlayFrame(0f);
         if (options.IsTrial) Console.WriteLine($"first_frame_ms: {SinceProcessStart.TotalMilliseconds:F0}");
         _ = WarmUp.Begin();

@@ -13,8 +13,6 @@ public enum Ease
     InOutSine,
     InBack,
     OutBack,
-    OutElastic,
-    OutBounce,
 }
 
 public static class Easing
@@ -34,22 +32,6 @@ public static class Easing
         Ease.InOutSine => (1f - MathF.Cos(MathF.PI * t)) / 2f,
         Ease.InBack => t * t * ((Overshoot + 1f) * t - Overshoot),
         Ease.OutBack => 1f - Ease.InBack.At(1f - t),
-        Ease.OutElastic => 1f + MathF.Pow(2f, -10f * t) * MathF.Sin((t * 10f - 0.75f) * MathF.Tau / 3f),
-        Ease.OutBounce => Bounce(t),
         _ => t,
     };
-
-    /// <summary>A fall and three hops, each a quarter as high as the one before.</summary>
-    private static float Bounce(float t)
-    {
-        var x = t * 2.75f;
-        var (apex, height) = x switch
-        {
-            < 1f => (0f, 1f),
-            < 2f => (1.5f, 0.25f),
-            < 2.5f => (2.25f, 0.0625f),
-            _ => (2.625f, 0.015625f),
-        };
-        return 1f - height + (x - apex) * (x - apex);
-    }
 }

@@ -15,15 +15,22 @@ public sealed class Mixer
 
     private const float ReverbGlide = 1f / 500f;
 
+    /// <summary>A level below which a block with no voices counts as silence: 60 dB down.</summary>
+    private const float Quiet = 1e-3f;
+
     private readonly List<Voice> voices = [];
     private readonly float[] reverbSend = new float[BlockLength];
     private readonly Reverb tunnel = new(seconds: 1.6f);
     private float reverb, limit = 1f;
+    private long quietFrames;
 
     /// <summary>Held while a block is mixed and while the game directs the voices; either takes microseconds.</summary>
     internal Lock Gate { get; } = new();
 
     internal float ReverbAmount { get; set; }
+
+    /// <summary>How long the samples rendered since the last sound died away have been silent, in seconds.</summary>
+    public float QuietSeconds => Volatile.Read(ref quietFrames) / (float)Recording.SampleRate;
 
     /// <summary>Fills a buffer with the next left and right samples in turn, at <see cref="Recording.SampleRate"/>.</summary>
     public void Render(Span<float> samples)
@@ -44,19 +51,24 @@ public sealed class Mixer
     private void RenderBlock(Span<Vector2> mix)
     {
         float wantedReverb;
+        bool sounding;
         Array.Clear(reverbSend);
         lock (Gate)
         {
             foreach (var voice in voices) voice.AddTo(mix, reverbSend);
             voices.RemoveAll(static voice => voice.IsFinished);
-            wantedReverb = ReverbAmount;
+            (wantedReverb, sounding) = (ReverbAmount, voices.Count > 0);
         }
 
+        var peak = 0f;
         for (var i = 0; i < mix.Length; i++)
         {
             reverb = reverb.MoveToward(wantedReverb, ReverbGlide);
             mix[i] = Limited(mix[i] + tunnel.Process(reverbSend[i] * reverb));
+            peak = Math.Max(peak, Math.Max(Math.Abs(mix[i].X), Math.Abs(mix[i].Y)));
         }
+
+        Volatile.Write(ref quietFrames, sounding || peak >= Quiet ? 0 : quietFrames + mix.Length);
     }
 
     private Vector2 Limited(Vector2 frame)

@@ -133,7 +133,8 @@ public sealed class SoundTests : WorldTest
             hertz + 1);
     }
 
-    private static SoundClip Hum(Action? synthesised = null)
+    /// <summary>A steady tone, synthesised already.</summary>
+    internal static SoundClip Hum(Action? synthesised = null)
     {
         var clip = new SoundClip("Hum", 1f, () =>
         {
