@@ -25,7 +25,12 @@ public sealed class SoundClip(string name, float length, Func<Recording> synthes
     /// <summary>
     /// Starts the synthesis in the background, so that a sound wanted early comes late instead of stalling a frame.
     /// </summary>
-    internal void Prepare() => preparation ??= Task.Run(() => Recording);
+    internal void Prepare()
+    {
+        // The samples of the moment: a task that starts late, after the clip was forgotten, must not synthesise it again.
+        var wanted = recording;
+        preparation ??= Task.Run(() => wanted.Value);
+    }
 
     /// <summary>
     /// Lets go of the samples, so that a long clip that a scene never plays need not be held through it. The next
