@@ -69,11 +69,12 @@ public sealed class EndlessRaceWonReward : Component
             onCoin.Raise();
         }
 
+        /// <summary>What is left goes with the last coin, so that a paid prize reads as its sum rather than as a prize of 0.</summary>
         public void Show()
         {
             Left.Show(Total - paid);
             Counted.Show($"+{paid}");
-            Flight.Active = paid < Total;
+            Flight.Active = Left.Object.Active = paid < Total;
         }
     }
 }

@@ -64,6 +64,7 @@ public sealed class OutrunTests : RideTest
         Assert.Equal((0f, "Jax Orrin", "0"), (Clock.Scale, Options.opponentName!.Text, reward.goldCoins.Text));
         Assert.Equal($"+{Saved.Gold.Value - gold - 100}", reward.goldPaid.Text);
         Assert.Equal($"+{Saved.Silver.Value - silver}", reward.silverPaid.Text);
+        Assert.False(reward.goldCoins.Object.IsActiveInScene || reward.SilverCoins.Object.IsActiveInScene, "a prize of 0 left beside the sum");
 
         Options.ResetCam();
         Play(5f);
