@@ -17,8 +17,9 @@ float sunlit()
     float lit = 0.25 * (texture(shadowMap, shadowPoint + a) + texture(shadowMap, shadowPoint - a)
                       + texture(shadowMap, shadowPoint + b) + texture(shadowMap, shadowPoint - b));
   #else
-    vec3 a = vec3(0.45, 0.45, 0.0) * shadowTexel;
-    float lit = 0.5 * (texture(shadowMap, shadowPoint + a) + texture(shadowMap, shadowPoint - a));
+    // The map is filtered, so one look already blends the tests of four texels. A second look, half a texel off, would
+    // smooth the steps a little more, for a tenth of a software rasteriser's frame in a sunny city.
+    float lit = texture(shadowMap, shadowPoint);
   #endif
     vec3 offCentre = abs(shadowPoint - 0.5);
     return mix(lit, 1.0, saturate(brightest(offCentre) * 12.0 - 5.0));
