@@ -28,7 +28,9 @@ public static class LoadingScene
         var progress = Row(Caption("Loading"), Bar(220f, 8f, Theme.Amber, out var bar)).Pinned(Anchor.TopRight, -Inset, -52f);
 
         var duration = Seconds + (toMenu ? 0f : LoadingScript.RideDelay);
-        var panel = Sheet("Loading", Logo.Mark(200f).Pinned(Anchor.TopLeft, Inset, -44f), progress, bike, words, Keys(isDrag)).Entering(
+        // The way back to the garage has nothing to ride, so it shows no riding keys.
+        var keys = toMenu ? null : Keys(isDrag);
+        var panel = Sheet("Loading", Logo.Mark(200f).Pinned(Anchor.TopLeft, Inset, -44f), progress, bike, words, keys).Entering(
             SlideIn(words, -60f, 0f),
             Track.Fill(bar, (0f, 0f), (duration, 1f, Ease.OutQuad)));
         var backdrop = Backing(new NightRush(new(0.66f, 0.5f)));
