@@ -7,7 +7,7 @@ public static class RaceWonPanel
     {
         var words = Column(Caption("You outran", 16f).Colored(Theme.Amber), ride.Options.opponentName = Heading("", 36f))
             .Spaced(4f).Aligned(Anchor.Left);
-        Add(ride, "Race won", Row(portrait, words).Spaced(28f), PrimaryButton("Ride on", null, Icons.Play).Sized(280f, 56f),
+        Add(ride, "Race won", Row(portrait, words).Spaced(28f), PrimaryButton("Ride on", null, Icons.Play).Sized(280f, 56f).WithKeyCap(Key.Enter),
             ride.Options.ResetCam);
     }
 
@@ -17,8 +17,8 @@ public static class RaceWonPanel
         var words = Column(Caption("You took the jump", 16f).Colored(Theme.Amber), place).Spaced(0f).Aligned(Anchor.Left);
         var summary = Row(Icon(Icons.Trophy, 96f).Colored(Theme.Gold), words,
             new EventListener { OnEnableListener = () => place.Text = standings.PlaceText });
-        Add(ride, "Race complete", summary.Spaced(28f), PrimaryButton("Play again", null, Icons.Restart), ride.Options.RestartGame,
-            SecondaryButton("Menu", null, Icons.Home).OnKeys(Key.Escape));
+        Add(ride, "Race complete", summary.Spaced(28f), PrimaryButton("Play again", null, Icons.Restart).WithKeyCap(Key.Enter), ride.Options.RestartGame,
+            SecondaryButton("Menu", null, Icons.Home).WithKeyCap(Key.Escape));
     }
 
     private static void Add(RideSetup ride, string title, SceneObject summary, Button main, Action onMain, Button? menu = null)
