@@ -11,7 +11,8 @@ public static class CalendarPanel
     public static void AddTo(MenuSetup menu)
     {
         var (script, calendar) = (menu.Script, new DailyRewardManager());
-        calendar.claimButton = PrimaryButton("Claim", calendar.ClaimNext, Icons.Gift).Sized(280f, 56f).WithKeyCap(Key.Enter).Object;
+        calendar.claimButton =
+            PrimaryButton("Claim", calendar.ClaimNext, Icons.Gift).Sized(280f, 56f).WithKeyCap(Key.Enter).Object;
         calendar.waiting = Row(
             Icon(Icons.Clock, 26f).Colored(Theme.Ice), Caption("Next reward in", 16f),
             Heading("", 30f).Sized(140f, 36f).Aligned(Anchor.Left).Keep(out calendar.countdown)).Spaced(12f);

@@ -17,7 +17,8 @@ public static class LuckyDrawPanel
         manager.collectBtn = PrimaryButton("Collect", menu.CollectLuckyDrawReward, Icons.Check)
             .Also(() => Sound.Play(Sfx.Purchase))
             .Sized(300f, 64f).WithKeyCap(Key.Enter).At(side.X, -256f).Object;
-        manager.TurnButton = menu.playAdButton = PrimaryButton("Spin", menu.GetFreeCoins, Icons.Video).Sized(300f, 64f).WithKeyCap(Key.Enter);
+        manager.TurnButton = menu.playAdButton =
+            PrimaryButton("Spin", menu.GetFreeCoins, Icons.Video).Sized(300f, 64f).WithKeyCap(Key.Enter);
 
         // It takes the collect button's place only after a moment, so that a double click there starts no video.
         var invitation = Area("Pulse", manager.TurnButton).Pulsing(0.04f).At(side.X, -256f);

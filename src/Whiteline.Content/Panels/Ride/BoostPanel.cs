@@ -23,7 +23,8 @@ public static class BoostPanel
                 out boosts.PickUPPanel));
         boosts.roulette = tiles.Add(Roulette(lights, boosts));
 
-        var start = PrimaryButton("Start", ride.Options.OnPressStartButton, Icons.Flag).Sized(GoalsWidth, 56f).WithKeyCap(Key.Enter);
+        var start = PrimaryButton("Start", ride.Options.OnPressStartButton, Icons.Flag).Sized(GoalsWidth, 56f)
+            .WithKeyCap(Key.Enter);
         var spin = VideoButton("Spin for a boost", () => boosts.WatchVideoAD(Boost.Roulette)).Keep(out boosts.FreeBoosterButton);
         var card = Card(
             Title(Heading("Boost your race", 36f)),

@@ -7,8 +7,8 @@ public static class RaceWonPanel
     {
         var words = Column(Caption("You outran", 16f).Colored(Theme.Amber), ride.Options.opponentName = Heading("", 36f))
             .Spaced(4f).Aligned(Anchor.Left);
-        Add(ride, "Race won", Row(portrait, words).Spaced(28f), PrimaryButton("Ride on", null, Icons.Play).Sized(280f, 56f).WithKeyCap(Key.Enter),
-            ride.Options.ResetCam);
+        var rideOn = PrimaryButton("Ride on", null, Icons.Play).Sized(280f, 56f).WithKeyCap(Key.Enter);
+        Add(ride, "Race won", Row(portrait, words).Spaced(28f), rideOn, ride.Options.ResetCam);
     }
 
     public static void AddAfterJump(RideSetup ride, RaceStandings standings)
@@ -17,8 +17,9 @@ public static class RaceWonPanel
         var words = Column(Caption("You took the jump", 16f).Colored(Theme.Amber), place).Spaced(0f).Aligned(Anchor.Left);
         var summary = Row(Icon(Icons.Trophy, 96f).Colored(Theme.Gold), words,
             new EventListener { OnEnableListener = () => place.Text = standings.PlaceText });
-        Add(ride, "Race complete", summary.Spaced(28f), PrimaryButton("Play again", null, Icons.Restart).WithKeyCap(Key.Enter), ride.Options.RestartGame,
+        var (again, menu) = (PrimaryButton("Play again", null, Icons.Restart).WithKeyCap(Key.Enter),
             SecondaryButton("Menu", null, Icons.Home).WithKeyCap(Key.Escape));
+        Add(ride, "Race complete", summary.Spaced(28f), again, ride.Options.RestartGame, menu);
     }
 
     private static void Add(RideSetup ride, string title, SceneObject summary, Button main, Action onMain, Button? menu = null)
