@@ -5,6 +5,7 @@ public sealed class Mode_Endless : Component
 {
     private const float ReportSeconds = 15f;
 
+    private bool counting;
     private float reportedDistance;
 
     private static bool IsTwoWay => Saved.TrafficFlow.Value == TrafficFlow.TwoWay;
@@ -18,6 +19,7 @@ public sealed class Mode_Endless : Component
             return;
         }
 
+        counting = true;
         Saved.EndlessRides.Value++;
         (IsTwoWay ? Saved.TwoWaySessions : Saved.OneWaySessions).Value++;
         TelvManager.Instance?.SendEvent("endless_start", Direction);
@@ -27,6 +29,17 @@ public sealed class Mode_Endless : Component
     private void Report()
     {
         TelvManager.Instance?.SendEvent("endless_end", Direction);
+        AddDistance();
+    }
+
+    // A ride rarely ends on a report, and the stretch since the last one is the player's too.
+    protected override void OnDestroyed()
+    {
+        if (counting) AddDistance();
+    }
+
+    private void AddDistance()
+    {
         if (KX_PlayerHandler.instance is not { } bike) return;
 
         Saved.KilometresRidden.Value += bike.distance - reportedDistance;

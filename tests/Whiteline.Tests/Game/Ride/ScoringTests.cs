@@ -66,7 +66,7 @@ public sealed class ScoringTests : RideTest
     }
 
     [Fact]
-    public void Each_report_of_an_endless_ride_adds_only_the_distance_since_the_last()
+    public void Each_report_of_an_endless_ride_adds_only_the_distance_since_the_last_and_its_end_the_rest()
     {
         Open();
         Bike.ghostOn = true;
@@ -76,5 +76,11 @@ public sealed class ScoringTests : RideTest
         Assert.Equal(0.3f, Saved.KilometresRidden.Value, 0.02f);
         Assert.Equal((1, 1, 0), (Saved.EndlessRides.Value, Saved.OneWaySessions.Value, Saved.TwoWaySessions.Value));
         Assert.Equal(30, Saved.SecondsRidden.Value);
+
+        Cruise(36f, 10f);
+        Assert.Equal(0.3f, Saved.KilometresRidden.Value, 0.02f);
+        Stage.Load(SceneIndex.MainMenu);
+        Frames();
+        Assert.Equal(0.4f, Saved.KilometresRidden.Value, 0.02f);
     }
 }
