@@ -55,6 +55,7 @@ internal readonly record struct VertexField(int Count, GLEnum Type, int Bytes)
 {
     public static VertexField Vector2 => new(2, GLEnum.Float, 8);
     public static VertexField Vector3 => new(3, GLEnum.Float, 12);
+    public static VertexField Vector4 => new(4, GLEnum.Float, 16);
     public static VertexField TenTenTenTwo => new(4, GLEnum.UnsignedInt2101010Rev, 4);
     public static VertexField FourBytes => new(4, GLEnum.UnsignedByte, 4);
 }

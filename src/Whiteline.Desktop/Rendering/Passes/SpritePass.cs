@@ -9,7 +9,7 @@ internal sealed class SpritePass(GL gl, GpuTextures textures)
     private const float BlobLift = 0.01f;
 
     private readonly ShaderFamily shader = new(gl, "sprite");
-    private readonly VertexStream<SpriteVertex> stream = new(gl, VertexField.Vector3, VertexField.Vector2, VertexField.FourBytes);
+    private readonly VertexStream<SpriteVertex> stream = new(gl, VertexField.Vector4, VertexField.Vector2, VertexField.FourBytes);
     private readonly Texture sheet = SpriteSheet.Paint();
     private readonly SpriteBatch batch = new();
     private readonly List<(ParticleEmitter Emitter, float Distance)> emitters = [];

@@ -7,7 +7,6 @@ internal static class FlareSprites
     private const float Clearance = 0.6f;
 
     private const float RoadLevel = 0.02f;
-    private const int SmearSteps = 6;
 
     public static void AddHalo(this SpriteBatch batch, Flare flare, in Viewpoint view)
     {
@@ -28,17 +27,16 @@ internal static class FlareSprites
 
         var ink = SpriteBatch.Ink(color.WithAlpha(Math.Min(color.A, 1f) * wetness * 0.22f), additive: true);
         var (side, depth) = (view.Right * (flare.Size * 0.3f + lampHeight * 0.08f), lampHeight * 2.4f + flare.Size);
-        for (var step = 0; step < SmearSteps; step++)
-        {
-            var (from, to) = (RungAt(step), RungAt(step + 1));
-            if (view.Touches(Between(from, to, view.Eye))) batch.Add(SpriteShape.Soft, from, to);
-        }
+        var (from, to) = (RungAt(0f), RungAt(1f));
+        if (view.Touches(Between(from, to, view.Eye))) batch.Add(SpriteShape.Soft, from, to);
 
-        // The image hangs below the lamp's foot; each rung lies where the line of sight to it meets the road.
-        Rung RungAt(float step)
+        // The image hangs below the lamp's foot: each share of it lies where the line of sight to a point that share of the
+        // depth below the lamp meets the road, so the road that a share covers shortens towards the eye. Rungs weighed by
+        // their farness spread the shape that way in one quad, where rungs of one weight would need many to come close.
+        Rung RungAt(float share)
         {
-            var nearer = eyeHeight / (eyeHeight + depth * step / SmearSteps);
-            return new((offset * nearer) with { Y = -eyeHeight }, side * nearer, step / SmearSteps * 2f - 1f, ink);
+            var nearer = eyeHeight / (eyeHeight + depth * share);
+            return new((offset * nearer) with { Y = -eyeHeight }, side * nearer, share * 2f - 1f, ink, Weight: 1f / nearer);
         }
     }
 

@@ -3,13 +3,19 @@ using System.Runtime.InteropServices;
 namespace Whiteline.Desktop.Rendering;
 
 /// <param name="Position">Relative to the eye.</param>
+/// <param name="Weight">See <see cref="Rung.Weight"/>.</param>
 [StructLayout(LayoutKind.Sequential)]
-internal readonly record struct SpriteVertex(Vector3 Position, Vector2 Uv, uint Color);
+internal readonly record struct SpriteVertex(Vector3 Position, float Weight, Vector2 Uv, uint Color);
 
 /// <summary>A line across a strip, at <paramref name="Along"/> (-1 to 1) of its shape's length.</summary>
 /// <param name="Side">From the middle to one edge.</param>
 /// <param name="Ink">See <see cref="SpriteBatch.Ink"/>.</param>
-internal readonly record struct Rung(Vector3 Middle, Vector3 Side, float Along, uint Ink);
+/// <param name="Weight">
+/// Scales the rung's clip coordinates, which moves nothing on the screen but bends how the shape is spread between two
+/// rungs: a rung of twice the other's weight keeps its own end of the shape for half as much of the strip's length as it
+/// would at 1, the same weight for both. So one quad can stand for a strip that would otherwise need many rungs.
+/// </param>
+internal readonly record struct Rung(Vector3 Middle, Vector3 Side, float Along, uint Ink, float Weight = 1f);
 
 /// <summary>Collects soft-edged quads as triangles.</summary>
 internal sealed class SpriteBatch
@@ -35,5 +41,5 @@ internal sealed class SpriteBatch
     }
 
     private static SpriteVertex End(SpriteShape shape, in Rung rung, float side) =>
-        new(rung.Middle + rung.Side * side, SpriteSheet.At(shape, side, rung.Along), rung.Ink);
+        new(rung.Middle + rung.Side * side, rung.Weight, SpriteSheet.At(shape, side, rung.Along), rung.Ink);
 }
