@@ -8,6 +8,11 @@ internal static class FlareSprites
 
     private const float RoadLevel = 0.02f;
 
+    /// <summary>
+    /// A smear that runs slantwise to the view is tested in pieces, or its box would take in much of the road beside it.
+    /// </summary>
+    private const int TestedPieces = 6;
+
     public static void AddHalo(this SpriteBatch batch, Flare flare, in Viewpoint view)
     {
         var (offset, color) = Look(flare, view);
@@ -27,8 +32,13 @@ internal static class FlareSprites
 
         var ink = SpriteBatch.Ink(color.WithAlpha(Math.Min(color.A, 1f) * wetness * 0.22f), additive: true);
         var (side, depth) = (view.Right * (flare.Size * 0.3f + lampHeight * 0.08f), lampHeight * 2.4f + flare.Size);
-        var (from, to) = (RungAt(0f), RungAt(1f));
-        if (view.Touches(Between(from, to, view.Eye))) batch.Add(SpriteShape.Soft, from, to);
+        for (var piece = 0; piece < TestedPieces; piece++)
+        {
+            if (!view.Touches(Between(RungAt((float)piece / TestedPieces), RungAt((piece + 1f) / TestedPieces), view.Eye))) continue;
+
+            batch.Add(SpriteShape.Soft, RungAt(0f), RungAt(1f));
+            return;
+        }
 
         // The image hangs below the lamp's foot: each share of it lies where the line of sight to a point that share of the
         // depth below the lamp meets the road, so the road that a share covers shortens towards the eye. Rungs weighed by
