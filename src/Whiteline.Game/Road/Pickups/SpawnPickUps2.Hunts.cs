@@ -22,6 +22,9 @@ public sealed partial class SpawnPickUps2
     /// <summary>The letters still to be found. There are none after the last word.</summary>
     private string currentWord = "";
 
+    /// <summary>The last letter of a word has been taken, and the next word is still to be set.</summary>
+    private bool spelling;
+
     public static string? CompleteWord { get; private set; }
 
     private static bool IsWordWanted => Saved.WordNumber.Value <= Words.Length && TodaysGoals.StateOf(WordGoal) == GoalState.Open;
@@ -63,6 +66,9 @@ public sealed partial class SpawnPickUps2
 
     private void getNewWord()
     {
+        if (!spelling) return;
+
+        spelling = false;
         Saved.CurrentWord.Value = currentWord = "";
         Saved.WordNumber.Value++;
         if (Saved.GoalDay.Value == WordDay) Saved.Day1Words.Value++;
@@ -72,13 +78,24 @@ public sealed partial class SpawnPickUps2
     private void OnWordHuntPicked(SceneObject letter)
     {
         var completes = currentWord.Length <= 1;
-        if (completes) After(1f, getNewWord);
-        else Saved.CurrentWord.Value = currentWord = currentWord[1..];
+        if (completes)
+        {
+            spelling = true;
+            After(1f, getNewWord);
+        }
+        else
+        {
+            Saved.CurrentWord.Value = currentWord = currentWord[1..];
+        }
 
         Run(lastword(!completes && currentWord.Length == 1));
         Celebrate(WordHunt, letter);
         wordsHunt.OnTaken();
     }
+
+    // The word is the player's once its last letter is taken, even if the ride ends before the pop-up has had its second,
+    // or stands still under the results.
+    protected override void OnDestroyed() => getNewWord();
 
     private void OnSeasonHuntPicked(SceneObject item)
     {

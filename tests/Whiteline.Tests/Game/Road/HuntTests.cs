@@ -67,6 +67,20 @@ public sealed class HuntTests : PickupTest
         Assert.Equal(Goal.objectiveReward, Saved.Gold.Value);
     }
 
+    [Fact]
+    public void A_word_whose_last_letter_was_taken_is_spelled_even_by_a_ride_left_within_the_second()
+    {
+        OpenRoad(arrange: () => (Saved.WordNumber.Value, Saved.CurrentWord.Value) = (2, "Y"));
+        SecondsUntilLetter();
+        Touch(Assert.Single(OnRoad(PickupKind.WordHunt)));
+        Play(0.5f);
+
+        RideAgain();
+        Assert.Equal((3, 1), (Saved.WordNumber.Value, Saved.Day1Words.Value));
+        Play(2.5f);
+        Assert.Equal("RACE", Saved.CurrentWord.Value);
+    }
+
     [Theory]
     [InlineData(1, "0001", 0, false), InlineData(2, "0000", 4, true), InlineData(2, "0000", 5, false), InlineData(3, "0000", 0, false)]
     public void A_hunt_runs_only_on_its_day_and_until_its_goal_is_met(int day, string goals, int seasonItems, bool drops)
