@@ -63,7 +63,8 @@ public sealed partial class KX_OptionsHandler
     {
         if (outrun is null || aiInvitationPanel is null) return;
 
-        (ai, Clock.Scale) = (rider, SlowMotion);
+        ai = rider;
+        ride.ScaleTimeUnlessPaused(SlowMotion);
         outrun.Introduce(rider.Get<KX_AIHandler>());
         outrun.aiInvitationText.Text = $"Invitation From {aiName} For Endless Race";
         aiInvitationPanel.Active = true;

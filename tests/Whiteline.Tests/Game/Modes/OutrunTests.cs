@@ -41,6 +41,23 @@ public sealed class OutrunTests : RideTest
         Assert.True(IsInvited);
     }
 
+    [Fact]
+    public void An_invitation_in_the_frame_of_a_pause_waits_under_it_and_takes_its_pace_after()
+    {
+        // The rider asks in the same frame as the player pauses, after the pause has been taken.
+        Stage.Find<General>()!.PauseButton();
+        Ride.Paused();
+        rival.Position = rival.Position with { Z = Bike.Position.Z + 20f };
+        KX_AIHandler.OnAiInvitationSend.Raise(rival.Object, "Jax Orrin");
+        Frames(5);
+        Assert.Equal((true, 0f), (IsInvited, Clock.Scale));
+
+        Options.ResumeGame();
+        Assert.Equal(0.2f, Clock.Scale);
+        Play(5f);
+        Assert.Equal((true, 0f), (IsInvited, Clock.Scale));
+    }
+
     [Theory, InlineData(42.7f, "-42", 0.427f), InlineData(-12.3f, "+12", 0.123f)]
     public void The_gauge_shows_the_gap_from_the_players_side(float gap, string text, float fill)
     {
