@@ -32,12 +32,18 @@ internal static class FlareSprites
 
         var ink = SpriteBatch.Ink(color.WithAlpha(Math.Min(color.A, 1f) * wetness * 0.22f), additive: true);
         var (side, depth) = (view.Right * (flare.Size * 0.3f + lampHeight * 0.08f), lampHeight * 2.4f + flare.Size);
-        for (var piece = 0; piece < TestedPieces; piece++)
+        var (foot, tip) = (RungAt(0f), RungAt(1f)); // under the lamp, and nearest the eye
+        var from = foot;
+        for (var piece = 1; piece <= TestedPieces; piece++)
         {
-            if (!view.Touches(Between(RungAt((float)piece / TestedPieces), RungAt((piece + 1f) / TestedPieces), view.Eye))) continue;
+            var to = piece == TestedPieces ? tip : RungAt((float)piece / TestedPieces);
+            if (view.Touches(Between(from, to, view.Eye)))
+            {
+                batch.Add(SpriteShape.Soft, foot, tip);
+                return;
+            }
 
-            batch.Add(SpriteShape.Soft, RungAt(0f), RungAt(1f));
-            return;
+            from = to;
         }
 
         // The image hangs below the lamp's foot: each share of it lies where the line of sight to a point that share of the
