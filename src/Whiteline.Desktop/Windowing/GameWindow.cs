@@ -10,6 +10,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Whiteline";
     private const float WidestAspect = 4f;
 
+    /// <summary>The most of a display's free room that the first window takes, which leaves its frame in view.</summary>
+    private const float RoomShare = 0.9f;
+
     private static readonly PixelSize FirstSize = new(1280, 720), Smallest = new(640, 360);
 
     private readonly SDL_Window* window;
@@ -61,7 +64,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var window = SDL_CreateWindow(Title, FirstSize.Width, FirstSize.Height,
+        var size = FirstSizeWithin(UsableRoom());
+        var window = SDL_CreateWindow(Title, size.Width, size.Height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         var context = window is null ? null : SDL_GL_CreateContext(window);
@@ -131,6 +135,29 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// The first size, unless the display has too little room beside its task bars for that and the window's frame:
+    /// then smaller, in the same proportions, so that a small laptop's screen shows the whole picture and its title.
+    /// </summary>
+    internal static PixelSize FirstSizeWithin(PixelSize? room)
+    {
+        if (room is not { } free) return FirstSize;
+
+        var share = Math.Min((float)free.Width / FirstSize.Width, (float)free.Height / FirstSize.Height) * RoomShare;
+        if (share >= 1f) return FirstSize;
+        var fitted = FirstSize.Scaled(share);
+        return fitted.Width < Smallest.Width ? Smallest : fitted;
+    }
+
+    private static PixelSize? UsableRoom()
+    {
+        SDL_Rect room;
+        var display = SDL_GetPrimaryDisplay();
+        return display != 0 && SDL_GetDisplayUsableBounds(display, &room) && room.w > 0 && room.h > 0
+            ? new(room.w, room.h)
+            : null;
     }
 
     // Without a display SDL picks a driver that shows nothing, and the game would run unseen.

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Whiteline.Desktop.Launch;
+using Whiteline.Desktop.Rendering;
+using Whiteline.Desktop.Windowing;
 
 namespace Whiteline.Tests.Desktop;
 
@@ -23,6 +25,17 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal((2, false), ((int)code, started));
         Assert.Contains("--screenshot", output.ToString());
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1280, 720)] // nothing known of the display
+    [InlineData(1920, 1040, 1280, 720), InlineData(1440, 860, 1280, 720), InlineData(1280, 720, 1152, 648)]
+    [InlineData(1366, 728, 1164, 655), InlineData(1024, 728, 921, 518), InlineData(640, 400, 640, 360)]
+    public void The_first_window_fits_a_small_display_in_its_own_proportions(int roomWidth, int roomHeight, int width,
+        int height)
+    {
+        PixelSize? room = roomWidth > 0 ? new(roomWidth, roomHeight) : null;
+        Assert.Equal(new PixelSize(width, height), GameWindow.FirstSizeWithin(room));
     }
 
     [Theory, InlineData(false), InlineData(true)]
