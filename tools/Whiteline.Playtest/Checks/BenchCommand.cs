@@ -10,6 +10,9 @@ public static class BenchCommand
     /// <summary>Time for the runtime to compile the hot code properly before anything is measured.</summary>
     private const float SettlingSeconds = 10f;
 
+    /// <summary>The size that the budgets are for, whatever room a small display leaves the first window.</summary>
+    private const int Width = 1280, Height = 720;
+
     public static Command Create()
     {
         var window = new Option<bool>("--window") { Description = "Draws every frame." };
@@ -38,6 +41,7 @@ public static class BenchCommand
         WarmUp.Begin().Wait();
         game.Draws = false;
         game.LaunchExperienced();
+        game.Resize(Width, Height);
         Display.Current.Quality = quality;
 
         var frames = new List<FrameCost>(capacity: (int)((seconds + SettlingSeconds) * game.FramesPerSecond));
