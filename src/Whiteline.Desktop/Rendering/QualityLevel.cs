@@ -4,6 +4,11 @@ namespace Whiteline.Desktop.Rendering;
 /// <param name="ShadowSize">The shadow map's side; 0 for no sun shadows.</param>
 /// <param name="Samples">Samples a pixel; 0 for just the one.</param>
 /// <param name="SmoothEdges">Anti-aliasing as a filter over the finished picture.</param>
+/// <param name="Mirrors">Polished floors mirror what stands on them, and so may wet roads.</param>
+/// <param name="WetMirrors">
+/// A wet road mirrors the street. Drawing the street again from below costs a software rasteriser about a fifth of a rainy
+/// frame; without it the road still shines, with the smears of the lamps in it.
+/// </param>
 /// <param name="Detail">See <see cref="Viewpoint.Detail"/>.</param>
 /// <param name="Tolerance">The pixels by which a thinned-out mesh may be off, summed over the faces that it has lost at a point.</param>
 /// <param name="FogByVertex">
@@ -18,15 +23,15 @@ namespace Whiteline.Desktop.Rendering;
 /// </param>
 internal sealed record QualityLevel(
     int Lamps, int ShadowSize = 0, bool SoftShadows = false, int Samples = 0, bool SmoothEdges = false,
-    bool Bloom = false, bool Mirrors = true, float Detail = 1f, float Tolerance = 0f, bool FogByVertex = false,
-    float ViewScale = 1f)
+    bool Bloom = false, bool Mirrors = true, bool WetMirrors = true, float Detail = 1f, float Tolerance = 0f,
+    bool FogByVertex = false, float ViewScale = 1f)
 {
     // Below the top quality a software rasteriser lights each spot by three lamps, not six: those left out are the farther
     // ones, which light little that shows, while each lamp costs every pixel.
     private static readonly QualityLevel[] OnSoftware =
     [
         new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 3f, FogByVertex: true, ViewScale: 0.75f),
-        new(LampSet.Few, ShadowSize: 1536, SmoothEdges: true, Tolerance: 1.6f, ViewScale: 0.85f),
+        new(LampSet.Few, ShadowSize: 1536, SmoothEdges: true, WetMirrors: false, Tolerance: 1.6f, ViewScale: 0.85f),
         new(LampSet.Many, ShadowSize: 2048, SoftShadows: true, SmoothEdges: true, Bloom: true, Tolerance: 1f),
     ];
 

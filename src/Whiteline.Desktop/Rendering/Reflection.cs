@@ -16,10 +16,11 @@ internal readonly record struct Reflection(Viewpoint View, PixelSize Size, Vecto
     private const float FloorRows = 300f, WetRows = 200f;
 
     /// <summary>Null if nothing in view mirrors.</summary>
-    public static Reflection? For(in Viewpoint view, PixelSize size, float? floorHeight, Atmosphere air)
+    /// <param name="wetness">How wet a road is that mirrors; 0 if none does.</param>
+    public static Reflection? For(in Viewpoint view, PixelSize size, float? floorHeight, float wetness)
     {
         if (floorHeight is { } height) return Of(view.MirroredIn(height), size, FloorRows, new(0.001f, 0.00175f));
-        if (air.Wetness <= 0f) return null;
+        if (wetness <= 0f) return null;
 
         var inRoad = view.MirroredIn(0f) with { Far = WetRange, Detail = WetDetail };
         return Of(inRoad, size, WetRows, new(0.00225f, 0.0075f));

@@ -50,7 +50,8 @@ internal sealed class SceneRenderer
         queue.Fill(subject.Meshes, view, hasShadows ? shadows : null);
         lamps.Choose(subject.Lights, view, quality.Lamps);
 
-        var reflection = quality.Mirrors ? Reflection.For(view, size, queue.MirrorHeight, air) : null;
+        var wetness = quality.WetMirrors ? air.Wetness : 0f;
+        var reflection = quality.Mirrors ? Reflection.For(view, size, queue.MirrorHeight, wetness) : null;
         if (reflection is { } taken) DrawReflection(subject, taken, shadows, features);
 
         SendUniforms(subject, view, shadows, size);
