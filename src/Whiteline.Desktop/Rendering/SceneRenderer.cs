@@ -14,6 +14,11 @@ internal sealed class SceneRenderer
     /// </summary>
     private const float FaintestShadowingSun = 0.3f;
 
+    /// <summary>
+    /// A fainter sun, such as the moon, casts shadows only at a quality with <see cref="QualityLevel.MoonShadows"/>.
+    /// </summary>
+    private const float FaintestDaylight = 0.8f;
+
     private readonly GL gl;
     private readonly MeshPass meshPass;
     private readonly ShadowPass shadowPass;
@@ -44,7 +49,8 @@ internal sealed class SceneRenderer
     {
         var air = subject.Air;
         var shadows = new ShadowVolume(view, air, quality.ShadowSize);
-        var hasShadows = quality.ShadowSize > 0 && air.SunIntensity >= FaintestShadowingSun;
+        var faintest = quality.MoonShadows ? FaintestShadowingSun : FaintestDaylight;
+        var hasShadows = quality.ShadowSize > 0 && air.SunIntensity >= faintest;
         var features = ShaderFeatures.Studio.When(air.Indoors) | ShaderFeatures.Wet.When(air.Wetness > 0f)
             | ShaderFeatures.FogByVertex.When(quality.FogByVertex);
         queue.Fill(subject.Meshes, view, hasShadows ? shadows : null);
