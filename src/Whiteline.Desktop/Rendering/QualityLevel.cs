@@ -2,11 +2,11 @@ namespace Whiteline.Desktop.Rendering;
 
 /// <summary>What a <see cref="Display.Quality"/> buys. A real GPU can afford more of each thing than a software rasteriser.</summary>
 /// <param name="ShadowSize">The shadow map's side; 0 for no sun shadows.</param>
-/// <param name="Samples">Samples a pixel; 0 for just the one.</param>
 /// <param name="MoonShadows">
-/// The moon casts shadows too. Faint and long, they cost a software rasteriser as much as the sun's, a third of a moonlit
-/// frame, for a picture that differs little: the headlights light the road.
+/// The moon casts shadows too. Faint and long, they cost a software rasteriser as much as the sun's, up to a third of a
+/// moonlit frame, for a picture that differs little: the headlights light the road.
 /// </param>
+/// <param name="Samples">Samples a pixel; 0 for just the one.</param>
 /// <param name="SmoothEdges">Anti-aliasing as a filter over the finished picture.</param>
 /// <param name="Mirrors">Polished floors mirror what stands on them, and so may wet roads.</param>
 /// <param name="WetMirrors">
