@@ -2,9 +2,10 @@ namespace Whiteline.Desktop.Rendering;
 
 /// <summary>What a <see cref="Display.Quality"/> buys. A real GPU can afford more of each thing than a software rasteriser.</summary>
 /// <param name="ShadowSize">The shadow map's side; 0 for no sun shadows.</param>
-/// <param name="MoonShadows">
-/// The moon casts shadows too. Faint and long, they cost a software rasteriser as much as the sun's, up to a third of a
-/// moonlit frame, for a picture that differs little: the headlights light the road.
+/// <param name="FaintestShadowingSun">
+/// Under a weaker sun, such as the glow over a city's streets at night, the shadows would not be seen, and their time is
+/// better spent on lamps and puddles. The moon's (0.5) are faint and long, and cost a software rasteriser as much as the
+/// sun's, up to a third of a moonlit frame, for a picture that differs little: the headlights light the road.
 /// </param>
 /// <param name="Samples">Samples a pixel; 0 for just the one.</param>
 /// <param name="SmoothEdges">Anti-aliasing as a filter over the finished picture.</param>
@@ -26,7 +27,7 @@ namespace Whiteline.Desktop.Rendering;
 /// way to a steadier one.
 /// </param>
 internal sealed record QualityLevel(
-    int Lamps, int ShadowSize = 0, bool SoftShadows = false, bool MoonShadows = true, int Samples = 0,
+    int Lamps, int ShadowSize = 0, bool SoftShadows = false, float FaintestShadowingSun = 0.3f, int Samples = 0,
     bool SmoothEdges = false, bool Bloom = false, bool Mirrors = true, bool WetMirrors = true, float Detail = 1f,
     float Tolerance = 0f, bool FogByVertex = false, float ViewScale = 1f)
 {
@@ -35,8 +36,8 @@ internal sealed record QualityLevel(
     private static readonly QualityLevel[] OnSoftware =
     [
         new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 3f, FogByVertex: true, ViewScale: 0.75f),
-        new(LampSet.Few, ShadowSize: 1536, MoonShadows: false, SmoothEdges: true, WetMirrors: false, Tolerance: 1.6f,
-            ViewScale: 0.85f),
+        new(LampSet.Few, ShadowSize: 1536, FaintestShadowingSun: 0.8f, SmoothEdges: true, WetMirrors: false,
+            Tolerance: 1.6f, ViewScale: 0.85f),
         new(LampSet.Many, ShadowSize: 2048, SoftShadows: true, SmoothEdges: true, Bloom: true, Tolerance: 1f),
     ];
 

@@ -8,17 +8,6 @@ internal sealed class SceneRenderer
     /// </summary>
     private const double SceneDepth = 0.9;
 
-    /// <summary>
-    /// Under a weaker sun than this, such as the glow over a city's streets at night, the shadows would not be seen, and
-    /// their time is better spent on lamps and puddles.
-    /// </summary>
-    private const float FaintestShadowingSun = 0.3f;
-
-    /// <summary>
-    /// A fainter sun, such as the moon, casts shadows only at a quality with <see cref="QualityLevel.MoonShadows"/>.
-    /// </summary>
-    private const float FaintestDaylight = 0.8f;
-
     private readonly GL gl;
     private readonly MeshPass meshPass;
     private readonly ShadowPass shadowPass;
@@ -49,8 +38,7 @@ internal sealed class SceneRenderer
     {
         var air = subject.Air;
         var shadows = new ShadowVolume(view, air, quality.ShadowSize);
-        var faintest = quality.MoonShadows ? FaintestShadowingSun : FaintestDaylight;
-        var hasShadows = quality.ShadowSize > 0 && air.SunIntensity >= faintest;
+        var hasShadows = quality.ShadowSize > 0 && air.SunIntensity >= quality.FaintestShadowingSun;
         var features = ShaderFeatures.Studio.When(air.Indoors) | ShaderFeatures.Wet.When(air.Wetness > 0f)
             | ShaderFeatures.FogByVertex.When(quality.FogByVertex);
         queue.Fill(subject.Meshes, view, hasShadows ? shadows : null);
