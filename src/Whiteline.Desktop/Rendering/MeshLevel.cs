@@ -1,5 +1,8 @@
 namespace Whiteline.Desktop.Rendering;
 
+/// <summary>Indices of a level drawn in one go, with the value of a <see cref="IRunSetting"/> that they need, if any.</summary>
+internal readonly record struct IndexSpan(int Start, int End, int? Setting);
+
 /// <summary>A mesh's triangles, whole or thinned out. A large mesh has them in runs, so that those out of sight can be left out.</summary>
 /// <param name="Tolerance">How far these triangles may lie from the true surface, in the mesh's units.</param>
 /// <param name="FirstByte">Where the indices begin when all of the mesh's levels are laid end to end.</param>
@@ -28,6 +31,28 @@ internal sealed record MeshLevel(IndexList Indices, float Tolerance, int FirstBy
     private const float WorthwhileShare = 0.78f;
 
     public int EndByte => (FirstByte + Indices.Bytes.Length + sizeof(int) - 1) / sizeof(int) * sizeof(int);
+
+    /// <summary>
+    /// The runs in view, in as few spans as the setting allows. A level without runs is one span, drawn with the
+    /// setting that the draw as a whole was given.
+    /// </summary>
+    public void Spans<TVolume, TSetting>(in Matrix4x4 pose, in TVolume volume, in TSetting setting, List<IndexSpan> spans)
+        where TVolume : struct, IVolume
+        where TSetting : struct, IRunSetting
+    {
+        spans.Clear();
+        if (Runs.Length == 0) spans.Add(new(0, Indices.Length, null));
+        for (var i = 0; i < Runs.Length; i++)
+        {
+            var run = Runs[i].Transformed(pose);
+            if (!volume.Touches(run)) continue;
+
+            var (start, end, value) = (i * RunLength, Math.Min((i + 1) * RunLength, Indices.Length), setting.For(run));
+            if (spans.Count > 0 && spans[^1] is var last && last.End == start && last.Setting == value)
+                spans[^1] = last with { End = end };
+            else spans.Add(new(start, end, value));
+        }
+    }
 
     public static MeshLevel Whole(Mesh mesh) => new(mesh.Indices, 0f, 0, MeasureRuns(mesh, mesh.Indices));
 

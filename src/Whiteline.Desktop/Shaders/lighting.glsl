@@ -65,9 +65,9 @@ void gatherLight(Spot spot, out vec3 diffuse, out vec3 highlights)
     highlights = sun * (highlight(spot, sunDirection) * saturate(slant * 4.0));
 
 #ifdef LAMPS
-    // A draw pays for the lamps that reach it and for no others. A software rasteriser runs a loop for a block of pixels
-    // at once until none of them wants more, so the test is at its foot: one at its head may cost a pass more, with every
-    // pixel masked off.
+    // A draw, or a run of a long one, pays for the lamps that reach it and for no others. A software rasteriser runs a loop
+    // for a block of pixels at once until none of them wants more, so the test is at its foot: one at its head may cost a
+    // pass more, with every pixel masked off.
     int lamp = 0;
     do addLamp(lamps[lamp], spot, diffuse, highlights);
     while (++lamp < lampsReaching);

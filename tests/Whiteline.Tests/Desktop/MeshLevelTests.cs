@@ -69,6 +69,39 @@ public sealed class MeshLevelTests
         Assert.All(Faces(mesh, whole.Indices)[..closedTriangles], face => Assert.DoesNotContain(face, corner => corner.Y == 0f));
     }
 
+    /// <summary>
+    /// A street of 400 one-metre squares in a row, each run of 64 of them 64 m long, lit by a lamp that reaches its first
+    /// 100 m: the runs in view are drawn in spans, and the setting changes only between them.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, "0-400", "0-768:2 768-2400:1")]
+    [InlineData(0f, "0-300", "0-768:2 768-1920:1")]
+    [InlineData(0f, "150-300", "768-1920:1")]
+    [InlineData(0f, "0-100 200-400", "0-768:2 1152-2400:1")]
+    [InlineData(0f, "500-600", "")]
+    [InlineData(-100f, "0-300", "384-1536:2 1536-2400:1")]
+    public void A_long_mesh_is_drawn_in_spans_of_the_runs_in_view_each_with_its_own_setting(float shift, string seen, string spans)
+    {
+        var street = Solid.Repeat(400, i => Solid.Floor(White, 1f, 1f).Moved(0.5f, 0f, i + 0.5f)).ToMesh();
+        var volume = new Bands([.. seen.Split(' ').Select(band => band.Split('-').Select(float.Parse).ToArray())]);
+        List<IndexSpan> drawn = [];
+
+        MeshLevel.Whole(street).Spans(Matrix4x4.CreateTranslation(0f, 0f, shift), volume, new LitNearTheStart(), drawn);
+
+        Assert.Equal(spans, string.Join(' ', drawn.Select(span => $"{span.Start}-{span.End}:{span.Setting}")));
+    }
+
+    [Fact]
+    public void A_small_mesh_is_one_span_with_the_setting_of_its_draw()
+    {
+        var box = Solid.Box(White, 1f, 1f, 1f).ToMesh();
+        List<IndexSpan> drawn = [];
+
+        MeshLevel.Whole(box).Spans(Matrix4x4.Identity, new Bands([[500f, 600f]]), new LitNearTheStart(), drawn);
+
+        Assert.Equal([new IndexSpan(0, box.Indices.Length, null)], drawn);
+    }
+
     [Theory, InlineData(65_535), InlineData(65_536)]
     public void Indices_keep_their_values_on_either_side_of_two_bytes(int largest) => Assert.Equal([0, 1, largest], new IndexList([0, 1, largest]));
 
@@ -78,6 +111,20 @@ public sealed class MeshLevelTests
     private static Mesh LitField() =>
         Solid.Repeat(400, i => Solid.Floor(White, 1f, 1f).Moved(i % 20 + 0.5f, 0f, i / 20 + 0.5f))
             .Shaded(point => Vector3.Distance(point, Lamp) < 0.1f ? 1f : 0.2f).Mapped(point => point.XY).ToMesh();
+
+    private readonly struct Bands(float[][] along) : IVolume
+    {
+        public bool Touches(Bounds bounds) => along.Any(band => bounds.Max.Z > band[0] && bounds.Min.Z < band[1]);
+    }
+
+    private readonly struct LitNearTheStart : IRunSetting
+    {
+        public int Given => 2;
+
+        public int For(Bounds run) => run.Min.Z < 100f ? 2 : 1;
+
+        public void Apply(int value) { }
+    }
 
     private static Vector3[][] Faces(Mesh mesh, IndexList indices) => [.. indices.Select(index => mesh.Vertices[index].Position).Chunk(3)];
 

@@ -29,24 +29,27 @@ internal readonly record struct GpuMesh(uint Array, uint Vertices, uint Uvs, uin
     /// <param name="nearestOnly">
     /// Only what is nearest to the eye counts, as in a depth map, so the closed parts leave out their faces turned away.
     /// </param>
-    public int Draw<TVolume>(GL gl, in Matrix4x4 pose, float tolerance, in TVolume volume, bool nearestOnly)
+    /// <param name="setting">Applied wherever a run needs another value than the one in force.</param>
+    /// <param name="spans">Room for the spans of indices to draw, so that no draw allocates its own.</param>
+    public int Draw<TVolume, TSetting>(
+        GL gl, in Matrix4x4 pose, float tolerance, in TVolume volume, in TSetting setting, bool nearestOnly, List<IndexSpan> spans)
         where TVolume : struct, IVolume
+        where TSetting : struct, IRunSetting
     {
         var level = Levels[0];
         foreach (var coarser in Levels)
             if (coarser.Tolerance <= tolerance) level = coarser;
 
         gl.BindVertexArray(Array);
-        var (start, drawn) = (0, 0);
-        for (var i = 0; i < level.Runs.Length; i++)
+        level.Spans(pose, volume, setting, spans);
+        var (drawn, applied) = (0, setting.Given);
+        foreach (var (start, end, value) in spans)
         {
-            if (volume.Touches(level.Runs[i].Transformed(pose))) continue;
-
-            drawn += DrawRange(gl, level, start, i * MeshLevel.RunLength, nearestOnly);
-            start = (i + 1) * MeshLevel.RunLength;
+            if (value is { } wanted && wanted != applied) setting.Apply(applied = wanted);
+            drawn += DrawRange(gl, level, start, end, nearestOnly);
         }
 
-        return drawn + DrawRange(gl, level, start, level.Indices.Length, nearestOnly);
+        return drawn;
     }
 
     public void Delete(GL gl)

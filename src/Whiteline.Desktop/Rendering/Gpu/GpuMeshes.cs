@@ -10,17 +10,25 @@ internal sealed class GpuMeshes(GL gl, bool software) : Residents<Mesh, GpuMesh>
     private const int TrianglesPerFlush = 10_000;
 
     private readonly MeshLevels levels = new(thinsOut: software);
+    private readonly List<IndexSpan> spans = [];
     private int unflushed;
 
     /// <param name="tolerance">How far from the true surface the drawn one may lie, in metres.</param>
     /// <param name="nearestOnly">See <see cref="GpuMesh.Draw"/>; the caller sets which way the front faces wind.</param>
     public void Draw<TVolume>(Mesh mesh, in Matrix4x4 pose, float tolerance, in TVolume volume, bool nearestOnly = false)
+        where TVolume : struct, IVolume =>
+        Draw(mesh, pose, tolerance, volume, new SameForEveryRun(), nearestOnly);
+
+    /// <param name="setting">What may change from one run of a large mesh's triangles to the next.</param>
+    public void Draw<TVolume, TSetting>(
+        Mesh mesh, in Matrix4x4 pose, float tolerance, in TVolume volume, in TSetting setting, bool nearestOnly = false)
         where TVolume : struct, IVolume
+        where TSetting : struct, IRunSetting
     {
         if (CopyOf(mesh).Levels != levels.Of(mesh)) Forget(mesh);
 
         var scale = MathF.Sqrt(Math.Max(pose.X.LengthSquared(), Math.Max(pose.Y.LengthSquared(), pose.Z.LengthSquared())));
-        unflushed += CopyOf(mesh).Draw(gl, pose, tolerance / scale, volume, nearestOnly);
+        unflushed += CopyOf(mesh).Draw(gl, pose, tolerance / scale, volume, setting, nearestOnly, spans);
         if (unflushed < TrianglesPerFlush) return;
 
         if (software) gl.Flush();

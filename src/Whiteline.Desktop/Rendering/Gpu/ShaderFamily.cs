@@ -9,13 +9,14 @@ namespace Whiteline.Desktop.Rendering;
 /// <param name="parameterName">The vec4 or array of them that <see cref="Set"/> fills.</param>
 internal sealed partial class ShaderFamily(GL gl, string name, string parameterName = "settings")
 {
-    private readonly Dictionary<ShaderFeatures, (uint Handle, int Parameter)> programs = [];
+    private readonly Dictionary<ShaderFeatures, (uint Handle, int[] Parameter)> programs = [];
     /// <summary>
     /// Read once: programs are still linked in the middle of a ride, as new lights and surfaces come into view, and the
     /// source goes to the driver in its parts rather than being joined anew, a few hundred kilobytes, for each of them.
     /// </summary>
     private readonly Lazy<byte[]> source = new(() => Encoding.UTF8.GetBytes(Read(name)));
-    private int parameter;
+    /// <summary>The location of each element of the parameter that the program reads.</summary>
+    private int[] parameter = [];
 
     public void Use(ShaderFeatures features = ShaderFeatures.None)
     {
@@ -24,7 +25,13 @@ internal sealed partial class ShaderFamily(GL gl, string name, string parameterN
         parameter = program.Parameter;
     }
 
-    public void Set(params ReadOnlySpan<Vector4> values) => gl.Uniform4(parameter, MemoryMarshal.Cast<Vector4, float>(values));
+    public void Set(params ReadOnlySpan<Vector4> values) => SetFrom(0, values);
+
+    /// <summary>Fills the parameter from one of its elements on; those that the program does not read are let be.</summary>
+    public void SetFrom(int first, params ReadOnlySpan<Vector4> values)
+    {
+        if (first < parameter.Length) gl.Uniform4(parameter[first], MemoryMarshal.Cast<Vector4, float>(values));
+    }
 
     private static string Read(string file)
     {
@@ -35,7 +42,7 @@ internal sealed partial class ShaderFamily(GL gl, string name, string parameterN
     [GeneratedRegex(@"#include (\w+)")]
     private static partial Regex Include();
 
-    private (uint, int) Link(ShaderFeatures features)
+    private (uint, int[]) Link(ShaderFeatures features)
     {
         var macros = string.Concat(Enum.GetValues<ShaderFeatures>().Where(feature => (features & feature) != 0)
             .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n"));
@@ -50,7 +57,10 @@ internal sealed partial class ShaderFamily(GL gl, string name, string parameterN
         gl.UseProgram(program);
         foreach (var slot in Enum.GetValues<TextureSlot>())
             gl.Uniform1(gl.GetUniformLocation(program, JsonNamingPolicy.CamelCase.ConvertName(slot.ToString())), (int)slot);
-        return (program, gl.GetUniformLocation(program, parameterName));
+        // An array's elements are found by name, since nothing promises that their locations follow one another.
+        List<int> elements = [gl.GetUniformLocation(program, parameterName)];
+        while (gl.GetUniformLocation(program, $"{parameterName}[{elements.Count}]") is >= 0 and var next) elements.Add(next);
+        return (program, [.. elements]);
     }
 
     private unsafe void Attach(uint program, ShaderType stage, string stageMacros, string featureMacros)

@@ -8,6 +8,9 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     /// <summary>In texels of the shadow map.</summary>
     private const float ShadowTolerance = 1.5f;
 
+    /// <summary>Where <see cref="SetInstance"/> puts the count of the lamps that reach the copy.</summary>
+    private const int LampsSetting = 6;
+
     private readonly ShaderFamily shaded = new(gl, "mesh", "instance"), depthOnly = new(gl, "shadow", "instance");
 
     /// <param name="available">What the view offers: shadows, a studio, wet roads, a mirror image.</param>
@@ -36,7 +39,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             // A line on the road still shows when it is far thinner than a pixel.
             var tolerance = material.Overlay ? 0f : viewpoint.Coarseness * viewpoint.DistanceTo(bounds);
             if (!solid && material is { Blend: BlendMode.Opaque, Overlay: false }) LayDepth(mesh, view.Object.Matrix, tolerance, viewpoint);
-            meshes.Draw(mesh, view.Object.Matrix, tolerance, viewpoint);
+            meshes.Draw(mesh, view.Object.Matrix, tolerance, viewpoint, new LampsByRun(lamps, shaded, lampsReaching));
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -83,6 +86,20 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         gl.DepthMask(true);
         meshes.Draw(mesh, pose, tolerance, viewpoint);
         gl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>
+    /// Each lamp costs every pixel that it may reach, and a street is long: a tail lamp that lights a metre round the
+    /// rider need not be worked out on every building that the street holds.
+    /// </summary>
+    private readonly struct LampsByRun(LampSet lamps, ShaderFamily shader, int reachingMesh) : IRunSetting
+    {
+        public int Given => reachingMesh;
+
+        /// <summary>A lit program adds one lamp at least, which lights nothing where it does not reach.</summary>
+        public int For(Bounds run) => reachingMesh == 0 ? 0 : Math.Max(1, lamps.Reaching(run));
+
+        public void Apply(int value) => shader.SetFrom(LampsSetting, new Vector4(value, 0f, 0f, 0f));
     }
 
     private static void SetInstance(ShaderFamily shader, MeshView view, Vector3 eye, bool vanishing, int lampsReaching)
