@@ -1,7 +1,7 @@
 namespace Whiteline.Desktop.Rendering;
 
-/// <summary>Indices of a level drawn in one go, with the value of a <see cref="IRunSetting"/> that they need, if any.</summary>
-internal readonly record struct IndexSpan(int Start, int End, int? Setting);
+/// <summary>Indices of a level drawn in one go, with the value of a <see cref="IRunSetting"/> that they need.</summary>
+internal readonly record struct IndexSpan(int Start, int End, int Setting);
 
 /// <summary>A mesh's triangles, whole or thinned out. A large mesh has them in runs, so that those out of sight can be left out.</summary>
 /// <param name="Tolerance">How far these triangles may lie from the true surface, in the mesh's units.</param>
@@ -41,7 +41,7 @@ internal sealed record MeshLevel(IndexList Indices, float Tolerance, int FirstBy
         where TSetting : struct, IRunSetting
     {
         spans.Clear();
-        if (Runs.Length == 0) spans.Add(new(0, Indices.Length, null));
+        if (Runs.Length == 0) spans.Add(new(0, Indices.Length, setting.Given));
         for (var i = 0; i < Runs.Length; i++)
         {
             var run = Runs[i].Transformed(pose);

@@ -99,7 +99,7 @@ public sealed class MeshLevelTests
 
         MeshLevel.Whole(box).Spans(Matrix4x4.Identity, new Bands([[500f, 600f]]), new LitNearTheStart(), drawn);
 
-        Assert.Equal([new IndexSpan(0, box.Indices.Length, null)], drawn);
+        Assert.Equal([new IndexSpan(0, box.Indices.Length, new LitNearTheStart().Given)], drawn);
     }
 
     [Theory, InlineData(65_535), InlineData(65_536)]

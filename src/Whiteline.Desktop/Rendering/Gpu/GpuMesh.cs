@@ -45,7 +45,7 @@ internal readonly record struct GpuMesh(uint Array, uint Vertices, uint Uvs, uin
         var (drawn, applied) = (0, setting.Given);
         foreach (var (start, end, value) in spans)
         {
-            if (value is { } wanted && wanted != applied) setting.Apply(applied = wanted);
+            if (value != applied) setting.Apply(applied = value);
             drawn += DrawRange(gl, level, start, end, nearestOnly);
         }
 

@@ -96,8 +96,11 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     {
         public int Given => reachingMesh;
 
-        /// <summary>A lit program adds one lamp at least, which lights nothing where it does not reach.</summary>
-        public int For(Bounds run) => reachingMesh == 0 ? 0 : Math.Max(1, lamps.Reaching(run));
+        /// <summary>
+        /// A lit program adds one lamp at least, which lights nothing where it does not reach, so a draw lit by one or none
+        /// has nothing to spare.
+        /// </summary>
+        public int For(Bounds run) => reachingMesh <= 1 ? reachingMesh : Math.Max(1, lamps.Reaching(run));
 
         public void Apply(int value) => shader.SetFrom(LampsSetting, new Vector4(value, 0f, 0f, 0f));
     }
