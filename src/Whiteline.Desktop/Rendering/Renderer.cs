@@ -3,19 +3,6 @@ namespace Whiteline.Desktop.Rendering;
 /// <summary>Draws a world into the window: its main camera's view, then its UI.</summary>
 internal sealed class Renderer
 {
-    /// <summary>
-    /// A mesh costs only a copy to send again, and a ride holds the whole route's, so those that have fallen behind are let
-    /// go soon; a texture would need its mipmaps made again and a portrait its picture taken.
-    /// </summary>
-    private const int FramesBetweenMeshSweeps = 300, FramesBetweenSweeps = 3600;
-
-    /// <summary>
-    /// A new scene seldom draws what the last one did, and the copies that it makes would pile up on top of the old ones,
-    /// which the C library keeps for good once the heap has grown for them. Whatever its first frames do not draw is let
-    /// go after them, so that its own copies take the old ones' place.
-    /// </summary>
-    private const int FramesToShowANewScene = 3;
-
     /// <summary>In a larger window the 3D view is drawn with this many pixels and stretched. The UI always has them all.</summary>
     private const float MostSoftwarePixels = 1600 * 900, MostHardwarePixels = 3840 * 2160;
 
@@ -31,8 +18,7 @@ internal sealed class Renderer
     private readonly FinishPass finish;
     private readonly UiPass ui;
     private readonly Atmosphere clearDay = new();
-    private long frames, newSceneSweep = -1;
-    private int scenesOpened;
+    private readonly SweepSchedule sweeps = new();
 
     public Renderer(GL gl)
     {
@@ -63,18 +49,12 @@ internal sealed class Renderer
 
         // A software rasteriser starts on the last triangles now, not when the picture is shown.
         gl.Flush();
-        frames++;
 
-        // One sweep a frame at most, since a second would find nothing drawn since the first. At a new scene the first
-        // forgets what the last scene drew, and the second lets go of whatever the new one has not drawn since.
-        if (Stage.ScenesOpened != scenesOpened)
+        switch (sweeps.AfterFrame(Stage.ScenesOpened))
         {
-            scenesOpened = Stage.ScenesOpened;
-            newSceneSweep = frames + FramesToShowANewScene;
-            ReleaseUnused();
+            case Sweep.All: ReleaseUnused(); break;
+            case Sweep.Meshes: meshes.ReleaseUnused(); break;
         }
-        else if (frames == newSceneSweep || frames % FramesBetweenSweeps == 0) ReleaseUnused();
-        else if (frames % FramesBetweenMeshSweeps == 0) meshes.ReleaseUnused();
     }
 
     private void ReleaseUnused()

@@ -113,6 +113,27 @@ public sealed class RenderingTests : WorldTest
         Assert.Equal([1, 3, 0], reaching);
     }
 
+    /// <summary>Scenes open after the frames given; the sweeps are those of the frames from the first to the last.</summary>
+    [Theory]
+    [InlineData("1", 1, 1000, "1:All 4:All 300:Meshes 600:Meshes 900:Meshes")]
+    [InlineData("1 300", 1, 700, "1:All 4:All 300:All 303:All 600:Meshes")]
+    [InlineData("1 2", 1, 10, "1:All 2:All 5:All")]
+    [InlineData("1", 3290, 3610, "3300:Meshes 3600:All")]
+    public void Copies_are_swept_at_a_new_scene_and_after_its_first_frames_and_meshes_more_often_than_the_rest(
+        string scenesOpenAt, int first, int last, string sweeps)
+    {
+        var openings = scenesOpenAt.Split(' ').Select(int.Parse).ToHashSet();
+        var (schedule, opened) = (new SweepSchedule(), 0);
+        List<string> seen = [];
+        for (var frame = 1; frame <= last; frame++)
+        {
+            if (openings.Contains(frame)) opened++;
+            if (schedule.AfterFrame(opened) is not Sweep.None and var sweep && frame >= first) seen.Add($"{frame}:{sweep}");
+        }
+
+        Assert.Equal(sweeps, string.Join(' ', seen));
+    }
+
     [Fact]
     public void A_lamp_out_of_view_has_no_halo_but_keeps_a_reflection_that_is_in_view()
     {
