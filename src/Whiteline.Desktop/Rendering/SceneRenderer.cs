@@ -17,7 +17,7 @@ internal sealed class SceneRenderer
     private readonly RenderTarget mirror;
     private readonly DrawQueue queue = new(), mirrorQueue = new();
     private readonly LampSet lamps = new();
-    private bool mirrored;
+    private bool mirrorDrawn;
 
     public SceneRenderer(GL gl, GpuMeshes meshes, GpuTextures textures, ScreenTriangle screen, PictureFilter filter)
     {
@@ -75,13 +75,13 @@ internal sealed class SceneRenderer
     public void ReleaseUnused()
     {
         shadowPass.ReleaseUnused();
-        if (!mirrored) filter.Release(mirror);
-        mirrored = false;
+        if (!mirrorDrawn) filter.Release(mirror);
+        mirrorDrawn = false;
     }
 
     private void DrawReflection(in Subject subject, in Reflection reflection, in ShadowVolume shadows, ShaderFeatures features)
     {
-        mirrored = true;
+        mirrorDrawn = true;
         mirrorQueue.Fill(subject.Meshes, reflection.View, shadows: null);
         SendUniforms(subject, reflection.View, shadows, reflection.Size);
         mirror.Begin(reflection.Size);
