@@ -46,7 +46,7 @@ internal readonly record struct GpuMesh(uint Array, uint Vertices, uint Uvs, uin
         foreach (var (start, end, value) in spans)
         {
             if (value != applied) setting.Apply(applied = value);
-            drawn += DrawRange(gl, level, start, end, nearestOnly);
+            drawn += DrawSpan(gl, level, start, end, nearestOnly);
         }
 
         return drawn;
@@ -58,7 +58,8 @@ internal readonly record struct GpuMesh(uint Array, uint Vertices, uint Uvs, uin
         gl.DeleteBuffers([Vertices, Uvs, Indices]);
     }
 
-    private static int DrawRange(GL gl, MeshLevel level, int start, int end, bool nearestOnly)
+    /// <summary>Draws a span's closed parts with their faces turned away culled, where only what is nearest counts.</summary>
+    private static int DrawSpan(GL gl, MeshLevel level, int start, int end, bool nearestOnly)
     {
         var closed = nearestOnly ? Math.Min(level.ClosedCorners, end) : start;
         if (closed <= start) return DrawRange(gl, level, start, end);
