@@ -55,6 +55,32 @@ public sealed class SurroundingsTests : WorldTest
         });
     }
 
+    /// <summary>
+    /// Props, sprays and trim share the trees' stretch of the roadside, but only the trees have a simpler form to build, so a
+    /// piece with all of them costs what the trees and the rest cost apart.
+    /// </summary>
+    [Fact]
+    public void A_piece_builds_simpler_forms_for_its_trees_alone()
+    {
+        var (leaves, wood) = (Surface.Matte(0x3F7A2A), Surface.Matte(0x8A6A40));
+        var (leafy, plain, crate) = (Solid.Sphere(leaves, 2f, 96), Solid.Sphere(leaves, 2f, 80), Solid.Sphere(wood, 1f, 96));
+        long BytesToFinish(bool trees, bool others)
+        {
+            var site = new Site(0);
+            if (trees) site.Put(Batch.Foliage, leafy, 8f, 10f, distant: plain);
+            foreach (var batch in (Batch[])[Batch.Props, Batch.Sprays, Batch.Trim])
+                if (others) site.Put(batch, crate, 8f, 12f);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            site.Finish();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // Once first, for what is set up only once.
+        BytesToFinish(trees: true, others: true);
+        var apart = BytesToFinish(trees: true, others: false) + BytesToFinish(trees: false, others: true);
+        Assert.InRange(BytesToFinish(trees: true, others: true), 0, apart * 11 / 10);
+    }
+
     [Theory, InlineData(Whiteline.Content.Scenes.Place.Country), InlineData(Whiteline.Content.Scenes.Place.City)]
     public void The_roads_wear_runs_on_from_each_piece_into_the_next_even_through_a_tunnel(Place place)
     {

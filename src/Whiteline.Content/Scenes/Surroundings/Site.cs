@@ -128,10 +128,13 @@ internal sealed class Site(int index)
     public PieceModel Finish()
     {
         var parts = batches.Where(part => part.Key.Batch != Batch.DistantFoliage && part.Value.TriangleCount > 0)
-            .Select(part => Part(part.Key.Batch, part.Key.Side, part.Value,
-                batches.GetValueOrDefault(part.Key with { Batch = Batch.DistantFoliage })));
+            .Select(part => Part(part.Key.Batch, part.Key.Side, part.Value, DistantFormOf(part.Key)));
         return new(Stretch, Reversed, HasStreetLamps, [.. parts, .. actors]);
     }
+
+    /// <summary>What the foliage of a side and band looks like far off. Nothing else beside it has a simpler form.</summary>
+    private Solid? DistantFormOf((Batch Batch, int Side, int Band) key) =>
+        key.Batch == Batch.Foliage ? batches.GetValueOrDefault(key with { Batch = Batch.DistantFoliage }) : null;
 
     /// <param name="distant">The same things, simpler, to be drawn instead far off.</param>
     private static PiecePart Part(Batch batch, int side, Solid solid, Solid? distant)
