@@ -5,8 +5,7 @@ public sealed record Cost(int Gold, params StoredInt[] Tokens)
 {
     public int Silver { get; init; }
 
-    /// <summary>The tokens that can be spent; one that a damaged save left negative counts as none.</summary>
-    public int TokensHeld => Tokens.Sum(token => Math.Max(token.Value, 0));
+    public int TokensHeld => Tokens.Sum(token => token.Value);
     public bool CanPay => TokensHeld > 0 || (Saved.Gold.Value >= Gold && Saved.Silver.Value >= Silver);
 
     /// <summary>Takes one token, or else the whole price, or else nothing at all.</summary>

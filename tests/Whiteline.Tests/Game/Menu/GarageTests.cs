@@ -1,3 +1,5 @@
+using Whiteline.Playtest.Checks;
+
 namespace Whiteline.Tests.Game.Menu;
 
 public sealed class GarageTests : MenuTest
@@ -56,8 +58,12 @@ public sealed class GarageTests : MenuTest
     [Fact]
     public void A_click_on_a_swatch_spends_a_token_but_stepping_past_it_does_not()
     {
-        // The tabs count what is free behind them; a token that a damaged save left negative counts as none.
-        OpenGarage(() => (Saved.BoxFreeRims.Value, Saved.BoxFreePaint.Value, Saved.WheelFreePaint.Value) = (1, 1, -3));
+        // The tabs count what is free behind them; a count that a damaged save made negative is none.
+        OpenGarage(() =>
+        {
+            (Saved.BoxFreeRims.Value, Saved.BoxFreePaint.Value) = (1, 1);
+            Store.Current.Overwrite(Saved.WheelFreePaint, -3);
+        });
         Assert.Equal(["1 free", "1 free"], TokenBadges());
         Menu.GoToCarExtWindows(GarageWindow.Rims);
 
