@@ -12,7 +12,8 @@ internal static class RoadPieces
 
     // A place's road is built again behind the loading screen whenever a ride goes to the other place. Each piece under
     // way holds its working meshes, a road's worth of them coming to some 300 MB in the city, so two pieces at a time
-    // keep the heap's peak 5-8 MB lower than seven did, for up to a few tenths of a second more of the loading screen.
+    // keep the heap's peak 5-8 MB lower than one on each core would, for up to a few tenths of a second more of the
+    // loading screen.
     private const int Builders = 2;
 
     public static KX_RoadPooling Pool(Place place, Hour hour, bool twoWay) => new()

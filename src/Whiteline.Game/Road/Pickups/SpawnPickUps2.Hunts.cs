@@ -23,7 +23,7 @@ public sealed partial class SpawnPickUps2
     private string currentWord = "";
 
     /// <summary>The last letter of a word has been taken, and the next word is still to be set.</summary>
-    private bool spelling;
+    private bool wordSpelled;
 
     public static string? CompleteWord { get; private set; }
 
@@ -66,9 +66,9 @@ public sealed partial class SpawnPickUps2
 
     private void getNewWord()
     {
-        if (!spelling) return;
+        if (!wordSpelled) return;
 
-        spelling = false;
+        wordSpelled = false;
         Saved.CurrentWord.Value = currentWord = "";
         Saved.WordNumber.Value++;
         if (Saved.GoalDay.Value == WordDay) Saved.Day1Words.Value++;
@@ -80,7 +80,7 @@ public sealed partial class SpawnPickUps2
         var completes = currentWord.Length <= 1;
         if (completes)
         {
-            spelling = true;
+            wordSpelled = true;
             After(1f, getNewWord);
         }
         else
