@@ -78,6 +78,7 @@ public sealed class EffectsTests : WorldTest
             return Vector3.Distance(motion.Position, new(0f, 9f, 0f));
         }
     }
+
     [Fact]
     public void A_stunts_slow_motion_eases_down_to_a_fifth_and_never_outlasts_its_cut_scene()
     {

@@ -152,6 +152,7 @@ public sealed class RideChoiceTests : MenuTest
         Play(1f);
         Assert.True(Menu.modeContinueBtn.Interactable && !Menu.racingUnlockOverlay.Active && Saved.RacingRevealStage.Value == 2);
     }
+
     [Fact]
     public void A_watched_video_opens_a_lock_for_good_and_a_mode_lock_takes_its_mode()
     {

@@ -45,8 +45,7 @@ public sealed class OutrunTests : RideTest
     public void An_invitation_in_the_frame_of_a_pause_waits_under_it_and_takes_its_pace_after()
     {
         // The rider asks in the same frame as the player pauses, after the pause has been taken.
-        Stage.Find<General>()!.PauseButton();
-        Ride.Paused();
+        Pause();
         rival.Position = rival.Position with { Z = Bike.Position.Z + 20f };
         KX_AIHandler.OnAiInvitationSend.Raise(rival.Object, "Jax Orrin");
         Frames(5);

@@ -130,8 +130,7 @@ public sealed class CrashTests : RideTest
     public void A_pause_that_comes_with_the_crash_can_be_resumed()
     {
         Open();
-        Stage.Find<General>()!.PauseButton();
-        Ride.Paused();
+        Pause();
         KX_PlayerHandler.collisionOccured = true;
         Play(1f);
 
@@ -145,8 +144,7 @@ public sealed class CrashTests : RideTest
     public void A_pause_and_the_results_are_each_reported_once()
     {
         Open();
-        Stage.Find<General>()!.PauseButton();
-        Ride.Paused();
+        Pause();
         Play(1f);
         KX_OptionsHandler.instance!.ResumeGame();
         Play(1f);

@@ -44,6 +44,9 @@ public abstract class RideTest : WorldTest
         Stage.Find<Roadblock>()?.Active = false;
     }
 
+    /// <summary>Runs what the pause button runs when the player clicks it.</summary>
+    protected static void Pause() => Ride.pauseButton.Get<Button>().Click();
+
     /// <summary>Stands a saloon on the road, this far to the right of the bike and ahead of it.</summary>
     protected KX_TrafficCar Park(float right, float ahead)
     {

@@ -50,8 +50,7 @@ public sealed class TutorialTests : RideTest
         Open(arrange: () => Saved.TutorialStage.Value = 1);
         Play(4f);
         Hold(Key.Down, Key.Right);
-        Stage.Find<General>()!.PauseButton();
-        Ride.Paused();
+        Pause();
 
         Hold(Key.Left);
         Assert.Equal((0f, true), (Clock.Scale, Ride.tutorialGameStart));

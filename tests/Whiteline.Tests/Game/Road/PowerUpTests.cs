@@ -47,8 +47,7 @@ public sealed class PowerUpTests : PickupTest
         var car = Park(0f, 30f);
         Frames();
 
-        Stage.Find<General>()!.PauseButton();
-        Ride.Paused();
+        Pause();
         Bike.OnTriggerEntered(car.bodyCollider);
         Play(3f);
         Assert.Equal((0f, 1), (Clock.Scale, Saved.CarsWrecked.Value));
