@@ -58,19 +58,21 @@ public sealed class ShellTests : MenuTest
         var spot = World.Ui.PixelOf(ride)!.Value;
         Menu.GoToLuckyDraw();
         Frames();
-        World.Input.ReportPointer(spot, down: true);
-        Frames();
-        World.Input.ReportPointer(spot, down: false);
-        Play(1f);
+        ClickRide();
         Assert.True(Menu.IsOpen(MenuPanel.LuckyDraw) && !Menu.IsOpen(MenuPanel.Garage) && Menu.topBarBackBtn.Active);
 
         Menu.GoBack();
         Play(1f);
-        World.Input.ReportPointer(spot, down: true);
-        Frames();
-        World.Input.ReportPointer(spot, down: false);
-        Play(1f);
+        ClickRide();
         Assert.True(Menu.IsOpen(MenuPanel.Garage));
+
+        void ClickRide()
+        {
+            World.Input.ReportPointer(spot, down: true);
+            Frames();
+            World.Input.ReportPointer(spot, down: false);
+            Play(1f);
+        }
     }
 
     [Fact]
