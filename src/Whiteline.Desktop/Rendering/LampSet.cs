@@ -35,12 +35,13 @@ internal sealed class LampSet
             if (!view.Touches(chosen[i].Reach)) chosen.RemoveAt(i);
     }
 
-    /// <summary>How many of the chosen lamps, the strongest first, take in every one that reaches the bounds.</summary>
-    public int Reaching(Bounds bounds)
+    /// <summary>Which of the chosen lamps reach the bounds.</summary>
+    public LampList Reaching(Bounds bounds)
     {
-        for (var i = chosen.Count - 1; i >= 0; i--)
-            if (chosen[i].Reach.Overlaps(bounds)) return i + 1;
-        return 0;
+        var reaching = LampList.None;
+        for (var i = 0; i < chosen.Count; i++)
+            if (chosen[i].Reach.Overlaps(bounds)) reaching = reaching.With(i);
+        return reaching;
     }
 
     public void Write(Span<FrameUniforms.Lamp> lamps, Vector3 eye)
@@ -72,4 +73,24 @@ internal sealed class LampSet
         var width = 2f * light.Range * MathF.Sin(light.Cone / 2f * Scalar.ToRadians);
         return Bounds.Around(light.Position + light.Object.Forward * light.Range, new(width)).Including(light.Position);
     }
+}
+
+/// <summary>
+/// Some of a frame's chosen lamps, by their places among them, in one number that a draw's setting can carry: the count in
+/// the lowest three bits, then three bits to a lamp, the first lowest. It holds up to seven, more than
+/// <see cref="LampSet.Many"/>, and the shader reads its places from a float, which is exact for them all.
+/// </summary>
+internal readonly record struct LampList(int Code)
+{
+    public static readonly LampList None = new(0);
+
+    public int Count => Code & 7;
+
+    /// <summary>The lamps' places alone, as the shader reads them.</summary>
+    public int Places => Code >> 3;
+
+    public LampList With(int place) => new((Code + 1) | place << (3 + 3 * Count));
+
+    /// <summary>The first lamp of the list alone.</summary>
+    public LampList First => Count == 0 ? None : None.With(Places & 7);
 }

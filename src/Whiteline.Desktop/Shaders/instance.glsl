@@ -12,6 +12,7 @@ uniform vec4 instance[7];
 #define uvOffset instance[5].xy
 #define glowAmount instance[5].z
 #define reflectionTurn instance[5].w
-#define lampsReaching int(instance[6].x) // the first of the frame's lamps, as many as reach the copy
+#define lampsReaching int(instance[6].x) // how many of the frame's lamps reach the copy
+#define lampPlaces int(instance[6].y) // which ones: three bits to a lamp's place among them, the first lowest
 
 vec3 place(vec4 local) { return vec3(dot(instance[0], local), dot(instance[1], local), dot(instance[2], local)); }

@@ -68,8 +68,8 @@ void gatherLight(Spot spot, out vec3 diffuse, out vec3 highlights)
     // A draw, or a run of a long one, pays for the lamps that reach it and for no others. A software rasteriser runs a loop
     // for a block of pixels at once until none of them wants more, so the test is at its foot: one at its head may cost a
     // pass more, with every pixel masked off.
-    int lamp = 0;
-    do addLamp(lamps[lamp], spot, diffuse, highlights);
+    int lamp = 0, places = lampPlaces;
+    do { addLamp(lamps[places & 7], spot, diffuse, highlights); places >>= 3; }
     while (++lamp < lampsReaching);
 #endif
 }

@@ -101,16 +101,22 @@ public sealed class RenderingTests : WorldTest
         Assert.Equal(1f, previous);
     }
 
-    /// <summary>A draw pays for every lamp up to the weakest that reaches it, and for none after that.</summary>
-    [Fact]
-    public void A_mesh_is_lit_by_the_strongest_lamps_up_to_the_last_that_reaches_it()
+    /// <summary>A draw pays for the lamps that reach it and for no others, the strongest first.</summary>
+    [Theory]
+    [InlineData(20f, 1f, "0")]
+    [InlineData(60f, 1f, "2")]
+    [InlineData(50f, 30f, "1 2")]
+    [InlineData(40f, 60f, "0 1 2")]
+    [InlineData(200f, 1f, "")]
+    public void A_mesh_is_lit_by_the_lamps_that_reach_it(float along, float size, string places)
     {
         var lights = new[] { 20f, 40f, 60f }.Select(z => Place(new Light { Range = 8f }).At(0f, 6f, z)).ToList();
         var set = new LampSet();
         set.Choose(lights, Ahead with { Eye = new(0f, 2f, 0f) }, LampSet.Many);
 
-        int[] reaching = [.. new[] { 20f, 60f, 200f }.Select(z => set.Reaching(Bounds.Around(new(0f, 0f, z), Vector3.One)))];
-        Assert.Equal([1, 3, 0], reaching);
+        var reaching = set.Reaching(Bounds.Around(new(0f, 0f, along), new(size)));
+        var listed = Enumerable.Range(0, reaching.Count).Select(i => reaching.Places >> (3 * i) & 7);
+        Assert.Equal(places, string.Join(' ', listed));
     }
 
     /// <summary>Scenes open after the frames given; the sweeps are those of the frames from the first to the last.</summary>

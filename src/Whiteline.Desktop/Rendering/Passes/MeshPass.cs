@@ -8,7 +8,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     /// <summary>In texels of the shadow map.</summary>
     private const float ShadowTolerance = 1.5f;
 
-    /// <summary>Where <see cref="SetInstance"/> puts the count of the lamps that reach the copy.</summary>
+    /// <summary>Where <see cref="SetInstance"/> puts the lamps that reach the copy.</summary>
     private const int LampsSetting = 6;
 
     private readonly ShaderFamily shaded = new(gl, "mesh", "instance"), depthOnly = new(gl, "shadow", "instance");
@@ -23,8 +23,8 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         {
             var material = view.Material;
             var isLit = material is { Unlit: false, Backdrop: false };
-            var lampsReaching = isLit ? lamps.Reaching(bounds) : 0;
-            var lighting = ShaderFeatures.Lamps.When(lampsReaching > 0) | (available & ShadowFeatures).When(shadows.Touches(bounds));
+            var lampsReaching = isLit ? lamps.Reaching(bounds) : LampList.None;
+            var lighting = ShaderFeatures.Lamps.When(lampsReaching.Count > 0) | (available & ShadowFeatures).When(shadows.Touches(bounds));
             var solid = DrawQueue.IsSolid(view);
             shaded.Use(FeaturesOf(view, mesh, available) | lighting.When(isLit));
             if (material.Texture is { } texture) textures.Bind(texture);
@@ -54,7 +54,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             // A surface seen from both sides may be closed inside out, which would leave only its far side in the map.
             var frontsWillDo = !view.Material.TwoSided;
             gl.FrontFace(FrontsOf(view, mirrored: false));
-            SetInstance(depthOnly, view, eye, vanishing: false, lampsReaching: 0);
+            SetInstance(depthOnly, view, eye, vanishing: false, LampList.None);
             meshes.Draw(mesh, view.Object.Matrix, volume.TexelSize * ShadowTolerance, volume, frontsWillDo);
         }
     }
@@ -92,20 +92,22 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     /// Each lamp costs every pixel that it may reach, and a street is long: a tail lamp that lights a metre round the
     /// rider need not be worked out on every building that the street holds.
     /// </summary>
-    private readonly struct LampsByRun(LampSet lamps, ShaderFamily shader, int reachingMesh) : IRunSetting
+    private readonly struct LampsByRun(LampSet lamps, ShaderFamily shader, LampList reachingMesh) : IRunSetting
     {
-        public int Given => reachingMesh;
+        public int Given => reachingMesh.Code;
 
         /// <summary>
         /// A lit program adds one lamp at least, which lights nothing where it does not reach, so a draw lit by one or none
         /// has nothing to spare.
         /// </summary>
-        public int For(Bounds run) => reachingMesh <= 1 ? reachingMesh : Math.Max(1, lamps.Reaching(run));
+        public int For(Bounds run) =>
+            reachingMesh.Count <= 1 ? reachingMesh.Code
+            : lamps.Reaching(run) is { Count: > 0 } reaching ? reaching.Code : reachingMesh.First.Code;
 
-        public void Apply(int value) => shader.SetFrom(LampsSetting, new Vector4(value, 0f, 0f, 0f));
+        public void Apply(int value) => shader.SetFrom(LampsSetting, Setting(new LampList(value)));
     }
 
-    private static void SetInstance(ShaderFamily shader, MeshView view, Vector3 eye, bool vanishing, int lampsReaching)
+    private static void SetInstance(ShaderFamily shader, MeshView view, Vector3 eye, bool vanishing, LampList lampsReaching)
     {
         var matrix = view.Object.Matrix;
         matrix.Translation -= eye;
@@ -116,6 +118,8 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             new(Vector3.One / Vector3.Max(squaredScale, new(1e-8f)), vanishing ? 1f : 0f),
             new(view.Tint.R, view.Tint.G, view.Tint.B, view.Tint.A),
             new(view.UvOffset, view.Glow, view.ReflectionTurn / 360f),
-            new(lampsReaching, 0f, 0f, 0f));
+            Setting(lampsReaching));
     }
+
+    private static Vector4 Setting(LampList lamps) => new(lamps.Count, lamps.Places, 0f, 0f);
 }
