@@ -65,14 +65,24 @@ internal sealed class LampSet
         return new Vector4(light.Object.Forward, -edge) * (1.3f / Math.Max(1f - edge, 1e-4f));
     }
 
+    /// <summary>The box round all that a lamp lights: a ball, or for a beam the part of the ball within its cone.</summary>
     private static Bounds Reach(Light light)
     {
-        var sphere = Bounds.Around(light.Position, new(light.Range * 2f));
-        if (light.Cone >= 90f) return sphere;
+        var reach = new Vector3(light.Range);
+        if (light.Cone >= 360f) return new(light.Position - reach, light.Position + reach);
 
-        var width = 2f * light.Range * MathF.Sin(light.Cone / 2f * Scalar.ToRadians);
-        return Bounds.Around(light.Position + light.Object.Forward * light.Range, new(width)).Including(light.Position);
+        // Along each axis, the beam reaches as far as the direction within its cone that leans most that way.
+        var (sin, cos) = MathF.SinCos(light.Cone / 2f * Scalar.ToRadians);
+        var ahead = light.Object.Forward;
+        var most = new Vector3(Farthest(ahead.X, sin, cos), Farthest(ahead.Y, sin, cos), Farthest(ahead.Z, sin, cos));
+        var least = -new Vector3(Farthest(-ahead.X, sin, cos), Farthest(-ahead.Y, sin, cos), Farthest(-ahead.Z, sin, cos));
+        return new(light.Position + Vector3.Min(least, Vector3.Zero) * reach, light.Position + Vector3.Max(most, Vector3.Zero) * reach);
     }
+
+    /// <summary>The most that a direction within the cone round a unit axis leans along one world axis.</summary>
+    /// <param name="along">The cone's axis along the world axis: the cosine of the angle between them.</param>
+    private static float Farthest(float along, float sin, float cos) =>
+        along >= cos ? 1f : along * cos + MathF.Sqrt(Math.Max(1f - along * along, 0f)) * sin;
 }
 
 /// <summary>

@@ -119,6 +119,28 @@ public sealed class RenderingTests : WorldTest
         Assert.Equal(places, string.Join(' ', listed));
     }
 
+    /// <summary>A beam counts as reaching what lies in the box round the part of its ball within its cone, and nothing else.</summary>
+    /// <param name="right">Across the beam, from the lamp, as <paramref name="ahead"/> is along it.</param>
+    [Theory]
+    [InlineData(0f, 0f, 9.5f, true)]
+    [InlineData(0f, 0f, 12f, false)]
+    [InlineData(0f, 0f, -1f, false)]
+    [InlineData(0f, 4.9f, 8.6f, true)]
+    [InlineData(0f, 5.5f, 5f, false)]
+    [InlineData(0f, 0f, 0f, true)]
+    [InlineData(35f, 0f, 9.5f, true)]
+    [InlineData(35f, 4.9f, 8.6f, true)]
+    [InlineData(35f, 0f, -1f, false)]
+    public void A_beam_reaches_only_the_box_round_its_cone(float turn, float right, float ahead, bool reached)
+    {
+        var lamp = Place(new Light { Range = 10f, Cone = 60f }).At(3f, 5f, 40f).Turned(0f, turn, 0f);
+        var set = new LampSet();
+        set.Choose([lamp], Ahead, LampSet.Many);
+
+        var point = lamp.Position + lamp.Object.Right * right + lamp.Object.Forward * ahead;
+        Assert.Equal(reached, set.Reaching(Bounds.Around(point, new(0.01f))).Count == 1);
+    }
+
     /// <summary>Scenes open after the frames given; the sweeps are those of the frames from the first to the last.</summary>
     [Theory]
     [InlineData("1", 1, 1000, "1:All 4:All 300:Meshes 600:Meshes 900:Meshes")]
