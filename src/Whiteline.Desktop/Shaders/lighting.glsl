@@ -13,9 +13,10 @@ uniform sampler2DShadow shadowMap;
 float sunlit()
 {
   #ifdef SOFT_SHADOWS
-    vec3 a = vec3(0.9, 0.35, 0.0) * shadowTexel, b = vec3(-a.y, a.x, 0.0);
-    float lit = 0.25 * (texture(shadowMap, shadowPoint + a) + texture(shadowMap, shadowPoint - a)
-                      + texture(shadowMap, shadowPoint + b) + texture(shadowMap, shadowPoint - b));
+    // Each look blends the tests of four texels, so two looks across the diagonal, a little over a texel apart, soften an
+    // edge nearly as much as four round the spot would, and a software rasteriser spends a sixteenth less on a sunny frame.
+    vec3 a = vec3(0.45, 0.45, 0.0) * shadowTexel;
+    float lit = 0.5 * (texture(shadowMap, shadowPoint + a) + texture(shadowMap, shadowPoint - a));
   #else
     // The map is filtered, so one look already blends the tests of four texels. A second look, half a texel off, would
     // smooth the steps a little more, for a tenth of a software rasteriser's frame in a sunny city.
