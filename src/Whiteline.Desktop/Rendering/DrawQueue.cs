@@ -15,8 +15,11 @@ internal sealed class DrawQueue
     /// <summary>What spans less than this share of half the view's height is a pixel or two, and not worth a draw.</summary>
     private const float SmallestShare = 0.005f;
 
-    /// <summary>Added to the order of what can mirror: more than any distance at which a solid is drawn.</summary>
-    private const float MirrorsLast = 1e7f;
+    /// <summary>
+    /// Added to the order of what can mirror: more than any distance at which a solid is drawn, and small enough that a
+    /// float still tells those surfaces' distances apart to the centimetre, so that they too go nearest first.
+    /// </summary>
+    private const float MirrorsLast = 1e5f;
 
     /// <summary>
     /// Nearest first, so that hidden pixels fail the depth test before they are shaded; but the floors and roads that

@@ -30,13 +30,13 @@ public sealed class RenderingTests : WorldTest
     {
         MeshView near = Box(0f, 10f), far = Box(0f, 50f), nearGhost = Box(0f, 20f), farGhost = Box(0f, 30f);
         nearGhost.Tint = farGhost.Tint = Color.White.WithAlpha(0.5f);
-        MeshView mountain = Box(0f, 900f), detail = Box(0f, 60f), otherLayer = Box(0f, 15f), road = Box(0f, 5f);
+        MeshView mountain = Box(0f, 900f), detail = Box(0f, 60f), otherLayer = Box(0f, 15f), road = Box(0f, 5f), nextRoad = Box(0f, 5.4f);
         (mountain.Material, detail.MaxDistance, otherLayer.Object.Layer) = (new() { Backdrop = true }, 40f, 3);
-        road.Material = new() { Wettable = true };
+        road.Material = nextRoad.Material = new() { Wettable = true };
 
-        var queue = Queue(far, nearGhost, road, near, farGhost, mountain, detail, otherLayer);
+        var queue = Queue(far, nearGhost, nextRoad, road, near, farGhost, mountain, detail, otherLayer);
 
-        Assert.Equal([near, far, road], queue.Solid.Select(item => item.View));
+        Assert.Equal([near, far, road, nextRoad], queue.Solid.Select(item => item.View));
         Assert.Equal([farGhost, nearGhost], queue.SeeThrough.Select(item => item.View));
         Assert.Equal(mountain, Assert.Single(queue.Backdrop).View);
     }
