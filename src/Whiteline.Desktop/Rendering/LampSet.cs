@@ -68,15 +68,15 @@ internal sealed class LampSet
     /// <summary>The box round all that a lamp lights: a ball, or for a beam the part of the ball within its cone.</summary>
     private static Bounds Reach(Light light)
     {
-        var reach = new Vector3(light.Range);
-        if (light.Cone >= 360f) return new(light.Position - reach, light.Position + reach);
+        if (light.Cone >= 360f) return Bounds.Around(light.Position, new(light.Range * 2f));
 
         // Along each axis, the beam reaches as far as the direction within its cone that leans most that way.
         var (sin, cos) = MathF.SinCos(light.Cone / 2f * Scalar.ToRadians);
         var ahead = light.Object.Forward;
         var most = new Vector3(Farthest(ahead.X, sin, cos), Farthest(ahead.Y, sin, cos), Farthest(ahead.Z, sin, cos));
         var least = -new Vector3(Farthest(-ahead.X, sin, cos), Farthest(-ahead.Y, sin, cos), Farthest(-ahead.Z, sin, cos));
-        return new(light.Position + Vector3.Min(least, Vector3.Zero) * reach, light.Position + Vector3.Max(most, Vector3.Zero) * reach);
+        var (from, to) = (Vector3.Min(least, Vector3.Zero) * light.Range, Vector3.Max(most, Vector3.Zero) * light.Range);
+        return new(light.Position + from, light.Position + to);
     }
 
     /// <summary>The most that a direction within the cone round a unit axis leans along one world axis.</summary>
