@@ -21,6 +21,12 @@ namespace Whiteline.Desktop.Rendering;
 /// pictures are the same. A mesh's pixels cost a software rasteriser about an eighth less, for a little more work a vertex
 /// on the main thread, which pays only where that thread has no shadows or reflections to draw.
 /// </param>
+/// <param name="EagerFlush">
+/// At this level the main thread, which sets the triangles up, is slower than a software rasteriser's threads, which fill
+/// them in: they are sent the triangles in smaller batches, and each layer as soon as it is set up, so that they start
+/// sooner and the wait for the finished picture is shorter. Where they are the slower, more batches only make them wait
+/// for one another more often.
+/// </param>
 /// <param name="ViewScale">
 /// The share of the window's width and height at which the 3D view is drawn, and then stretched. The UI keeps every pixel.
 /// A software rasteriser spends most of a frame filling the view's pixels, and a slightly softer picture is the cheapest
@@ -29,13 +35,13 @@ namespace Whiteline.Desktop.Rendering;
 internal sealed record QualityLevel(
     int Lamps, int ShadowSize = 0, bool SoftShadows = false, float FaintestShadowingSun = 0.3f, int Samples = 0,
     bool SmoothEdges = false, bool Bloom = false, bool Mirrors = true, bool WetMirrors = true, float Detail = 1f,
-    float Tolerance = 0f, bool FogByVertex = false, float ViewScale = 1f)
+    float Tolerance = 0f, bool FogByVertex = false, bool EagerFlush = false, float ViewScale = 1f)
 {
     // Below the top quality a software rasteriser lights each spot by three lamps, not six: those left out are the farther
     // ones, which light little that shows, while each lamp costs every pixel.
     private static readonly QualityLevel[] OnSoftware =
     [
-        new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 3f, FogByVertex: true, ViewScale: 0.75f),
+        new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 3f, FogByVertex: true, EagerFlush: true, ViewScale: 0.75f),
         new(LampSet.Few, ShadowSize: 1536, FaintestShadowingSun: 0.8f, SmoothEdges: true, WetMirrors: false,
             Tolerance: 1.6f, ViewScale: 0.85f),
         new(LampSet.Many, ShadowSize: 2048, SoftShadows: true, SmoothEdges: true, Bloom: true, Tolerance: 1f),

@@ -9,6 +9,7 @@ internal sealed class SceneRenderer
     private const double SceneDepth = 0.9;
 
     private readonly GL gl;
+    private readonly GpuMeshes meshes;
     private readonly MeshPass meshPass;
     private readonly ShadowPass shadowPass;
     private readonly SkyPass sky;
@@ -22,6 +23,7 @@ internal sealed class SceneRenderer
     public SceneRenderer(GL gl, GpuMeshes meshes, GpuTextures textures, ScreenTriangle screen, PictureFilter filter)
     {
         this.gl = gl;
+        this.meshes = meshes;
         meshPass = new(gl, meshes, textures);
         shadowPass = new(gl, meshPass);
         sky = new(gl, textures, screen);
@@ -37,6 +39,7 @@ internal sealed class SceneRenderer
     public void Draw(in Subject subject, in Viewpoint view, QualityLevel quality, RenderTarget target, PixelSize size)
     {
         var air = subject.Air;
+        meshes.Eager = quality.EagerFlush;
         var shadows = new ShadowVolume(view, air, quality.ShadowSize);
         var hasShadows = quality.ShadowSize > 0 && air.SunIntensity >= quality.FaintestShadowingSun;
         var features = ShaderFeatures.Studio.When(air.Indoors) | ShaderFeatures.Wet.When(air.Wetness > 0f)
@@ -111,11 +114,13 @@ internal sealed class SceneRenderer
 
         gl.DepthRange(0d, SceneDepth);
         meshPass.Draw(items.Solid, view, features, lamps, shadows);
+        meshes.EndLayer();
 
         gl.DepthRange(SceneDepth, 1d);
         meshPass.Draw(items.Backdrop, view.Endless, features, lamps, shadows);
         if (!subject.Air.Indoors) sky.Draw(view, subject.Air);
         meshPass.Draw(items.SeeThroughBackdrop, view.Endless, features, lamps, shadows);
+        meshes.EndLayer();
 
         gl.DepthRange(0d, SceneDepth);
         meshPass.Draw(items.Vanishing, view, features, lamps, shadows, vanishing: true);

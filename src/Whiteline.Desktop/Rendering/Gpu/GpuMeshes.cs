@@ -7,11 +7,14 @@ internal sealed class GpuMeshes(GL gl, bool software) : Residents<Mesh, GpuMesh>
     /// A software rasteriser sets triangles up on this thread and fills them on the others, but only once it is flushed.
     /// Flushing after this many lets both go on at once, and takes a quarter off the frame.
     /// </summary>
-    private const int TrianglesPerFlush = 10_000;
+    private const int TrianglesPerFlush = 10_000, EagerTrianglesPerFlush = 6_000;
 
     private readonly MeshLevels levels = new(thinsOut: software);
     private readonly List<IndexSpan> spans = [];
     private int unflushed;
+
+    /// <summary>See <see cref="QualityLevel.EagerFlush"/>.</summary>
+    public bool Eager { get; set; }
 
     /// <param name="tolerance">How far from the true surface the drawn one may lie, in metres.</param>
     /// <param name="nearestOnly">See <see cref="GpuMesh.Draw"/>; the caller sets which way the front faces wind.</param>
@@ -29,8 +32,17 @@ internal sealed class GpuMeshes(GL gl, bool software) : Residents<Mesh, GpuMesh>
 
         var scale = MathF.Sqrt(Math.Max(pose.X.LengthSquared(), Math.Max(pose.Y.LengthSquared(), pose.Z.LengthSquared())));
         unflushed += CopyOf(mesh).Draw(gl, pose, tolerance / scale, volume, setting, nearestOnly, spans);
-        if (unflushed < TrianglesPerFlush) return;
+        if (unflushed >= (Eager ? EagerTrianglesPerFlush : TrianglesPerFlush)) Flush();
+    }
 
+    /// <summary>Sends what has been drawn to a software rasteriser's threads now, if they are fed eagerly.</summary>
+    public void EndLayer()
+    {
+        if (Eager) Flush();
+    }
+
+    private void Flush()
+    {
         if (software) gl.Flush();
         unflushed = 0;
     }
