@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Whiteline.Desktop.Windowing;
 using Whiteline.Playtest.Riding;
 
 namespace Whiteline.Playtest.Checks;
@@ -9,9 +8,6 @@ public static class BenchCommand
 {
     /// <summary>Time for the runtime to compile the hot code properly before anything is measured.</summary>
     private const float SettlingSeconds = 10f;
-
-    /// <summary>The size that the budgets are for, whatever room a small display leaves the first window.</summary>
-    private const int Width = 1280, Height = 720;
 
     public static Command Create()
     {
@@ -29,7 +25,7 @@ public static class BenchCommand
         var command = new Command("bench", "Measures a scene while the autopilot rides it.") { window, quality, scene, seconds };
         command.SetAction(parsed =>
         {
-            using var screen = parsed.GetValue(window) ? GameWindow.Open() : null;
+            using var screen = parsed.GetValue(window) ? ToolWindow.Open() : null;
             return PlayCommand.Play("bench", new PlayOptions(Window: screen), game =>
                 Measure(game, parsed.GetValue(scene), parsed.GetValue(quality), parsed.GetValue(seconds))) ? 0 : 1;
         });
@@ -41,7 +37,7 @@ public static class BenchCommand
         WarmUp.Begin().Wait();
         game.Draws = false;
         game.LaunchExperienced();
-        game.Resize(Width, Height);
+        game.Resize(ToolWindow.Width, ToolWindow.Height);
         Display.Current.Quality = quality;
 
         var frames = new List<FrameCost>(capacity: (int)((seconds + SettlingSeconds) * game.FramesPerSecond));

@@ -7,8 +7,6 @@ namespace Whiteline.Playtest.Gallery;
 /// <summary>Makes a picture of every model and panel, and a WAV file of every sound.</summary>
 public static class GalleryCommand
 {
-    private const int Width = 1280, Height = 720;
-
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the files go." };
@@ -20,19 +18,11 @@ public static class GalleryCommand
         return command;
     }
 
-    /// <summary>Pictures of one size whatever the display, which would give a small one a smaller first window.</summary>
-    private static GameWindow OpenWindow()
-    {
-        var window = GameWindow.Open();
-        window.Resize(Width, Height);
-        return window;
-    }
-
     private static int Run(string folder, string only, int quality)
     {
         Directory.CreateDirectory(folder);
         var statics = StaticState.OfGame;
-        var window = new Lazy<GameWindow>(OpenWindow);
+        var window = new Lazy<GameWindow>(ToolWindow.Open);
         var errors = new List<string>();
         var exhibits = FindExhibits().Where(exhibit => exhibit.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
         if (exhibits.Count == 0) errors.Add($"No exhibit's name contains \"{only}\".");
@@ -44,8 +34,6 @@ public static class GalleryCommand
                 new Host { Display = new() { Quality = quality }, Library = GameLibrary.Build(), ErrorLog = errors.Add });
             try
             {
-                // The world is never pumped, so it learns the window's size only here.
-                world.Host.Display.Size = window.Value.Size.Vector;
                 exhibit.Save(Path.Combine(folder, exhibit.Name), window);
                 Console.WriteLine(exhibit.Name);
             }

@@ -21,12 +21,13 @@ public sealed record ModelExhibit(string Name, Func<Entity> Build) : Exhibit(Nam
         var bounds = MeshView.ShownIn(model).Aggregate(Bounds.Empty, (all, view) => all.Including(view.WorldBounds));
         var camera = SetStage(bounds);
 
-        var (width, height) = window.Value.Size;
+        var shown = Shown(window);
+        var (width, height) = shown.Size;
         var sheet = new Screenshot(new(width * 2, height * 2));
         for (var i = 0; i < Sides.Length; i++)
         {
             Aim(camera, bounds, Sides[i].Direction);
-            sheet.Paste(window.Value.Capture(), i % 2 * width, (1 - i / 2) * height);
+            sheet.Paste(shown.Capture(), i % 2 * width, (1 - i / 2) * height);
         }
 
         sheet.Save($"{path}.png");

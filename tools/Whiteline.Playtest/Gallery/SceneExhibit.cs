@@ -11,8 +11,9 @@ public sealed record SceneExhibit(string Name, Func<IEnumerable<Entity>> Build) 
 
     public override void Save(string path, Lazy<GameWindow> window)
     {
+        var shown = Shown(window);
         Stage.Add(new SceneObject(Name).With(Build()));
         for (var time = 0f; time < Seconds; time += FrameTime) World.Current.Advance(FrameTime);
-        window.Value.SavePicture($"{path}.png");
+        shown.SavePicture($"{path}.png");
     }
 }
