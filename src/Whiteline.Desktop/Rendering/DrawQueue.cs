@@ -1,7 +1,11 @@
 namespace Whiteline.Desktop.Rendering;
 
 /// <summary>A mesh view to draw, the mesh that it shows from where it is seen, and its place in its list's order.</summary>
-internal readonly record struct DrawItem(MeshView View, Mesh Mesh, Bounds Bounds, float Order);
+/// <param name="Handover">
+/// Where a mesh gives way to its stand-in, or to nothing, pixel by pixel, in metres from the eye: positive for the mesh
+/// that is drawn nearer than that, negative for the stand-in that is drawn beyond it, 0 for a mesh drawn whole.
+/// </param>
+internal readonly record struct DrawItem(MeshView View, Mesh Mesh, Bounds Bounds, float Order, float Handover = 0f);
 
 /// <summary>The mesh views that a viewpoint sees, sorted into the order in which they are drawn.</summary>
 internal sealed class DrawQueue
@@ -11,6 +15,12 @@ internal sealed class DrawQueue
 
     /// <summary>Lower than this, a mesh is ground: it casts no shadow.</summary>
     private const float GroundLevel = 0.12f;
+
+    /// <summary>
+    /// The share of its distance, the last before it, over which a mesh dissolves into its stand-in: a change of form all
+    /// at once, however far off, is seen as a pop.
+    /// </summary>
+    public const float HandoverZone = 0.2f;
 
     /// <summary>What spans less than this share of half the view's height is a pixel or two, and not worth a draw.</summary>
     private const float SmallestShare = 0.005f;
@@ -76,16 +86,32 @@ internal sealed class DrawQueue
         // The shadow is cast by what is drawn, or a tree far off would be shaded by leaves that it no longer has.
         var mesh = view.MeshAt(seenFrom);
         if (shadows is { } sun && view.CastsShadow && solid && !isGround && material is { Backdrop: false, Overlay: false }
-            && sun.Touches(bounds) && viewpoint.Touches(sun.WithShadow(bounds)))
+            && !mesh.Indices.IsEmpty && sun.Touches(bounds) && viewpoint.Touches(sun.WithShadow(bounds)))
             Casters.Add(new(view, mesh, bounds, 0f));
 
         if (!(material.Backdrop ? viewpoint.Endless : viewpoint).Touches(bounds)) return;
 
         if (material.Mirror) MirrorHeight = view.Position.Y;
-        if (material.Backdrop) (solid ? Backdrop : SeeThroughBackdrop).Add(new(view, mesh, bounds, solid ? distance : -distance));
-        else if (solid && IsVanishing(bounds, distance, viewpoint)) Vanishing.Add(new(view, mesh, bounds, distance));
-        else if (solid) Solid.Add(new(view, mesh, bounds, material.Wettable || material.Mirror ? distance + MirrorsLast : distance));
-        else
-            (material.Overlay ? Decals : SeeThrough).Add(new(view, mesh, bounds, -Vector3.Distance(viewpoint.Eye, bounds.Centre)));
+        var handover = view.StandInFrom * viewpoint.Detail;
+        if (view.StandIn is not { } standIn || viewpoint.FarthestTo(bounds) <= handover * (1f - HandoverZone))
+        {
+            Place(new(view, mesh, bounds, distance), viewpoint);
+            return;
+        }
+
+        // Each of the two leaves the other its pixels, so that together they cover the mesh's place once.
+        var handsOver = mesh != standIn;
+        if (handsOver) Place(new(view, mesh, bounds, distance, handover), viewpoint);
+        if (!standIn.Indices.IsEmpty) Place(new(view, standIn, bounds, distance, handsOver ? -handover : 0f), viewpoint);
+    }
+
+    private void Place(DrawItem item, in Viewpoint viewpoint)
+    {
+        var (material, bounds, distance) = (item.View.Material, item.Bounds, item.Order);
+        var solid = IsSolid(item.View);
+        if (material.Backdrop) (solid ? Backdrop : SeeThroughBackdrop).Add(item with { Order = solid ? distance : -distance });
+        else if (solid && IsVanishing(bounds, distance, viewpoint)) Vanishing.Add(item);
+        else if (solid) Solid.Add(item with { Order = material.Wettable || material.Mirror ? distance + MirrorsLast : distance });
+        else (material.Overlay ? Decals : SeeThrough).Add(item with { Order = -Vector3.Distance(viewpoint.Eye, bounds.Centre) });
     }
 }

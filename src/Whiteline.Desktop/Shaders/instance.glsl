@@ -4,7 +4,7 @@
 layout(location = 0) in vec3 position;
 #endif
 
-uniform vec4 instance[7];
+uniform vec4 instance[8];
 
 #define normalScale instance[3].xyz
 #define vanishes instance[3].w // whether the copy melts into the sky
@@ -14,5 +14,6 @@ uniform vec4 instance[7];
 #define reflectionTurn instance[5].w
 #define lampsReaching int(instance[6].x) // how many of the frame's lamps reach the copy
 #define lampPlaces int(instance[6].y) // which ones: three bits to a lamp's place among them, the first lowest
+#define handover instance[7].xy // see DrawItem.Handover, and the share of it, the last before it, where the copy dissolves
 
 vec3 place(vec4 local) { return vec3(dot(instance[0], local), dot(instance[1], local), dot(instance[2], local)); }

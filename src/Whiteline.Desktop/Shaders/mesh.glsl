@@ -68,6 +68,7 @@ void main()
 
 #else
 #include lighting
+#include noise
 
 uniform sampler2D picture;
 uniform sampler2D mirrored;
@@ -76,6 +77,10 @@ out vec4 result;
 
 void main()
 {
+#ifdef HANDOVER
+    // A mesh and its stand-in each take a share of the pixels, the farther the more of them the stand-in's.
+    if ((length(point) - abs(handover.x) * (1.0 - handover.y * pixelNoise())) * handover.x > 0.0) discard;
+#endif
     vec4 base = paint;
     float grain = 0.5;
 #ifdef TEXTURED

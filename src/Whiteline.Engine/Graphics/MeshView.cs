@@ -24,7 +24,8 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : Listed<Mesh
     /// <summary>
     /// A simpler mesh of the same things, made for the distance, that is drawn in place of the mesh from farther than
     /// <see cref="StandInFrom"/>. It serves where the mesh is already coarse for its size, as a heap of rough clumps is, so
-    /// that thinning it out would keep nearly all of it.
+    /// that thinning it out would keep nearly all of it. The mesh dissolves into it over the last stretch before that
+    /// distance, pixel by pixel; into nothing, if the stand-in is empty.
     /// </summary>
     public Mesh? StandIn { get; set; }
 

@@ -53,20 +53,30 @@ public sealed class RenderingTests : WorldTest
     }
 
     [Theory]
-    [InlineData(40f, 1f, false), InlineData(80f, 1f, true), InlineData(40f, 0.5f, true)]
-    public void A_stand_in_is_drawn_and_casts_the_shadow_from_beyond_its_distance_which_less_detail_brings_nearer(
-        float z, float detail, bool standsIn)
+    [InlineData(40f, 1f, "mesh"), InlineData(80f, 1f, "stand-in"), InlineData(40f, 0.5f, "stand-in"), InlineData(56f, 1f, "both")]
+    [InlineData(28f, 0.5f, "both"), InlineData(56f, 1f, "nothing"), InlineData(64f, 1f, "nothing")]
+    public void A_stand_in_takes_over_pixel_by_pixel_before_its_distance_which_less_detail_brings_nearer(
+        float z, float detail, string drawn)
     {
-        var standIn = Solid.Box(Surface.Matte(0), 1f, 2f, 1f).ToMesh();
+        var standIn = drawn == "nothing" ? Solid.Empty.ToMesh() : Solid.Box(Surface.Matte(0), 1f, 2f, 1f).ToMesh();
         var tree = Box(0f, z);
         (tree.StandIn, tree.StandInFrom) = (standIn, 60f);
         var view = Ahead with { Detail = detail };
         var queue = new DrawQueue();
         queue.Fill([tree], view, new ShadowVolume(view, new Atmosphere { ShadowDistance = 300f }, 1024));
 
-        var shown = standsIn ? standIn : Cube;
-        Assert.Same(shown, Assert.Single(queue.Solid).Mesh);
-        Assert.Same(shown, Assert.Single(queue.Casters).Mesh);
+        var handover = 60f * detail;
+        (Mesh, float)[] expected = (drawn, z) switch
+        {
+            ("mesh", _) => [(Cube, 0f)],
+            ("stand-in", _) => [(standIn, 0f)],
+            ("nothing", > 60f) => [],
+            ("nothing", _) => [(Cube, handover)],
+            _ => [(Cube, handover), (standIn, -handover)],
+        };
+        Assert.Equal(expected, queue.Solid.Select(item => (item.Mesh, item.Handover)));
+        // The shadow is cast by the one that is drawn whole at the nearest point.
+        Assert.Equal(expected.Take(1).Select(item => item.Item1), queue.Casters.Select(item => item.Mesh));
     }
 
     [Fact]

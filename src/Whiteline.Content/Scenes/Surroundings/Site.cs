@@ -30,6 +30,9 @@ internal sealed class Site(int index)
     /// <summary>Plants change to their simpler forms where their sprays of leaves go, so that the change is made once.</summary>
     private const float DistantFoliageFrom = SprayDistance;
 
+    /// <summary>What the sprays give way to, as they dissolve into the crowns' simpler forms.</summary>
+    private static readonly Mesh NoSprays = Solid.Empty.ToMesh();
+
     /// <summary>
     /// What stands beside the road is merged in this many bands along the piece, so that the near trees are drawn in full
     /// while those farther along are still stand-ins, and a row of trees changes its form a band at a time.
@@ -164,7 +167,10 @@ internal sealed class Site(int index)
             {
                 CastsShadow = side != 0, StandIn = standIn, StandInFrom = DistantFoliageFrom,
             }],
-            Batch.Sprays => [new MeshView(mesh, SceneryMaterials.Foliage) { MaxDistance = SprayDistance }],
+            Batch.Sprays => [new MeshView(mesh, SceneryMaterials.Foliage)
+            {
+                MaxDistance = SprayDistance, StandIn = NoSprays, StandInFrom = SprayDistance,
+            }],
             Batch.Trim => [new MeshView(mesh) { MaxDistance = TrimDistance, CastsShadow = side != 0 }],
             Batch.Prelit => [new MeshView(mesh, SceneryMaterials.Prelit) { CastsShadow = false }],
             Batch.PrelitAsphalt => [new MeshView(mesh, SceneryMaterials.PrelitAsphalt)],

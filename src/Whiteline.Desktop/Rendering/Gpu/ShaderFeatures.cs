@@ -21,6 +21,7 @@ internal enum ShaderFeatures
     Shadows = 1 << 10,
     SoftShadows = 1 << 11,
     Lamps = 1 << 12,
+    Handover = 1 << 13,
     Stars = 1 << 14,
     Glare = 1 << 15,
     Blur = 1 << 16,

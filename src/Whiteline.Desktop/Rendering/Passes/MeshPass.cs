@@ -19,14 +19,14 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         List<DrawItem> items, in Viewpoint viewpoint, ShaderFeatures available, LampSet lamps, in ShadowVolume shadows,
         bool vanishing = false)
     {
-        foreach (var (view, mesh, bounds, _) in items)
+        foreach (var (view, mesh, bounds, _, handover) in items)
         {
             var material = view.Material;
             var isLit = material is { Unlit: false, Backdrop: false };
             var lampsReaching = isLit ? lamps.Reaching(bounds) : LampList.None;
             var lighting = ShaderFeatures.Lamps.When(lampsReaching.Count > 0) | (available & ShadowFeatures).When(shadows.Touches(bounds));
             var solid = DrawQueue.IsSolid(view);
-            shaded.Use(FeaturesOf(view, mesh, available) | lighting.When(isLit));
+            shaded.Use(FeaturesOf(view, mesh, available) | lighting.When(isLit) | ShaderFeatures.Handover.When(handover != 0f));
             if (material.Texture is { } texture) textures.Bind(texture);
 
             gl.Switch(EnableCap.Blend, !solid || vanishing);
@@ -34,7 +34,7 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             gl.Switch(EnableCap.CullFace, !material.TwoSided);
             gl.Switch(EnableCap.PolygonOffsetFill, material.Overlay);
             gl.FrontFace(FrontsOf(view, viewpoint.IsMirrored));
-            SetInstance(shaded, view, viewpoint.Eye, vanishing, lampsReaching);
+            SetInstance(shaded, view, viewpoint.Eye, vanishing, lampsReaching, handover);
 
             // A line on the road still shows when it is far thinner than a pixel.
             var tolerance = material.Overlay ? 0f : viewpoint.Coarseness * viewpoint.DistanceTo(bounds);
@@ -49,12 +49,12 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     public void DrawDepth(List<DrawItem> items, Vector3 eye, in ShadowVolume volume)
     {
         depthOnly.Use();
-        foreach (var (view, mesh, _, _) in items)
+        foreach (var (view, mesh, _, _, _) in items)
         {
             // A surface seen from both sides may be closed inside out, which would leave only its far side in the map.
             var frontsWillDo = !view.Material.TwoSided;
             gl.FrontFace(FrontsOf(view, mirrored: false));
-            SetInstance(depthOnly, view, eye, vanishing: false, LampList.None);
+            SetInstance(depthOnly, view, eye, vanishing: false, LampList.None, handover: 0f);
             meshes.Draw(mesh, view.Object.Matrix, volume.TexelSize * ShadowTolerance, volume, frontsWillDo);
         }
     }
@@ -107,7 +107,8 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         public void Apply(int value) => shader.SetFrom(LampsSetting, Setting(new LampList(value)));
     }
 
-    private static void SetInstance(ShaderFamily shader, MeshView view, Vector3 eye, bool vanishing, LampList lampsReaching)
+    private static void SetInstance(
+        ShaderFamily shader, MeshView view, Vector3 eye, bool vanishing, LampList lampsReaching, float handover)
     {
         var matrix = view.Object.Matrix;
         matrix.Translation -= eye;
@@ -118,7 +119,8 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             new(Vector3.One / Vector3.Max(squaredScale, new(1e-8f)), vanishing ? 1f : 0f),
             new(view.Tint.R, view.Tint.G, view.Tint.B, view.Tint.A),
             new(view.UvOffset, view.Glow, view.ReflectionTurn / 360f),
-            Setting(lampsReaching));
+            Setting(lampsReaching),
+            new(handover, DrawQueue.HandoverZone, 0f, 0f));
     }
 
     private static Vector4 Setting(LampList lamps) => new(lamps.Count, lamps.Places, 0f, 0f);
