@@ -93,9 +93,10 @@ internal sealed class DrawQueue
 
         if (material.Mirror) MirrorHeight = view.Position.Y;
         var handover = view.StandInFrom * viewpoint.Detail;
-        if (view.StandIn is not { } standIn || viewpoint.FarthestTo(bounds) <= handover * (1f - HandoverZone))
+        if (view.StandIn is not { } standIn || !viewpoint.Dissolves
+            || viewpoint.FarthestTo(bounds) <= handover * (1f - HandoverZone))
         {
-            Place(new(view, mesh, bounds, distance), viewpoint);
+            if (!mesh.Indices.IsEmpty) Place(new(view, mesh, bounds, distance), viewpoint);
             return;
         }
 

@@ -27,6 +27,11 @@ namespace Whiteline.Desktop.Rendering;
 /// sooner and the wait for the finished picture is shorter. Where they are the slower, more batches only make them wait
 /// for one another more often.
 /// </param>
+/// <param name="Dissolves">
+/// Trees dissolve into their far forms, pixel by pixel, rather than change all at once. Drawing both forms where they
+/// meet, and testing each of their pixels, costs a software rasteriser's lowest quality a quarter of a millisecond a frame
+/// wherever there are trees, and its players have chosen speed over looks.
+/// </param>
 /// <param name="ViewScale">
 /// The share of the window's width and height at which the 3D view is drawn, and then stretched. The UI keeps every pixel.
 /// A software rasteriser spends most of a frame filling the view's pixels, and a slightly softer picture is the cheapest
@@ -35,13 +40,14 @@ namespace Whiteline.Desktop.Rendering;
 internal sealed record QualityLevel(
     int Lamps, int ShadowSize = 0, bool SoftShadows = false, float FaintestShadowingSun = 0.3f, int Samples = 0,
     bool SmoothEdges = false, bool Bloom = false, bool Mirrors = true, bool WetMirrors = true, float Detail = 1f,
-    float Tolerance = 0f, bool FogByVertex = false, bool EagerFlush = false, float ViewScale = 1f)
+    float Tolerance = 0f, bool FogByVertex = false, bool EagerFlush = false, bool Dissolves = true, float ViewScale = 1f)
 {
     // Below the top quality a software rasteriser lights each spot by three lamps, not six: those left out are the farther
     // ones, which light little that shows, while each lamp costs every pixel.
     private static readonly QualityLevel[] OnSoftware =
     [
-        new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 3f, FogByVertex: true, EagerFlush: true, ViewScale: 0.75f),
+        new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 3f, FogByVertex: true, EagerFlush: true, Dissolves: false,
+            ViewScale: 0.75f),
         new(LampSet.Few, ShadowSize: 1536, FaintestShadowingSun: 0.8f, SmoothEdges: true, WetMirrors: false,
             Tolerance: 1.6f, ViewScale: 0.85f),
         new(LampSet.Many, ShadowSize: 2048, SoftShadows: true, SmoothEdges: true, Bloom: true, Tolerance: 1f),

@@ -84,7 +84,11 @@ internal sealed class Renderer
         var subject = new Subject(world.Roster<MeshView>(), world.Roster<Light>(), Atmosphere.Current ?? clearDay);
         var affordable = MathF.Sqrt((software ? MostSoftwarePixels : MostHardwarePixels) / (window.Width * window.Height));
         var size = window.Scaled(Math.Min(Math.Clamp(display.ResolutionScale * quality.ViewScale, 0.25f, 1f), affordable));
-        var viewpoint = Viewpoint.Of(camera, window.Aspect).Within(quality.Tolerance, size) with { Detail = quality.Detail };
+        var viewpoint = Viewpoint.Of(camera, window.Aspect).Within(quality.Tolerance, size) with
+        {
+            Detail = quality.Detail,
+            Dissolves = quality.Dissolves,
+        };
         scene.Draw(subject, viewpoint, quality, sceneTarget, size);
         finish.Draw(sceneTarget, window, quality, camera.SpeedBlur.Clamp01(), camera.Defocus, showLast);
     }

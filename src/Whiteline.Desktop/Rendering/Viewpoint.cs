@@ -14,6 +14,9 @@ internal readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Vect
     /// <summary>Below one, small things are left out that much nearer to the eye.</summary>
     public float Detail { get; init; } = 1f;
 
+    /// <summary>A mesh dissolves into its stand-in, rather than gives way to it at once.</summary>
+    public bool Dissolves { get; init; } = true;
+
     /// <summary>How far a thinned-out mesh may stray from its true surface, as a share of its distance.</summary>
     public float Coarseness { get; private init; }
 

@@ -55,13 +55,14 @@ public sealed class RenderingTests : WorldTest
     [Theory]
     [InlineData(40f, 1f, "mesh"), InlineData(80f, 1f, "stand-in"), InlineData(40f, 0.5f, "stand-in"), InlineData(56f, 1f, "both")]
     [InlineData(28f, 0.5f, "both"), InlineData(56f, 1f, "nothing"), InlineData(64f, 1f, "nothing")]
+    [InlineData(56f, 1f, "mesh", false), InlineData(62f, 1f, "stand-in", false)]
     public void A_stand_in_takes_over_pixel_by_pixel_before_its_distance_which_less_detail_brings_nearer(
-        float z, float detail, string drawn)
+        float z, float detail, string drawn, bool dissolves = true)
     {
         var standIn = drawn == "nothing" ? Solid.Empty.ToMesh() : Solid.Box(Surface.Matte(0), 1f, 2f, 1f).ToMesh();
         var tree = Box(0f, z);
         (tree.StandIn, tree.StandInFrom) = (standIn, 60f);
-        var view = Ahead with { Detail = detail };
+        var view = Ahead with { Detail = detail, Dissolves = dissolves };
         var queue = new DrawQueue();
         queue.Fill([tree], view, new ShadowVolume(view, new Atmosphere { ShadowDistance = 300f }, 1024));
 
