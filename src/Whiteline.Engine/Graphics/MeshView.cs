@@ -24,8 +24,8 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : Listed<Mesh
     /// <summary>
     /// A simpler mesh of the same things, made for the distance, that is drawn in place of the mesh from farther than
     /// <see cref="StandInFrom"/>. It serves where the mesh is already coarse for its size, as a heap of rough clumps is, so
-    /// that thinning it out would keep nearly all of it. The mesh dissolves into it over the last stretch before that
-    /// distance, pixel by pixel; into nothing, if the stand-in is empty.
+    /// that thinning it out would keep nearly all of it. Where the renderer can afford it, the mesh dissolves into it,
+    /// pixel by pixel, over the last stretch before that distance; into nothing, if the stand-in is empty.
     /// </summary>
     public Mesh? StandIn { get; set; }
 
