@@ -167,10 +167,7 @@ internal sealed class Site(int index)
             {
                 CastsShadow = side != 0, StandIn = standIn, StandInFrom = DistantFoliageFrom,
             }],
-            Batch.Sprays => [new MeshView(mesh, SceneryMaterials.Foliage)
-            {
-                MaxDistance = SprayDistance, StandIn = NoSprays, StandInFrom = SprayDistance,
-            }],
+            Batch.Sprays => [new MeshView(mesh, SceneryMaterials.Foliage) { StandIn = NoSprays, StandInFrom = SprayDistance }],
             Batch.Trim => [new MeshView(mesh) { MaxDistance = TrimDistance, CastsShadow = side != 0 }],
             Batch.Prelit => [new MeshView(mesh, SceneryMaterials.Prelit) { CastsShadow = false }],
             Batch.PrelitAsphalt => [new MeshView(mesh, SceneryMaterials.PrelitAsphalt)],
