@@ -84,7 +84,7 @@ internal sealed class Renderer
         var subject = new Subject(world.Roster<MeshView>(), world.Roster<Light>(), Atmosphere.Current ?? clearDay);
         var affordable = MathF.Sqrt((software ? MostSoftwarePixels : MostHardwarePixels) / (window.Width * window.Height));
         var size = window.Scaled(Math.Min(Math.Clamp(display.ResolutionScale * quality.ViewScale, 0.25f, 1f), affordable));
-        var viewpoint = Viewpoint.Of(camera, window.Aspect).Within(quality.Tolerance, size) with
+        var viewpoint = Viewpoint.Of(camera, window.Aspect).Within(quality.Tolerance * (camera.Dwells ? 0.5f : 1f), size) with
         {
             Detail = quality.Detail,
             Dissolves = quality.Dissolves,

@@ -32,6 +32,12 @@ public sealed class Camera : Listed<Camera>
     /// <summary>Blurs the whole picture, by about this many hundredths of its height.</summary>
     public float Defocus { get; set; }
 
+    /// <summary>
+    /// Lingers on something near and still, as the garage's cameras do on the bike, whose badges are read stroke by stroke:
+    /// what it sees is thinned out only half as far as the quality allows.
+    /// </summary>
+    public bool Dwells { get; set; }
+
     /// <summary>The tangents of half the horizontal and half the vertical angle of view.</summary>
     public Vector2 Spread(float aspect)
     {

@@ -36,7 +36,7 @@ public static class GarageSet
     {
         var lens = new SceneObject("Showcase camera").Turned(14f, 200f, 0f).Hidden();
         menu.Add(lens.With(
-            new Camera { FieldOfView = FieldOfView, Priority = 1 },
+            new Camera { FieldOfView = FieldOfView, Priority = 1, Dwells = true },
             new CameraRotate
             {
                 targetObject = menu.Script.carInstantiatePoint, targetOffset = -BikeCentre, rayOutObj = lens,
@@ -61,7 +61,7 @@ public static class GarageSet
     private static void AddMenuCamera(MenuSetup menu)
     {
         var script = menu.Script;
-        var camera = new SceneObject("Menu lens").Add(new Camera { FieldOfView = FieldOfView });
+        var camera = new SceneObject("Menu lens").Add(new Camera { FieldOfView = FieldOfView, Dwells = true });
         script.panCamera = camera.Object.Add(new PanCamera
         {
             target = script.carInstantiatePoint, lookAt = BikeCentre, distance = ViewerDistance, Enabled = false,
@@ -92,7 +92,7 @@ public static class GarageSet
             target = script.carInstantiatePoint, handOver = script.panCamera.Object, home = GarageShots.WholeBike,
         }.Tuned();
         script.garageCamera = menu.Add(new SceneObject("Garage camera")
-            .With(new Camera { FieldOfView = FieldOfView }, script.garageOrbit).Hidden());
+            .With(new Camera { FieldOfView = FieldOfView, Dwells = true }, script.garageOrbit).Hidden());
 
         var shade = Backing(Shape.Plain).Filling(-2f).Colored(Theme.Night.WithAlpha(0f));
         script.fadeAnim = new Animator(new Clip("Clear"), new Clip(MainMenuScript.FadeState, Track.Alpha(shade, (0f, 0.7f), (0.5f, 0f))));
