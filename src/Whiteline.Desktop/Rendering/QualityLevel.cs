@@ -42,14 +42,11 @@ internal sealed record QualityLevel(
     bool SmoothEdges = false, bool Bloom = false, bool Mirrors = true, bool WetMirrors = true, float Detail = 1f,
     float Tolerance = 0f, bool FogByVertex = false, bool EagerFlush = false, bool Dissolves = true, float ViewScale = 1f)
 {
-    // Below the top quality a software rasteriser lights each spot by three lamps, not six: those left out are the
-    // farther ones, which light little that shows, while each lamp costs every pixel. At the lowest the main thread
-    // sets every triangle up itself and is the slower side, so its meshes may be off by four pixels: the rider and the
-    // bike, a fifth of the view, go to their next coarser forms, and a number plate's letters still read, as at four
-    // and a half they do not.
+    // Below the top quality a software rasteriser lights each spot by three lamps, not six: those left out are the farther
+    // ones, which light little that shows, while each lamp costs every pixel.
     private static readonly QualityLevel[] OnSoftware =
     [
-        new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 4f, FogByVertex: true, EagerFlush: true, Dissolves: false,
+        new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 3f, FogByVertex: true, EagerFlush: true, Dissolves: false,
             ViewScale: 0.75f),
         new(LampSet.Few, ShadowSize: 1536, FaintestShadowingSun: 0.8f, SmoothEdges: true, WetMirrors: false,
             Tolerance: 1.6f, ViewScale: 0.85f),
