@@ -46,7 +46,7 @@ internal sealed record QualityLevel(
     // ones, which light little that shows, while each lamp costs every pixel.
     private static readonly QualityLevel[] OnSoftware =
     [
-        new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 3f, FogByVertex: true, EagerFlush: true, Dissolves: false,
+        new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 4f, FogByVertex: true, EagerFlush: true, Dissolves: false,
             ViewScale: 0.75f),
         new(LampSet.Few, ShadowSize: 1536, FaintestShadowingSun: 0.8f, SmoothEdges: true, WetMirrors: false,
             Tolerance: 1.6f, ViewScale: 0.85f),

@@ -16,6 +16,13 @@ internal sealed class Simplifier
     /// <summary>A rail or a wire is thinner than the tolerance long before it is too thin to see. Its area is what keeps it.</summary>
     private const float AreaWeight = 0.6f;
 
+    /// <summary>
+    /// How much more a stroke of lettering counts for than the surface that it is on. A word that loses a corner of a
+    /// stroke reads as another word, or none, long before a panel that has lost as much shows at all: a number plate at
+    /// the lowest quality's four pixels keeps its letters only at two.
+    /// </summary>
+    private const float LegibleWeight = 2f;
+
     /// <summary>The cosine of the most that a triangle may tip when one of its corners slides.</summary>
     private const float MostTipping = 0.2f;
 
@@ -161,6 +168,7 @@ internal sealed class Simplifier
         {
             ref var point = ref points[pointOf[i]];
             (nextVertex[i], point.FirstVertex, point.Position) = (point.FirstVertex, i, mesh.Vertices[i].Position);
+            point.Legible |= !mesh.Legible.IsEmpty && mesh.Legible[i];
         }
     }
 
@@ -221,6 +229,8 @@ internal sealed class Simplifier
     /// <summary>The square of the error in metres; once it is sure to reach <paramref name="enough"/> it is not worked out further.</summary>
     private float ErrorOf(int point, int target, float enough)
     {
+        var weight = points[point].Legible ? LegibleWeight * LegibleWeight : 1f;
+        enough /= weight;
         Vector3 from = points[point].Position, to = points[target].Position;
         var (strayed, slid) = (points[point].SquaredDistances(to), Vector3.DistanceSquared(from, to));
         var (error, areaLost) = (strayed, 0f);
@@ -240,7 +250,7 @@ internal sealed class Simplifier
             error = Math.Max(error, strayed + slid * unlikeness * unlikeness);
         }
 
-        return Math.Max(error, areaLost * AreaWeight);
+        return Math.Max(error, areaLost * AreaWeight) * weight;
     }
 
     /// <summary>Which of the vertices on a point looks most like the given one.</summary>
@@ -262,6 +272,7 @@ internal sealed class Simplifier
     {
         public Vector3 Position;
         public int FirstVertex, FirstCorner;
+        public bool Legible;
 
         /// <summary>What removing it would have cost when that was last tried.</summary>
         public float LeastError;

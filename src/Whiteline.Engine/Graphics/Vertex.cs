@@ -4,7 +4,9 @@ namespace Whiteline.Engine.Graphics;
 /// <param name="Color">A <see cref="Maths.Color.Packed"/> colour.</param>
 /// <param name="Finish">A <see cref="Surface.PackedFinish"/>.</param>
 /// <param name="Coat">For artwork printed on a body, 1 to 3: a higher coat shows over a lower one even if the two cross.</param>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish, byte Coat = 0)
+/// <param name="Legible">Part of a letter or a figure, whose strokes must outlast the surface around them as a mesh is thinned out.</param>
+public readonly record struct Vertex(
+    Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish, byte Coat = 0, bool Legible = false)
 {
     public const int TopCoat = 3;
 }

@@ -38,7 +38,7 @@ public sealed partial class Solid
 
         var lean = Matrix4x4.Identity with { M21 = slant };
         return Merge(strokes.Select(stroke => Stroke(surface, stroke, pen)))
-            .Transformed(lean).Scaled(height / (GlyphHeight + pen));
+            .Transformed(lean).Scaled(height / (GlyphHeight + pen)).Map(vertex => vertex with { Legible = true });
     }
 
     /// <summary>A flat line of even width through points in x and y, with square ends, facing -z.</summary>

@@ -44,6 +44,32 @@ public sealed class MeshLevelTests
         Assert.All(meshes, mesh => Assert.Equal(new Simplifier().Load(mesh).Reduce(0.05f), reused.Load(mesh).Reduce(0.05f)));
     }
 
+    /// <summary>
+    /// A word printed on a curved panel, thinned out as lettering and as the same triangles unmarked: the letters keep
+    /// more of their strokes, and only at twice the tolerance do they go as far.
+    /// </summary>
+    [Fact]
+    public void Lettering_outlasts_the_same_triangles_unmarked()
+    {
+        var panel = Solid.Cylinder(White, 0.5f, 1f, 24).Turned(0f, 0f, 90f);
+        var printed = panel.Print(Solid.Lettering(White, "SR 48", 0.12f), Vector3.Forward).ToMesh();
+        Assert.Equal(printed.Vertices.Length, printed.Legible.ToArray().Count(mark => mark));
+        var (word, plain) = (Remade(printed, legible: true), Remade(printed, legible: false));
+
+        int Left(Mesh mesh, float tolerance) => new Simplifier().Load(mesh).Reduce(tolerance).Length;
+
+        var tolerances = new[] { 0.004f, 0.008f, 0.016f, 0.03f };
+        Assert.All(tolerances, tolerance => Assert.True(Left(word, tolerance) >= Left(plain, tolerance)));
+        Assert.Contains(tolerances, tolerance => Left(word, tolerance) > Left(plain, tolerance));
+        Assert.All(tolerances, tolerance => Assert.Equal(Left(plain, tolerance), Left(word, tolerance * 2f)));
+        Assert.True(Left(plain, tolerances[^1]) < printed.Indices.Length / 2);
+    }
+
+    private static Mesh Remade(Mesh mesh, bool legible) => Mesh.Of(
+        [.. mesh.Vertices.ToArray().Select(vertex => new Vertex(
+            vertex.Position, vertex.Normal, Vector2.Zero, vertex.Color, vertex.Finish, (byte)(vertex.Facing >> 30), legible))],
+        [.. mesh.Indices]);
+
     public static TheoryData<string, int> Shapes => new()
     {
         { "box", 12 }, { "two boxes", 24 }, { "box without a lid", 0 }, { "field", 0 }, { "field, box", 12 }, { "box, field, box", 24 },
