@@ -49,7 +49,7 @@ internal sealed record QualityLevel(
         new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 4f, FogByVertex: true, EagerFlush: true, Dissolves: false,
             ViewScale: 0.75f),
         new(LampSet.Few, ShadowSize: 1536, FaintestShadowingSun: 0.8f, SmoothEdges: true, WetMirrors: false,
-            Tolerance: 1.6f, ViewScale: 0.85f),
+            Tolerance: 2.4f, ViewScale: 0.85f),
         new(LampSet.Many, ShadowSize: 2048, SoftShadows: true, SmoothEdges: true, Bloom: true, Tolerance: 1f),
     ];
 
