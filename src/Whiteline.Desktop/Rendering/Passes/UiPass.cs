@@ -4,7 +4,9 @@ namespace Whiteline.Desktop.Rendering;
 internal sealed class UiPass(GL gl, GpuTextures textures, PortraitStudio portraits)
 {
     private readonly ShaderFamily shader = new(gl, "ui");
-    private readonly VertexStream<UiVertex> stream = new(gl, VertexField.Vector2, VertexField.Vector2, VertexField.FourBytes);
+    private readonly VertexStream<UiVertex> stream = new(
+        gl, VertexField.Vector2, VertexField.Vector2, VertexField.FourBytes, VertexField.Vector3,
+        VertexField.Vector4, VertexField.Vector2, VertexField.FourBytes, VertexField.FourBytes, VertexField.FourBytes);
     private Texture? atlas;
 
     public void Draw(DrawList list, PixelSize window)

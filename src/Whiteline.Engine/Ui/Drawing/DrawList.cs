@@ -3,9 +3,25 @@ using System.Runtime.InteropServices;
 namespace Whiteline.Engine.Ui;
 
 /// <param name="Position">In pixels from the window's bottom left.</param>
-/// <param name="Color">A packed colour with straight alpha.</param>
+/// <param name="Color">A packed colour with straight alpha; a box's fill where its gradient starts.</param>
+/// <param name="InBox">
+/// Where the vertex lies in its box, in the box's units from its centre before any slant, and how far along the fill's
+/// gradient that is. Unused by a triangle drawn as it is.
+/// </param>
+/// <param name="Box">The same at every corner of a box; all zero for a triangle drawn as it is.</param>
 [StructLayout(LayoutKind.Sequential)]
-public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color);
+public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color, Vector3 InBox = default, BoxLook Box = default);
+
+/// <summary>
+/// A box that the UI's shader shapes itself, pixel by pixel: its rounded corners, its smooth edge, its border and its glow.
+/// Drawn as triangles, a software rasteriser would pay the main thread for hundreds of slivers along each edge.
+/// </summary>
+/// <param name="HalfSize">In the box's own units; zero for no box.</param>
+/// <param name="Edge">Half the width of the smooth edge: half a pixel, in the box's units.</param>
+/// <param name="FillEnd">Packed colours with straight alpha, like <see cref="UiVertex.Color"/>.</param>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct BoxLook(
+    Vector2 HalfSize, float Radius, float Edge, float BorderWidth, float GlowWidth, uint FillEnd, uint Border, uint Glow);
 
 /// <summary>A run of triangles that share a picture and a clip rectangle in pixels.</summary>
 /// <param name="Source">

@@ -14,6 +14,7 @@ public sealed class Painter
     private float highlight, rasterScale;
     private bool isPixelTrue;
     private (Vector2 Point, Vector2 First, Vector2 Second)? cut;
+    private BoxLook box;
 
     internal Painter(DrawList list, Atlas atlas) => (this.list, this.atlas) = (list, atlas);
 
@@ -40,6 +41,42 @@ public sealed class Painter
     {
         Triangle(a, b, c);
         Triangle(a, c, d);
+    }
+
+    /// <summary>
+    /// A box, rounded, slanted, shaded from one side to the other, bordered and glowing, as one quad whose edges the shader
+    /// works out pixel by pixel. Traced in triangles, its smooth edges alone would be hundreds of slivers, and each costs a
+    /// software rasteriser's main thread nearly as much as a large triangle.
+    /// </summary>
+    /// <param name="radius">Of the corners; held to half the shorter side, so the largest makes a pill.</param>
+    /// <param name="slant">How far the top leans to the right, for each unit of height.</param>
+    /// <param name="shadesSideways">The fill's gradient runs from left to right rather than from top to bottom.</param>
+    public void Box(Rect area, float radius, float slant, bool shadesSideways, BoxStyle style)
+    {
+        if (area.Width <= 0f || area.Height <= 0f) return;
+
+        var border = style.BorderWidth > 0f ? style.Border : Color.Clear;
+        var glow = style.GlowWidth > 0f ? style.Glow : Color.Clear;
+        if (style.Fill.A + style.FillEnd.A + border.A + glow.A <= 0f) return;
+
+        var half = area.Size / 2f;
+        var edge = Math.Min(Pixel, Math.Min(area.Width, area.Height)) / 2f;
+        var glowWidth = Math.Max(style.GlowWidth, 0f);
+        box = new(half, Math.Clamp(radius, 0f, Math.Min(half.X, half.Y)), edge, Math.Max(style.BorderWidth, 0f), glowWidth,
+            Finished(style.FillEnd), Finished(border), Finished(glow));
+
+        // Far enough out for the glow and the outer half of the smooth edge; the shader leaves the rest of it clear.
+        var reach = half + new Vector2(glowWidth + edge);
+        Point a = At(-reach.X, -reach.Y), b = At(reach.X, -reach.Y), c = At(reach.X, reach.Y), d = At(-reach.X, reach.Y);
+        Emit(atlas.Texture, a, b, c);
+        Emit(atlas.Texture, a, c, d);
+        box = default;
+
+        Point At(float x, float y)
+        {
+            var along = shadesSideways ? 0.5f + x / area.Width : 0.5f - y / area.Height;
+            return new(area.Centre + new Vector2(x + y * slant, y), atlas.Solid, style.Fill, new(x, y, along));
+        }
     }
 
     internal void Begin(Matrix3x2 transform, Rect clipPixels, Color color, float highlightAmount)
@@ -104,7 +141,7 @@ public sealed class Painter
 
     private void Emit(object source, Point a, Point b, Point c)
     {
-        if (a.Color.A + b.Color.A + c.Color.A <= 0f) return;
+        if (box.Edge <= 0f && a.Color.A + b.Color.A + c.Color.A <= 0f) return;
 
         if (cut is not var (point, first, second))
         {
@@ -129,20 +166,31 @@ public sealed class Painter
             if (fromDepth >= 0f == toDepth >= 0f) continue;
 
             var t = fromDepth / (fromDepth - toDepth);
-            result[count++] = new(Vector2.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.Uv, to.Uv, t), from.Color.Blend(to.Color, t));
+            result[count++] = new(
+                Vector2.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.Uv, to.Uv, t), from.Color.Blend(to.Color, t),
+                Vector3.Lerp(from.InBox, to.InBox, t));
         }
 
         return result[..count];
     }
 
-    private UiVertex Finish(Point point)
+    private UiVertex Finish(Point point) =>
+        new(Vector2.Transform(point.Position, toScreen), point.Uv, Finished(point.Color), point.InBox, box);
+
+    private uint Finished(Color color)
     {
-        var color = point.Color * tint;
+        color *= tint;
         if (highlight > 0f) color = color.Blend(Color.White.WithAlpha(color.A), highlight);
-        return new(Vector2.Transform(point.Position, toScreen), point.Uv, color.Packed);
+        return color.Packed;
     }
 
     public readonly record struct Corner(Vector2 Position, Color Color);
 
-    private readonly record struct Point(Vector2 Position, Vector2 Uv, Color Color);
+    /// <param name="InBox">See <see cref="UiVertex.InBox"/>.</param>
+    private readonly record struct Point(Vector2 Position, Vector2 Uv, Color Color, Vector3 InBox = default);
 }
+
+/// <summary>The colours of a <see cref="Painter.Box"/>, before the painter's tint and highlight.</summary>
+/// <param name="FillEnd">At the bottom, or at the right when the box shades sideways.</param>
+/// <param name="Glow">A halo outside the box, fading as it goes. A dark one is a shadow.</param>
+public readonly record struct BoxStyle(Color Fill, Color FillEnd, Color Border, float BorderWidth, Color Glow, float GlowWidth);

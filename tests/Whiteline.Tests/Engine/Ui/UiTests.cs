@@ -214,6 +214,35 @@ public sealed class UiTests : WorldTest
         Assert.InRange(outermost * (1f - MathF.Cos(widestStep / 2f)), 0.05f, 0.35f);
     }
 
+    /// <summary>
+    /// The shader shapes a box from what its corners carry, so a bar that is partly filled is cut short without its
+    /// rounded end, border and glow moving up to the cut.
+    /// </summary>
+    [Theory, InlineData(1f), InlineData(0.4f)]
+    public void A_box_is_drawn_as_one_quad_that_carries_its_whole_shape_even_where_a_fill_cuts_it(float fill)
+    {
+        var perPixel = 1f / Canvas.PixelsPerUnit;
+        var bar = new Shape(Theme.Amber) { Radius = Shape.Round, Border = Theme.Bright, BorderWidth = 2f, Glow = Theme.Ember, GlowWidth = 5f };
+        var image = Art(bar, 100f, 20f);
+        (image.Fill, image.FillDirection) = (fill, FillDirection.Right);
+        Show(image);
+
+        var vertices = World.Ui.Draw().Vertices.ToArray();
+        var box = vertices[0].Box;
+        var reach = 50f + 5f + perPixel / 2f;
+        var cut = fill < 1f ? 100f * (fill - 0.5f) : reach;
+
+        Assert.All(vertices, vertex => Assert.Equal(box, vertex.Box));
+        Assert.Equal((new Vector2(50f, 10f), 10f, 2f, 5f), (box.HalfSize, box.Radius, box.BorderWidth, box.GlowWidth));
+        Assert.Equal(fill == 1f ? 6 : vertices.Length, vertices.Length);
+        Assert.Equal(-reach, vertices.Min(vertex => vertex.InBox.X), 0.001f);
+        Assert.Equal(cut, vertices.Max(vertex => vertex.InBox.X), 0.001f);
+
+        // How far along the fill's gradient a corner lies follows it from top to bottom, past the box to the glow's end.
+        var top = vertices.MaxBy(vertex => vertex.InBox.Y);
+        Assert.Equal(0.5f - top.InBox.Y / 20f, top.InBox.Z, 0.001f);
+    }
+
     public static TheoryData<string> Changes => ["text", "fill", "picture", "colour", "align", "place", "atlas"];
 
     /// <summary>The UI keeps its triangles from one frame to the next, so a change must reach them as if drawn afresh.</summary>
