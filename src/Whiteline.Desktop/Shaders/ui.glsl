@@ -54,7 +54,7 @@ vec4 shapedBox()
     float edge = box.w;
     float inside = saturate((edge - away) / (2.0 * edge));
 
-    // The glow starts at the edge, under the fill's outer half of it, and fades to a third by 0.4 of its width.
+    // The glow starts at the edge, under the outer half of the fill's, and fades to three tenths by 0.4 of its width.
     float across = away / max(widths.y, 1e-6);
     float halo = away < 0.0 ? 0.0 : across < 0.4 ? mix(1.0, 0.3, across / 0.4) : 0.3 * saturate((1.0 - across) / 0.6);
 
