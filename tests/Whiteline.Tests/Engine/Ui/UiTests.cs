@@ -234,7 +234,8 @@ public sealed class UiTests : WorldTest
 
         Assert.All(vertices, vertex => Assert.Equal(box, vertex.Box));
         Assert.Equal((new Vector2(50f, 10f), 10f, 2f, 5f), (box.HalfSize, box.Radius, box.BorderWidth, box.GlowWidth));
-        Assert.Equal(fill == 1f ? 6 : vertices.Length, vertices.Length);
+        // Whole, two triangles; cut, each of them at most a quad.
+        Assert.InRange(vertices.Length, 6, fill == 1f ? 6 : 12);
         Assert.Equal(-reach, vertices.Min(vertex => vertex.InBox.X), 0.001f);
         Assert.Equal(cut, vertices.Max(vertex => vertex.InBox.X), 0.001f);
 
