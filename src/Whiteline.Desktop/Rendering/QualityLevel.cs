@@ -43,12 +43,14 @@ internal sealed record QualityLevel(
     float Tolerance = 0f, bool FogByVertex = false, bool EagerFlush = false, bool Dissolves = true, float ViewScale = 1f)
 {
     // Below the top quality a software rasteriser lights each spot by three lamps, not six: those left out are the farther
-    // ones, which light little that shows, while each lamp costs every pixel.
+    // ones, which light little that shows, while each lamp costs every pixel. The usual level's shadow map is half the top
+    // level's side: the filtered look softens its edges so that they seem barely coarser, and a finer map cost a software
+    // rasteriser a millisecond of a sunny frame, filling it and reading it.
     private static readonly QualityLevel[] OnSoftware =
     [
         new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 4f, FogByVertex: true, EagerFlush: true, Dissolves: false,
             ViewScale: 0.75f),
-        new(LampSet.Few, ShadowSize: 1536, FaintestShadowingSun: 0.8f, SmoothEdges: true, WetMirrors: false,
+        new(LampSet.Few, ShadowSize: 1024, FaintestShadowingSun: 0.8f, SmoothEdges: true, WetMirrors: false,
             Tolerance: 2.4f, ViewScale: 0.85f),
         new(LampSet.Many, ShadowSize: 2048, SoftShadows: true, SmoothEdges: true, Bloom: true, Tolerance: 1f),
     ];
