@@ -21,7 +21,11 @@ public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color,
 /// <param name="FillEnd">Packed colours with straight alpha, like <see cref="UiVertex.Color"/>.</param>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct BoxLook(
-    Vector2 HalfSize, float Radius, float Edge, float BorderWidth, float GlowWidth, uint FillEnd, uint Border, uint Glow);
+    Vector2 HalfSize, float Radius, float Edge, float BorderWidth, float GlowWidth, uint FillEnd, uint Border, uint Glow)
+{
+    /// <summary>The shader's own test: a triangle drawn as it is carries none.</summary>
+    public bool IsBox => HalfSize.X > 0f;
+}
 
 /// <summary>A run of triangles that share a picture and a clip rectangle in pixels.</summary>
 /// <param name="Source">

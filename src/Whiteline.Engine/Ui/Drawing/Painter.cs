@@ -141,7 +141,7 @@ public sealed class Painter
 
     private void Emit(object source, Point a, Point b, Point c)
     {
-        if (box.Edge <= 0f && a.Color.A + b.Color.A + c.Color.A <= 0f) return;
+        if (!box.IsBox && a.Color.A + b.Color.A + c.Color.A <= 0f) return;
 
         if (cut is not var (point, first, second))
         {
