@@ -19,6 +19,28 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Overlaps(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>Whether the straight line between two points runs through the box, or begins or ends in it.</summary>
+    public bool Crosses(Vector3 from, Vector3 to)
+    {
+        var (along, enters, leaves) = (to - from, 0f, 1f);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step) = (from[axis], along[axis]);
+            if (step == 0f)
+            {
+                if (start < Min[axis] || start > Max[axis]) return false;
+                continue;
+            }
+
+            var (near, far) = ((Min[axis] - start) / step, (Max[axis] - start) / step);
+            if (near > far) (near, far) = (far, near);
+            (enters, leaves) = (MathF.Max(enters, near), MathF.Min(leaves, far));
+            if (enters > leaves) return false;
+        }
+
+        return true;
+    }
+
     /// <summary>The smallest box along the axes that holds this one after a transform.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

@@ -61,6 +61,7 @@ public sealed partial class KX_TrafficCar : Component, ITriggerListener
         (rigid.Velocity, rigid.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
         distance = FreeRoad;
         Straighten();
+        Solidify();
         Repaint();
     }
 
@@ -114,6 +115,7 @@ public sealed partial class KX_TrafficCar : Component, ITriggerListener
         bodyCollider.IsTrigger = inCrushLevel ? isDestructable : FireBoostOn;
         UpdateLights();
         TurnWheels();
+        FadeInTheWay();
     }
 
     protected override void OnPhysicsStep()
@@ -151,7 +153,7 @@ public sealed partial class KX_TrafficCar : Component, ITriggerListener
     {
         if (touched.Parent != Object) return;
 
-        wreckCarMesh.Spawn(Position, Rotation).Paint(paintwork.Tint);
+        wreckCarMesh.Spawn(Position, Rotation).Paint(paintwork.Tint.WithAlpha(1f));
         Active = false;
     }
 }

@@ -41,6 +41,28 @@ public sealed class PowerUpTests : PickupTest
     }
 
     [Fact]
+    public void A_ghost_sees_its_rider_through_the_car_that_it_rides_through()
+    {
+        OpenRoad(arrange: () => Saved.FireBoostSeen.Value = true);
+        Touch(PickupKind.GhostEffect);
+        var (inTheWay, beside) = (Park(0f, 10f), Park(3.5f, 10f));
+        foreach (var car in new[] { inTheWay, beside }) (car.Enabled, car.maximumSpeed) = (true, 0f);
+
+        var (faintest, faintestBeside) = (1f, 1f);
+        for (var step = 0; step < 40; step++)
+        {
+            Cruise(100f, 0.02f);
+            (faintest, faintestBeside) = (Math.Min(faintest, Opacity(inTheWay)), Math.Min(faintestBeside, Opacity(beside)));
+        }
+
+        Assert.Equal((0.3f, 1f), (faintest, faintestBeside));
+        Cruise(100f, 0.5f);
+        Assert.Equal(1f, Opacity(inTheWay));
+
+        static float Opacity(KX_TrafficCar car) => car.Object.AllBelow<MeshView>().Min(view => view.Tint.A);
+    }
+
+    [Fact]
     public void A_wreck_in_the_frame_of_a_pause_does_not_set_time_going()
     {
         OpenRoad();
