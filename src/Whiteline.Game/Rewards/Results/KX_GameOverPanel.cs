@@ -20,6 +20,8 @@ public sealed partial class KX_GameOverPanel : Component
 
     private static bool IsVideoUp => AdsManager.Instance?.IsAdBreakPanelEnabled == true;
 
+    private static bool IsPaused => KX_GamePlayHandler.Instance?.paused == true;
+
     public void ShowPanel() => Run(HandOver());
 
     public IEnumerable<Wait> ShowCard()
@@ -74,7 +76,10 @@ public sealed partial class KX_GameOverPanel : Component
     {
         yield return Wait.NextFrame;
         Log.Debug("[AD] Panel waiting for adbreakpanel to close");
-        while (IsVideoUp) yield return Wait.NextFrame;
+
+        // A pause can come in the very frame in which the ride ends. The results would cover its buttons, and their own
+        // timing stands still with the ride's, so they wait for it to be resumed or left.
+        while (IsVideoUp || IsPaused) yield return Wait.NextFrame;
         Log.Debug("[AD] Panel completed waiting for adbreakpanel to close");
 
         cardPanel?.Active = false;

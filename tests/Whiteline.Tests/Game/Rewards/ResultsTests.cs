@@ -91,6 +91,23 @@ public sealed class ResultsTests : RideTest
         Assert.Equal(!videos, Results.MainXPPanel.IsActiveInScene);
     }
 
+    [Fact]
+    public void A_ride_that_ends_as_it_is_paused_keeps_its_results_until_the_resume()
+    {
+        Open(GameMode.Endless);
+        Play(3f);
+        Pause();
+        KX_PlayerHandler.OnPlayerDied.Raise(Bike);
+        Frames(60);
+
+        var resume = Stage.FindNamed("Resume")!.Get<Button>();
+        Assert.Null(Stage.Find<GUI_GameOver>());
+        Assert.NotNull(World.Current.Ui.PixelOf(resume));
+        resume.Click();
+        Play(1f);
+        Assert.True(Results.screen01.Object.IsActiveInScene);
+    }
+
     private void Finish(GameMode mode, float score, IRewardedVideos? videos = null)
     {
         Open(mode, videos: videos);
