@@ -61,6 +61,9 @@ public sealed partial class SceneObject(string name) : Entity
         RefreshActivity();
     }
 
+    /// <summary>Where this lies among its siblings. The UI draws the later ones over the earlier.</summary>
+    public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
+
     /// <summary>Makes this the last of its siblings, which the UI draws on top.</summary>
     public void BringToFront()
     {

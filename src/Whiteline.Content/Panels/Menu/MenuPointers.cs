@@ -13,16 +13,16 @@ public static class MenuPointers
             overlay = overlay,
             buttonsSequence =
             [
-                Step(setup.Main.Ride, "Your bike is waiting", patience: 1.25f, beside: true),
-                Step(setup.SelectBikeButton, "Take this one out", patience: 15f),
-                Step(menu.modeContinueBtn, "Start your career", patience: 1.5f),
-                Step(menu.careerList.playButton, "Ride your first challenge", patience: 1.5f),
+                Step(setup.Main.Ride, MenuPanel.Main, "Your bike is waiting", patience: 1.25f, beside: true),
+                Step(setup.SelectBikeButton, MenuPanel.Garage, "Take this one out", patience: 15f),
+                Step(menu.modeContinueBtn, MenuPanel.Modes, "Start your career", patience: 1.5f),
+                Step(menu.careerList.playButton, MenuPanel.CareerLevels, "Ride your first challenge", patience: 1.5f),
             ],
         }));
     }
 
     /// <param name="beside">Points from the left, for a button whose neighbours above must stay readable.</param>
-    private static TutorialManager.Step Step(Button button, string words, float patience, bool beside = false)
+    private static TutorialManager.Step Step(Button button, MenuPanel panel, string words, float patience, bool beside = false)
     {
         var hand = Icon(Icons.Hand, 64f).Turned(0f, 0f, beside ? -90f : 180f);
         var bubble = Row(Heading(words, 20f)).Padded(24f, 12f)
@@ -36,6 +36,6 @@ public static class MenuPointers
             ? Area("Pointer", bubble.Pinned(Anchor.Right, -76f, 0f), hand.Pinned(Anchor.Right))
                 .Sized(400f, 96f).Pinned(Anchor.Left).Pivoted(Anchor.Right).Hidden()
             : Area("Pointer", bubble.Pinned(Anchor.TopRight), hand).Sized(240f, 128f).Pinned(Anchor.TopRight, 0f, 128f).Hidden();
-        return new(button.With(arrow), button.Object.Add(new Canvas(CanvasOrder.Lifted) { Enabled = false }), arrow, patience);
+        return new(button.With(arrow), panel, button.Object.Add(new Canvas(CanvasOrder.Lifted) { Enabled = false }), arrow, patience);
     }
 }

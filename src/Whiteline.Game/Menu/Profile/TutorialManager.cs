@@ -15,9 +15,10 @@ public sealed class TutorialManager : Component
     private Routine? highlight;
     private bool isPointing;
 
+    /// <param name="Panel">Where the button is. Only while nothing covers it is the button pointed at.</param>
     /// <param name="Lift">Draws the button above the dimming while it is enabled.</param>
     /// <param name="Patience">How long the button is on the screen before it is pointed at.</param>
-    public sealed record Step(Button Button, Canvas Lift, SceneObject Arrow, float Patience);
+    public sealed record Step(Button Button, MenuPanel Panel, Canvas Lift, SceneObject Arrow, float Patience);
 
     public int curStep { get; private set; }
 
@@ -61,8 +62,9 @@ public sealed class TutorialManager : Component
 
     protected override void OnAfterFrame()
     {
-        // Dimming the screen round a button that is gone would leave nothing to press.
-        Point(isPointing && Current.Button is { IsRunning: true, Interactable: true });
+        // Dimming the screen round a button that is gone would leave nothing to press, and lifting one that another panel
+        // covers would let it be pressed through that panel, which would then stay over the next one.
+        Point(isPointing && Current.Button is { IsRunning: true, Interactable: true } && menu.IsOnTop(Current.Panel));
 
         // A workshop window needs the top bar, for its coins and its way back.
         if (curStep == GarageStep && menu.IsOpen(MenuPanel.Garage)) TopBar.Active = menu.OpenWindow != GarageWindow.None;

@@ -25,6 +25,11 @@ public sealed partial class MainMenuScript
 
     public bool IsOpen(MenuPanel panel) => menuPanels.GetValueOrDefault(panel) is { IsActiveInScene: true };
 
+    /// <summary>Open, and with nothing open drawn over it: no screen after it, and nothing on a canvas above its own.</summary>
+    public bool IsOnTop(MenuPanel panel) =>
+        IsOpen(panel) && !menuPanels.Any(other => other.Key != panel && other.Key != MenuPanel.TopBar && IsOpen(other.Key)
+            && IsDrawnOver(other.Value, menuPanels[panel]));
+
     /// <summary>Opens a panel after a beat, with its sound. Hiding it meanwhile calls the opening off.</summary>
     public void Show(MenuPanel panel)
     {
@@ -74,6 +79,10 @@ public sealed partial class MainMenuScript
         foreach (var opening in openings.Values) isOpening |= opening.IsRunning;
         foreach (var input in menuInput) input.TakesInput = !isOpening;
     }
+
+    private static bool IsDrawnOver(SceneObject upper, SceneObject lower) => upper.Parent == lower.Parent
+        ? upper.SiblingIndex > lower.SiblingIndex
+        : (upper.FindAbove<Canvas>()?.Order ?? 0) > (lower.FindAbove<Canvas>()?.Order ?? 0);
 
     private bool IsOpenOrOpening(MenuPanel panel) => IsOpen(panel) || openings.GetValueOrDefault(panel)?.IsRunning == true;
 

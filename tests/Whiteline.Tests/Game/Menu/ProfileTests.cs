@@ -81,6 +81,21 @@ public sealed class ProfileTests : MenuTest
     }
 
     [Fact]
+    public void The_pointers_lift_no_button_through_a_screen_that_covers_it()
+    {
+        Open(() => Saved.RideTutorialDone.Value = false);
+        var pointers = Stage.Find<TutorialManager>()!;
+        var ride = pointers.buttonsSequence[0].Button;
+        Menu.GoToLuckyDraw();
+        Play(2f);
+        Assert.True(!pointers.overlay.Active && World.Ui.PixelOf(ride) is null && World.Ui.PixelOf(Menu.topBarBackBtn.Get<Button>()) is not null);
+
+        Menu.GoBack();
+        Play(2f);
+        Assert.True(pointers.overlay.Active && World.Ui.PixelOf(ride) is not null);
+    }
+
+    [Fact]
     public void The_pointers_never_dim_a_screen_whose_button_has_gone()
     {
         Open(() => Saved.RideTutorialDone.Value = false);
