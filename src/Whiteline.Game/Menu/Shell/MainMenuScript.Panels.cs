@@ -35,6 +35,9 @@ public sealed partial class MainMenuScript
     {
         openings.GetValueOrDefault(panel)?.Stop();
         openings[panel] = Run(WaitForPanelOpeningAnim(menuPanels[panel]));
+
+        // At once, for a key of the same frame as the click that opens it.
+        LetInputThrough(false);
     }
 
     public void ShowAtOnce(MenuPanel panel) => Activate(menuPanels[panel]);
@@ -77,7 +80,12 @@ public sealed partial class MainMenuScript
     {
         var isOpening = false;
         foreach (var opening in openings.Values) isOpening |= opening.IsRunning;
-        foreach (var input in menuInput) input.TakesInput = !isOpening;
+        LetInputThrough(!isOpening);
+    }
+
+    private void LetInputThrough(bool taken)
+    {
+        foreach (var input in menuInput) input.TakesInput = taken;
     }
 
     private static bool IsDrawnOver(SceneObject upper, SceneObject lower) => upper.Parent == lower.Parent

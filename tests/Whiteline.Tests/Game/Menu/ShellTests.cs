@@ -76,6 +76,22 @@ public sealed class ShellTests : MenuTest
     }
 
     [Fact]
+    public void A_key_in_the_frame_of_a_click_that_opens_a_panel_presses_nothing_under_it()
+    {
+        Open();
+        var tile = Stage.FindAll<Button>().First(button => button.Object.Path.Contains("Main panel/") && button.Object.Name == "Lucky draw");
+        var spot = World.Ui.PixelOf(tile)!.Value;
+        World.Input.ReportPointer(spot, down: true);
+        Frames();
+        World.Input.ReportPointer(spot, down: false);
+        World.Input.ReportKey(Key.Enter, down: true);
+        Frames();
+        World.Input.ReportKey(Key.Enter, down: false);
+        Play(1f);
+        Assert.True(Menu.IsOpen(MenuPanel.LuckyDraw) && !Menu.IsOpen(MenuPanel.Garage) && Menu.topBarBackBtn.Active);
+    }
+
+    [Fact]
     public void A_toast_asked_for_again_stays_its_whole_time()
     {
         Open();
