@@ -24,9 +24,7 @@ public sealed partial class KX_TrafficCar
         if (opacity == target) return;
 
         if (looks.Length == 0) looks = [.. Object.AllBelow<MeshView>()];
-        var step = (1f - SeeThroughAlpha) * Clock.FrameTime / FadeSeconds;
-        opacity = target > opacity ? MathF.Min(target, opacity + step) : MathF.Max(target, opacity - step);
-        foreach (var view in looks) view.Tint = view.Tint.WithAlpha(opacity);
+        Wear(opacity.MoveToward(target, (1f - SeeThroughAlpha) * Clock.FrameTime / FadeSeconds));
     }
 
     private bool HidesRider()
@@ -41,9 +39,11 @@ public sealed partial class KX_TrafficCar
     }
 
     /// <summary>A car that comes back into the traffic comes back whole.</summary>
-    private void Solidify()
+    private void Solidify() => Wear(1f);
+
+    private void Wear(float alpha)
     {
-        opacity = 1f;
-        foreach (var view in looks) view.Tint = view.Tint.WithAlpha(1f);
+        opacity = alpha;
+        foreach (var view in looks) view.Tint = view.Tint.WithAlpha(alpha);
     }
 }
