@@ -50,7 +50,11 @@ internal sealed class DrawQueue
     /// <summary>See-through, but lying on something solid, and so behind everything else that is see-through.</summary>
     public List<DrawItem> Decals { get; } = [];
 
-    /// <summary>Farthest first.</summary>
+    /// <summary>
+    /// Farthest first: by its centre for glass, smoke and light, which leave the depth as it is; but a faded solid lays
+    /// its skin's depth, which would hide whatever see-through thing is inside it and drawn later, such as a ghost that
+    /// rides through a faded car. Such a solid goes by its nearest point, and so after what it holds.
+    /// </summary>
     public List<DrawItem> SeeThrough { get; } = [];
 
     public List<DrawItem> Casters { get; } = [];
@@ -113,6 +117,7 @@ internal sealed class DrawQueue
         if (material.Backdrop) (solid ? Backdrop : SeeThroughBackdrop).Add(item with { Order = solid ? distance : -distance });
         else if (solid && IsVanishing(bounds, distance, viewpoint)) Vanishing.Add(item);
         else if (solid) Solid.Add(item with { Order = material.Wettable || material.Mirror ? distance + MirrorsLast : distance });
-        else (material.Overlay ? Decals : SeeThrough).Add(item with { Order = -Vector3.Distance(viewpoint.Eye, bounds.Centre) });
+        else if (material.Overlay) Decals.Add(item with { Order = -Vector3.Distance(viewpoint.Eye, bounds.Centre) });
+        else SeeThrough.Add(item with { Order = -(material.Blend == BlendMode.Opaque ? distance : Vector3.Distance(viewpoint.Eye, bounds.Centre)) });
     }
 }

@@ -42,6 +42,19 @@ public sealed class RenderingTests : WorldTest
     }
 
     [Fact]
+    public void A_faded_van_is_drawn_after_the_ghost_and_the_glass_inside_it()
+    {
+        var van = MeshView.Of("Van", Solid.Box(Surface.Matte(0), 2f, 2f, 8f).ToMesh()).At(0f, 1f, 20f);
+        MeshView ghost = Box(0f, 18f), pane = Box(0f, 19f), farPane = Box(0f, 40f);
+        van.Tint = ghost.Tint = Color.White.WithAlpha(0.3f);
+        pane.Material = farPane.Material = Material.Transparent;
+
+        var queue = Queue(van, pane, ghost, farPane);
+
+        Assert.Equal([farPane, pane, ghost, van], queue.SeeThrough.Select(item => item.View));
+    }
+
+    [Fact]
     public void Something_behind_the_camera_casts_only_if_its_shadow_falls_into_view()
     {
         var lowSunBehind = new Atmosphere { SunDirection = new Vector3(0f, 0.3f, -1f).Direction };
