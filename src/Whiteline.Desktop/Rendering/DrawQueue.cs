@@ -22,6 +22,12 @@ internal sealed class DrawQueue
     /// </summary>
     public const float HandoverZone = 0.2f;
 
+    /// <summary>
+    /// A faded solid's nearest point is 0 m off for every part of a car that the camera is inside, and an order that
+    /// flipped between those parts from frame to frame would flicker; their centres settle it, farthest first.
+    /// </summary>
+    private const float NearestTieBreak = 1e-3f;
+
     /// <summary>What spans less than this share of half the view's height is a pixel or two, and not worth a draw.</summary>
     private const float SmallestShare = 0.005f;
 
@@ -118,6 +124,12 @@ internal sealed class DrawQueue
         else if (solid && IsVanishing(bounds, distance, viewpoint)) Vanishing.Add(item);
         else if (solid) Solid.Add(item with { Order = material.Wettable || material.Mirror ? distance + MirrorsLast : distance });
         else if (material.Overlay) Decals.Add(item with { Order = -Vector3.Distance(viewpoint.Eye, bounds.Centre) });
-        else SeeThrough.Add(item with { Order = -(material.Blend == BlendMode.Opaque ? distance : Vector3.Distance(viewpoint.Eye, bounds.Centre)) });
+        else SeeThrough.Add(item with { Order = -SeeThroughDistance(material, bounds, distance, viewpoint.Eye) });
+    }
+
+    private static float SeeThroughDistance(Material material, Bounds bounds, float nearest, Vector3 eye)
+    {
+        var toCentre = Vector3.Distance(eye, bounds.Centre);
+        return material.Blend == BlendMode.Opaque ? nearest + toCentre * NearestTieBreak : toCentre;
     }
 }

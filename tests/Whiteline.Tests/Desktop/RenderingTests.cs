@@ -44,7 +44,7 @@ public sealed class RenderingTests : WorldTest
     [Fact]
     public void A_faded_van_is_drawn_after_the_ghost_and_the_glass_inside_it()
     {
-        var van = MeshView.Of("Van", Solid.Box(Surface.Matte(0), 2f, 2f, 8f).ToMesh()).At(0f, 1f, 20f);
+        var van = VanAt(1f, 20f);
         MeshView ghost = Box(0f, 18f), pane = Box(0f, 19f), farPane = Box(0f, 40f);
         van.Tint = ghost.Tint = Color.White.WithAlpha(0.3f);
         pane.Material = farPane.Material = Material.Transparent;
@@ -52,6 +52,13 @@ public sealed class RenderingTests : WorldTest
         var queue = Queue(van, pane, ghost, farPane);
 
         Assert.Equal([farPane, pane, ghost, van], queue.SeeThrough.Select(item => item.View));
+
+        // Two parts of a faded car that the camera is inside are both 0 m off at their nearest.
+        var (trim, paint) = (VanAt(1.5f, 0.5f), VanAt(1.5f, 1.5f));
+        trim.Tint = paint.Tint = van.Tint;
+        Assert.Equal([paint, trim], Queue(trim, paint).SeeThrough.Select(item => item.View));
+
+        static MeshView VanAt(float y, float z) => MeshView.Of("Van", Solid.Box(Surface.Matte(0), 2f, 2f, 8f).ToMesh()).At(0f, y, z);
     }
 
     [Fact]
