@@ -35,7 +35,7 @@ public static class GaragePopups
             Row(prices).Spaced(40f),
             Row(
                 SecondaryButton("Cancel", menu.Script.GoBack).WithKeyCap(Key.Escape),
-                PrimaryButton("Confirm", menu.Script.ConfirmBuyCar, Icons.Check))));
+                PrimaryButton("Confirm", menu.Script.ConfirmBuyCar, Icons.Check).WithKeyCap(Key.Enter))));
 
     private static SceneObject Lifting(SceneObject shutter)
     {
