@@ -26,9 +26,14 @@ public sealed partial class MainMenuScript
     public bool IsOpen(MenuPanel panel) => menuPanels.GetValueOrDefault(panel) is { IsActiveInScene: true };
 
     /// <summary>Open, and with nothing open drawn over it: no screen after it, and nothing on a canvas above its own.</summary>
-    public bool IsOnTop(MenuPanel panel) =>
-        IsOpen(panel) && !menuPanels.Any(other => other.Key != panel && other.Key != MenuPanel.TopBar && IsOpen(other.Key)
-            && IsDrawnOver(other.Value, menuPanels[panel]));
+    public bool IsOnTop(MenuPanel panel)
+    {
+        if (!IsOpen(panel)) return false;
+
+        var own = menuPanels[panel];
+        return !menuPanels.Any(other => other.Key != panel && other.Key != MenuPanel.TopBar && IsOpen(other.Key)
+            && IsDrawnOver(other.Value, own));
+    }
 
     /// <summary>Opens a panel after a beat, with its sound. Hiding it meanwhile calls the opening off.</summary>
     public void Show(MenuPanel panel)
@@ -83,9 +88,9 @@ public sealed partial class MainMenuScript
         LetInputThrough(!isOpening);
     }
 
-    private void LetInputThrough(bool taken)
+    private void LetInputThrough(bool through)
     {
-        foreach (var input in menuInput) input.TakesInput = taken;
+        foreach (var input in menuInput) input.TakesInput = through;
     }
 
     private static bool IsDrawnOver(SceneObject upper, SceneObject lower) => upper.Parent == lower.Parent
