@@ -23,8 +23,9 @@ internal sealed class DrawQueue
     public const float HandoverZone = 0.2f;
 
     /// <summary>
-    /// A faded solid's nearest point is 0 m off for every part of a car that the camera is inside, and an order that
-    /// flipped between those parts from frame to frame would flicker; their centres settle it, farthest first.
+    /// The parts of one faded unit share its nearest point, as every part of a car that the camera is inside is 0 m off
+    /// at its nearest, and an order that flipped between them from frame to frame would flicker; their centres settle
+    /// it, farthest first.
     /// </summary>
     private const float NearestTieBreak = 1e-3f;
 
@@ -59,7 +60,9 @@ internal sealed class DrawQueue
     /// <summary>
     /// Farthest first: by its centre for glass, smoke and light, which leave the depth as it is; but a faded solid lays
     /// its skin's depth, which would hide whatever see-through thing is inside it and drawn later, such as a ghost that
-    /// rides through a faded car. Such a solid goes by its nearest point, and so after what it holds.
+    /// rides through a faded car. Such a solid goes by its nearest point, and so after what it holds; the parts of one
+    /// <see cref="MeshView.Unit"/> by the nearest point of them all, so that they come together, after whatever is inside
+    /// any of them, and can lay their depth as one.
     /// </summary>
     public List<DrawItem> SeeThrough { get; } = [];
 
@@ -68,15 +71,22 @@ internal sealed class DrawQueue
     /// <summary>The height of the polished floor in view, if there is one.</summary>
     public float? MirrorHeight { get; private set; }
 
+    /// <summary>The nearest point of each faded unit in view, which all its solid parts share.</summary>
+    private readonly Dictionary<SceneObject, float> unitNearest = [];
+
     public static bool IsSolid(MeshView view) => view.Material.Blend == BlendMode.Opaque && view.Tint.A >= 1f;
+
+    public static bool IsFadedSolid(MeshView view) => view.Material.Blend == BlendMode.Opaque && view.Tint.A < 1f;
 
     public void Fill(List<MeshView> views, in Viewpoint viewpoint, in ShadowVolume? shadows)
     {
         ReadOnlySpan<List<DrawItem>> lists = [Solid, Vanishing, Backdrop, SeeThroughBackdrop, Decals, SeeThrough, Casters];
         foreach (var list in lists) list.Clear();
         MirrorHeight = null;
+        unitNearest.Clear();
         foreach (var view in views)
             if (view.Tint.A > 0f && !view.Mesh.Indices.IsEmpty && viewpoint.Shows(view)) Add(view, viewpoint, shadows);
+        if (unitNearest.Count > 0) DrawUnitsTogether(viewpoint.Eye);
         foreach (var list in lists) list.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
@@ -124,7 +134,20 @@ internal sealed class DrawQueue
         else if (solid && IsVanishing(bounds, distance, viewpoint)) Vanishing.Add(item);
         else if (solid) Solid.Add(item with { Order = material.Wettable || material.Mirror ? distance + MirrorsLast : distance });
         else if (material.Overlay) Decals.Add(item with { Order = -Vector3.Distance(viewpoint.Eye, bounds.Centre) });
-        else SeeThrough.Add(item with { Order = -SeeThroughDistance(material, bounds, distance, viewpoint.Eye) });
+        else
+        {
+            SeeThrough.Add(item with { Order = -SeeThroughDistance(material, bounds, distance, viewpoint.Eye) });
+            if (item.View.Unit is { } unit && IsFadedSolid(item.View))
+                unitNearest[unit] = unitNearest.TryGetValue(unit, out var nearest) ? Math.Min(nearest, distance) : distance;
+        }
+    }
+
+    private void DrawUnitsTogether(Vector3 eye)
+    {
+        for (var i = 0; i < SeeThrough.Count; i++)
+            if (SeeThrough[i] is { View: { Unit: { } unit } view } item && IsFadedSolid(view)
+                && unitNearest.TryGetValue(unit, out var nearest))
+                SeeThrough[i] = item with { Order = -SeeThroughDistance(view.Material, item.Bounds, nearest, eye) };
     }
 
     private static float SeeThroughDistance(Material material, Bounds bounds, float nearest, Vector3 eye)

@@ -18,6 +18,12 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : Listed<Mesh
     public Vector2 UvOffset { get; set; }
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// The thing that this view is a part of, such as a car with its number plates. Faded, the solid parts of one thing are
+    /// seen as one shell, and are drawn together where the nearest of them would be.
+    /// </summary>
+    public SceneObject? Unit { get; set; }
+
     /// <summary>Small detail is not drawn farther from the camera than this.</summary>
     public float MaxDistance { get; set; } = float.PositiveInfinity;
 

@@ -42,7 +42,7 @@ public sealed class RenderingTests : WorldTest
     }
 
     [Fact]
-    public void A_faded_van_is_drawn_after_the_ghost_and_the_glass_inside_it()
+    public void A_faded_van_is_drawn_after_the_ghost_and_the_glass_inside_it_and_before_its_own_plate()
     {
         var van = VanAt(1f, 20f);
         MeshView ghost = Box(0f, 18f), pane = Box(0f, 19f), farPane = Box(0f, 40f);
@@ -52,6 +52,13 @@ public sealed class RenderingTests : WorldTest
         var queue = Queue(van, pane, ghost, farPane);
 
         Assert.Equal([farPane, pane, ghost, van], queue.SeeThrough.Select(item => item.View));
+
+        // Set in the back, beyond the bumper at its nearest, a plate of the van's own goes with the van, on its skin.
+        var plate = MeshView.Of("Plate", Solid.Box(Surface.Matte(0), 1f, 0.5f, 0.1f).ToMesh()).At(0f, 1f, 16.3f);
+        plate.Tint = van.Tint;
+        Assert.Equal([plate, van], Queue(van, plate).SeeThrough.Select(item => item.View));
+        plate.Unit = van.Unit = van.Object;
+        Assert.Equal([farPane, pane, ghost, van, plate], Queue(plate, van, pane, ghost, farPane).SeeThrough.Select(item => item.View));
 
         // Two parts of a faded car that the camera is inside are both 0 m off at their nearest.
         var (trim, paint) = (VanAt(1.5f, 0.5f), VanAt(1.5f, 1.5f));

@@ -19,31 +19,52 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         List<DrawItem> items, in Viewpoint viewpoint, ShaderFeatures available, LampSet lamps, in ShadowVolume shadows,
         bool vanishing = false)
     {
-        foreach (var (view, mesh, bounds, _, handover) in items)
+        SceneObject? laidUnit = null;
+        for (var i = 0; i < items.Count; i++)
         {
-            var material = view.Material;
-            var isLit = material is { Unlit: false, Backdrop: false };
-            var lampsReaching = isLit ? lamps.Reaching(bounds) : LampList.None;
-            var lighting = ShaderFeatures.Lamps.When(lampsReaching.Count > 0) | (available & ShadowFeatures).When(shadows.Touches(bounds));
-            var solid = DrawQueue.IsSolid(view);
-            shaded.Use(FeaturesOf(view, mesh, available) | lighting.When(isLit) | ShaderFeatures.Handover.When(handover != 0f));
-            if (material.Texture is { } texture) textures.Bind(texture);
+            var item = items[i];
+            if (item.View.Unit is { } unit && unit != laidUnit && LaysDepth(item.View))
+            {
+                // Seen as one shell, a faded car shows its number plate in place of the back behind it, not laid over it.
+                laidUnit = unit;
+                for (var j = i; j < items.Count; j++)
+                {
+                    if (items[j].View.Unit != unit || !LaysDepth(items[j].View)) continue;
+                    Prepare(items[j], viewpoint, available, lamps, shadows, vanishing);
+                    LayDepth(items[j], viewpoint);
+                }
+            }
 
-            gl.Switch(EnableCap.Blend, !solid || vanishing);
-            gl.DepthMask(solid);
-            gl.Switch(EnableCap.CullFace, !material.TwoSided);
-            gl.Switch(EnableCap.PolygonOffsetFill, material.Overlay);
-            gl.FrontFace(FrontsOf(view, viewpoint.IsMirrored));
-            SetInstance(shaded, view, viewpoint.Eye, vanishing, lampsReaching, handover);
-
-            // A line on the road still shows when it is far thinner than a pixel.
-            var tolerance = material.Overlay ? 0f : viewpoint.Coarseness * viewpoint.DistanceTo(bounds);
-            if (!solid && material is { Blend: BlendMode.Opaque, Overlay: false }) LayDepth(mesh, view.Object.Matrix, tolerance, viewpoint);
-            meshes.Draw(mesh, view.Object.Matrix, tolerance, viewpoint, new LampsByRun(lamps, shaded, lampsReaching));
+            var lampsReaching = Prepare(item, viewpoint, available, lamps, shadows, vanishing);
+            if (item.View.Unit is null && LaysDepth(item.View)) LayDepth(item, viewpoint);
+            meshes.Draw(item.Mesh, item.View.Object.Matrix, Tolerance(item, viewpoint), viewpoint, new LampsByRun(lamps, shaded, lampsReaching));
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.CullFace);
+    }
+
+    /// <summary>Picks the shader for the item and sets it and the draw's state up for it.</summary>
+    /// <returns>The lamps that reach it.</returns>
+    private LampList Prepare(
+        in DrawItem item, in Viewpoint viewpoint, ShaderFeatures available, LampSet lamps, in ShadowVolume shadows, bool vanishing)
+    {
+        var (view, mesh, bounds, _, handover) = item;
+        var material = view.Material;
+        var isLit = material is { Unlit: false, Backdrop: false };
+        var lampsReaching = isLit ? lamps.Reaching(bounds) : LampList.None;
+        var lighting = ShaderFeatures.Lamps.When(lampsReaching.Count > 0) | (available & ShadowFeatures).When(shadows.Touches(bounds));
+        var solid = DrawQueue.IsSolid(view);
+        shaded.Use(FeaturesOf(view, mesh, available) | lighting.When(isLit) | ShaderFeatures.Handover.When(handover != 0f));
+        if (material.Texture is { } texture) textures.Bind(texture);
+
+        gl.Switch(EnableCap.Blend, !solid || vanishing);
+        gl.DepthMask(solid);
+        gl.Switch(EnableCap.CullFace, !material.TwoSided);
+        gl.Switch(EnableCap.PolygonOffsetFill, material.Overlay);
+        gl.FrontFace(FrontsOf(view, viewpoint.IsMirrored));
+        SetInstance(shaded, view, viewpoint.Eye, vanishing, lampsReaching, handover);
+        return lampsReaching;
     }
 
     public void DrawDepth(List<DrawItem> items, Vector3 eye, in ShadowVolume volume)
@@ -79,12 +100,19 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             | ShaderFeatures.TwoSided.When(material.TwoSided);
     }
 
-    /// <summary>A faded solid shows only its outermost skin, not the parts inside it.</summary>
-    private void LayDepth(Mesh mesh, in Matrix4x4 pose, float tolerance, in Viewpoint viewpoint)
+    /// <summary>A line on the road still shows when it is far thinner than a pixel.</summary>
+    private static float Tolerance(in DrawItem item, in Viewpoint viewpoint) =>
+        item.View.Material.Overlay ? 0f : viewpoint.Coarseness * viewpoint.DistanceTo(item.Bounds);
+
+    /// <summary>A faded solid shows only its outermost skin, not the parts inside it; those of a unit, its whole.</summary>
+    private static bool LaysDepth(MeshView view) => DrawQueue.IsFadedSolid(view) && !view.Material.Overlay;
+
+    /// <summary>With the shader that will draw it, so that the depth that the draw meets is its own to the last bit.</summary>
+    private void LayDepth(in DrawItem item, in Viewpoint viewpoint)
     {
         gl.ColorMask(false, false, false, false);
         gl.DepthMask(true);
-        meshes.Draw(mesh, pose, tolerance, viewpoint);
+        meshes.Draw(item.Mesh, item.View.Object.Matrix, Tolerance(item, viewpoint), viewpoint);
         gl.ColorMask(true, true, true, true);
     }
 

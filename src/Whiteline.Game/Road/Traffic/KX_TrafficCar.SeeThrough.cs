@@ -23,7 +23,7 @@ public sealed partial class KX_TrafficCar
         var target = HidesRider() ? SeeThroughAlpha : 1f;
         if (opacity == target) return;
 
-        if (looks.Length == 0) looks = [.. Object.AllBelow<MeshView>()];
+        if (looks.Length == 0) GatherLooks();
         Wear(opacity.MoveToward(target, (1f - SeeThroughAlpha) * Clock.FrameTime / FadeSeconds));
     }
 
@@ -36,6 +36,13 @@ public sealed partial class KX_TrafficCar
         var rider = bike.Object.ToWorld(Vector3.Up * RiderHeight) + closing * FadeSeconds;
         var box = Bounds.Around(bodyCollider.Centre, bodyCollider.Size + new Vector3(2f * SightMargin));
         return box.Crosses(body.ToLocal(camera.Position), body.ToLocal(rider));
+    }
+
+    /// <summary>Its body, glass, lights and plates fade as one car, seen as one shell.</summary>
+    private void GatherLooks()
+    {
+        looks = [.. Object.AllBelow<MeshView>()];
+        foreach (var view in looks) view.Unit = Object;
     }
 
     /// <summary>A car that comes back into the traffic comes back whole.</summary>
