@@ -32,6 +32,12 @@ namespace Whiteline.Desktop.Rendering;
 /// meet, and testing each of their pixels, costs a software rasteriser's lowest quality a quarter of a millisecond a frame
 /// wherever there are trees, and its players have chosen speed over looks.
 /// </param>
+/// <param name="NearPrograms">
+/// Solids that end short of where far things melt into the sky, nearly all of the pixels, have programs of their own
+/// that leave the melting out, which saves a software rasteriser 0.3–0.5 ms of a frame. Each costs the driver a megabyte or
+/// two: a ride of two minutes at the lowest level holds some 13 MB more, and one at the usual level 20, which takes it
+/// past the memory that it should keep to.
+/// </param>
 /// <param name="ViewScale">
 /// The share of the window's width and height at which the 3D view is drawn, and then stretched. The UI keeps every pixel.
 /// A software rasteriser spends most of a frame filling the view's pixels, and a slightly softer picture is the cheapest
@@ -40,7 +46,8 @@ namespace Whiteline.Desktop.Rendering;
 internal sealed record QualityLevel(
     int Lamps, int ShadowSize = 0, bool SoftShadows = false, float FaintestShadowingSun = 0.3f, int Samples = 0,
     bool SmoothEdges = false, bool Bloom = false, bool Mirrors = true, bool WetMirrors = true, float Detail = 1f,
-    float Tolerance = 0f, bool FogByVertex = false, bool EagerFlush = false, bool Dissolves = true, float ViewScale = 1f)
+    float Tolerance = 0f, bool FogByVertex = false, bool EagerFlush = false, bool Dissolves = true, bool NearPrograms = false,
+    float ViewScale = 1f)
 {
     // Below the top quality a software rasteriser lights each spot by three lamps, not six: those left out are the farther
     // ones, which light little that shows, while each lamp costs every pixel. The usual level's shadow map is half the top
@@ -49,7 +56,7 @@ internal sealed record QualityLevel(
     private static readonly QualityLevel[] OnSoftware =
     [
         new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 4f, FogByVertex: true, EagerFlush: true, Dissolves: false,
-            ViewScale: 0.75f),
+            NearPrograms: true, ViewScale: 0.75f),
         new(LampSet.Few, ShadowSize: 1024, FaintestShadowingSun: 0.8f, SmoothEdges: true, WetMirrors: false,
             Tolerance: 2.4f, ViewScale: 0.85f),
         new(LampSet.Many, ShadowSize: 2048, SoftShadows: true, SmoothEdges: true, Bloom: true, Tolerance: 1f),

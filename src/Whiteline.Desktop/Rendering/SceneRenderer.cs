@@ -43,7 +43,7 @@ internal sealed class SceneRenderer
         var shadows = new ShadowVolume(view, air, quality.ShadowSize);
         var hasShadows = quality.ShadowSize > 0 && air.SunIntensity >= quality.FaintestShadowingSun;
         var features = ShaderFeatures.Studio.When(air.Indoors) | ShaderFeatures.Wet.When(air.Wetness > 0f)
-            | ShaderFeatures.FogByVertex.When(quality.FogByVertex);
+            | ShaderFeatures.FogByVertex.When(quality.FogByVertex) | ShaderFeatures.Near.When(quality.NearPrograms);
         queue.Fill(subject.Meshes, view, hasShadows ? shadows : null);
         lamps.Choose(subject.Lights, view, quality.Lamps);
 

@@ -168,11 +168,16 @@ void main()
     result = vec4(sqrt(mix(shown, hazeColor, fog)) * base.a, base.a);
 #else
     // Solid things have no use for alpha, so it tells the bloom what is too bright for the screen. A far one melts into
-    // the sky instead, blended by how much of it is left. One program does both: each costs the driver a megabyte or two.
+    // the sky instead, blended by how much of it is left. One program does both, as each costs the driver a megabyte or
+    // two, unless the level can spare the memory for the time that the nearer ones then save.
     vec3 color = sqrt(mix(shown, hazeColor, fog));
     float glare = saturate(brightest(base.rgb * glow + reflected * 0.4) * 0.4 - 0.1) * (1.0 - fog);
+  #ifdef NEAR
+    result = vec4(color, max(glare, leastAlpha));
+  #else
     float left = 1.0 - smoothstep(vanishing.x, vanishing.y, 1.0 / gl_FragCoord.w);
     result = mix(vec4(color, max(glare, leastAlpha)), vec4(color, 1.0) * left, vanishes);
+  #endif
 #endif
 }
 #endif

@@ -29,6 +29,9 @@ internal enum ShaderFeatures
     SpeedBlur = 1 << 18,
     Bloom = 1 << 19,
     Premultiplied = 1 << 20,
+
+    /// <summary>A solid that ends short of where far things melt into the sky, and whose program leaves the melting out.</summary>
+    Near = 1 << 21,
     PixelForPixel = 1 << 22,
     FogByVertex = 1 << 23,
 }

@@ -55,7 +55,8 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         var lampsReaching = isLit ? lamps.Reaching(bounds) : LampList.None;
         var lighting = ShaderFeatures.Lamps.When(lampsReaching.Count > 0) | (available & ShadowFeatures).When(shadows.Touches(bounds));
         var solid = DrawQueue.IsSolid(view);
-        shaded.Use(FeaturesOf(view, mesh, available) | lighting.When(isLit) | ShaderFeatures.Handover.When(handover != 0f));
+        shaded.Use(FeaturesOf(view, mesh, available) | lighting.When(isLit) | ShaderFeatures.Handover.When(handover != 0f)
+            | (available & ShaderFeatures.Near).When(solid && !vanishing));
         if (material.Texture is { } texture) textures.Bind(texture);
 
         gl.Switch(EnableCap.Blend, !solid || vanishing);
