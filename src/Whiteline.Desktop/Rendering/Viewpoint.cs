@@ -74,7 +74,7 @@ internal readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Vect
     public float Reach(Bounds bounds, Vector3 direction) =>
         Vector3.Dot(bounds.Centre - Eye, direction) + Vector3.Dot(bounds.Size / 2f, Vector3.Abs(direction));
 
-    public float DistanceTo(Bounds bounds) => Vector3.Distance(Eye, Vector3.Clamp(Eye, bounds.Min, bounds.Max));
+    public float DistanceTo(Bounds bounds) => bounds.DistanceTo(Eye);
 
     /// <summary>The distance from the eye to the bounds' farthest corner.</summary>
     public float FarthestTo(Bounds bounds) => Vector3.Max(Vector3.Abs(bounds.Min - Eye), Vector3.Abs(bounds.Max - Eye)).Length();

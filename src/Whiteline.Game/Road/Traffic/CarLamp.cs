@@ -34,6 +34,9 @@ public sealed class CarLamp
         }
     }
 
+    /// <summary>How much of the car is there: one that fades out of the camera's way takes its halos with it.</summary>
+    public float Presence { get; set; } = 1f;
+
     public void Ease(float target, float amount) => Intensity = Intensity.Blend(target, amount);
 
     private void Shine(Flare halo, float intensity)
@@ -42,7 +45,7 @@ public sealed class CarLamp
         if (!halo.IsRunning || Camera.Main is not { } camera) return;
 
         // A dim lamp still has a fair halo, or tail lights could not be seen from afar.
-        halo.Brightness = MathF.Sqrt(intensity);
+        halo.Brightness = MathF.Sqrt(intensity) * Presence;
         halo.Size = haloSize * (1f + Vector3.Distance(halo.Position, camera.Position) / GlareDistance);
     }
 }

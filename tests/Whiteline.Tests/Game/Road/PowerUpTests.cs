@@ -41,22 +41,35 @@ public sealed class PowerUpTests : PickupTest
     }
 
     [Fact]
-    public void A_ghost_sees_its_rider_through_the_car_that_it_rides_through()
+    public void A_ghost_sees_its_rider_through_the_car_that_it_rides_through_and_the_camera_finds_it_gone()
     {
         OpenRoad(arrange: () => Saved.FireBoostSeen.Value = true);
         Touch(PickupKind.GhostEffect);
+        KX_TrafficCar.FireBoostOn = true; // every car is passable to a ghost: the traffic's pool, which says so, is off here
         var (inTheWay, beside) = (Park(0f, 10f), Park(3.5f, 10f));
         foreach (var car in new[] { inTheWay, beside }) (car.Enabled, car.maximumSpeed) = (true, 0f);
+        var camera = Stage.Add(new SceneObject("Chase camera").With(new Camera { Priority = 100 }));
 
-        var (faintest, faintestBeside) = (1f, 1f);
-        for (var step = 0; step < 40; step++)
+        // The faintest that the car is seen while the camera is still clear of it, and while the camera is inside it.
+        var (faintestFromAfar, faintestFromInside, faintestBeside, brightestLampsInside) = (1f, 1f, 1f, 0f);
+        for (var step = 0; step < 80; step++)
         {
-            Cruise(100f, 0.02f);
-            (faintest, faintestBeside) = (Math.Min(faintest, Opacity(inTheWay)), Math.Min(faintestBeside, Opacity(beside)));
+            camera.Position = Bike.Position + new Vector3(0f, 0.4f, -4.5f); // low enough to go through a saloon
+            Cruise(60f, 0.02f);
+            var body = inTheWay.bodyCollider;
+            var gap = Bounds.Around(body.Centre, body.Size).DistanceTo(body.Object.ToLocal(camera.Position));
+            if (gap > 3.5f) faintestFromAfar = Math.Min(faintestFromAfar, Opacity(inTheWay));
+            if (gap == 0f)
+            {
+                faintestFromInside = Math.Min(faintestFromInside, Opacity(inTheWay));
+                brightestLampsInside = Math.Max(brightestLampsInside, inTheWay.brakeLights.Presence);
+            }
+
+            faintestBeside = Math.Min(faintestBeside, Opacity(beside));
         }
 
-        Assert.Equal((0.3f, 1f), (faintest, faintestBeside));
-        Cruise(100f, 0.5f);
+        Assert.Equal((0.3f, 0f, 1f, 0f), (faintestFromAfar, faintestFromInside, faintestBeside, brightestLampsInside));
+        Cruise(60f, 0.5f);
         Assert.Equal(1f, Opacity(inTheWay));
 
         static float Opacity(KX_TrafficCar car) => car.Object.AllBelow<MeshView>().Min(view => view.Tint.A);
