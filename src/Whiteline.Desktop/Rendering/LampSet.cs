@@ -14,6 +14,9 @@ internal sealed class LampSet
     private readonly List<(Light Light, Bounds Reach, float Weight)> chosen = [];
     private float bestLeftOut;
 
+    /// <summary>How many lamps the view has been given.</summary>
+    public int Count => chosen.Count;
+
     public void Choose(List<Light> lights, in Viewpoint view, int limit)
     {
         chosen.Clear();

@@ -38,6 +38,13 @@ namespace Whiteline.Desktop.Rendering;
 /// two: a ride of two minutes at the lowest level holds some 13 MB more, and one at the usual level 20, which takes it
 /// past the memory that it should keep to.
 /// </param>
+/// <param name="LampsThroughout">
+/// After dark, when the traffic's lamps light most of the road, every lit surface takes the lamps' program, and one that
+/// no lamp reaches is lit by a lamp that adds nothing there. That spares the programs of the surfaces beyond the lamps,
+/// each a megabyte or two of the driver's, 5–16 MB in all, for a lamp's work at pixels that no lamp reaches: a tenth or
+/// two of a millisecond at the top level, but up to half a millisecond at the lower ones, whose memory is not short. By
+/// day, with a lamp here and there, it would only add the lamps' programs to the others.
+/// </param>
 /// <param name="ViewScale">
 /// The share of the window's width and height at which the 3D view is drawn, and then stretched. The UI keeps every pixel.
 /// A software rasteriser spends most of a frame filling the view's pixels, and a slightly softer picture is the cheapest
@@ -47,7 +54,7 @@ internal sealed record QualityLevel(
     int Lamps, int ShadowSize = 0, bool SoftShadows = false, float FaintestShadowingSun = 0.3f, int Samples = 0,
     bool SmoothEdges = false, bool Bloom = false, bool Mirrors = true, bool WetMirrors = true, float Detail = 1f,
     float Tolerance = 0f, bool FogByVertex = false, bool EagerFlush = false, bool Dissolves = true, bool NearPrograms = false,
-    float ViewScale = 1f)
+    bool LampsThroughout = false, float ViewScale = 1f)
 {
     // Below the top quality a software rasteriser lights each spot by three lamps, not six: those left out are the farther
     // ones, which light little that shows, while each lamp costs every pixel. The usual level's shadow map is half the top
@@ -59,7 +66,8 @@ internal sealed record QualityLevel(
             NearPrograms: true, ViewScale: 0.75f),
         new(LampSet.Few, ShadowSize: 1024, FaintestShadowingSun: 0.8f, SmoothEdges: true, WetMirrors: false,
             Tolerance: 2.4f, ViewScale: 0.85f),
-        new(LampSet.Many, ShadowSize: 2048, SoftShadows: true, SmoothEdges: true, Bloom: true, Tolerance: 1f),
+        new(LampSet.Many, ShadowSize: 2048, SoftShadows: true, SmoothEdges: true, Bloom: true, Tolerance: 1f,
+            LampsThroughout: true),
     ];
 
     private static readonly QualityLevel[] OnHardware =

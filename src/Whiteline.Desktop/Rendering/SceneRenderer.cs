@@ -8,6 +8,9 @@ internal sealed class SceneRenderer
     /// </summary>
     private const double SceneDepth = 0.9;
 
+    /// <summary>From this darkness on, as at night and in the rain, every car's lamps are lit, and they reach most of the road.</summary>
+    private const float LampLitDarkness = 0.5f;
+
     private readonly GL gl;
     private readonly GpuMeshes meshes;
     private readonly MeshPass meshPass;
@@ -46,6 +49,7 @@ internal sealed class SceneRenderer
             | ShaderFeatures.FogByVertex.When(quality.FogByVertex) | ShaderFeatures.Near.When(quality.NearPrograms);
         queue.Fill(subject.Meshes, view, hasShadows ? shadows : null);
         lamps.Choose(subject.Lights, view, quality.Lamps);
+        features |= ShaderFeatures.Lamps.When(quality.LampsThroughout && air.Darkness >= LampLitDarkness && lamps.Count > 0);
 
         var wetness = quality.WetMirrors ? air.Wetness : 0f;
         var reflection = quality.Mirrors ? Reflection.For(view, size, queue.MirrorHeight, wetness) : null;

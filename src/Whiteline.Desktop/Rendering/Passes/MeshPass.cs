@@ -13,7 +13,10 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
 
     private readonly ShaderFamily shaded = new(gl, "mesh", "instance"), depthOnly = new(gl, "shadow", "instance");
 
-    /// <param name="available">What the view offers: shadows, a studio, wet roads, a mirror image.</param>
+    /// <param name="available">
+    /// What the view offers: shadows, a studio, wet roads, a mirror image, and lamps for every lit draw where the level
+    /// would rather link fewer programs (<see cref="QualityLevel.LampsThroughout"/>).
+    /// </param>
     /// <param name="vanishing">Whether the items melt into the sky as they near the far plane, blended over it.</param>
     public void Draw(
         List<DrawItem> items, in Viewpoint viewpoint, ShaderFeatures available, LampSet lamps, in ShadowVolume shadows,
@@ -53,7 +56,8 @@ internal sealed class MeshPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         var material = view.Material;
         var isLit = material is { Unlit: false, Backdrop: false };
         var lampsReaching = isLit ? lamps.Reaching(bounds) : LampList.None;
-        var lighting = ShaderFeatures.Lamps.When(lampsReaching.Count > 0) | (available & ShadowFeatures).When(shadows.Touches(bounds));
+        var lighting = ShaderFeatures.Lamps.When(lampsReaching.Count > 0) | (available & ShaderFeatures.Lamps)
+            | (available & ShadowFeatures).When(shadows.Touches(bounds));
         var solid = DrawQueue.IsSolid(view);
         shaded.Use(FeaturesOf(view, mesh, available) | lighting.When(isLit) | ShaderFeatures.Handover.When(handover != 0f)
             | (available & ShaderFeatures.Near).When(solid && !vanishing));

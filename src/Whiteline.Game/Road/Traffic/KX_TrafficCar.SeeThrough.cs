@@ -20,6 +20,9 @@ public sealed partial class KX_TrafficCar
     /// <summary>The camera's distance from the body at which a car begins to fade out altogether, and is gone.</summary>
     private const float FadesOutFrom = 2f, GoneAt = 0.3f;
 
+    /// <summary>At the pace of its fades, a see-through car is gone altogether in this long.</summary>
+    private const float GoingSeconds = FadeSeconds * SeeThroughAlpha / (1f - SeeThroughAlpha);
+
     private MeshView[] looks = [];
     private float opacity = 1f;
 
@@ -41,7 +44,7 @@ public sealed partial class KX_TrafficCar
         var (body, closing) = (bodyCollider.Object, bike.rigid.Velocity - rigid.Velocity);
         var rider = body.ToLocal(bike.Object.ToWorld(Vector3.Up * RiderHeight) + closing * FadeSeconds);
         var eye = body.ToLocal(camera.Position);
-        var eyeAhead = body.ToLocal(camera.Position + closing * (FadeSeconds * SeeThroughAlpha / (1f - SeeThroughAlpha)));
+        var eyeAhead = body.ToLocal(camera.Position + closing * GoingSeconds);
         var box = Bounds.Around(bodyCollider.Centre, bodyCollider.Size);
         var sightBox = Bounds.Around(box.Centre, box.Size + new Vector3(2f * SightMargin));
         if (!sightBox.Crosses(eye, rider)) return 1f;
