@@ -35,7 +35,15 @@ public sealed class CarLamp
     }
 
     /// <summary>How much of the car is there: one that fades out of the camera's way takes its halos with it.</summary>
-    public float Presence { get; set; } = 1f;
+    public float Presence
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var halo in halos) Shine(halo, Intensity);
+        }
+    } = 1f;
 
     public void Ease(float target, float amount) => Intensity = Intensity.Blend(target, amount);
 

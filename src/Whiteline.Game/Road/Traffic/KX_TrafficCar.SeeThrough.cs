@@ -45,7 +45,7 @@ public sealed partial class KX_TrafficCar
         var rider = body.ToLocal(bike.Object.ToWorld(Vector3.Up * RiderHeight) + closing * FadeSeconds);
         var eye = body.ToLocal(camera.Position);
         var eyeAhead = body.ToLocal(camera.Position + closing * GoingSeconds);
-        var box = Bounds.Around(bodyCollider.Centre, bodyCollider.Size);
+        var box = bodyCollider.Box;
         var sightBox = Bounds.Around(box.Centre, box.Size + new Vector3(2f * SightMargin));
         if (!sightBox.Crosses(eye, rider)) return 1f;
 

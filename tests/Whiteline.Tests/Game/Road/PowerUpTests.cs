@@ -57,7 +57,7 @@ public sealed class PowerUpTests : PickupTest
             camera.Position = Bike.Position + new Vector3(0f, 0.4f, -4.5f); // low enough to go through a saloon
             Cruise(60f, 0.02f);
             var body = inTheWay.bodyCollider;
-            var gap = Bounds.Around(body.Centre, body.Size).DistanceTo(body.Object.ToLocal(camera.Position));
+            var gap = body.Box.DistanceTo(body.Object.ToLocal(camera.Position));
             if (gap > 3.5f) faintestFromAfar = Math.Min(faintestFromAfar, Opacity(inTheWay));
             if (gap == 0f)
             {
