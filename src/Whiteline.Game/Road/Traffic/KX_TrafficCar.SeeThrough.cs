@@ -24,6 +24,7 @@ public sealed partial class KX_TrafficCar
     private const float GoingSeconds = FadeSeconds * SeeThroughAlpha / (1f - SeeThroughAlpha);
 
     private MeshView[] looks = [];
+    private (BlobShadow Blob, float Strength)[] grounding = [];
     private float opacity = 1f;
 
     private void FadeInTheWay()
@@ -58,6 +59,7 @@ public sealed partial class KX_TrafficCar
     {
         looks = [.. Object.AllBelow<MeshView>()];
         foreach (var view in looks) view.Unit = Object;
+        grounding = [.. Object.AllBelow<BlobShadow>().Select(blob => (blob, blob.Strength))];
     }
 
     /// <summary>A car that comes back into the traffic comes back whole.</summary>
@@ -68,9 +70,10 @@ public sealed partial class KX_TrafficCar
         opacity = alpha;
         foreach (var view in looks) view.Tint = view.Tint.WithAlpha(alpha);
 
-        // A see-through car still shows its lamps; one that is going out of the camera's way dims them with it.
+        // A see-through car still shows its lamps and its shadow; one that is going out of the camera's way takes them with it.
         var presence = (alpha / SeeThroughAlpha).Clamp01();
         headLights.Presence = brakeLights.Presence = flares.Presence = presence;
         signalLights.Left.Presence = signalLights.Right.Presence = presence;
+        foreach (var (blob, strength) in grounding) blob.Strength = strength * presence;
     }
 }

@@ -51,7 +51,7 @@ public sealed class PowerUpTests : PickupTest
         var camera = Stage.Add(new SceneObject("Chase camera").With(new Camera { Priority = 100 }));
 
         // The faintest that the car is seen while the camera is still clear of it, and while the camera is inside it.
-        var (faintestFromAfar, faintestFromInside, faintestBeside, brightestLampsInside) = (1f, 1f, 1f, 0f);
+        var (faintestFromAfar, faintestFromInside, faintestBeside, brightestLampsInside, darkestShadowInside) = (1f, 1f, 1f, 0f, 0f);
         for (var step = 0; step < 80; step++)
         {
             camera.Position = Bike.Position + new Vector3(0f, 0.4f, -4.5f); // low enough to go through a saloon
@@ -63,12 +63,14 @@ public sealed class PowerUpTests : PickupTest
             {
                 faintestFromInside = Math.Min(faintestFromInside, Opacity(inTheWay));
                 brightestLampsInside = Math.Max(brightestLampsInside, inTheWay.brakeLights.Presence);
+                darkestShadowInside = Math.Max(darkestShadowInside, inTheWay.Object.AllBelow<BlobShadow>().Max(blob => blob.Strength));
             }
 
             faintestBeside = Math.Min(faintestBeside, Opacity(beside));
         }
 
-        Assert.Equal((0.3f, 0f, 1f, 0f), (faintestFromAfar, faintestFromInside, faintestBeside, brightestLampsInside));
+        Assert.Equal((0.3f, 0f, 1f, 0f, 0f),
+            (faintestFromAfar, faintestFromInside, faintestBeside, brightestLampsInside, darkestShadowInside));
         Cruise(60f, 0.5f);
         Assert.Equal(1f, Opacity(inTheWay));
 
