@@ -109,7 +109,7 @@ internal sealed class DrawQueue
             && !mesh.Indices.IsEmpty && sun.Touches(bounds) && viewpoint.Touches(sun.WithShadow(bounds)))
             Casters.Add(new(view, mesh, bounds, 0f));
 
-        if (!(material.Backdrop ? viewpoint.Endless : viewpoint).Touches(bounds)) return;
+        if (!(material.Backdrop ? viewpoint.Endless.Touches(bounds) : viewpoint.Touches(bounds))) return;
 
         if (material.Mirror) MirrorHeight = view.Position.Y;
         var handover = view.StandInFrom * viewpoint.Detail;

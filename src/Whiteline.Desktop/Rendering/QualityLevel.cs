@@ -45,6 +45,13 @@ namespace Whiteline.Desktop.Rendering;
 /// two of a millisecond at the top level, but up to half a millisecond at the lower ones, whose memory is not short. By
 /// day, with a lamp here and there, it would only add the lamps' programs to the others.
 /// </param>
+/// <param name="FoggiestDrawn">
+/// The most of a thing's colour that the fog may take for the thing to be drawn. In thick air, as in the rain, the view
+/// then ends nearer than the camera's far plane, where the fog has already half hidden the street and the last stretch
+/// melts into the sky anyway; a software rasteriser's lowest quality draws a fifth less of the rainy city for it, and
+/// clear air is drawn as far as ever.
+/// </param>
+/// <param name="Particles">The share of each emitter's particles that is drawn.</param>
 /// <param name="ViewScale">
 /// The share of the window's width and height at which the 3D view is drawn, and then stretched. The UI keeps every pixel.
 /// A software rasteriser spends most of a frame filling the view's pixels, and a slightly softer picture is the cheapest
@@ -54,7 +61,7 @@ internal sealed record QualityLevel(
     int Lamps, int ShadowSize = 0, bool SoftShadows = false, float FaintestShadowingSun = 0.3f, int Samples = 0,
     bool SmoothEdges = false, bool Bloom = false, bool Mirrors = true, bool WetMirrors = true, float Detail = 1f,
     float Tolerance = 0f, bool FogByVertex = false, bool EagerFlush = false, bool Dissolves = true, bool NearPrograms = false,
-    bool LampsThroughout = false, float ViewScale = 1f)
+    bool LampsThroughout = false, float FoggiestDrawn = 1f, float Particles = 1f, float ViewScale = 1f)
 {
     // Below the top quality a software rasteriser lights each spot by three lamps, not six: those left out are the farther
     // ones, which light little that shows, while each lamp costs every pixel. The usual level's shadow map is half the top
@@ -63,7 +70,7 @@ internal sealed record QualityLevel(
     private static readonly QualityLevel[] OnSoftware =
     [
         new(LampSet.Few, Mirrors: false, Detail: 0.6f, Tolerance: 4f, FogByVertex: true, EagerFlush: true, Dissolves: false,
-            NearPrograms: true, ViewScale: 0.75f),
+            NearPrograms: true, FoggiestDrawn: 0.55f, Particles: 0.6f, ViewScale: 0.75f),
         new(LampSet.Few, ShadowSize: 1024, FaintestShadowingSun: 0.8f, SmoothEdges: true, WetMirrors: false,
             Tolerance: 2.4f, ViewScale: 0.85f),
         new(LampSet.Many, ShadowSize: 2048, SoftShadows: true, SmoothEdges: true, Bloom: true, Tolerance: 1f,

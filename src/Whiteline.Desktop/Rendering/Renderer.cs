@@ -86,8 +86,10 @@ internal sealed class Renderer
         var size = window.Scaled(Math.Min(Math.Clamp(display.ResolutionScale * quality.ViewScale, 0.25f, 1f), affordable));
         var viewpoint = Viewpoint.Of(camera, window.Aspect).Within(quality.Tolerance * (camera.Dwells ? 0.5f : 1f), size) with
         {
+            Far = Math.Min(camera.Far, subject.Air.RangeOfFog(quality.FoggiestDrawn)),
             Detail = quality.Detail,
             Dissolves = quality.Dissolves,
+            Particles = quality.Particles,
         };
         scene.Draw(subject, viewpoint, quality, sceneTarget, size);
         finish.Draw(sceneTarget, window, quality, camera.SpeedBlur.Clamp01(), camera.Defocus, showLast);

@@ -17,6 +17,9 @@ internal readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Vect
     /// <summary>A mesh dissolves into its stand-in, rather than gives way to it at once.</summary>
     public bool Dissolves { get; init; } = true;
 
+    /// <summary>The share of each emitter's particles that is drawn.</summary>
+    public float Particles { get; init; } = 1f;
+
     /// <summary>How far a thinned-out mesh may stray from its true surface, as a share of its distance.</summary>
     public float Coarseness { get; private init; }
 
@@ -62,19 +65,26 @@ internal readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Vect
 
     public bool Shows(Component component) => (Layers >> component.Object.Layer & 1) != 0;
 
+    /// <remarks>Every draw and every run of a large mesh asks, so the box's centre and size are worked out once.</remarks>
     public bool Touches(Bounds bounds)
     {
+        var (centre, half) = (bounds.Centre - Eye, bounds.Size / 2f);
         Vector3 wide = Forward * Spread.X, high = Forward * Spread.Y;
-        return Reach(bounds, wide + Right) >= 0f && Reach(bounds, wide - Right) >= 0f
-            && Reach(bounds, high + Up) >= 0f && Reach(bounds, high - Up) >= 0f
-            && Reach(bounds, Forward) >= Near && Reach(bounds, -Forward) >= -Far;
+        return Reach(centre, half, wide + Right) >= 0f && Reach(centre, half, wide - Right) >= 0f
+            && Reach(centre, half, high + Up) >= 0f && Reach(centre, half, high - Up) >= 0f
+            && Reach(centre, half, Forward) >= Near && Reach(centre, half, -Forward) >= -Far;
     }
 
     /// <summary>How far from the eye the bounds extend in a direction.</summary>
-    public float Reach(Bounds bounds, Vector3 direction) =>
-        Vector3.Dot(bounds.Centre - Eye, direction) + Vector3.Dot(bounds.Size / 2f, Vector3.Abs(direction));
+    public float Reach(Bounds bounds, Vector3 direction) => Reach(bounds.Centre - Eye, bounds.Size / 2f, direction);
+
+    private static float Reach(Vector3 centre, Vector3 half, Vector3 direction) =>
+        Vector3.Dot(centre, direction) + Vector3.Dot(half, Vector3.Abs(direction));
 
     public float DistanceTo(Bounds bounds) => bounds.DistanceTo(Eye);
+
+    /// <summary>How much is left of a thing at that depth as it melts into the sky short of the far plane, as meshes do.</summary>
+    public float LeftAt(float depth) => 1f - depth.Between(Far * DrawQueue.VanishingFrom, Far).Smooth();
 
     /// <summary>The distance from the eye to the bounds' farthest corner.</summary>
     public float FarthestTo(Bounds bounds) => Vector3.Max(Vector3.Abs(bounds.Min - Eye), Vector3.Abs(bounds.Max - Eye)).Length();

@@ -48,6 +48,7 @@ vec3 air(vec3 direction)
 #endif
 }
 
+// The curve of Atmosphere.FogAt.
 float fogAt(float range)
 {
     float depth = saturate((range - fogStart) * fogScale);

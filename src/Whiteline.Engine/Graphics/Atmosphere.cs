@@ -3,6 +3,9 @@ namespace Whiteline.Engine.Graphics;
 /// <summary>The sky, the sun and the air of a scene. The one enabled last is used. The defaults are a clear day.</summary>
 public sealed class Atmosphere : Listed<Atmosphere>
 {
+    /// <summary>How much colour the fog takes at its start, for each share of the way to its end.</summary>
+    private const float FogCurve = 0.35f;
+
     public static Atmosphere? Current => World.Current.Roster<Atmosphere>() is [.., var last] ? last : null;
 
     /// <summary>From the ground toward the sun, or the moon.</summary>
@@ -44,4 +47,22 @@ public sealed class Atmosphere : Listed<Atmosphere>
 
     /// <summary>A room: no sky is drawn, and glossy things mirror strip lights.</summary>
     public bool Indoors { get; set; }
+
+    /// <summary>
+    /// The share of a thing's colour that the fog takes at that distance. It thickens slowly at first and then faster,
+    /// so the middle distance keeps its colours; the shaders follow the same curve.
+    /// </summary>
+    public float FogAt(float range)
+    {
+        var depth = range.Between(FogStart, FogEnd);
+        return depth * (FogCurve + (1f - FogCurve) * depth);
+    }
+
+    /// <summary>Where the fog has taken that share of a thing's colour; the fog's end for all of it.</summary>
+    public float RangeOfFog(float share)
+    {
+        var slope = 1f - FogCurve;
+        var depth = (MathF.Sqrt(FogCurve * FogCurve + 4f * slope * share.Clamp01()) - FogCurve) / (2f * slope);
+        return FogStart + (FogEnd - FogStart) * depth;
+    }
 }

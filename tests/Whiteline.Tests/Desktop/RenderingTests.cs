@@ -219,6 +219,46 @@ public sealed class RenderingTests : WorldTest
         Assert.True(above is { Halo: 0, Reflection: > 0 });
     }
 
+    [Fact]
+    public void A_halo_melts_into_the_sky_short_of_the_far_plane_as_the_street_does()
+    {
+        float HaloAt(float depth)
+        {
+            var batch = new SpriteBatch();
+            batch.AddHalo(Place(new Flare()).At(0f, 6f, depth), Ahead);
+            return batch.Vertices.IsEmpty ? 0f : Brightness(batch.Vertices[0].Color);
+        }
+
+        var (near, far) = (HaloAt(200f), HaloAt(300f));
+        Assert.True(far == near && near > 0f);
+        Assert.InRange(HaloAt(Ahead.Far * (1f + DrawQueue.VanishingFrom) / 2f) / near, 0.4f, 0.6f);
+        Assert.Equal(0f, HaloAt(Ahead.Far - 0.5f), tolerance: 2f);
+    }
+
+    [Fact]
+    public void A_share_of_the_particles_is_drawn_the_same_ones_each_frame_and_of_every_colour()
+    {
+        Color[] palette = [Color.Hex(0xFF0000), Color.Hex(0x00FF00), Color.Hex(0x0000FF), Color.Hex(0xFFFF00)];
+        var emitter = Place(new ParticleEmitter { Burst = 2000, Capacity = 2000, Speed = 0f, Life = 10f, Palette = palette })
+            .At(0f, 2f, 30f);
+        Frames();
+
+        uint[] Drawn(float share)
+        {
+            var batch = new SpriteBatch();
+            batch.AddParticles(emitter, Ahead with { Particles = share }, Color.White);
+            return [.. batch.Vertices.ToArray().Where((_, corner) => corner % 6 == 0).Select(vertex => vertex.Color)];
+        }
+
+        var (all, some) = (Drawn(1f), Drawn(0.6f));
+        Assert.Equal(2000, all.Length);
+        Assert.Equal(some, Drawn(0.6f));
+        foreach (var colour in all.Distinct())
+            Assert.InRange((float)some.Count(colour.Equals) / all.Count(colour.Equals), 0.5f, 0.7f);
+    }
+
+    private static float Brightness(uint packed) => (packed & 0xFF) + (packed >> 8 & 0xFF) + (packed >> 16 & 0xFF);
+
     private static MeshView Box(float x, float z) => MeshView.Of("Box", Cube).At(x, 1f, z);
 
     private static DrawQueue Queue(params MeshView[] views)

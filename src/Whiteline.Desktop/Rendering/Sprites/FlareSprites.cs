@@ -66,6 +66,7 @@ internal static class FlareSprites
         if (!view.Shows(flare) || Vector3.Dot(offset, view.Forward) < view.Near) return default;
 
         var facing = flare.Directional ? (-Vector3.Dot(offset.Direction, flare.Object.Forward) * 1.2f).Smooth() : 1f;
-        return (offset, flare.Color.WithAlpha(flare.Color.A * flare.Brightness * facing));
+        var left = view.LeftAt(Vector3.Dot(offset, view.Forward));
+        return (offset, flare.Color.WithAlpha(flare.Color.A * flare.Brightness * facing * left));
     }
 }

@@ -9,6 +9,8 @@ internal static class ParticleSprites
     /// <summary>Half a streak's least width, for each metre of distance: about a pixel, below which it would flicker.</summary>
     private const float ThinnestStreak = 0.0014f;
 
+    private const float ScrambledSeed = 613f;
+
     /// <param name="daylight">What the scene's light does to smoke.</param>
     public static void AddParticles(this SpriteBatch batch, ParticleEmitter emitter, in Viewpoint view, Color daylight)
     {
@@ -17,6 +19,8 @@ internal static class ParticleSprites
         var scale = toView.Y.Length();
         foreach (ref readonly var particle in emitter.Particles)
         {
+            if (LeftOut(particle, view.Particles)) continue;
+
             var centre = Vector3.Transform(particle.Position, toView);
             var radius = emitter.SizeOf(particle) * scale / 2f;
 
@@ -38,6 +42,12 @@ internal static class ParticleSprites
             else batch.AddTurning(emitter, particle, centre, view.Right * radius, view.Up * radius, color);
         }
     }
+
+    /// <summary>
+    /// The same particles each frame, so that none blinks, but not those of the lowest seeds, which may all be one colour of
+    /// a palette.
+    /// </summary>
+    private static bool LeftOut(in Particle particle, float drawn) => drawn < 1f && (particle.Seed * ScrambledSeed).Wrap(1f) >= drawn;
 
     private static void AddTurning(
         this SpriteBatch batch, ParticleEmitter emitter, in Particle particle, Vector3 centre, Vector3 right, Vector3 up, Color color)
