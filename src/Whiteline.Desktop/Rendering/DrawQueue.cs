@@ -92,7 +92,7 @@ internal sealed class DrawQueue
 
     private static bool IsVanishing(Bounds bounds, float distance, in Viewpoint viewpoint) =>
         distance > viewpoint.Far * 0.1f
-        && viewpoint.Reach(bounds, viewpoint.Forward) > viewpoint.Far * VanishingFrom;
+        && viewpoint.Reach(bounds, viewpoint.Forward) > viewpoint.VanishesFrom;
 
     private void Add(MeshView view, in Viewpoint viewpoint, in ShadowVolume? shadows)
     {

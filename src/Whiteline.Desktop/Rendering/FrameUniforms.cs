@@ -35,7 +35,7 @@ internal struct FrameUniforms
         ZenithAndStars = new(air.Zenith.R, air.Zenith.G, air.Zenith.B, air.Stars);
         HorizonAndExposure = new(air.Horizon.R, air.Horizon.G, air.Horizon.B, air.Exposure);
         CloudColorAndCover = new(LightOf(air.CloudColor), air.CloudCover);
-        Vanishing = new(view.Far * DrawQueue.VanishingFrom, view.Far);
+        Vanishing = new(view.VanishesFrom, view.Far);
         Coarseness = view.Coarseness;
         FogStart = air.FogStart;
         FogScale = 1f / Math.Max(air.FogEnd - air.FogStart, 0.01f);

@@ -83,8 +83,11 @@ internal readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Vect
 
     public float DistanceTo(Bounds bounds) => bounds.DistanceTo(Eye);
 
+    /// <summary>The depth from which things melt into the sky, to be gone at the far plane.</summary>
+    public float VanishesFrom => Far * DrawQueue.VanishingFrom;
+
     /// <summary>How much is left of a thing at that depth as it melts into the sky short of the far plane, as meshes do.</summary>
-    public float LeftAt(float depth) => 1f - depth.Between(Far * DrawQueue.VanishingFrom, Far).Smooth();
+    public float LeftAt(float depth) => 1f - depth.Between(VanishesFrom, Far).Smooth();
 
     /// <summary>The distance from the eye to the bounds' farthest corner.</summary>
     public float FarthestTo(Bounds bounds) => Vector3.Max(Vector3.Abs(bounds.Min - Eye), Vector3.Abs(bounds.Max - Eye)).Length();

@@ -63,10 +63,10 @@ internal static class FlareSprites
     private static (Vector3 Offset, Color Color) Look(Flare flare, in Viewpoint view)
     {
         var offset = flare.Position - view.Eye;
-        if (!view.Shows(flare) || Vector3.Dot(offset, view.Forward) < view.Near) return default;
+        var depth = Vector3.Dot(offset, view.Forward);
+        if (!view.Shows(flare) || depth < view.Near) return default;
 
         var facing = flare.Directional ? (-Vector3.Dot(offset.Direction, flare.Object.Forward) * 1.2f).Smooth() : 1f;
-        var left = view.LeftAt(Vector3.Dot(offset, view.Forward));
-        return (offset, flare.Color.WithAlpha(flare.Color.A * flare.Brightness * facing * left));
+        return (offset, flare.Color.WithAlpha(flare.Color.A * flare.Brightness * facing * view.LeftAt(depth)));
     }
 }
